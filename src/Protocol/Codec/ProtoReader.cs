@@ -1,0 +1,114 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Port.Net;
+
+/// <summary>
+/// Reads protobuf fields from a window of an array, which is never copied. Malformed input raises a
+/// <see cref="FormatException"/>, or an <see cref="OverflowException"/> for a length beyond 31 bits.
+/// </summary>
+public sealed class ProtoReader(byte[] data, int offset, int count)
+{
+    readonly int end = offset + count;
+    int pos = offset;
+
+    /// <summary>The field number of the tag read last.</summary>
+    public int Field { get; private set; }
+
+    /// <summary>The wire type of the tag read last.</summary>
+    public int WireType { get; private set; }
+
+    public bool IsPacked => WireType == Wire.Delimited;
+
+    /// <summary>Reads the next tag; false at the end of the window.</summary>
+    public bool Next()
+    {
+        if (pos >= end)
+            return false;
+
+        var tag = Varint();
+        Field = (int)(tag >> 3);
+        WireType = (int)(tag & 7);
+        return true;
+    }
+
+    public ulong Varint()
+    {
+        ulong result = 0;
+        for (var shift = 0; shift < 64; shift += 7)
+        {
+            var next = Take(1, "truncated varint")[0];
+            result |= (ulong)(next & 0x7F) << shift;
+            if (next < 0x80)
+                return result;
+        }
+
+        throw new FormatException("varint too long");
+    }
+
+    public int Fixed32Int() => BinaryPrimitives.ReadInt32LittleEndian(Take(sizeof(int), "truncated fixed32"));
+
+    public long Fixed64Long() => BinaryPrimitives.ReadInt64LittleEndian(Take(sizeof(long), "truncated fixed64"));
+
+    public float Float() => BitConverter.Int32BitsToSingle(Fixed32Int());
+
+    public double Double() => BitConverter.Int64BitsToDouble(Fixed64Long());
+
+    /// <summary>Reads a length prefix that fits in the window, and stays before the bytes that it announces.</summary>
+    public int Length()
+    {
+        var length = checked((int)Varint());
+        return length <= end - pos ? length : throw new FormatException("bad length");
+    }
+
+    public string String() => Encoding.UTF8.GetString(Delimited());
+
+    public byte[] BytesValue() => Delimited().ToArray();
+
+    public T Message<T>(T message) where T : IProtoMessage
+    {
+        var length = Length();
+        message.MergeFrom(new ProtoReader(data, pos, length));
+        pos += length;
+        return message;
+    }
+
+    /// <summary>Enters a packed run, and gives the position at which it stops.</summary>
+    public int BeginPacked()
+    {
+        var length = Length();
+        return pos + length;
+    }
+
+    public bool Before(int stop) => pos < stop;
+
+    /// <summary>Passes over the value of the tag read last.</summary>
+    public void Skip()
+    {
+        if (WireType == Wire.Varint)
+        {
+            Varint();
+            return;
+        }
+
+        var size = WireType switch
+        {
+            Wire.Fixed64 => sizeof(long),
+            Wire.Delimited => Length(),
+            Wire.Fixed32 => sizeof(int),
+            _ => throw new FormatException("wire type " + WireType),
+        };
+        Take(size, "truncated field");
+    }
+
+    ReadOnlySpan<byte> Delimited() => Take(Length(), "bad length");
+
+    ReadOnlySpan<byte> Take(int size, string failure)
+    {
+        if (size > end - pos)
+            throw new FormatException(failure);
+
+        pos += size;
+        return data.AsSpan(pos - size, size);
+    }
+}
