@@ -1,6 +1,6 @@
 namespace com.flat;
 
-/// <summary>Appends big-endian numbers: the counterpart of <see cref="ByteBuf"/>. A value too wide for its place is an error.</summary>
+/// <summary>Appends big-endian numbers, for <see cref="ByteBuf"/>. A value too wide for its place is an error.</summary>
 internal sealed class FlatWriter
 {
     readonly List<byte> bytes = new(256);
