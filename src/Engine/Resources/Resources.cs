@@ -11,7 +11,7 @@ public static class Resources
     {
         var found = TryLoad<T>(path);
         if (found is null)
-            Log.Miss($"resource {typeof(T).Name} \"{path}\"");
+            Log.Miss("resource", $"{path} ({typeof(T).Name})");
 
         return found;
     }
