@@ -1,0 +1,7 @@
+namespace Zelk.Engine;
+
+/// <summary>The system's web browser, provided by the window. It is only ever given http and https addresses.</summary>
+public interface IBrowser
+{
+    void Open(Uri address);
+}
