@@ -1,0 +1,173 @@
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Threading.Channels;
+
+namespace Zelk.LocalServer;
+
+/// <summary>One client's socket. Sending never blocks, and inside a transaction it waits for the commit.</summary>
+public sealed class Connection
+{
+    const int BufferSize = 4096;
+
+    /// <summary>A client that falls this many frames behind has stopped reading, and is dropped.</summary>
+    const int MaxBacklog = 20_000;
+
+    readonly ITransport transport;
+    readonly Store store;
+    readonly TimeProvider clock;
+    readonly Interference interference;
+    readonly FrameReader frames = new();
+    readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(MaxBacklog);
+    readonly Queue<(DateTimeOffset Due, Action Pass)> heldIn = [];
+    readonly Queue<(DateTimeOffset Due, Action Pass)> heldOut = [];
+    long received;
+    long sent;
+
+    internal Connection(ITransport transport, Line line, Store store, TimeProvider clock, Interference interference)
+    {
+        this.transport = transport;
+        this.store = store;
+        this.clock = clock;
+        this.interference = interference;
+        Line = line;
+    }
+
+    internal event Action<int, byte[]>? FrameArrived;
+
+    internal event Action? Closed;
+
+    public Line Line { get; }
+
+    public bool IsWebSocket => transport is WebSocketTransport;
+
+    public bool IsClosed { get; private set; }
+
+    /// <summary>Whose session the last request carried; 0 before the first.</summary>
+    public long PlayerId { get; internal set; }
+
+    internal string Session { get; set; } = "";
+
+    /// <summary>Takes the bodies of battle inputs, once the client has joined a battle.</summary>
+    internal Action<byte[]>? Inputs { get; set; }
+
+    internal ConnectionState State => new(Line, IsWebSocket, transport.RemotePort, PlayerId, received, sent, IsClosed);
+
+    public void Send(int service, IProtoMessage? body = null)
+    {
+        var response = new ResponseData();
+        response.actions.Add(new com.proto.Action { service = service, data = body == null ? null : Proto.ToBytes(body) });
+        SendBytes(K2.Wrap(K2.MagicK2, Proto.ToBytes(response)));
+    }
+
+    public void SendState(byte[] body) => SendBytes(K2.Wrap(K2.MagicK3, body));
+
+    public void SendBytes(byte[] bytes) => store.AfterCommit(() => PassOrHold(heldOut, () => Queue(bytes)));
+
+    /// <summary>Closes after what has been sent so far.</summary>
+    public void Close() => store.AfterCommit(() =>
+    {
+        if (IsClosed)
+            return;
+
+        IsClosed = true;
+        outgoing.Writer.TryComplete();
+        Closed?.Invoke();
+    });
+
+    internal async Task Run(Action<string> report, CancellationToken stop)
+    {
+        using (transport)
+        {
+            var writing = UntilBroken(WriteAll(stop));
+            await UntilBroken(ReadAll(report, stop)).ConfigureAwait(false);
+            await writing.ConfigureAwait(false);
+        }
+    }
+
+    /// <summary>Lets go of the delayed frames whose time has come.</summary>
+    internal void Release()
+    {
+        foreach (var held in (ReadOnlySpan<Queue<(DateTimeOffset Due, Action Pass)>>)[heldIn, heldOut])
+        {
+            while (!IsClosed && held.TryPeek(out var next) && next.Due <= clock.GetUtcNow())
+                held.Dequeue().Pass();
+        }
+    }
+
+    async Task UntilBroken(Task work)
+    {
+        try
+        {
+            await work.ConfigureAwait(false);
+        }
+        catch (Exception error) when (error
+            is IOException or SocketException or WebSocketException or OperationCanceledException or ObjectDisposedException)
+        {
+            // A broken connection is just a closed one.
+        }
+        finally
+        {
+            lock (store.Lock)
+                Close();
+        }
+    }
+
+    // Reading goes on after a close, until the client closes too: unread bytes would turn the close into a reset.
+    async Task ReadAll(Action<string> report, CancellationToken stop)
+    {
+        var buffer = new byte[BufferSize];
+        while (await transport.Read(buffer, stop).ConfigureAwait(false) is var count and > 0)
+        {
+            lock (store.Lock)
+            {
+                if (!IsClosed)
+                    Cut(buffer[..count], report);
+
+                received += count;
+            }
+        }
+    }
+
+    async Task WriteAll(CancellationToken stop)
+    {
+        await foreach (var bytes in outgoing.Reader.ReadAllAsync(CancellationToken.None).ConfigureAwait(false))
+            await transport.Write(bytes, stop).ConfigureAwait(false);
+
+        await transport.Finish(stop).ConfigureAwait(false);
+    }
+
+    void Cut(byte[] bytes, Action<string> report)
+    {
+        try
+        {
+            frames.Feed(bytes);
+            while (!IsClosed && frames.Next(out var magic, out var body))
+                PassOrHold(heldIn, () => FrameArrived?.Invoke(magic, body));
+        }
+        catch (FormatException error)
+        {
+            report($"Closed a connection that sent {error.Message}");
+            Close();
+        }
+    }
+
+    void PassOrHold(Queue<(DateTimeOffset Due, Action Pass)> held, Action pass)
+    {
+        if (IsClosed || interference.Silences(this))
+            return;
+
+        var delay = interference.DelayOf(this);
+        if (delay > TimeSpan.Zero || held.Count > 0)
+            held.Enqueue((clock.GetUtcNow() + delay, pass));
+        else
+            pass();
+    }
+
+    void Queue(byte[] bytes)
+    {
+        if (outgoing.Writer.TryWrite(bytes))
+            sent += bytes.Length;
+        else
+            transport.Dispose();
+    }
+}

@@ -1,0 +1,160 @@
+namespace Zelk.LocalServer;
+
+/// <summary>Opens envelopes, finds the player behind the session and runs each action's handler as one transaction.</summary>
+sealed class Dispatcher(
+    ServerOptions options, Store store, Accounts accounts, Presence presence, Features features, Interference interference)
+{
+    static readonly Phrase NotServed = new("Tính năng này chưa mở", "This feature is not open yet", "该功能尚未开放");
+
+    readonly Dictionary<(Line, int), Action<Request>> handlers = features.Marked<ServesAttribute, Action<Request>>()
+        .ToDictionary(found => (found.Mark.Line, found.Mark.Service), found => found.Handler);
+
+    readonly List<Connection> connections = [];
+    bool shut;
+
+    public IReadOnlyList<Connection> Connections => connections;
+
+    public Task Serve(ITransport transport, Line line, CancellationToken stop)
+    {
+        var connection = new Connection(transport, line, store, options.Clock, interference);
+        connection.FrameArrived += (magic, body) => Receive(connection, magic, body);
+        connection.Closed += () => Forget(connection);
+        lock (store.Lock)
+        {
+            connections.Add(connection);
+            if (shut)
+                connection.Close();
+        }
+
+        return connection.Run(options.Info, stop);
+    }
+
+    public void Step()
+    {
+        lock (store.Lock)
+        {
+            if (shut)
+                return;
+
+            foreach (var connection in connections.ToArray())
+                connection.Release();
+
+            ForEachFeature(feature => feature.Step());
+        }
+    }
+
+    public ConnectionState[] Snapshot()
+    {
+        lock (store.Lock)
+            return [.. connections.Select(connection => connection.State)];
+    }
+
+    public void Shut()
+    {
+        lock (store.Lock)
+        {
+            shut = true;
+            foreach (var connection in connections.ToArray())
+                connection.Close();
+        }
+    }
+
+    void Forget(Connection connection)
+    {
+        if (!options.KeepsHistory)
+            connections.Remove(connection);
+
+        if (presence.Leave(connection) && !shut)
+            ForEachFeature(feature => feature.OnOffline(connection.PlayerId));
+    }
+
+    void ForEachFeature(Action<Feature> call)
+    {
+        foreach (var feature in features.All)
+            Guard(feature.GetType().Name, () => store.Transact(() => call(feature)));
+    }
+
+    void Receive(Connection connection, int magic, byte[] body)
+    {
+        if (magic == K2.MagicK3 && connection.Line == Line.Battle)
+        {
+            Guard("An input", () => connection.Inputs?.Invoke(body));
+            return;
+        }
+
+        if (magic != K2.MagicK2 || Request.TryParse<RequestData>(body) is not { } envelope)
+        {
+            options.Info("Closed a connection that sent a malformed envelope");
+            connection.Close();
+            return;
+        }
+
+        foreach (var action in envelope.actions)
+        {
+            if (!Guard($"Service {action.service}", () => Handle(connection, envelope.session ?? "", action)))
+                connection.Send(NetConstants.TOAST_MSG, Vector.Of(Refusal.Fault.Vietnamese));
+        }
+    }
+
+    void Handle(Connection connection, string session, com.proto.Action action)
+    {
+        var language = "";
+        try
+        {
+            store.Transact(() =>
+            {
+                var player = accounts.PlayerOf(session);
+                if (options.KeepsHistory)
+                    interference.Requests.Add(new ReceivedRequest(connection.Line, player?.Id ?? 0, action.service, action.data));
+
+                // The client answers an idle ping with another, so a reply would start an endless rally.
+                if (action.service == NetConstants.PING_IDLE)
+                    return;
+
+                if (player == null)
+                {
+                    connection.Send(AnswerToStranger(action.service));
+                    return;
+                }
+
+                language = player.Language;
+                presence.Enter(connection, player.Id, session);
+                HandlerOf(connection.Line, action.service)(new Request(connection, player, action.service, action.data));
+            });
+        }
+        catch (Refusal refusal)
+        {
+            connection.Send(refusal.Service, Vector.Of(refusal.Text.In(language)));
+        }
+    }
+
+    Action<Request> HandlerOf(Line line, int service)
+    {
+        if (interference.Handlers.TryGetValue(service, out var handler) || handlers.TryGetValue((line, service), out handler))
+            return handler;
+
+        options.Error($"Nothing serves {service} on the {line} line");
+        throw new Refusal(NotServed);
+    }
+
+    static int AnswerToStranger(int service) => service switch
+    {
+        NetConstants.LOGIN_SESSION => NetConstants.LOGIN_FAIL,
+        NetConstants.JOIN_BATTLE => NetConstants.JOIN_BATTLE_FAIL,
+        _ => NetConstants.LOGIN_REQUIRE,
+    };
+
+    bool Guard(string what, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error)
+        {
+            options.Error($"{what} failed: {error}");
+            return false;
+        }
+    }
+}

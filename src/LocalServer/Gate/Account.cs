@@ -1,0 +1,26 @@
+namespace Zelk.LocalServer;
+
+/// <summary>How a player logs in. It shares its id with the <see cref="PlayerRecord"/>, and holds secrets only as hashes.</summary>
+public sealed partial class Account : Document
+{
+    /// <summary>The registered name or, for a guest, one that nobody can register.</summary>
+    public string Username { get; set; } = "";
+
+    /// <summary>The name that a guest has linked.</summary>
+    public string LinkedName { get; set; } = "";
+
+    public string PasswordHash { get; set; } = "";
+
+    /// <summary>The device that plays this account as a guest.</summary>
+    public string DeviceHash { get; set; } = "";
+
+    public List<string> SessionHashes { get; set; } = [];
+
+    public string Mobile { get; set; } = "";
+
+    public string Email { get; set; } = "";
+
+    public int LastServerId { get; set; }
+
+    public string LoginName => LinkedName == "" ? Username : LinkedName;
+}

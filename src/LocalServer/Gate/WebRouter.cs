@@ -1,0 +1,67 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Zelk.LocalServer;
+
+/// <summary>Runs the <see cref="RouteAttribute"/> method of each HTTP request as one transaction.</summary>
+sealed class WebRouter(ServerOptions options, Store store, Features features, Interference interference)
+{
+    readonly Dictionary<(int Port, string Path), Func<WebCall, object>> routes = features
+        .Marked<RouteAttribute, Func<WebCall, object>>()
+        .ToDictionary(found => (found.Mark.Port, found.Mark.Path), found => found.Handler);
+
+    public async Task Serve(int port, HttpContext context)
+    {
+        using var body = new MemoryStream();
+        await context.Request.Body.CopyToAsync(body);
+        var path = context.Request.Path.Value?.TrimStart('/') ?? "";
+        var answer = Answer(port, new WebCall(path, context.Request.QueryString.Value ?? "", body.ToArray()));
+        if (answer == null)
+        {
+            await interference.Hang(context.RequestAborted);
+            return;
+        }
+
+        context.Response.StatusCode = answer.Status;
+        context.Response.ContentType = answer.ContentType;
+        context.Response.ContentLength = answer.Body.Length;
+        await context.Response.Body.WriteAsync(answer.Body);
+    }
+
+    WebAnswer? Answer(int port, WebCall call)
+    {
+        lock (store.Lock)
+        {
+            if (options.KeepsHistory)
+                interference.WebCalls.Add(call);
+
+            return interference.WebAnswers.TryGetValue(call.Path, out var replace)
+                ? replace(() => Route(port, call))
+                : Route(port, call);
+        }
+    }
+
+    WebAnswer Route(int port, WebCall call)
+    {
+        var folder = call.Path[..^call.FileName.Length];
+        if (!routes.TryGetValue((port, call.Path), out var route) && !routes.TryGetValue((port, folder), out route))
+            return WebAnswer.NotFound;
+
+        try
+        {
+            return store.Transact(() => AsAnswer(route(call)));
+        }
+        catch (Refusal refusal)
+        {
+            return port == Ports.Gate
+                ? WebAnswer.Json(new { status = 1, desc = refusal.Text.Vietnamese })
+                : WebAnswer.Json(new { error = refusal.Text.Vietnamese }, StatusCodes.Status400BadRequest);
+        }
+        catch (Exception error)
+        {
+            options.Error($"/{call.Path} failed: {error}");
+            return WebAnswer.Text("", StatusCodes.Status500InternalServerError);
+        }
+    }
+
+    static WebAnswer AsAnswer(object result) => result as WebAnswer ?? WebAnswer.Json(result);
+}

@@ -1,0 +1,11 @@
+namespace Zelk.LocalServer;
+
+/// <summary>
+/// Something that the <see cref="Store"/> keeps, as JSON of its public properties under its class name. A property added
+/// later reads as its initial value from older rows, so there are no migrations; renaming one forgets what it held.
+/// </summary>
+public abstract class Document
+{
+    /// <summary>Given by <see cref="Store.Add"/> unless it is set before.</summary>
+    public long Id { get; set; }
+}

@@ -1,0 +1,137 @@
+using System.Text.Json;
+
+namespace Zelk.LocalServer;
+
+/// <summary>
+/// The server's documents, and the one lock under which all of its work is done. Change a document in place: it is saved
+/// when the transaction ends well, and is stale afterwards, so whatever lives longer holds ids.
+/// </summary>
+public sealed class Store(ServerOptions options) : IDisposable
+{
+    static readonly JsonSerializerOptions Json = new() { IgnoreReadOnlyProperties = true };
+
+    readonly Database database = new(Path.Combine(options.DataFolder, "server.db"));
+    readonly Dictionary<(string Kind, long Id), Entry> loaded = [];
+    readonly List<Action> afterCommit = [];
+    bool inTransaction;
+
+    internal Lock Lock { get; } = new();
+
+    public T? Find<T>(long id) where T : Document
+    {
+        RequireTransaction();
+        if (loaded.TryGetValue((typeof(T).Name, id), out var entry))
+            return (T?)entry.Document;
+
+        if (database.Read(typeof(T).Name, id) is not { } json)
+            return null;
+
+        var document = JsonSerializer.Deserialize<T>(json, Json)!;
+        loaded[(typeof(T).Name, id)] = new Entry(document, json);
+        return document;
+    }
+
+    public T Get<T>(long id) where T : Document =>
+        Find<T>(id) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} {id}.");
+
+    /// <summary>Every document of a kind, by rising id.</summary>
+    public List<T> All<T>() where T : Document => [.. Ids(typeof(T).Name).Order().Select(Find<T>).OfType<T>()];
+
+    /// <summary>The only document of its kind, such as a shared chat log, made at its first use.</summary>
+    public T Single<T>() where T : Document, new() => Find<T>(1) ?? Add(new T { Id = 1 });
+
+    /// <summary>Keeps a new document. An id is never given twice, even after a removal.</summary>
+    public T Add<T>(T document, long firstId = 1) where T : Document
+    {
+        if (document.Id == 0)
+            document.Id = Ids(typeof(T).Name).Append(firstId - 1).Max() + 1;
+
+        loaded[(typeof(T).Name, document.Id)] = new Entry(document, null);
+        return document;
+    }
+
+    public void Remove<T>(T document) where T : Document => loaded[(typeof(T).Name, document.Id)].Document = null;
+
+    /// <summary>Holds an effect, such as a packet, back until the transaction has been saved.</summary>
+    public void AfterCommit(Action effect)
+    {
+        if (inTransaction)
+            afterCommit.Add(effect);
+        else
+            effect();
+    }
+
+    public void Dispose()
+    {
+        lock (Lock)
+            database.Dispose();
+    }
+
+    /// <summary>Saves all that the work changed or, if it throws, nothing.</summary>
+    internal void Transact(Action work)
+    {
+        lock (Lock)
+        {
+            if (inTransaction)
+            {
+                work();
+                return;
+            }
+
+            foreach (var effect in Commit(work))
+                effect();
+        }
+    }
+
+    internal T Transact<T>(Func<T> work)
+    {
+        T result = default!;
+        Transact(() => { result = work(); });
+        return result;
+    }
+
+    Action[] Commit(Action work)
+    {
+        inTransaction = true;
+        try
+        {
+            work();
+            if (loaded.Count > 0)
+                database.Write([.. Changes()]);
+
+            return [.. afterCommit];
+        }
+        finally
+        {
+            inTransaction = false;
+            loaded.Clear();
+            afterCommit.Clear();
+        }
+    }
+
+    IEnumerable<(string Kind, long Id, string? Json)> Changes() =>
+        from pair in loaded
+        let document = pair.Value.Document
+        let json = document == null ? null : JsonSerializer.Serialize(document, document.GetType(), Json)
+        where json != pair.Value.SavedJson
+        select (pair.Key.Kind, pair.Key.Id, json);
+
+    IEnumerable<long> Ids(string kind)
+    {
+        RequireTransaction();
+        return database.Ids(kind).Union(loaded.Keys.Where(key => key.Kind == kind).Select(key => key.Id));
+    }
+
+    void RequireTransaction()
+    {
+        if (!Lock.IsHeldByCurrentThread || !inTransaction)
+            throw new InvalidOperationException("Documents can only be used inside a transaction.");
+    }
+
+    sealed class Entry(Document document, string? savedJson)
+    {
+        public Document? Document { get; set; } = document;
+
+        public string? SavedJson { get; } = savedJson;
+    }
+}

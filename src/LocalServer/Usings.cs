@@ -1,0 +1,3 @@
+global using com.proto;
+global using Port.Net;
+global using Action = System.Action;
