@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zelk.Engine;
+
+/// <summary>Draws a stage. The window and the tests' photographs both come through here.</summary>
+public sealed class Renderer
+{
+    internal static readonly Color EmptyBackground = Color.Hex("#24123f");
+
+    readonly List<Entry> live = [];
+    long births;
+
+    public static Renderer Current => Stage.Current.Service<Renderer>();
+
+    internal List<Camera> Cameras { get; } = [];
+
+    /// <summary>Fills a canvas of the screen's size. A drawable that fails is logged, and the rest is still drawn.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        var camera = Camera.Main;
+        var screen = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
+        var world = Camera.WorldToScreenMatrix(camera) * screen;
+        canvas.Clear((camera?.Background ?? EmptyBackground).WithAlpha(1).ToSkia());
+
+        Sort();
+        for (var i = 0; i < live.Count; i++)
+            Draw(canvas, live[i].Drawable, live[i].Depth.IsOverlay ? screen : world);
+    }
+
+    /// <summary>What the screen shows now, drawn on the CPU.</summary>
+    public SKImage Photograph()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Writes what the screen shows now to a PNG file.</summary>
+    public void Photograph(string file)
+    {
+        using var image = Photograph();
+        image.SavePng(file);
+    }
+
+    internal long NextBirth() => births++;
+
+    internal void Add(Drawable drawable) => live.Add(new Entry(drawable, default));
+
+    internal void Remove(Drawable drawable)
+    {
+        for (var i = live.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(live[i].Drawable, drawable))
+                live.RemoveAt(i);
+        }
+    }
+
+    static void Draw(SKCanvas canvas, Drawable drawable, Matrix3x2 space)
+    {
+        var saved = canvas.Save();
+        try
+        {
+            canvas.Concat(space);
+            drawable.Draw(canvas);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"{drawable}: {failure}");
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>By insertion, since the list is all but sorted from the frame before.</summary>
+    void Sort()
+    {
+        var entries = CollectionsMarshal.AsSpan(live);
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var entry = entries[i] with { Depth = entries[i].Drawable.Depth };
+            var place = i;
+            for (; place > 0 && entries[place - 1].Depth.CompareTo(entry.Depth) > 0; place--)
+                entries[place] = entries[place - 1];
+            entries[place] = entry;
+        }
+    }
+
+    readonly record struct Entry(Drawable Drawable, (bool IsOverlay, int Layer, int Order, long Birth) Depth);
+}

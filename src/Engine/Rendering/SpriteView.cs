@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Zelk.Engine;
+
+/// <summary>Shows a sprite in the world, with its pivot on the node.</summary>
+public sealed class SpriteView : Drawable, ITinted, IShowsSprite
+{
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    protected internal override void Draw(SKCanvas canvas)
+    {
+        if (Sprite is not { } sprite)
+            return;
+
+        canvas.Concat(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Node.LocalToWorld);
+        sprite.Draw(canvas, sprite.Bounds, Color);
+    }
+}

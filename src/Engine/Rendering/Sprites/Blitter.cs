@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Zelk.Engine;
+
+/// <summary>
+/// Draws rasters, whose y is down, into a space whose y is up. Where it can it lands them on whole pixels, which is sharper
+/// and several times faster on the CPU.
+/// </summary>
+static class Blitter
+{
+    const float SameSizeTolerance = 0.75f;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    /// <summary>Lands on whole pixels when the raster has the target's size.</summary>
+    public static void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect target, SKPaint paint)
+    {
+        if (OnScreen(canvas, target) is { } place && HaveSameSize(place, source))
+            DrawInPixels(canvas, image, source, SKRect.Create(new SKPoint(Snap(place.Left), Snap(place.Top)), source.Size), paint);
+        else
+            DrawSmooth(canvas, image, source, target, paint);
+    }
+
+    /// <summary>Puts every edge on a whole pixel, so that neighbouring slices meet without a seam.</summary>
+    public static void DrawSlice(SKCanvas canvas, SKImage image, SKRect source, SKRect target, SKPaint paint)
+    {
+        if (OnScreen(canvas, target) is { } place)
+            DrawInPixels(canvas, image, source, new SKRect(Snap(place.Left), Snap(place.Top), Snap(place.Right), Snap(place.Bottom)), paint);
+        else
+            DrawSmooth(canvas, image, source, target, paint);
+    }
+
+    public static void DrawSmooth(SKCanvas canvas, SKImage image, SKRect source, SKRect target, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.Scale(1, -1);
+        canvas.DrawImage(image, source, new SKRect(target.Left, -target.Bottom, target.Right, -target.Top), Smooth, paint);
+        canvas.Restore();
+    }
+
+    static void DrawInPixels(SKCanvas canvas, SKImage image, SKRect source, SKRect place, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, source, place, place.Size == source.Size ? Exact : Smooth, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>The target in pixels; null when it is turned or mirrored.</summary>
+    static SKRect? OnScreen(SKCanvas canvas, SKRect target)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.ScaleX <= 0 || matrix.ScaleY >= 0)
+            return null;
+
+        return new SKRect(
+            target.Left * matrix.ScaleX + matrix.TransX,
+            target.Bottom * matrix.ScaleY + matrix.TransY,
+            target.Right * matrix.ScaleX + matrix.TransX,
+            target.Top * matrix.ScaleY + matrix.TransY);
+    }
+
+    static bool HaveSameSize(SKRect place, SKRect source) =>
+        MathF.Abs(place.Width - source.Width) < SameSizeTolerance && MathF.Abs(place.Height - source.Height) < SameSizeTolerance;
+
+    /// <summary>Rounds a little off the half, where centred things often lie and rounding errors would send neighbours apart.</summary>
+    static float Snap(float pixels) => MathF.Floor(pixels + 0.51f);
+}
