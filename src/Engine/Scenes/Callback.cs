@@ -17,6 +17,7 @@ enum Callback
     Blur,
     Quit,
     Resized,
+    ChildResized,
     ChildrenChanged,
     ParentChanged,
 }

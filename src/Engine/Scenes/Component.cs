@@ -146,8 +146,10 @@ public abstract class Component : SceneObject
 
     protected virtual void OnQuit() { }
 
-    /// <summary>The node's size changed. This and the next two also come while hidden, and before the creation callback.</summary>
+    /// <summary>The node's size changed. This and the next three also come while hidden, and before the creation callback.</summary>
     protected virtual void OnResized() { }
+
+    protected virtual void OnChildResized() { }
 
     /// <summary>A child was added, removed, reordered, shown or hidden.</summary>
     protected virtual void OnChildrenChanged() { }
@@ -171,6 +173,7 @@ public abstract class Component : SceneObject
             case Callback.Focus or Callback.Blur: OnFocus(callback == Callback.Focus); break;
             case Callback.Quit: OnQuit(); break;
             case Callback.Resized: OnResized(); break;
+            case Callback.ChildResized: OnChildResized(); break;
             case Callback.ChildrenChanged: OnChildrenChanged(); break;
             case Callback.ParentChanged: OnParentChanged(); break;
         }

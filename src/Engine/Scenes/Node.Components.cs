@@ -29,6 +29,18 @@ public sealed partial class Node
         return null;
     }
 
+    /// <summary>As <see cref="Get{T}"/>, among the components that are enabled, whether or not the node shows.</summary>
+    public T? GetEnabled<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && component.Enabled && !component.IsDestroyed)
+                return match;
+        }
+
+        return null;
+    }
+
     /// <summary>As <see cref="Get{T}"/>, for a component that has to be there.</summary>
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
 

@@ -180,6 +180,7 @@ public sealed partial class Node
         for (var i = 0; i < children.Count; i++)
             children[i].Replace();
         Notify(Callback.Resized);
+        Parent?.Notify(Callback.ChildResized);
     }
 
     void MarkMoved()
