@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Zelk.Engine.Tests;
+
+public class CanvasDrawingTests : UiTest
+{
+    public CanvasDrawingTests() => Plate(0, 0, 1136, 640, color: Color.Black);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Nested_masks_show_only_what_all_of_them_let_through(bool showsGraphic)
+    {
+        var window = Box(0, 0, 150, 200).Add<RectMask>().Node;
+        var outer = HalfMask(window, clearRight: false);
+        outer.Require<Image>().Color = Color.Blue;
+        outer.Require<Mask>().ShowsGraphic = showsGraphic;
+        Plate(-50, -50, 400, 400, HalfMask(outer, clearRight: true), Color.Red);
+        Plate(300, 0, 50, 50, color: Color.Green);
+
+        Assert.Equal(
+            [SKColors.Red, showsGraphic ? SKColors.Blue : SKColors.Black, SKColors.Black, SKColors.Black, SKColors.Lime],
+            ColorsAt((50, 50), (130, 50), (170, 50), (50, 150), (320, 20)));
+    }
+
+    [Theory]
+    [InlineData(ImageMode.Filled, Side.Left, true, "X.X.")]
+    [InlineData(ImageMode.Filled, Side.Top, true, "XX..")]
+    [InlineData(ImageMode.Radial, Side.Top, true, ".X..")]
+    [InlineData(ImageMode.Radial, Side.Bottom, false, "...X")]
+    public void A_filled_image_shows_its_share(ImageMode mode, Side from, bool clockwise, string quarters)
+    {
+        var image = Plate(0, 0, 100, 100).Require<Image>();
+        (image.Mode, image.FillFrom, image.Clockwise, image.Fill) = (mode, from, clockwise, 0.3f);
+
+        var colors = ColorsAt((20, 80), (80, 80), (20, 20), (80, 20));
+
+        Assert.Equal(quarters, string.Concat(colors.Select(color => color == SKColors.White ? 'X' : '.')));
+    }
+
+    [Fact]
+    public void A_canvas_that_sorts_itself_leaves_its_mask_and_keeps_its_groups_opacity()
+    {
+        var window = Box(0, 0, 10, 10).Add<RectMask>().Node;
+        window.Add<CanvasGroup>().Alpha = 0.2f;
+        var popup = Plate(0, 0, 100, 100, window);
+        popup.Add<Canvas>(canvas => (canvas.SortsItself, canvas.Order) = (true, 1));
+        Plate(0, 0, 100, 100, color: Color.Black);
+
+        Assert.Equal([new SKColor(51, 51, 51)], ColorsAt((50, 50)));
+        Assert.Same(popup, ScreenSpace.HitTest(new(50, 50))?.Node);
+    }
+
+    [Fact]
+    public void An_unchanged_frame_allocates_nothing_and_measures_nothing_and_skips_what_is_out_of_view()
+    {
+        var view = Plate(0, 0, 300, 200).Add<RectMask>().Node;
+        var content = Box(0, 0, 300, 0, view).Add<ColumnGroup>(group => group.ControlsHeight = true).Node;
+        content.Pivot = new(0.5f, 1);
+        content.Add<SizeFitter>().Vertical = Fit.Preferred;
+        view.Add<ScrollView>(scroll => (scroll.Content, scroll.Elastic) = (content, false));
+        var labels = Enumerable.Range(0, 30)
+            .Select(i => Box(0, 0, 300, 0, content).Add<Label>(label => label.Text = $"<b>{i}</b> 奖"))
+            .ToList();
+        labels.ForEach(label => label.Node.Add<Outline>().Node.Add<Shadow>().Node.Add<Button>());
+        var outOfView = Box(0, 0, 10, 10, labels[^1].Node).Add<Counter>();
+        Plate(0, 0, 50, 50, HalfMask(Root, clearRight: true)).Add<Slider>().Node.Require<Image>().Mode = ImageMode.Radial;
+        Plate(400, 0, 200, 50).Add<InputField>(field => field.Label = Box(0, 0, 200, 50, field.Node).Add<Label>()).Focus();
+        Devices.Type("abc");
+        Devices.MovePointer(new(20, 20));
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        var work = () => (labels.Sum(label => label.Measurements), Game.Stage.Service<LayoutQueue>().Passes);
+
+        AllocatedBy(20, canvas);
+        var before = work();
+
+        Assert.Equal(0, AllocatedBy(20, canvas));
+        Assert.Equal(before, work());
+        Assert.Equal(0, outOfView.Draws);
+    }
+
+    long AllocatedBy(int frames, SKCanvas canvas)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            Game.Step();
+            Draw(canvas);
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>A hidden mask of 200 x 200 whose right or upper half is clear.</summary>
+    Node HalfMask(Node parent, bool clearRight)
+    {
+        var texture = new Texture(20, 20);
+        for (var i = 0; i < 400; i++)
+            texture.SetPixel(i % 20, i / 20, (clearRight ? i % 20 : i / 20) < 10 ? Color.White : Color.Clear);
+
+        var node = Plate(0, 0, 200, 200, parent);
+        node.Require<Image>().Sprite = new Sprite(texture);
+        return node.Add<Mask>(mask => mask.ShowsGraphic = false).Node;
+    }
+
+    sealed class Counter : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override Rect? Extent => Node.Rect;
+
+        protected internal override void Draw(SKCanvas canvas, Color color) => Draws++;
+    }
+}
