@@ -1,0 +1,3 @@
+/// <summary>The battle in progress.</summary>
+[Unbuilt]
+public class BattleModel;

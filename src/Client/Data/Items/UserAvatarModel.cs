@@ -1,0 +1,5 @@
+/// <summary>A profile picture.</summary>
+public class UserAvatarModel : ItemModel
+{
+    public bool unlocked;
+}

@@ -1,0 +1,5 @@
+/// <summary>The player's gold.</summary>
+public class UserGoldModel
+{
+    public long count;
+}

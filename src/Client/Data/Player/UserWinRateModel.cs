@@ -1,0 +1,20 @@
+/// <summary>The player's wins and losses.</summary>
+public class UserWinRateModel
+{
+    public int countWin;
+    public int countLose;
+
+    public int CountWin
+    {
+        get => countWin;
+        set => countWin = value;
+    }
+
+    public int CountLose
+    {
+        get => countLose;
+        set => countLose = value;
+    }
+
+    public float PercentWin() => countWin + countLose == 0 ? 0 : (float)countWin / (countWin + countLose) * 100;
+}

@@ -1,0 +1,2 @@
+/// <summary>Fragments of a costume set.</summary>
+public class AvatarFragmentReward() : StackReward(AVATAR_FRAGMENT);

@@ -1,0 +1,2 @@
+/// <summary>Consumables.</summary>
+public class ItemConsumeReward() : StackReward(ITEM_CONSUME);

@@ -1,0 +1,2 @@
+/// <summary>Pet food.</summary>
+public class PetFoodReward() : StackReward(PET_FOOD);

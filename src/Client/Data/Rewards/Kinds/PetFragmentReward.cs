@@ -1,0 +1,2 @@
+/// <summary>Fragments of a pet.</summary>
+public class PetFragmentReward() : StackReward(PET_FRAGMENT);

@@ -1,0 +1,5 @@
+/// <summary>The root of the "element_monster" table.</summary>
+public class DataElementMonster
+{
+    public DataElementMonsterModel[] dataElementMonster = [];
+}

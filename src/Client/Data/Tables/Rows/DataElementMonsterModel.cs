@@ -1,0 +1,6 @@
+/// <summary>The element of a kind of monster.</summary>
+public class DataElementMonsterModel
+{
+    public int id;
+    public int type;
+}

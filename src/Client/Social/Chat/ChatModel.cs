@@ -1,0 +1,31 @@
+/// <summary>One chat message.</summary>
+public class ChatModel
+{
+    public const int CHANNEL_OTHER = -1;
+    public const int CHANNEL_WORLD = 0;
+    public const int CHANNEL_CLAN = 1;
+    public const int CHANNEL_ADMIN = 2;
+
+    public const int CLAN_CHAT_MSG = 0;
+    public const int CLAN_CHAT_JOIN = 1;
+    public const int CLAN_CHAT_LEAVE = 2;
+    public const int CLAN_CHAT_PROMOTE = 3;
+    public const int CLAN_CHAT_DEMOTE = 4;
+    public const int CLAN_CHAT_REQUEST_JOIN = 5;
+    public const int CLAN_CHAT_DELETE = 6;
+
+    public string name = "";
+    public string message = "";
+
+    /// <summary>The sender; 1 is the administrators.</summary>
+    public long userId;
+
+    public int avatarId;
+    public int messageType;
+    public int messageId;
+    public int vip;
+    public int channel;
+
+    /// <summary>Unix seconds.</summary>
+    public long timeCreated;
+}
