@@ -35,7 +35,21 @@ public class CanvasDrawingTests : UiTest
 
         var colors = ColorsAt((20, 80), (80, 80), (20, 20), (80, 20));
 
-        Assert.Equal(quarters, string.Concat(colors.Select(color => color == SKColors.White ? 'X' : '.')));
+        Assert.Equal(quarters, Pattern(colors));
+    }
+
+    [Theory]
+    [InlineData(ImageMode.Plain, false, "XXXX....")]
+    [InlineData(ImageMode.Plain, true, "...X....")]
+    [InlineData(ImageMode.Tiled, false, "XX..XX..")]
+    public void A_sprite_is_stretched_fitted_or_repeated(ImageMode mode, bool keepsAspect, string row)
+    {
+        var image = Plate(0, 0, 80, 20).Require<Image>();
+        (image.Sprite, image.Mode, image.KeepsAspect, image.Density) = (HalfClear(clearRight: true), mode, keepsAspect, 0.5f);
+
+        var colors = ColorsAt([.. Enumerable.Range(0, 8).Select(i => (i * 10 + 5, 10))]);
+
+        Assert.Equal(row, Pattern(colors));
     }
 
     [Fact]
@@ -86,21 +100,27 @@ public class CanvasDrawingTests : UiTest
         for (var i = 0; i < frames; i++)
         {
             Game.Step();
-            Draw(canvas);
+            Renderer.Current.Draw(canvas);
         }
 
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    /// <summary>A hidden mask of 200 x 200 whose right or upper half is clear.</summary>
-    Node HalfMask(Node parent, bool clearRight)
+    static string Pattern(SKColor[] colors) => string.Concat(colors.Select(color => color.Red > 128 ? 'X' : '.'));
+
+    /// <summary>A white sprite of 20 x 20 whose right or upper half is clear.</summary>
+    static Sprite HalfClear(bool clearRight)
     {
         var texture = new Texture(20, 20);
         for (var i = 0; i < 400; i++)
             texture.SetPixel(i % 20, i / 20, (clearRight ? i % 20 : i / 20) < 10 ? Color.White : Color.Clear);
+        return new Sprite(texture);
+    }
 
+    Node HalfMask(Node parent, bool clearRight)
+    {
         var node = Plate(0, 0, 200, 200, parent);
-        node.Require<Image>().Sprite = new Sprite(texture);
+        node.Require<Image>().Sprite = HalfClear(clearRight);
         return node.Add<Mask>(mask => mask.ShowsGraphic = false).Node;
     }
 

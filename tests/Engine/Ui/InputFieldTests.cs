@@ -61,6 +61,22 @@ public class InputFieldTests : UiTest
     }
 
     [Fact]
+    public void In_a_field_of_lines_the_arrows_change_line_and_the_caret_stays_in_view()
+    {
+        field.Kind = InputKind.Lines;
+        Type("aa\naa\naa");
+        Strike(Key.Return);
+        Assert.InRange(Devices.TypingArea!.Value.Y, 300, 310);
+
+        Strike(Key.UpArrow);
+        Strike(Key.RightArrow);
+        Strike(Key.UpArrow);
+        Type("b");
+        Assert.Equal("aa\naba\naa\n", field.Text);
+        Assert.InRange(Devices.TypingArea!.Value.Y, 300, 310);
+    }
+
+    [Fact]
     public void Unfinished_text_of_an_input_method_is_shown_but_not_yet_the_fields()
     {
         Devices.Compose("ni");

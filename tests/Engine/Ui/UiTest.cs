@@ -78,18 +78,8 @@ public abstract class UiTest : IDisposable
     /// <summary>Draws a frame, and gives the colours at some screen points.</summary>
     protected SKColor[] ColorsAt(params (int X, int Y)[] points)
     {
-        using var picture = Photograph();
-        return [.. points.Select(point => picture.GetPixel(point.X, picture.Height - 1 - point.Y))];
-    }
-
-    protected SKBitmap Photograph()
-    {
         Game.Step();
-        var picture = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(picture);
-        Draw(canvas);
-        return picture;
+        using var photo = new Photo();
+        return [.. points.Select(point => photo[point.X, point.Y])];
     }
-
-    protected void Draw(SKCanvas canvas) => Game.Stage.Service<Renderer>().Draw(canvas);
 }

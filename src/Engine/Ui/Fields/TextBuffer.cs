@@ -5,6 +5,9 @@ namespace Zelk.Engine;
 /// <summary>The text of a field with its caret and selection, and the edits that a keyboard makes to them.</summary>
 internal sealed class TextBuffer
 {
+    /// <summary>Keeps a huge paste into a field without a limit from stalling the game.</summary>
+    const int LongestText = 8000;
+
     const string EmailMarks = "!#$%&'*+-/=?^_`{|}~.";
 
     public string Text { get; private set; } = "";
@@ -69,7 +72,7 @@ internal sealed class TextBuffer
         var whole = string.Concat(typed.ReplaceLineEndings(kind == InputKind.Lines ? "\n" : " ").EnumerateRunes());
         foreach (var rune in (kind == InputKind.Password ? whole : whole.Normalize()).EnumerateRunes())
         {
-            if (limit > 0 && Text.Length - (End - Start) + rune.Utf16SequenceLength > limit)
+            if (Text.Length - (End - Start) + rune.Utf16SequenceLength > (limit > 0 ? limit : LongestText))
                 return;
             if (Allows(kind, rune.IsBmp ? (char)rune.Value : char.MaxValue))
                 Replace(rune.ToString());

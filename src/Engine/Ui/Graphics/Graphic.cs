@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zelk.Engine;
 
 /// <summary>Something that a <see cref="Canvas"/> draws in a node's rectangle, and that pointers can hit.</summary>
-public abstract class Graphic : LayoutPart
+public abstract class Graphic : LayoutPart, ITinted
 {
     public Color Color { get; set; } = Color.White;
 

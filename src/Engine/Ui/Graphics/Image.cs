@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zelk.Engine;
 
 /// <summary>Shows a sprite, or without one a plain rectangle of its colour.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, IShowsSprite
 {
     const float UnitsPerWorldUnit = 100;
     const float SmallestTile = 2;
