@@ -12,7 +12,7 @@ public sealed class AssetEntry
         value = new Lazy<object>(create);
     }
 
-    /// <summary>The last element of the resource path; the resource lies in its file's folder.</summary>
+    /// <summary>The resource path below its file's folder; most often a plain name.</summary>
     public string Name { get; }
 
     public Type Type { get; }

@@ -44,20 +44,25 @@ public sealed class AssetLibrary
     /// <summary>The resource of that type at a path without extension, ignoring case; null when there is none.</summary>
     public T? Load<T>(string? path) where T : class
     {
-        if (path is null)
+        if (path is null || path.StartsWith('/'))
             return null;
 
+        // An entry's name may hold folders of its own, so the folders above are asked too.
         var (folder, name) = Split(path);
-        if (path.StartsWith('/') || !entriesByFolder.TryGetValue(folder, out var entries))
-            return null;
-
-        foreach (var (file, entry) in entries.Value[name])
+        while (true)
         {
-            if (entry.Is<T>())
-                return Make<T>(file, entry);
-        }
+            foreach (var (file, entry) in entriesByFolder.GetValueOrDefault(folder)?.Value[name] ?? [])
+            {
+                if (entry.Is<T>())
+                    return Make<T>(file, entry);
+            }
 
-        return null;
+            if (folder.Length == 0)
+                return null;
+
+            (folder, var inner) = Split(folder);
+            name = $"{inner}/{name}";
+        }
     }
 
     /// <summary>For a resource that one file names: looks in that file's folder, then from the root, then in the game's own.</summary>

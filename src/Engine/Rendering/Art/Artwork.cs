@@ -44,7 +44,7 @@ public sealed class Artwork
     Drawing Read(XElement element, Palette palette)
     {
         var size = SizeOf(element);
-        var pivot = Numbers(element, "data-pivot") is [var x, var y] ? new Vector2(x, y) : new Vector2(0.5f);
+        var pivot = PivotOf(element);
         var border = Numbers(element, "data-border") is [var left, var top, var right, var bottom]
             ? new Border(left, top, right, bottom)
             : default;
@@ -54,6 +54,16 @@ public sealed class Artwork
             var flip = SKMatrix.CreateScaleTranslation(1, -1, -pivot.X * size.X, (1 - pivot.Y) * size.Y);
             canvas.DrawPicture(shapes.Value, in flip);
         });
+    }
+
+    static Vector2 PivotOf(XElement element)
+    {
+        if (element.Attribute("data-pivot")?.Value != "origin")
+            return Numbers(element, "data-pivot") is [var x, var y] ? new Vector2(x, y) : new Vector2(0.5f);
+
+        return Numbers(element, "viewBox") is [var left, var top, var width, var height]
+            ? new Vector2(-left / width, 1 + top / height)
+            : Vector2.UnitY;
     }
 
     Vector2 SizeOf(XElement element)

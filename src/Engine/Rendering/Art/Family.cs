@@ -23,7 +23,7 @@ sealed class Family(AssetFile file, Dictionary<string, Palette> palettes)
     }
 
     Layer ReadLayer(JsonTree layer, Palette? palette) => new(
-        DrawingOf(layer, palette),
+        layer.Has("rig") ? StillOf(layer) : DrawingOf(layer, palette),
         new Vector2(layer["x"].Float, layer["y"].Float),
         layer.Has("scale") ? layer["scale"].Float : 1,
         layer["rotation"].Float);
@@ -34,6 +34,22 @@ sealed class Family(AssetFile file, Dictionary<string, Palette> palettes)
         return file.Library.LoadNear<PictureKind.Design>(file, name)?.In(palette)
             ?? file.Library.LoadNear<Texture>(file, name)?.Drawing
             ?? throw new InvalidDataException($"There is no drawing \"{name}\".");
+    }
+
+    /// <summary>A moment of a rig's animation. It has no size, and its origin stands where the layer is put.</summary>
+    Drawing StillOf(JsonTree layer)
+    {
+        var rig = new RigPlayer { Data = file.Library.LoadNear<RigData>(file, layer["rig"].Text) };
+        if (rig.Data is null || (layer.Has("animation") && !rig.Play(layer["animation"].Text, loop: false)))
+            throw new InvalidDataException($"There is no such rig or animation: {layer}");
+
+        rig.Advance(layer["time"].Float);
+        return new Drawing(Vector2.Zero, Middle, default, canvas =>
+        {
+            // Any thread may rasterise a drawing, and a player works in buffers of its own.
+            lock (rig)
+                rig.Paint(canvas);
+        });
     }
 
     Palette? PaletteOf(JsonTree layer) => layer["palette"] switch
