@@ -1,0 +1,3 @@
+/// <summary>The scene of an online battle.</summary>
+[Unbuilt]
+public class GameScene : GameStateListener;

@@ -1,0 +1,2 @@
+/// <summary>The base of the battle's action records.</summary>
+public class VxAction;

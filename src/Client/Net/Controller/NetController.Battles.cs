@@ -1,0 +1,73 @@
+// The packets that lead from the lobby into a battle.
+public sealed partial class NetController
+{
+    const string ArenaScene = "ArenaScene";
+    const int ZombiePoint = 5;
+
+    /// <summary>Marks a battle in which somebody plays a zombie, and dresses those players as their kind of zombie.</summary>
+    public static void processBattleZombie()
+    {
+        if (User.mBattle is not { table: { } table } battle)
+            return;
+
+        foreach (var unit in table.aUnitAdd)
+        {
+            if (unit is not { type: UnitUI.TYPE_PLAYER, playerInfo: { aPoint.Count: > ZombiePoint } player })
+                continue;
+
+            battle.isZombieBattle |= player.aPoint[ZombiePoint] > 0;
+            if (ZombieLook(player.aPoint[ZombiePoint]) is not var (character, costume))
+                continue;
+
+            player.avatar[PlayerAvatar.CHARACTER] = character;
+            player.avatar[PlayerAvatar.AVATAR] = costume;
+            player.avatar[PlayerAvatar.PET] = 0;
+            player.avatar[PlayerAvatar.BOMB_IMAGE] = 0;
+        }
+    }
+
+    static (int Character, int Costume)? ZombieLook(float kind) => kind switch
+    {
+        1 => (5, 1000),
+        2 => (1, 1002),
+        3 => (2, 1001),
+        _ => null,
+    };
+
+    void MoveToBattleServer(List<string> address)
+    {
+        var battle = new BattleModel { mHostGame = address[0], mPortGame = int.Parse(address[1]), teamKey = address[2] };
+        Game.session.DisconnectSocket();
+        User.mBattle = battle;
+        ConnectBattle(battle);
+    }
+
+    void JoinBattle()
+    {
+        tmpTimeConnect = 0;
+        Game.sessionBattle.joinBattle();
+        showLoadingNow();
+    }
+
+    void StartBattle(ProtoInitTable table)
+    {
+        var battle = User.mBattle ?? throw new InvalidOperationException("An opening table arrived outside a battle.");
+        battle.table = table;
+        processBattleZombie();
+        Node.FindFirst<PanelSearching>()?.ForceClose();
+        User.statusSearching = false;
+        loadScene("GameScene");
+    }
+
+    void LoseBattle()
+    {
+        User.mBattle = null;
+        showQuitTranDanh();
+    }
+
+    void CallToArena(Body body)
+    {
+        if (Scenes.Active != ArenaScene)
+            Util.ShowConfirm(body.Texts[0], new CallFunc(() => loadScene(ArenaScene)), null);
+    }
+}

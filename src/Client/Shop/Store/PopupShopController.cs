@@ -1,0 +1,6 @@
+/// <summary>The in-game shop.</summary>
+[Unbuilt]
+public class PopupShopController : GameStateListener
+{
+    public static void showYourSelf() => Util.ShowToast("Sắp ra mắt", Toast.LONG_TIME);
+}
