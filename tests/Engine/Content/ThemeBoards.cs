@@ -65,7 +65,8 @@ public class ThemeBoards
         {
             var flame = $"Images/Battle/Flames/Explosive_{Array.IndexOf(Themes, theme) % Flames}";
             Show(flame, place, SortingLayer.Effect);
-            Show(flame + "_core", place, SortingLayer.Effect, 1);
+            Show(flame + "_body", place, SortingLayer.Effect, 1);
+            Show(flame + "_core", place, SortingLayer.Effect, 2);
         }
         else if (PictureOf(sign, folder, item: (x + y + theme.Length * 3) % 20 + 1) is { } picture)
         {
