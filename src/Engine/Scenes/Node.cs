@@ -67,7 +67,8 @@ public sealed partial class Node : SceneObject
         }
     }
 
-    internal bool Kept { get; private set; }
+    /// <summary>Whether this top-level node outlives scene changes.</summary>
+    public bool Kept { get; private set; }
 
     /// <summary>Set while the template or scene that makes this node is still being wired.</summary>
     internal bool Dormant { get; set; }

@@ -9,6 +9,16 @@ public static partial class Util
     public static TextAsset? createTextAsset(string path, string assetName) => Resources.Load<TextAsset>(path);
 
     [Unbuilt]
+    public static RigData? getRigDataAsset(RigType type, string id) => Resources.Load<RigData>(type switch
+    {
+        RigType.Bomb => $"Pack/Rig/Bomb/{id}/Boom{id}_SkeletonData",
+        RigType.Pet => $"Pack/Rig/Pet/{id}/Pet{id}_SkeletonData",
+        RigType.Symbol => $"Pack/Rig/Danhhieu/{id}/danhhieu{id}_SkeletonData",
+        RigType.Ufo => $"Pack/Rig/UFO/{id}/UFO{id}_SkeletonData",
+        _ => $"Pack/Rig/Hero/{id}/Player{id}_SkeletonData",
+    });
+
+    [Unbuilt]
     public static void levelUp()
     {
     }
