@@ -10,6 +10,9 @@ public abstract class Graphic : LayoutPart, ITinted
     /// <summary>Pointers stop at its rectangle, however transparent it is.</summary>
     public bool TakesInput { get; set; } = true;
 
+    /// <summary>A canvas draws it, and it is not wholly transparent. It may still be covered, masked or off the screen.</summary>
+    public bool IsShown => IsLive && !Concealed && Canvas.RootOf(Node) is { IsLive: true } && Color.A * CanvasGroup.Over(Node).Alpha > 0;
+
     /// <summary>What a control multiplies the colour by to show its state.</summary>
     internal Color Tint { get; set; } = Color.White;
 

@@ -92,7 +92,9 @@ public sealed class Image : Graphic, IShowsSprite
 
     void DrawWhole(SKCanvas canvas, Rect rect, Color color)
     {
-        if (Shown is { } sprite)
+        if (Mode == ImageMode.Filled && Shown is { } bar && bar.Border != default)
+            bar.DrawSliced(canvas, rect, color, DetailScale(bar), FillsCenter);
+        else if (Shown is { } sprite)
             sprite.Draw(canvas, rect, color);
         else
             canvas.DrawRect(rect.ToSkia(), Brushes.Fill(color));
