@@ -11,12 +11,12 @@ public class GateTests : ServerTest
     [Fact]
     public void A_registered_account_logs_in_and_no_secret_is_stored_in_the_clear()
     {
-        AssertDone(Get("register?username=maimai&password=p%26ss%2bword&udid=a+b&regFull=%257b%2522email%2522%253a%2522m%2540z%2522%257d",
-            "maimaip&ss+word7a+b"));
+        var details = "%257b%2522email%2522%253a%2522m%2540z%2522%257d";
+        AssertDone(Get($"register?username=maimai&password=p%26ss%2bword&udid=a+b&regFull={details}", "maimaip&ss+word7a+b"));
         var answer = Get("login?username=maimai&password=p%26ss%2bword&udid=new", "maimaip&ss+word7");
 
-        Assert.Equal(("0", "", "m@z", "1.5.61"), (Text(answer, "status"), Text(answer, "desc"), Text(answer, "email"), Text(answer, "latestVersion")));
-        Assert.Equal(["127.0.0.1:6664", "127.0.0.1:6664", "127.0.0.1:6664"], answer["servers"]!.AsArray().Select(server => Text(server!, "address")));
+        Assert.Equal(["0", "", "m@z", "1.5.61"], Texts(answer, "status", "desc", "email", "latestVersion"));
+        Assert.Equal(Enumerable.Repeat("127.0.0.1:6664", 3), answer["servers"]!.AsArray().Select(row => Text(row!, "address")));
         var user = Connect(Text(answer, "sessionId")).Ask<ProtoLoginResponse>(LOGIN_SESSION).user!;
         Assert.True(user.id > 1);
         Assert.Equal(new int[21], user.avatar);
@@ -63,9 +63,10 @@ public class GateTests : ServerTest
         AssertDone(Get("changePassword?username=linked&oldPassword=old1&newPassword=new1", "linkedold17"));
         AssertDone(Get("updateProfile?username=linked&password=new1&mobile=09&email=e", "linkednew109e7"));
 
-        JsonNode[] logins = [Get($"loginInstant?udid={device}", device + "7"), Get("login?username=linked&password=new1&os=WEB", "")];
-        Assert.All(logins, login => Assert.Equal(
-            (Text(first, "username"), "linked", "09"), (Text(login, "username"), Text(login, "usernameLink"), Text(login, "mobile"))));
+        JsonNode[] logins =
+            [Get($"loginInstant?udid={device}", device + "7"), Get("login?username=linked&password=new1&os=WEB", "")];
+        Assert.All(logins, login =>
+            Assert.Equal([Text(first, "username"), "linked", "09"], Texts(login, "username", "usernameLink", "mobile")));
     }
 
     [Fact]
@@ -81,7 +82,10 @@ public class GateTests : ServerTest
 
     static string Text(JsonNode answer, string key) => answer[key]!.ToString();
 
-    static void AssertDone(JsonNode answer) => Assert.True(Text(answer, "status") == "0" && Text(answer, "desc") != "", answer.ToString());
+    static IEnumerable<string> Texts(JsonNode answer, params string[] keys) => keys.Select(key => Text(answer, key));
+
+    static void AssertDone(JsonNode answer) =>
+        Assert.True(Text(answer, "status") == "0" && Text(answer, "desc") != "", answer.ToString());
 
     static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 

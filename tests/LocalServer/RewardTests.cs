@@ -21,7 +21,8 @@ public class RewardTests : ServerTest
         var rewards = Reward.Read([.. preview.Split(' ').Select(long.Parse)]);
 
         Assert.Equal(preview, string.Join(' ', Reward.Preview(rewards)));
-        Controls.CreatePlayer("Mai", player => Assert.Equal(grant, string.Join(' ', Server.Get<Rewards>().Grant(player, rewards))));
+        Controls.CreatePlayer("Mai", player =>
+            Assert.Equal(grant, string.Join(' ', Server.Get<Rewards>().Grant(player, rewards))));
     }
 
     [Fact]
@@ -33,7 +34,10 @@ public class RewardTests : ServerTest
         var owned = mai.Ask<ProtoStorage>(INVENTORY_LIST_ITEM);
 
         CommonVector?[] vectors =
-            [owned.hero, owned.bomb, owned.avatar, owned.pet, owned.item, owned.material, owned.petFood, owned.accessories, owned.stoneUfo];
+        [
+            owned.hero, owned.bomb, owned.avatar, owned.pet, owned.item, owned.material, owned.petFood, owned.accessories,
+            owned.stoneUfo,
+        ];
         Assert.Equal(
             ["1 9 1", "1 1 1", "1 1 0 7 0 5", "2 0 6 1 0 0 3 0 0 0 20 0", "7 2", "4 3", "1 4", "2 4 2", "2 5"],
             vectors.Select(vector => string.Join(' ', vector!.aNumber)));

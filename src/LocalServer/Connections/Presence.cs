@@ -4,6 +4,7 @@ namespace Zelk.LocalServer;
 public sealed class Presence
 {
     readonly Dictionary<long, Connection> lobby = [];
+    readonly List<(long PlayerId, int Service)> kept = [];
 
     public IEnumerable<long> Online => lobby.Keys;
 
@@ -17,6 +18,15 @@ public sealed class Presence
     {
         foreach (var playerId in playerIds)
             Push(playerId, service, body);
+    }
+
+    /// <summary>Sends a packet without a body now, or ahead of the answer to the player's next request.</summary>
+    public void PushWhenOnline(long playerId, int service)
+    {
+        if (IsOnline(playerId))
+            Push(playerId, service);
+        else
+            kept.Add((playerId, service));
     }
 
     /// <summary>Notes whose connection this is, and tells the same player's connection under another session to leave.</summary>
@@ -34,6 +44,8 @@ public sealed class Presence
             earlier.Send(NetConstants.DUPLICATE_LOGIN);
 
         lobby[playerId] = connection;
+        kept.FindAll(packet => packet.PlayerId == playerId).ForEach(packet => connection.Send(packet.Service));
+        kept.RemoveAll(packet => packet.PlayerId == playerId);
     }
 
     /// <summary>Tells whether the player went offline with this connection.</summary>

@@ -23,7 +23,9 @@ public sealed class Tables(ServerOptions options)
 
     public Row? Find(string table, long id) => Rows(table).FirstOrDefault(row => row.Id == id);
 
-    /// <summary>The row with this id. An unknown id refuses the request, so a client's number can be passed straight in.</summary>
+    /// <summary>
+    /// The row with this id. An unknown id refuses the request, so a client's number can be passed straight in.
+    /// </summary>
     public Row Get(string table, long id) => Find(table, id) ?? throw new Refusal(Refusal.Invalid);
 
     public string PathOf(string table) => Path.Combine(options.AssetsFolder, "Pack", "Database", table + ".json");

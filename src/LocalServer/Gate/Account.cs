@@ -1,6 +1,8 @@
 namespace Zelk.LocalServer;
 
-/// <summary>How a player logs in. It shares its id with the <see cref="PlayerRecord"/>, and holds secrets only as hashes.</summary>
+/// <summary>
+/// How a player logs in. It shares its id with the <see cref="PlayerRecord"/>, and holds secrets only as hashes.
+/// </summary>
 public sealed partial class Account : Document
 {
     /// <summary>The registered name or, for a guest, one that nobody can register.</summary>

@@ -2,7 +2,9 @@ using static Zelk.LocalServer.RewardKind;
 
 namespace Zelk.LocalServer;
 
-/// <summary>One thing to give. <see cref="Preview"/> shows a list of them, and <see cref="Rewards.Grant"/> hands it over.</summary>
+/// <summary>
+/// One thing to give. <see cref="Preview"/> shows a list of them, and <see cref="Rewards.Grant"/> hands it over.
+/// </summary>
 /// <param name="Amount">How many; for a costume, bomb, pet or gadget, its level.</param>
 /// <param name="Id">Which hero, item, activity, rank and so on, for the kinds that have several.</param>
 public readonly record struct Reward(RewardKind Kind, long Amount = 1, int Id = 0, int Stars = 0)

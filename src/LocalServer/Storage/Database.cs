@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Zelk.LocalServer;
 
-/// <summary>The SQLite file behind the <see cref="Store"/>. A removed document leaves a row without JSON, to keep its id.</summary>
+/// <summary>
+/// The SQLite file behind the <see cref="Store"/>. A removed document leaves a row without JSON, to keep its id.
+/// </summary>
 sealed class Database : IDisposable
 {
     readonly SqliteConnection connection;

@@ -10,7 +10,8 @@ public abstract class ServerTest : IDisposable
 
     readonly List<WireClient> clients = [];
 
-    protected ServerTest() => Server = GameServer.Start(ServerOptions.ForTests(Data, Assets, Clock) with { Error = Errors.Enqueue });
+    protected ServerTest() =>
+        Server = GameServer.Start(ServerOptions.ForTests(Data, Assets, Clock) with { Error = Errors.Enqueue });
 
     protected string Data { get; } = Directory.CreateTempSubdirectory("zelk-server").FullName;
 

@@ -22,7 +22,8 @@ public sealed class WireClient : IDisposable
         this.server = server;
         Session = session;
         socket.ReceiveTimeout = 20_000;
-        socket.Connect(IPAddress.Loopback, server.RealPort(webSocket ? Ports.WebSocket : line == Line.Lobby ? Ports.Lobby : Ports.Battle));
+        var tcpPort = line == Line.Lobby ? Ports.Lobby : Ports.Battle;
+        socket.Connect(IPAddress.Loopback, server.RealPort(webSocket ? Ports.WebSocket : tcpPort));
         port = ((IPEndPoint)socket.LocalEndPoint!).Port;
         stream = new NetworkStream(socket, ownsSocket: true);
         if (webSocket)

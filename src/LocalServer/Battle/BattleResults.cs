@@ -1,0 +1,61 @@
+namespace Zelk.LocalServer;
+
+/// <summary>Tells players how a battle ended, and keeps what they earned until they are back in the lobby.</summary>
+public sealed class BattleResults(Store store, Rewards rewards, TimeProvider clock) : Feature
+{
+    /// <summary>Grants what is waiting, and gives the list that tells the client.</summary>
+    public List<long> Collect(PlayerRecord player)
+    {
+        var granted = rewards.Grant(player, player.BattleRewards);
+        player.BattleRewards = [];
+        return granted;
+    }
+
+    internal void Announce(Match match) => End(match, [.. match.Playing], match.Winner!.Value, NetConstants.TABLE_END_GAME);
+
+    internal void AnnounceLeaving(Seat seat)
+    {
+        var rival = seat.Match.Battle.Fighters.FirstOrDefault(seat.Fighter.IsRivalOf);
+        End(seat.Match, [seat], rival?.Team ?? BattleMode.Nobody, NetConstants.TABLE_LEAVE1);
+    }
+
+    void End(Match match, List<Seat> seats, int winner, int service)
+    {
+        var result = new ProtoEndgame
+        {
+            teamWin = winner,
+            type = (int)match.Mode.Type,
+            gameId = match.Id,
+            timeCreated = clock.GetUtcNow().ToUnixTimeMilliseconds(),
+        };
+        foreach (var fighter in match.Battle.Fighters)
+        {
+            // The user still has the old rank, so that the client sees it change when the rewards are granted.
+            var row = new ProtoPlayerResult { team = fighter.Team, user = fighter.Entrant.User };
+            if (seats.Exists(seat => seat.Fighter == fighter))
+                row.bonus.AddRange(Reward.Preview(Settle(match.Mode, fighter, OutcomeOf(fighter, winner, service))));
+
+            result.aResult.Add(row);
+        }
+
+        foreach (var seat in seats)
+        {
+            seat.Ending = (service, result);
+            seat.Connection?.Send(service, result);
+        }
+    }
+
+    static Outcome OutcomeOf(Fighter fighter, int winner, int service) =>
+        service == NetConstants.TABLE_LEAVE1 ? Outcome.Left
+        : winner == BattleMode.Nobody ? Outcome.Drew
+        : winner == fighter.Team ? Outcome.Won
+        : Outcome.Lost;
+
+    List<Reward> Settle(BattleMode mode, Fighter fighter, Outcome outcome)
+    {
+        var player = store.Get<PlayerRecord>(fighter.Entrant.User.id);
+        List<Reward> earned = [.. mode.Settle(player, fighter, outcome)];
+        player.BattleRewards.AddRange(earned);
+        return earned;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zelk.LocalServer;
+
+/// <summary>One way to play: who meets whom, what stands on the board, when it is over and what it pays.</summary>
+public abstract class BattleMode : Feature
+{
+    /// <summary>The winner of a draw.</summary>
+    public const int Nobody = -1;
+
+    public abstract RoomType Type { get; }
+
+    /// <summary>How many people a room of this type holds.</summary>
+    public abstract int RoomSize { get; }
+
+    /// <summary>The length of the client's own countdown.</summary>
+    public virtual TimeSpan Countdown => TimeSpan.FromSeconds(3);
+
+    /// <summary>The opening table's mode: 0 for skills on the buttons, 1 for battle items.</summary>
+    public virtual int TableMode => 0;
+
+    /// <summary>
+    /// Picks the rooms that are to play the oldest search's battle, and sorts their members into teams; null to wait on.
+    /// </summary>
+    public abstract Lineup? Match(IReadOnlyList<Room> searching, TimeSpan waited);
+
+    /// <summary>Puts the units on the board. Teams take the map's starts in turn.</summary>
+    public virtual void SetUp(Simulation battle, IReadOnlyList<Entrant> entrants)
+    {
+        var inTurn = entrants.GroupBy(entrant => entrant.Team).SelectMany(team => team.Index()).OrderBy(seat => seat.Index);
+        foreach (var (seat, start) in inTurn.Zip(battle.Map.Starts))
+            battle.Enter(seat.Item, start);
+
+        battle.FillBoxes();
+        battle.PlanCollapse();
+    }
+
+    /// <summary>The winning team or <see cref="Nobody"/>; null while the battle goes on.</summary>
+    public virtual int? Winner(Simulation battle)
+    {
+        var first = battle.Living.FirstOrDefault();
+        if (first != null && !battle.Living.Any(first.IsRivalOf))
+            return battle.Living.Any(fighter => fighter.CanAct) ? first.Team : Nobody;
+
+        return first == null || battle.Time >= battle.Seconds ? Nobody : null;
+    }
+
+    /// <summary>Updates the player's record for the battle, and gives the rewards that it earned.</summary>
+    public abstract IEnumerable<Reward> Settle(PlayerRecord player, Fighter fighter, Outcome outcome);
+}

@@ -1,0 +1,7 @@
+namespace Zelk.LocalServer;
+
+/// <summary>Who is to play a battle: each team's players by id. Teams with fewer than the size get computer players.</summary>
+public sealed record Lineup(IReadOnlyList<IReadOnlyList<long>> Teams, int TeamSize)
+{
+    public IEnumerable<long> People => Teams.SelectMany(team => team);
+}

@@ -1,0 +1,57 @@
+namespace Zelk.LocalServer;
+
+/// <summary>
+/// Makes up the players who fill empty seats: about as strong as the person they meet, and sharper in higher ranks.
+/// </summary>
+public sealed class ComputerOpponents(Tables tables, Profiles profiles, Random random) : Feature
+{
+    /// <summary>Far above any account, and still within the client's 32 bits.</summary>
+    const long FirstId = 1_000_000_000;
+
+    const double NewcomerCarelessness = 0.35;
+    const double LeastCarelessness = 0.08;
+    const double CarelessnessPerRank = 0.01;
+    const int PetsFromLevel = 5;
+
+    static readonly string[] Names =
+    [
+        "Bắp Rang", "Mèo Mướp", "Cá Kho", "Tí Nổ", "Bé Mây", "Gấu Béo", "Sóc Nâu", "Kẹo Dừa", "Ốc Tiêu", "Chè Bưởi",
+        "Xôi Gấc", "Tôm Tít", "Bánh Bao", "Cà Rốt", "Hạt Mít", "Pháo Tép", "Dế Lửa", "Cún Đốm", "Trà Đá", "Me Chua",
+    ];
+
+    int made;
+
+    public Entrant Make(int team, PlayerRecord peer)
+    {
+        var player = new PlayerRecord
+        {
+            Id = FirstId + made,
+            Name = Names[(int)((peer.Id + made++) % Names.Length)],
+            Level = Math.Clamp(peer.Level + random.Next(-2, 3), 1, tables.Config.Int("level_user_max")),
+            Trophies = peer.Trophies,
+            Rank = peer.Rank,
+        };
+        Dress(player, peer);
+
+        var own = Loadout.Of(peer, tables);
+        var loadout = Loadout.Of(player, tables) with { Health = own.Health, Damage = own.Damage };
+        return new Entrant(profiles.Public(player), team, loadout)
+        {
+            Carelessness = Math.Max(LeastCarelessness, NewcomerCarelessness - CarelessnessPerRank * (peer.Rank - 1)),
+        };
+    }
+
+    void Dress(PlayerRecord player, PlayerRecord peer)
+    {
+        var costume = Any("set_avatar");
+        var worn = player.Worn;
+        worn[Slot.Hero] = worn[Slot.Picture] = player.GainHero(costume.Int("characterId")).Kind;
+        worn[Slot.Costume] = costume.Id;
+        worn[Slot.BombKind] = Any("bomb").Id;
+        worn[Slot.Saucer] = peer.Worn[Slot.Saucer];
+        if (peer.Level >= PetsFromLevel)
+            worn[Slot.Pet] = player.GainPet(Any("pet").Id).Kind;
+    }
+
+    Row Any(string table) => tables.Rows(table).ElementAt(random.Next(tables.Rows(table).Count()));
+}
