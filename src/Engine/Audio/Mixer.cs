@@ -15,7 +15,9 @@ public sealed class Mixer
     readonly Lock gate = new();
     readonly List<Playback> playing = [];
 
-    /// <summary>Writes the next interleaved stereo samples, within -1 to 1. Safe on any thread; never waits for synthesis.</summary>
+    /// <summary>
+    /// Writes the next interleaved stereo samples, within -1 to 1. Safe on any thread; never waits for synthesis.
+    /// </summary>
     public void Fill(Span<float> output)
     {
         output.Clear();

@@ -8,7 +8,9 @@ namespace Zelk.Engine;
 /// <summary>Reads and writes JSON, as a lenient <see cref="JsonTree"/> or through the public fields of plain records.</summary>
 public static class Json
 {
-    static readonly JsonDocumentOptions Reading = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions Reading =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
     static readonly JsonWriterOptions Writing = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <exception cref="JsonException">The text is empty or is not JSON.</exception>

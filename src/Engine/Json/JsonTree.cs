@@ -44,7 +44,8 @@ public sealed class JsonTree
 
     public float Float => (float)Double;
 
-    public double Double => double.TryParse(Text, NumberStyles.Float, Invariant, out var value) && double.IsFinite(value) ? value : 0;
+    public double Double =>
+        double.TryParse(Text, NumberStyles.Float, Invariant, out var value) && double.IsFinite(value) ? value : 0;
 
     /// <summary>True for true, in any case, and for a number other than 0.</summary>
     public bool Bool => bool.TryParse(Text, out var value) ? value : Double != 0;

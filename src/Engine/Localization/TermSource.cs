@@ -16,7 +16,9 @@ public sealed partial class TermSource(string name, IReadOnlyList<string> codes,
 
     public static string CodeOf(Language language) => AllCodes[(int)language];
 
-    /// <summary>Reads tab-separated rows of key, vi, en and zh, skipping the header, empty lines and lines that start with #.</summary>
+    /// <summary>
+    /// Reads tab-separated rows of key, vi, en and zh, skipping the header, empty lines and lines that start with #.
+    /// </summary>
     public static TermSource Parse(string name, string text) => new(name, AllCodes,
         text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
             .Where(line => !line.StartsWith('#') && !line.StartsWith("key\t", StringComparison.Ordinal))

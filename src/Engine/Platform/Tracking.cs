@@ -10,7 +10,7 @@ public static class Tracking
     public static void StartAdvertising() => Note("advertising started");
 
     public static void Event(string name, params (string Name, object Value)[] details) =>
-        Note(string.Join(' ', details.Select(detail => FormattableString.Invariant($"{detail.Name}={detail.Value}")).Prepend(name)));
+        Note(name + string.Concat(details.Select(detail => FormattableString.Invariant($" {detail.Name}={detail.Value}"))));
 
     public static void Purchase(string name, double amount, string currency, string item, string itemType) =>
         Event(name, ("amount", amount), ("currency", currency), ("item", item), ("type", itemType));

@@ -65,7 +65,9 @@ public sealed class AssetLibrary
         }
     }
 
-    /// <summary>For a resource that one file names: looks in that file's folder, then from the root, then in the game's own.</summary>
+    /// <summary>
+    /// For a resource that one file names: looks in that file's folder, then from the root, then in the game's own.
+    /// </summary>
     public T? LoadNear<T>(AssetFile file, string path) where T : class =>
         Load<T>(file.Beside(path)) ?? Load<T>(path) ?? Packaged.Load<T>(file.Beside(path)) ?? Packaged.Load<T>(path);
 
@@ -93,7 +95,8 @@ public sealed class AssetLibrary
 
     static bool IsAtOrBelow(string path, string root) =>
         root.Length == 0
-        || (path.StartsWith(root, StringComparison.OrdinalIgnoreCase) && (path.Length == root.Length || path[root.Length] == '/'));
+        || (path.StartsWith(root, StringComparison.OrdinalIgnoreCase)
+            && (path.Length == root.Length || path[root.Length] == '/'));
 
     static T? Make<T>(AssetFile file, AssetEntry entry) where T : class
     {

@@ -19,10 +19,13 @@ public sealed class Bundle
     /// <summary>The path of every asset, without extension.</summary>
     public string[] AssetPaths => [.. library?.Paths ?? []];
 
-    /// <summary>The asset of that type at a path, or of that name in any folder, ignoring case; null when there is none.</summary>
+    /// <summary>
+    /// The asset of that type at a path, or of that name in any folder, ignoring case; null when there is none.
+    /// </summary>
     public T? Load<T>(string name) where T : class =>
         library?.Load<T>(name)
-        ?? library?.Files.DistinctBy(file => file.Folder).Select(file => library.Load<T>(file.Beside(name))).OfType<T>().FirstOrDefault();
+        ?? library?.Files.DistinctBy(file => file.Folder)
+            .Select(file => library.Load<T>(file.Beside(name))).OfType<T>().FirstOrDefault();
 
     public T[] LoadAll<T>() where T : class => library?.LoadAll<T>("") ?? [];
 

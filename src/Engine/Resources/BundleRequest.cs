@@ -27,11 +27,13 @@ public sealed class BundleRequest : Transfer
     /// <summary>Null until the request has succeeded.</summary>
     public Bundle? Bundle => Succeeded ? bundle : null;
 
-    public static BundleRequest ByVersion(string url, int version, float timeout = 0) => new(url, $"version {version}", 0, timeout);
+    public static BundleRequest ByVersion(string url, int version, float timeout = 0) =>
+        new(url, $"version {version}", 0, timeout);
 
     /// <param name="hash">Names the edition in the cache.</param>
     /// <param name="crc">The CRC-32 that the zip must have; 0 for any.</param>
-    public static BundleRequest ByHash(string url, UInt128 hash, uint crc, float timeout = 0) => new(url, $"hash {hash}", crc, timeout);
+    public static BundleRequest ByHash(string url, UInt128 hash, uint crc, float timeout = 0) =>
+        new(url, $"hash {hash}", crc, timeout);
 
     static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 12);
 
@@ -59,7 +61,9 @@ public sealed class BundleRequest : Transfer
     }
 
     Bundle Open(byte[] zip) =>
-        crc == 0 || Crc32.HashToUInt32(zip) == crc ? new Bundle(zip) : throw new InvalidDataException("The bundle's CRC does not match");
+        crc == 0 || Crc32.HashToUInt32(zip) == crc
+            ? new Bundle(zip)
+            : throw new InvalidDataException("The bundle's CRC does not match");
 
     void Keep(byte[] zip)
     {

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Zelk.Engine;
 
-/// <summary>A JSON object on disk, kept in memory between saves. A file that cannot be read is set aside, never overwritten.</summary>
+/// <summary>
+/// A JSON object on disk, kept in memory between saves. A file that cannot be read is set aside, never overwritten.
+/// </summary>
 sealed class KeyValueFile
 {
     readonly Lock gate = new();
@@ -66,7 +68,7 @@ sealed class KeyValueFile
         if (Json.TryParse(File.ReadAllText(path)) is { IsObject: true } stored)
             return stored;
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
         File.Move(path, aside);
         Log.Warning($"{path} is damaged and was set aside as {aside}");
         return null;

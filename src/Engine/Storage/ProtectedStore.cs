@@ -52,7 +52,9 @@ public static class ProtectedStore
 
         static IDataProtectionProvider OpenKeys(string path)
         {
-            var folder = OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly);
+            var folder = OperatingSystem.IsWindows()
+                ? Directory.CreateDirectory(path)
+                : Directory.CreateDirectory(path, OwnerOnly);
             return DataProtectionProvider.Create(folder, setup =>
             {
                 setup.SetApplicationName("Zelk");

@@ -10,7 +10,8 @@ public static class Settings
 
     public static bool Has(string key) => Values[key].Exists;
 
-    public static int GetInt(string key, int fallback = 0) => Values[key] is { Kind: JsonKind.Number } value ? value.Int : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        Values[key] is { Kind: JsonKind.Number } value ? value.Int : fallback;
 
     public static string GetString(string key, string fallback = "") =>
         Values[key] is { Kind: JsonKind.Text } value ? value.Text : fallback;

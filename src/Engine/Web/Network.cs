@@ -22,10 +22,14 @@ public sealed class Network : IDisposable
 
     public static Network Current => Stage.Current.Service<Network>();
 
-    /// <summary>Asked before every connection, on any thread: gives the host and port to use instead, or null to refuse.</summary>
+    /// <summary>
+    /// Asked before every connection, on any thread: gives the host and port to use instead, or null to refuse.
+    /// </summary>
     public Func<DnsEndPoint, DnsEndPoint?>? Route { get; set; }
 
-    /// <summary>Connects and transfers under way. What one of them brought is there for the next frame once it stops counting.</summary>
+    /// <summary>
+    /// Connects and transfers under way. What one of them brought is there for the next frame once it stops counting.
+    /// </summary>
     public int Pending => Snapshot().Pending;
 
     internal HttpClient Http => http.Value;
@@ -33,7 +37,9 @@ public sealed class Network : IDisposable
     /// <summary>Cancelled when the stage ends.</summary>
     internal CancellationToken Ending => ending.Token;
 
-    /// <summary>What is in flight. A link is listed from its connect until it is closed here or the peer's close is handled.</summary>
+    /// <summary>
+    /// What is in flight. A link is listed from its connect until it is closed here or the peer's close is handled.
+    /// </summary>
     public (int Pending, LinkState[] Links) Snapshot()
     {
         lock (gate)
@@ -129,6 +135,7 @@ public sealed class Network : IDisposable
 
         public Uri? GetProxy(Uri destination) => HttpClient.DefaultProxy.GetProxy(destination);
 
-        public bool IsBypassed(Uri host) => network.Route is not null || host.IsLoopback || HttpClient.DefaultProxy.IsBypassed(host);
+        public bool IsBypassed(Uri host) =>
+            network.Route is not null || host.IsLoopback || HttpClient.DefaultProxy.IsBypassed(host);
     }
 }

@@ -9,7 +9,9 @@ public sealed class TcpLink(ILinkHandler handler, int bufferSize = 16 * 1024) : 
     readonly byte[] buffer = new byte[bufferSize];
     volatile Socket? socket;
 
-    /// <summary>Starts connecting to a name or address. The task never fails, and ends once the handler has been told the result.</summary>
+    /// <summary>
+    /// Starts connecting to a name or address. The task never fails, and ends once the handler has been told the result.
+    /// </summary>
     public Task Connect(string host, int port) => Open(async cancel =>
     {
         var connected = await Network.Connect(new DnsEndPoint(host, port), cancel);

@@ -36,7 +36,8 @@ public abstract class Transfer : IDisposable
     /// <param name="timeout">Seconds on the stage's clock; 0 for none.</param>
     private protected void Start(float timeout, Func<CancellationToken, Task> work)
     {
-        var limit = new CancellationTokenSource(timeout > 0 ? TimeSpan.FromSeconds(timeout) : Timeout.InfiniteTimeSpan, stage.Options.Clock);
+        var delay = timeout > 0 ? TimeSpan.FromSeconds(timeout) : Timeout.InfiniteTimeSpan;
+        var limit = new CancellationTokenSource(delay, stage.Options.Clock);
         network.Track(async () =>
         {
             using (limit)

@@ -11,7 +11,9 @@ public sealed class WebSocketLink(ILinkHandler handler) : Link(handler)
     readonly ClientWebSocket socket = new();
     readonly ArrayBufferWriter<byte> message = new(ReadSize);
 
-    /// <summary>Starts connecting to a ws or wss address. The task never fails, and ends once the handler has been told the result.</summary>
+    /// <summary>
+    /// Starts connecting to a ws or wss address. The task never fails, and ends once the handler has been told the result.
+    /// </summary>
     public Task Connect(string url) => Open(async cancel =>
     {
         using var opener = new HttpMessageInvoker(Network.NewHandler(NotePorts));

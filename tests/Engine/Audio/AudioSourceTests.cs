@@ -89,7 +89,8 @@ public sealed class AudioSourceTests : IDisposable
 
     static AudioClip Steady(double level)
     {
-        var clip = new AudioClip("steady", 1, () => [.. Enumerable.Repeat((short)(level * 32768), Mixer.SampleRate * Mixer.Channels)]);
+        var samples = Enumerable.Repeat((short)(level * 32768), Mixer.SampleRate * Mixer.Channels);
+        var clip = new AudioClip("steady", 1, samples.ToArray);
         clip.Samples.Wait();
         return clip;
     }

@@ -38,7 +38,7 @@ public class ScoreTests
     {
         var samples = Synthesiser.Render(ScoreReader.Read($"tempo 60\nvoice v wave={wave} sustain=1 lowpass=900\nplay v a4:8"));
 
-        var rises = Enumerable.Range(1000, Mixer.SampleRate).Count(frame => samples[frame * 2] < 0 && samples[frame * 2 + 2] >= 0);
+        var rises = Enumerable.Range(1000, Mixer.SampleRate).Count(i => samples[i * 2] < 0 && samples[i * 2 + 2] >= 0);
         Assert.InRange(rises, 439, 441);
     }
 

@@ -71,7 +71,7 @@ public class SoundContentTests
     static Score ScoreOf(string name) => ScoreKind.ReadScore(Assets.FilesIn("Sounds").Single(file => file.Name == name));
 
     static double[] Left(string name) =>
-        [.. Assets.Load<AudioClip>($"Sounds/{name}")!.Samples.Result.Where((_, i) => i % 2 == 0).Select(sample => sample / 32768.0)];
+        [.. Assets.Load<AudioClip>($"Sounds/{name}")!.Samples.Result.Where((_, i) => i % 2 == 0).Select(s => s / 32768.0)];
 
     static double Decibels(double[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
 

@@ -47,7 +47,8 @@ public class JsonTests
         var gate = Json.ToRecord<Gate>("""{ "id": "4", "Energy": 1, "exp": 2.5, "drops": [1, 2], "next": [{ "name": "b" }] }""");
 
         Assert.Equal(
-            """{"id":4,"name":"","energy":6,"exp":2.5,"drops":[1,2],"next":[{"id":0,"name":"b","energy":6,"exp":0,"drops":[],"next":[]}]}""",
+            """{"id":4,"name":"","energy":6,"exp":2.5,"drops":[1,2],"next":"""
+            + """[{"id":0,"name":"b","energy":6,"exp":0,"drops":[],"next":[]}]}""",
             Json.FromRecord(gate));
         Assert.Throws<JsonException>(() => Json.ToRecord<Gate>("[]"));
     }

@@ -9,10 +9,12 @@ public sealed class TermsTests : IDisposable
     [Fact]
     public void Every_shipped_term_is_defined_once_and_in_all_three_languages()
     {
-        var rows = Terms.Sources.SelectMany(source => source.Entries.Select(entry => (File: source.Name, entry.Key, entry.Texts))).ToArray();
+        var rows = Terms.Sources
+            .SelectMany(source => source.Entries.Select(entry => (File: source.Name, entry.Key, entry.Texts))).ToArray();
 
         Assert.NotEmpty(rows);
-        Assert.Empty(rows.Where(row => row.Texts.Count != 3 || row.Texts.Any(string.IsNullOrEmpty)).Select(row => (row.File, row.Key)));
+        Assert.Empty(rows.Where(row => row.Texts.Count != 3 || row.Texts.Any(string.IsNullOrEmpty))
+            .Select(row => (row.File, row.Key)));
         Assert.Empty(rows.GroupBy(row => row.Key, row => row.File).Where(key => key.Count() > 1)
             .Select(key => $"{key.Key} is in {string.Join(" and ", key)}"));
     }

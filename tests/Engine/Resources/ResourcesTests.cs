@@ -68,5 +68,6 @@ public sealed class ResourcesTests : IDisposable
         Assert.Equal("[]", rows?.Text);
     }
 
-    void Write(string name, string text) => SafeFile.Write(Path.Combine(test.Folder, name), System.Text.Encoding.UTF8.GetBytes(text));
+    void Write(string name, string text) =>
+        SafeFile.Write(Path.Combine(test.Folder, name), System.Text.Encoding.UTF8.GetBytes(text));
 }

@@ -18,7 +18,8 @@ public sealed class StorageTests : IDisposable
         using var second = Restart();
 
         Assert.Equal((0, "12", id), (Settings.GetInt("Music", 1), Settings.GetString("name"), Device.Id));
-        Assert.Equal((-1, "none", false), (Settings.GetInt("name", -1), Settings.GetString("Music", "none"), Settings.Has("gone")));
+        Assert.Equal((-1, "none"), (Settings.GetInt("name", -1), Settings.GetString("Music", "none")));
+        Assert.False(Settings.Has("gone"));
     }
 
     [Theory]

@@ -61,7 +61,8 @@ public class WebRequestTests
     {
         var downloads = 0;
         using var web = new WebFixture(context => context.Response.Body.WriteAsync(Zip.Of(("n.txt", $"{++downloads}"))).AsTask());
-        string? Fetch(int version) => web.Finish(BundleRequest.ByVersion("http://game.test/../b", version)).Bundle?.Load<TextAsset>("n")?.Text;
+        string? Fetch(int version) =>
+            web.Finish(BundleRequest.ByVersion("http://game.test/../b", version)).Bundle?.Load<TextAsset>("n")?.Text;
 
         Assert.Equal(["1", "1", "2"], [Fetch(1), Fetch(1), Fetch(2)]);
 

@@ -20,7 +20,9 @@ sealed record Chord(int Root, int[] Tones)
         return new Chord(root, Qualities.GetValueOrDefault(quality) ?? throw new FormatException($"\"{name}\" is not a chord"));
     }
 
-    /// <summary>Degree 1, 3, 5 or 7, or one of them an octave up (8, 10, 12…). A chord without a seventh gives its octave.</summary>
+    /// <summary>
+    /// Degree 1, 3, 5 or 7, or one of them an octave up (8, 10, 12…). A chord without a seventh gives its octave.
+    /// </summary>
     public int Degree(int degree, int floor)
     {
         var (octaves, step) = Math.DivRem(degree - 1, 7);

@@ -97,7 +97,8 @@ sealed class ScoreReader
             if (word != "|")
                 track.Write(word);
             else if (!Divides(barSteps, track.Length))
-                throw new FormatException($"a bar line stands {track.Length % barSteps} steps into bar {(int)(track.Length / barSteps) + 1}");
+                throw new FormatException(
+                    $"a bar line stands {track.Length % barSteps} steps into bar {(int)(track.Length / barSteps) + 1}");
         }
     }
 
@@ -149,7 +150,8 @@ sealed class ScoreReader
         from mark in track.Marks
         let step = round * track.Length + mark.Start
         from pitch in track.Pitches(mark.Sound, () => ChordAt(step))
-        select new Note(track.Voice, Seconds(step), Seconds(step + mark.Steps) - Seconds(step), pitch.From, pitch.To, mark.Strength);
+        let start = Seconds(step)
+        select new Note(track.Voice, start, Seconds(step + mark.Steps) - start, pitch.From, pitch.To, mark.Strength);
 
     Chord ChordAt(double step)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Zelk.Engine;
 
@@ -46,7 +47,7 @@ sealed record Voice
         if (setting.Split('=') is not [var name, var value])
             throw new FormatException($"\"{setting}\" is neither a known voice nor name=value");
 
-        var property = Array.Find(typeof(Voice).GetProperties(), known => known.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+        var property = typeof(Voice).GetProperty(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
             ?? throw new FormatException($"a voice has no setting \"{name}\"");
 
         var changed = this with { };
