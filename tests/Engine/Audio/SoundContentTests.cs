@@ -62,7 +62,7 @@ public class SoundContentTests
         [
             "alert", "button_click", "win", "lose", "levelUp", "clearStage", "ReadyGo", "DropBomb", "explosive", "jump",
             "jumpBomb", "ThrowBomb", "khoangach", "powerup", "cure", "cuuthuong", "amulet", "shield", "zombie_skill",
-            "sm_bet", "sm_spinning", "sm_result", "sm_cashout", "popsicle_breaker",
+            "sm_bet", "sm_spinning", "sm_result", "sm_cashout", "popsicle_breaker", "ItemCollect", "GetGold",
         ];
 
         Assert.Empty(played.Except(Effects));
