@@ -1,1 +1,54 @@
-return 0;
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using Zelk.Engine;
+
+namespace Zelk.Desktop;
+
+/// <summary>The entry point: reads the command line and plays the game in a window.</summary>
+static class Program
+{
+    const int Failed = 1;
+    const int BadUsage = 2;
+
+    static int Main(string[] arguments)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            var options = LaunchOptions.Parse(arguments);
+            if (options.WantsHelp)
+                Console.WriteLine(LaunchOptions.Help);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (Exception failure) when (failure is UsageException or DesktopException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return failure is UsageException ? BadUsage : Failed;
+        }
+    }
+
+    static void Play(LaunchOptions options)
+    {
+        using var stage = new Stage(new StageOptions
+        {
+            Game = Assembly.Load("Zelk.Client"),
+            DataFolder = options.DataFolder,
+            Arguments = options.GameArguments,
+        });
+        using var host = new GameHost(stage);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
+        stage.Start();
+        host.Run();
+    }
+
+    /// <summary>The first signal ends the game as closing the window does; a second one ends a game that hangs.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !stage.QuitRequested;
+        stage.Quit();
+    });
+}

@@ -1,0 +1,85 @@
+using SDL;
+using SkiaSharp;
+
+namespace Zelk.Desktop;
+
+/// <summary>Draws through OpenGL, straight into the window's frame buffer.</summary>
+sealed unsafe class GlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const long TextureBudget = 512L << 20;
+
+    readonly SDL_GLContextState* context;
+    readonly GRGlInterface? functions;
+    readonly GRContext graphics;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    /// <exception cref="DesktopException">The machine has no OpenGL that will do.</exception>
+    public GlSurface()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        Window = GameWindow.Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = SDL_GL_CreateContext(Window);
+        functions = context == null ? null : GRGlInterface.Create(FindFunction);
+        if (functions == null || GRContext.CreateGl(functions) is not { } created)
+        {
+            var failure = DesktopException.FromSdl("use OpenGL");
+            CloseWindow();
+            throw failure;
+        }
+
+        graphics = created;
+        graphics.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public SDL_Window* Window { get; }
+
+    public SKCanvas Begin(int width, int height)
+    {
+        if (surface == null || (target!.Width, target.Height) != (width, height))
+        {
+            DropSurface();
+            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
+            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw new DesktopException($"Zelk cannot draw {width} × {height} pixels through OpenGL.");
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        graphics.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+
+        // Rasters outlive the window; they must not reach for its textures when they go.
+        graphics.AbandonContext(releaseResources: true);
+        graphics.Dispose();
+        CloseWindow();
+    }
+
+    // On X11 the loader answers for any name at all, and Skia crashes when it then calls EGL without an EGL display.
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    void DropSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+
+    void CloseWindow()
+    {
+        functions?.Dispose();
+        if (context != null)
+            SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Window);
+    }
+}
