@@ -68,6 +68,16 @@ public sealed class ResourcesTests : IDisposable
         Assert.Equal("[]", rows?.Text);
     }
 
+    [Fact]
+    public void A_family_in_a_bundle_is_drawn_from_the_bundles_own_drawings()
+    {
+        var bundle = new Bundle(Zip.Of(
+            ("Icons/gem.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20"><circle r="9"/></svg>"""),
+            ("Icons/gems.family.json", """{ "pictures": { "gem_2": { "drawing": "gem" } } }""")));
+
+        Assert.Equal(new Vector2(30, 20), bundle.Load<Sprite>("gem_2")?.Size);
+    }
+
     void Write(string name, string text) =>
         SafeFile.Write(Path.Combine(test.Folder, name), System.Text.Encoding.UTF8.GetBytes(text));
 }
