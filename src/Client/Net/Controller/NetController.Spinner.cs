@@ -11,6 +11,9 @@ public sealed partial class NetController
     Routine? delayedSpinner;
     SceneObject? noDataOwner;
 
+    /// <summary>What was last asked of a server, to name in the log if the spinner gives up.</summary>
+    public string Awaited { get; set; } = "";
+
     /// <summary>Run once when the spinner gives up, unless the component whose method it is has been destroyed.</summary>
     public NetControllerDelegate? m_CannotReceiveDataCB
     {
@@ -63,6 +66,7 @@ public sealed partial class NetController
             return;
 
         hiddenLoading();
+        Log.Miss("answer", Awaited);
         Util.ShowToast(Terms.Get("KhongnhandulieuThulaisau"), Toast.LONG_TIME);
 
         var giveUp = noDataOwner is { IsDestroyed: true } ? null : m_CannotReceiveDataCB;

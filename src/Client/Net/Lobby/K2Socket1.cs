@@ -150,10 +150,14 @@ public partial class K2Socket1 : K2SocketHandler
 
     void StartSpinner(int serviceId)
     {
+        if (blockLoading(serviceId) || Controller is not { } controller)
+            return;
+
+        controller.Awaited = $"to service {serviceId}";
         if (showLoadingNow(serviceId))
-            Controller?.showLoadingNow();
-        else if (!blockLoading(serviceId))
-            Controller?.showLoading();
+            controller.showLoadingNow();
+        else
+            controller.showLoading();
     }
 
     byte[] Frame(K2Packet packet) => packet switch

@@ -26,7 +26,7 @@ public sealed partial class VxHttpRequest
 
     public void post(string url, RequestData mRequest)
     {
-        if (!multiRequest && !BeginLoading())
+        if (!multiRequest && !BeginLoading(url))
             return;
 
         mRequest.session = Save.sessionID;

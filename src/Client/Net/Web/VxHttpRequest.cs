@@ -58,7 +58,7 @@ public sealed partial class VxHttpRequest
 
     public void sendDataHTTP(string url, bool needInforClient)
     {
-        if (BeginLoading())
+        if (BeginLoading(url))
             Controller.StartRoutine(WaitForRequestHTTP(WebRequest.Get(needInforClient ? url + getInforClient() : url, TimeoutSeconds)));
     }
 
@@ -79,11 +79,12 @@ public sealed partial class VxHttpRequest
     [GeneratedRegex("""("(?:sessionId|udid|password)"\s*:\s*")(?:[^"\\]|\\.)*""", RegexOptions.IgnoreCase)]
     private static partial Regex SecretMembers { get; }
 
-    bool BeginLoading()
+    bool BeginLoading(string url)
     {
         if (isLoading)
             return false;
 
+        Controller.Awaited = "to " + url.Split('?')[0];
         Controller.showLoadingNow();
         return isLoading = true;
     }
