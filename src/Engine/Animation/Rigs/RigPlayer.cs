@@ -117,12 +117,15 @@ public sealed class RigPlayer : ICopiesBindings
         canvas.Restore();
     });
 
-    /// <summary>A box round the current pose, so that a fading figure needs no layer the size of the screen.</summary>
+    /// <summary>A box round the current pose.</summary>
     internal SKRect Reach()
     {
         var reach = SKRect.Empty;
         foreach (var (bone, drawing) in Evaluate())
         {
+            if (!Shows(bone))
+                continue;
+
             var corner = -drawing.Pivot * drawing.Size;
             reach.Union(matrices[bone].ToSkia().MapRect(SKRect.Create(corner.X, corner.Y, drawing.Size.X, drawing.Size.Y)));
         }
@@ -141,7 +144,7 @@ public sealed class RigPlayer : ICopiesBindings
     {
         foreach (var (bone, drawing) in Evaluate())
         {
-            if (alphas[bone] <= 0 || matrices[bone].GetDeterminant() == 0)
+            if (!Shows(bone))
                 continue;
 
             canvas.Save();
@@ -150,6 +153,8 @@ public sealed class RigPlayer : ICopiesBindings
             canvas.Restore();
         }
     }
+
+    bool Shows(int bone) => alphas[bone] > 0 && matrices[bone].GetDeterminant() != 0;
 
     void Begin(RigAnimation? animation, bool loop)
     {

@@ -36,7 +36,7 @@ sealed class Family(AssetFile file, Dictionary<string, Palette> palettes)
             ?? throw new InvalidDataException($"There is no drawing \"{name}\".");
     }
 
-    /// <summary>A moment of a rig's animation. It has no size, and its origin stands where the layer is put.</summary>
+    /// <summary>A moment of a rig's animation, with its origin where the layer is put, or fitted into a square there.</summary>
     Drawing StillOf(JsonTree layer)
     {
         var rig = new RigPlayer { Data = file.Library.LoadNear<RigData>(file, layer["rig"].Text) };
@@ -44,8 +44,15 @@ sealed class Family(AssetFile file, Dictionary<string, Palette> palettes)
             throw new InvalidDataException($"There is no such rig or animation: {layer}");
 
         rig.Advance(layer["time"].Float);
+        var reach = rig.Reach();
+        var placement = layer.Has("fit")
+            ? Matrix3x2.CreateTranslation(-reach.MidX, -reach.MidY)
+                * Matrix3x2.CreateScale(layer["fit"].Float / Math.Max(reach.Width, reach.Height))
+            : Matrix3x2.Identity;
         return new Drawing(Vector2.Zero, Middle, default, canvas =>
         {
+            canvas.Concat(placement);
+
             // Any thread may rasterise a drawing, and a player works in buffers of its own.
             lock (rig)
                 rig.Paint(canvas);
