@@ -10,7 +10,8 @@ public class RigSheets
     const int Caption = 16;
     const int SkinsPerPage = 9;
 
-    static readonly float[] Frames = [0, 0.15f, 0.3f, 0.45f, 0.6f, 0.75f, 0.9f];
+    static readonly float[] Frames = [0.02f, 0.15f, 0.3f, 0.45f, 0.6f, 0.75f, 0.9f];
+    static readonly int[] Mounts = [4, 104, 6, 106];
     static readonly SKColor[] Grounds = [new(0xff86d65a), new(0xff7f72c4)];
 
     [Theory]
@@ -30,11 +31,38 @@ public class RigSheets
 
         var name = Path.GetFileName(file);
         foreach (var (page, some) in skins.Chunk(SkinsPerPage).Index())
-            Save($"{name}-{page + 1}", cell, ground, [.. some.Select(skin => skin.Animations.Select(clip => Pose(skin, clip, 0.3f)).ToArray())]);
+            Save($"{name}-{page + 1}", cell, ground, [.. some.Select(skin => Row(skin, 0.3f))]);
 
-        var first = skins[0];
-        Save($"{name}-frames", cell, ground, [.. Frames.Select(at => first.Animations.Select(clip => Pose(first, clip, at)).ToArray())]);
+        Save($"{name}-frames", cell, ground, [.. Frames.Select(progress => Row(skins[0], progress))]);
     }
+
+    [Fact]
+    public void A_rider_sits_on_each_mount()
+    {
+        using var test = new TestStage();
+        new Node("Camera").Add<Camera>();
+        var rider = Resources.Load<RigData>("Pack/Rig/Hero/3/Player3_SkeletonData")!;
+        string[] rides = [.. rider.Animations.Select(animation => animation.Name).Where(name => name.EndsWith("_Pet"))];
+        foreach (var (row, mount) in Mounts.Index())
+        {
+            foreach (var (column, ride) in rides.Index())
+            {
+                var place = new Node(ride) { LocalPosition = new Vector2(column * 1.8f - 4.5f, 1.4f - row * 1.5f), LocalScale = new(1.4f) };
+                foreach (var data in new[] { rider, Resources.Load<RigData>($"Pack/Rig/Pet/{mount}/Pet{mount}_SkeletonData") })
+                {
+                    var rig = place.Add<RigView>().Rig;
+                    rig.Data = data;
+                    Assert.True(rig.Play(ride, loop: true), $"{data} cannot {ride}.");
+                }
+            }
+        }
+
+        test.Run(0.12);
+        using var photo = new Photo();
+        photo.Save("rigs/riders");
+    }
+
+    static RigPlayer[] Row(RigData skin, float progress) => [.. skin.Animations.Select(animation => Pose(skin, animation, progress))];
 
     static RigPlayer Pose(RigData skin, RigAnimation animation, float progress)
     {

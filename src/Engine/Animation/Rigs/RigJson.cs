@@ -14,7 +14,8 @@ static class RigJson
     {
         try
         {
-            return JsonNode.Parse(text) as JsonObject ?? throw new FormatException("A rig is a JSON object.");
+            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+                ?? throw new FormatException("A rig is a JSON object.");
         }
         catch (JsonException error)
         {

@@ -56,7 +56,7 @@ public sealed class RigPlayer : ICopiesBindings
         Begin(data?.Animations.FirstOrDefault(), data?.StartsLooped ?? false);
     }
 
-    /// <summary>Starts an animation from its beginning and drops what was queued. An unknown name changes nothing and gives false.</summary>
+    /// <summary>Starts an animation afresh and drops what was queued. An unknown name changes nothing and gives false.</summary>
     public bool Play(string animation, bool loop)
     {
         if (data?.Find(animation) is not { } found)
@@ -127,7 +127,8 @@ public sealed class RigPlayer : ICopiesBindings
                 continue;
 
             var corner = -drawing.Pivot * drawing.Size;
-            reach.Union(matrices[bone].ToSkia().MapRect(SKRect.Create(corner.X, corner.Y, drawing.Size.X, drawing.Size.Y)));
+            var box = matrices[bone].ToSkia().MapRect(SKRect.Create(corner.X, corner.Y, drawing.Size.X, drawing.Size.Y));
+            reach = reach.IsEmpty ? box : SKRect.Union(reach, box);
         }
 
         return reach;
