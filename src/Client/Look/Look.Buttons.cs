@@ -1,0 +1,78 @@
+public static partial class Look
+{
+    const string TabOn = "Images/Common/Tab/tab_1_on";
+    const string TabOff = "Images/Common/Tab/tab_1_off";
+
+    extension(Button button)
+    {
+        /// <summary>The caption, which is a direct child of the button.</summary>
+        public Label Label => button.Node.GetInChildren<Label>(includeHidden: true)!;
+
+        public Image Image => button.Node.Require<Image>();
+    }
+
+    /// <summary>A button with a lip, whose caption "Text" a script fills in.</summary>
+    public static Button Button(this Node parent, string name, Tone tone, Action? onClick = null) => parent.Button(name, "", tone, onClick);
+
+    /// <summary>A button with a lip and the caption "Text", 190 × 62 until it is resized.</summary>
+    public static Button Button(this Node parent, string name, Words caption, Tone tone, Action? onClick = null)
+    {
+        var face = parent.Group(name, 190, 62).Dress(Art(tone));
+        face.Node.Text("Text", caption).Fill(12, 2, 12, 9);
+        return face.Clickable(onClick);
+    }
+
+    /// <summary>Puts a picture "Icon" before a button's caption.</summary>
+    public static Button WithIcon(this Button button, string path, float size = 34)
+    {
+        button.Node.Picture("Icon", path, size).Pin(Alignment.Left, 14 + size / 2, 4);
+        button.Label.Fill(16 + size, 2, 12, 9);
+        return button;
+    }
+
+    public static Button WithIcon(this Button button, Sign sign) => button.WithIcon($"Look/sign_{sign}", 30);
+
+    /// <summary>A round button with the sign "Icon".</summary>
+    public static Button RoundButton(this Node parent, string name, Sign sign, Tone tone, Action? onClick = null, float size = 56)
+    {
+        var face = parent.Picture(name, $"Look/knob_{tone}", size);
+        face.Node.Picture("Icon", sign, size * 0.64f).At(0, size * 0.03f);
+        return face.Clickable(onClick);
+    }
+
+    /// <summary>A picture that is itself a button, with the caption "Text" across its foot.</summary>
+    public static Button PictureButton(this Node parent, string name, string path, Words caption, Action? onClick = null, float size = 76)
+    {
+        var face = parent.Picture(name, path, size);
+        face.Node.Text("Text", caption, Pen.Small with { Size = 17 }, size + 24).Pin(Alignment.Bottom, 0, -2);
+        return face.Clickable(onClick);
+    }
+
+    /// <summary>Makes any graphic a button that swells, sinks and clicks. Rows and cards, being wide, should not bounce.</summary>
+    public static Button Clickable(this Graphic graphic, Action? onClick = null, bool bounces = true)
+    {
+        graphic.TakesInput = true;
+        var button = graphic.Node.Add<Button>();
+        graphic.Node.Add<VxButton>();
+        if (bounces)
+            graphic.Node.Add<Bounce>();
+        if (onClick != null)
+            button.Clicked.Bind(onClick);
+        return button;
+    }
+
+    /// <summary>An invisible button that fills its parent.</summary>
+    public static Button ClickArea(this Node parent, string name, Action? onClick = null) =>
+        parent.Group(name).Fill().Add<Image>().Tinted(Color.Clear).Clickable(onClick, bounces: false);
+
+    /// <summary>A tab with the caption "Text", to stand in a row on the edge of a well.</summary>
+    public static Button Tab(this Node parent, string name, Words caption, Action? onClick = null, bool chosen = false, float width = 160)
+    {
+        var face = parent.Group(name, width, 52).Dress(Art(chosen ? TabOn : TabOff));
+        face.Node.Text("Text", caption, Pen.Body with { Size = 22 }).Fill(10, 6, 10, 4);
+        return face.Clickable(onClick, bounces: false);
+    }
+
+    /// <summary>Shows a tab as chosen or not.</summary>
+    public static void ShowChosen(this Button tab, bool chosen) => tab.Image.Sprite = Art(chosen ? TabOn : TabOff);
+}
