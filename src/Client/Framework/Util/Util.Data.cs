@@ -5,8 +5,9 @@ public static partial class Util
 
     public static string getRankName(int rank) => DatabaseModel.getInstance().dataRank[Math.Max(1, rank)].rankName;
 
-    [Unbuilt]
-    public static TextAsset? createTextAsset(string path, string assetName) => Resources.Load<TextAsset>(path);
+    /// <summary>A text from the downloaded database bundle, else the packaged one at the path.</summary>
+    public static TextAsset? createTextAsset(string path, string assetName) =>
+        VxAssetManager.Instance.getTextAsset(VxAssetManager.DATABASE, assetName) ?? Resources.Load<TextAsset>(path);
 
     [Unbuilt]
     public static RigData? getRigDataAsset(RigType type, string id) => Resources.Load<RigData>(type switch
