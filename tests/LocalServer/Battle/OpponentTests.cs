@@ -9,7 +9,7 @@ public class OpponentTests : ServerTest
     [Fact]
     public void Computer_players_fight_their_battles_out()
     {
-        var battles = Enumerable.Range(0, BattleCount).Select(Prepare).ToList();
+        var battles = Enumerable.Range(0, BattleCount).Select(seed => Prepare(seed)).ToList();
 
         var winners = battles.AsParallel().AsOrdered().Select(battle => Play(battle)).ToList();
 
@@ -39,6 +39,17 @@ public class OpponentTests : ServerTest
             Assert.Equal(2, Play(battle, idleTeam: 1));
             Assert.InRange(battle.Time, 15, battle.Seconds - Simulation.CollapseSeconds);
         });
+    }
+
+    [Fact]
+    public void A_player_who_misses_half_of_all_bombs_still_wins_now_and_then()
+    {
+        var battles = Enumerable.Range(0, 48).Select(round => Prepare(2 * round, firstTeamMisses: 0.5)).ToList();
+
+        var wins = battles.AsParallel().Count(battle => Play(battle) == 1);
+
+        TestContext.Current.TestOutputHelper!.WriteLine($"{wins} wins in {battles.Count}");
+        Assert.InRange(wins, 6, 24);
     }
 
     [Fact]
@@ -92,13 +103,15 @@ public class OpponentTests : ServerTest
     }
 
     /// <summary>Even seeds are solo battles and odd ones team battles; each pair moves on to the next map.</summary>
-    Simulation Prepare(int seed) => Controls.Do(() =>
+    Simulation Prepare(int seed, double? firstTeamMisses = null) => Controls.Do(() =>
     {
         var newcomer = new PlayerRecord { Level = seed % 3 == 0 ? 10 : 1 };
         Server.Get<FirstCharacter>().Equip(newcomer, FirstCharacter.Girl);
         int[] teams = seed % 2 == 0 ? [1, 2] : [1, 1, 2, 2];
         var battle = new Simulation(BattleMap.Load(Server.Get<Tables>(), 1 + seed / 2 % BattleMap.VersusMaps), seed);
-        Server.Get<TeamMode>().SetUp(battle, [.. teams.Select(team => Server.Get<ComputerOpponents>().Make(team, newcomer))]);
+        var entrants = teams.Select(team => Server.Get<ComputerOpponents>().Make(team, newcomer))
+            .Select(entrant => entrant.Team == 1 && firstTeamMisses != null ? entrant with { Carelessness = firstTeamMisses } : entrant);
+        Server.Get<TeamMode>().SetUp(battle, [.. entrants]);
         return battle;
     });
 
