@@ -5,8 +5,10 @@ sealed record LaunchOptions
 {
     public const string Help = """
         Usage: ./run [options]      (on Windows and macOS: dotnet run --project src/Desktop -- [options])
+               ./run server [--data DIR]
 
-        Opens the game in a window.
+        Opens the game in a window. Unless -server= or a file server.txt beside the program names a server, it plays on
+        the local one, which it starts if none is running. "server" runs the local server alone.
 
           --data DIR         keep everything that the game stores in DIR, not in the user's application-data folder
           -server=ADDRESS    play on that server
@@ -16,6 +18,8 @@ sealed record LaunchOptions
     const string ServerPrefix = "-server=";
 
     public bool WantsHelp { get; init; }
+
+    public bool ServerOnly { get; init; }
 
     public string DataFolder { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zelk");
@@ -35,6 +39,7 @@ sealed record LaunchOptions
             options = argument switch
             {
                 "--help" or "-h" => options with { WantsHelp = true },
+                "server" => options with { ServerOnly = true },
                 "--data" => options with { DataFolder = Path.GetFullPath(ValueOf(argument, rest.TryDequeue(out var next) ? next : "")) },
                 _ when argument.StartsWith(ServerPrefix, StringComparison.Ordinal) =>
                     options with { Server = ValueOf(ServerPrefix, argument[ServerPrefix.Length..]) },

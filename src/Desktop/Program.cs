@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.InteropServices;
+using Port;
 using Zelk.Engine;
 
 namespace Zelk.Desktop;
 
-/// <summary>The entry point: reads the command line and plays the game in a window.</summary>
+/// <summary>The entry point: reads the command line and plays the game in a window, or runs the local server.</summary>
 static class Program
 {
     const int Failed = 1;
@@ -19,6 +20,8 @@ static class Program
             var options = LaunchOptions.Parse(arguments);
             if (options.WantsHelp)
                 Console.WriteLine(LaunchOptions.Help);
+            else if (options.ServerOnly)
+                Serve(options);
             else
                 Play(options);
             return 0;
@@ -30,8 +33,30 @@ static class Program
         }
     }
 
+    static void Serve(LaunchOptions options)
+    {
+        using var stop = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var server = LocalHost.StartUnlessRunning(options.DataFolder)
+            ?? throw new DesktopException("A local server is running already.");
+        Console.WriteLine(server.Description);
+        stop.Wait();
+
+        void Stop(PosixSignalContext context)
+        {
+            context.Cancel = !stop.IsSet;
+            stop.Set();
+        }
+    }
+
     static void Play(LaunchOptions options)
     {
+        var playsLocally = WebConfig.NamedPage(options.GameArguments, AppContext.BaseDirectory) == null;
+        using var server = playsLocally ? LocalHost.StartUnlessRunning(options.DataFolder) : null;
+        if (playsLocally)
+            options = options with { Server = LocalHost.Address };
+
         using var stage = new Stage(new StageOptions
         {
             Game = Assembly.Load("Zelk.Client"),
