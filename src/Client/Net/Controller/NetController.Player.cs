@@ -11,7 +11,7 @@ public sealed partial class NetController
 
         (user.mStamina.count, user.mStamina.max) = (player.energy[0], player.energy[1]);
         if (player.energy[2] > 0)
-            user.mStamina.timeCountDown = player.energy[2];
+            (user.mStamina.timeCountDown, user.mStamina.timeNow) = (player.energy[2], Timer.NowTicks);
 
         (user.VIP, user.GemLoaded) = ((int)player.infor[0], player.infor[1]);
         user.SetGold(player.gold);
