@@ -63,9 +63,9 @@ static class Program
             DataFolder = options.DataFolder,
             Arguments = options.GameArguments,
         });
-        using var host = new GameHost(stage);
         using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
         using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
+        using var host = new GameHost(stage);
         stage.Start();
         host.Run();
     }

@@ -9,7 +9,16 @@ sealed unsafe class CpuSurface : IWindowSurface
     SDL_Surface* frame;
     SKSurface? surface;
 
-    public SDL_Window* Window { get; } = GameWindow.Create(0);
+    public CpuSurface()
+    {
+        Window = GameWindow.Create(0);
+
+        // The first request may replace the system's window, which would flicker once that is shown.
+        if (SDL_GetWindowSurface(Window) == null)
+            throw DesktopException.FromSdl("draw in its window");
+    }
+
+    public SDL_Window* Window { get; }
 
     public SKCanvas Begin(int width, int height)
     {

@@ -1,0 +1,96 @@
+using SDL;
+using SkiaSharp;
+using static Zelk.Desktop.Tests.Tool;
+
+namespace Zelk.Desktop.Tests;
+
+/// <summary>The real window on a virtual display, worked from outside as a player would.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly VirtualDisplay display = new();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_window_takes_clicks_the_wheel_typing_the_clipboard_and_a_new_size(bool onTheCpu)
+    {
+        display.AddKeys("Đặ");
+        using var game = new RunningWindow(display, bare: onTheCpu);
+        var scene = game.Scene;
+        Assert.Equal(new Vector2(1136, 640), game.Read(() => Screen.Size));
+        var window = display.WaitForWindow();
+        display.Do($"windowmove {window} 0 0 windowfocus --sync {window}");
+        Eventually(SKColors.Red, () => display.ColorAt(100, 50));
+
+        display.Do("mousemove 100 50 click 1");
+        Eventually("click", () => game.Read(() => string.Join(' ', scene.Events)));
+
+        display.Do("mousemove 100 300 click 5");
+        Eventually(scene.List.WheelStep, () => game.Read(() => MathF.Round(scene.List.Content.OffsetMax.Y)));
+
+        display.Do("mousemove 100 150 click 1");
+        Eventually(true, () => game.Read(() => scene.Field.IsFocused));
+        display.Do("type Đặngx");
+        display.Do("key BackSpace");
+        Eventually("Đặng", () => game.Read(() => scene.Field.Text));
+
+        using var clipboard = display.Copy("-Thị-梅");
+        display.Do("key ctrl+v");
+        Eventually("Đặng-Thị-梅", () => game.Read(() => scene.Field.Text));
+        display.Do("key ctrl+a ctrl+c");
+        Eventually("Đặng-Thị-梅", display.Paste);
+
+        display.Do($"windowsize {window} 1024 768");
+        Eventually(SKColors.Lime, () => display.ColorAt(1015, 760));
+        display.Do("mousemove 100 50 click 1");
+        Eventually("click click", () => game.Read(() => string.Join(' ', scene.Events)));
+
+        Save(onTheCpu ? "window-cpu" : "window-opengl");
+        Assert.Equal(onTheCpu ? 1 : 0, game.Logged.Count(entry => entry.Message.Contains("on the CPU")));
+        Assert.Equal(onTheCpu ? 1 : 0, game.Logged.Count(entry => entry.Message.Contains("silently")));
+        Assert.DoesNotContain(game.Logged, entry => entry.Level != LogLevel.Info);
+    }
+
+    [Fact]
+    public void Sound_reaches_the_device_frames_go_on_while_minimised_and_closing_runs_the_quit_callbacks()
+    {
+        using var game = new RunningWindow(display, bare: false);
+        game.Report(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        Eventually("pause", () => game.Read(() => string.Join(' ', game.Scene.Events)));
+        Eventually(true, () => File.ReadAllBytes(game.SoundFile).Any(sample => sample != 0));
+
+        game.Read(() => Time.TargetFrameRate = 30);
+        var (firstFrame, start) = game.Read(() => (Time.Frame, Time.RealNow));
+        Eventually(true, () => game.Read(() => Time.Frame) >= firstFrame + 15);
+        Assert.True(game.Read(() => Time.RealNow) - start > 0.4f, "Fifteen frames at 30 a second take half a second.");
+
+        game.Report(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
+        game.Report(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED);
+        Eventually(true, () => game.HasEnded);
+        Assert.Equal(["pause", "resume", "quit"], game.Scene.Events);
+    }
+
+    [Fact]
+    public void The_program_opens_its_window_and_ends_in_good_order_when_asked_to()
+    {
+        // Naming a server keeps the test off the fixed ports of the local one.
+        var game = StartGame(display.Name, "--data", display.Folder, "-server=http://zelk.invalid/");
+        try
+        {
+            display.WaitForWindow();
+        }
+        finally
+        {
+            Assert.Equal(0, game.Terminate().Status);
+        }
+    }
+
+    public void Dispose() => display.Dispose();
+
+    void Save(string name)
+    {
+        using var photo = display.Photograph();
+        using var image = SKImage.FromBitmap(photo);
+        image.SavePng(Path.Combine(StageOptions.ShippedAssets, "..", "artifacts", "screens", name + ".png"));
+    }
+}
