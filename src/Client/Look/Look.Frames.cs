@@ -5,7 +5,8 @@ public static partial class Look
 
     public const string NightBackdrop = "Look/night";
 
-    const float OffScreen = 800;
+    /// <summary>How far from the centre a popup's content is out of sight.</summary>
+    public const float OffScreen = 800;
 
     static readonly Color Dimmer = Color.Hex("#0d0524b0");
     static readonly Padding DialogPadding = new(40, 52, 40, 40);
@@ -21,6 +22,18 @@ public static partial class Look
     {
         node.Add<CanvasScaler>(scaler => scaler.Match = Screen.Size.X / Screen.Size.Y < Screen.ReferenceSize.X / Screen.ReferenceSize.Y ? 0 : 1);
         return node.Add<Canvas>(canvas => (canvas.Layer, canvas.Order, canvas.Space) = (layer, order, space));
+    }
+
+    /// <summary>Gives a node inside a canvas a drawing order of its own.</summary>
+    public static Node Above(this Node node, Storey storey) =>
+        node.Add<Canvas>(canvas => (canvas.SortsItself, canvas.Layer, canvas.Order) = (true, SortingLayer.UI, (int)storey)).Node;
+
+    /// <summary>A template's root that draws nothing and stops no clicks, with its script.</summary>
+    public static Node Unit<T>(Action<T, Node> fill) where T : Component, new()
+    {
+        var root = new Node(typeof(T).Name);
+        fill(root.Add<T>(), root);
+        return root;
     }
 
     /// <summary>A painting that covers its parent at any window shape, and stops clicks.</summary>

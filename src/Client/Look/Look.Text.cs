@@ -23,6 +23,10 @@ public static partial class Look
         return label;
     }
 
+    /// <summary>A label that wraps inside the rectangle that it is given, and neither shrinks nor grows.</summary>
+    public static Label Passage(this Node parent, string name, Words words = default, Pen? pen = null, float width = 0) =>
+        Write(parent, name, words, pen ?? Pen.Body, width);
+
     /// <summary>A label of one line that is as wide as its text, for a row.</summary>
     public static Label Word(this Node parent, string name, Words words = default, Pen? pen = null)
     {

@@ -2,5 +2,5 @@
 [Unbuilt]
 public class PopupShopController : GameStateListener
 {
-    public static void showYourSelf() => Util.ShowToast("Sắp ra mắt", Toast.LONG_TIME);
+    public static void showYourSelf() => Util.ComingSoon();
 }

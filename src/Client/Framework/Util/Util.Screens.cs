@@ -1,0 +1,36 @@
+public static partial class Util
+{
+    /// <summary>Opens the match search beneath the other popups.</summary>
+    public static void ShowSearching() => OpenIfBuilt(Common + "PanelSearch")?.MoveToBack();
+
+    public static void ShowPopupExchange(List<long> aNumber)
+    {
+        const string Name = "PopupExchange";
+        var popup = Node.FindActive(Name) ?? OpenIfBuilt(Common + Name, Name, ComingSoon);
+        popup?.GetInChildren<PopupExchangeController>()!.Init(aNumber);
+    }
+
+    /// <summary>Opens another player's card.</summary>
+    public static void ShowInfoUserCommon(int userId, bool needReport = false, List<string>? options = null) =>
+        OpenIfBuilt("Prefabs/HomeScene/InfoPlayerCommon", "InfoPlayerCommon", ComingSoon)
+            ?.GetInChildren<InfoPlayerCommonController>()!.InitData(userId, needReport, options);
+
+    public static void levelUp() => OpenIfBuilt(Common + "PopupLevelUp");
+
+    public static void ShowTopBar()
+    {
+        if (Node.FindActive("Top_Bar(Clone)") == null && OpenIfBuilt(Common + "Top_Bar") is { } bar)
+            (bar.LocalScale, bar.AnchoredPosition) = (Vector2.One, Vector2.Zero);
+    }
+
+    /// <summary>Stands in for <see cref="OpenPopup(string, string?)"/> until the popup's template exists.</summary>
+    [Unbuilt]
+    static Node? OpenIfBuilt(string path, string? name = null, Action? otherwise = null)
+    {
+        if (createPrefab(path) != null)
+            return OpenPopup(path, name);
+
+        otherwise?.Invoke();
+        return null;
+    }
+}

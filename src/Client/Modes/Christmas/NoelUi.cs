@@ -1,0 +1,9 @@
+namespace Port.UI;
+
+/// <summary>The Christmas event's hub.</summary>
+[Unbuilt]
+public static class NoelUi
+{
+    /// <summary>The icon of the event's currency.</summary>
+    public static Sprite? Icon() => null;
+}

@@ -1,0 +1,10 @@
+namespace Port;
+
+/// <summary>The Christmas pictures and music that stand in for the usual ones during the season.</summary>
+[Unbuilt]
+public static class XmasTheme
+{
+    public static Sprite? Swap(string path) => null;
+
+    public static string Music(string name) => name;
+}
