@@ -38,6 +38,9 @@ public sealed class Font
 
     public static Font Default { get; } = OfFamily(DefaultFamily);
 
+    /// <summary>For a host that keeps glyphs in textures: raised with a font whose texture it rebuilt. The desktop keeps none.</summary>
+    public static Signal<Font> Rebuilt => Stage.Current.Service<Signal<Font>>();
+
     public string Name { get; }
 
     /// <summary>The bold face of an installed family; the default one stands in when it is not installed.</summary>

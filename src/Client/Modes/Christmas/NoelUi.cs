@@ -4,6 +4,8 @@ namespace Port.UI;
 [Unbuilt]
 public static class NoelUi
 {
+    public static void Ensure() { }
+
     /// <summary>The icon of the event's currency.</summary>
     public static Sprite? Icon() => null;
 }

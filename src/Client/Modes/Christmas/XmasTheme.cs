@@ -4,6 +4,8 @@ namespace Port;
 [Unbuilt]
 public static class XmasTheme
 {
+    public static void Ensure() { }
+
     public static Sprite? Swap(string path) => null;
 
     public static string Music(string name) => name;

@@ -1,0 +1,5 @@
+namespace Port.Battle;
+
+/// <summary>Runs a battle over the WebSocket client.</summary>
+[Unbuilt]
+public sealed class PortBattle : Component;

@@ -1,0 +1,5 @@
+namespace Port.UI;
+
+/// <summary>Runs the login scene over the WebSocket client.</summary>
+[Unbuilt]
+public sealed class PortLogin : Component;

@@ -1,0 +1,8 @@
+namespace Port.UI;
+
+/// <summary>Brings the card mode into the lobby.</summary>
+[Unbuilt]
+public static class LoanUi
+{
+    public static void Ensure() { }
+}

@@ -1,0 +1,8 @@
+namespace Port.UI;
+
+/// <summary>Brings the endless tower into the lobby.</summary>
+[Unbuilt]
+public static class TowerUi
+{
+    public static void Ensure() { }
+}
