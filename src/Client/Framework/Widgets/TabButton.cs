@@ -29,5 +29,5 @@ public class TabButton : ButtonOnClick
             lable?.Text = nameLable;
     }
 
-    void ShowPicture(string state) => Face.Sprite = Look.Art($"Images/Common/Tab/tab_{idImageTab}_{state}");
+    void ShowPicture(string state) => Face.Sprite = Util.createSprite($"Images/Common/Tab/tab_{idImageTab}_{state}");
 }
