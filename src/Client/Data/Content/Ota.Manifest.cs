@@ -39,7 +39,7 @@ public static partial class Ota
     }
 
     /// <summary>The name becomes part of an address, so it must not be able to change that address's folder or add a query.</summary>
-    static bool IsPlainFileName(string file) =>
+    public static bool IsPlainFileName(string file) =>
         file is [not '.', ..] && file.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_' or '-');
 
     /// <summary>A pack as the manifest names it. A CRC of 0 accepts any download.</summary>

@@ -3,6 +3,7 @@
 public class GuideManager
 {
     public const string GUIDE_EQUIP_PET = "trangbi";
+    public const string GUIDE_ALL_DONE = "guide_clear";
 
     public static GuideManager getInstance() => new();
 

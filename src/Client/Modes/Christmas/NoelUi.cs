@@ -8,4 +8,6 @@ public static class NoelUi
 
     /// <summary>The icon of the event's currency.</summary>
     public static Sprite? Icon() => null;
+
+    public static void Take(JsonTree? section) { }
 }

@@ -9,4 +9,10 @@ public static class XmasTheme
     public static Sprite? Swap(string path) => null;
 
     public static string Music(string name) => name;
+
+    public static void Take(JsonTree? section) { }
+
+    public static bool On => false;
+
+    public static void Cap(Node frame) { }
 }

@@ -5,4 +5,6 @@ namespace Port.UI;
 public static class TowerUi
 {
     public static void Ensure() { }
+
+    public static void Take(JsonTree? section) { }
 }

@@ -5,4 +5,6 @@ namespace Port.UI;
 public static class WeaponUi
 {
     public static void Info(byte[]? data) { }
+
+    public static void Take(JsonTree? section) { }
 }

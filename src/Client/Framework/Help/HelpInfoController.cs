@@ -1,0 +1,6 @@
+/// <summary>The help popup.</summary>
+[Unbuilt]
+public sealed class HelpInfoController : Component
+{
+    public void Init() { }
+}
