@@ -3,6 +3,7 @@ public static partial class Look
     // Vietnamese stacks its marks, so a line needs more room than its size.
     const float LineHeight = 1.4f;
     const float SmallestShare = 0.5f;
+    const float SmallestFont = 12;
     const float OutlineShare = 0.1f;
 
     public static Words Term(string key) => new(key, IsTerm: true);
@@ -34,6 +35,13 @@ public static partial class Look
         label.Wraps = false;
         label.Node.Hugging(height: false);
         return label;
+    }
+
+    /// <summary>Makes a wrapped text smaller until it is no higher than <paramref name="height"/>, or can barely be read.</summary>
+    public static void Squeeze(this Label label, float height)
+    {
+        while (label.PreferredHeight > height && label.FontSize > SmallestFont)
+            label.FontSize--;
     }
 
     static Label Write(Node parent, string name, Words words, Pen pen, float width)

@@ -1,11 +1,78 @@
-/// <summary>Leads a new player through the screens.</summary>
-[Unbuilt]
-public class GuideManager
+/// <summary>
+/// Leads a new player through opening a chest, equipping a pet and going exploring. Screens report where the player is
+/// with <see cref="initGuideScene"/>, and the guide whose turn it is shows its step for that place, if it has one.
+/// </summary>
+public sealed partial class GuideManager
 {
-    public const string GUIDE_EQUIP_PET = "trangbi";
     public const string GUIDE_ALL_DONE = "guide_clear";
+    public const string GUIDE_OPEN_CHEST = "openChest";
+    public const string GUIDE_EQUIP_PET = "trangbi";
+    public const string GUIDE_THAM_HIEM = "thamhiem";
+    public const string GUIDE_DIEUKHIEN = "dieukhien124451";
 
-    public static GuideManager getInstance() => new();
+    static GuideManager? instance;
 
-    public void setGuideDone(string guide) { }
+    Template? preGuide;
+    GameSelectGuide? overlay;
+
+    static int UserId => UserModel.getInstance().userId;
+
+    public static GuideManager getInstance() => instance ??= new GuideManager();
+
+    /// <summary>Whether a guide is done. They all are while nobody is logged in.</summary>
+    public bool getGuide(string guide) => UserId == 0 || Settings.GetInt($"{UserId}_{guide}") == 1;
+
+    public void setGuideDone(string guide) => Settings.SetInt($"{UserId}_{guide}", 1);
+
+    /// <summary>Shows the pending step for a place. A step that fails ends all guides, so that it cannot trap the player.</summary>
+    public void initGuideScene(string scriptName)
+    {
+        if (getGuide(GUIDE_ALL_DONE))
+            return;
+
+        overlay = null;
+        try
+        {
+            Layouts.Flush();
+            if (IsPending(GUIDE_OPEN_CHEST))
+                guideOpenChest(scriptName);
+            else if (IsPending(GUIDE_EQUIP_PET))
+                guideEquipPet(scriptName);
+            else if (IsPending(GUIDE_THAM_HIEM))
+                guideThamHiem(scriptName);
+        }
+        catch (Exception)
+        {
+            overlay.OrNull()?.Node.Destroy();
+            setGuideDone(GUIDE_ALL_DONE);
+        }
+    }
+
+    /// <summary>Dims the screen but for a copy of a control, with a pointer at it. Pressing the copy removes the overlay.</summary>
+    public Node createClone(Node target)
+    {
+        var layer = overlay = createPopupGuide().Require<GameSelectGuide>();
+        var copy = layer.setGuideMission(target, _ => layer.Node.Destroy(), null);
+        layer.placeUIArrow(copy, copy, Vector2.Zero, "");
+        return copy;
+    }
+
+    public Node createArrow(Node parent) => ArrowGuide.Create(parent).Node;
+
+    public Node createPopupGuide()
+    {
+        preGuide ??= Templates.Require(GameSelectGuide.TemplatePath);
+        return preGuide.Instantiate(Util.CanvasPopupPanel);
+    }
+
+    /// <summary>A guide is passed over while the screen that it leads to does not exist.</summary>
+    [Unbuilt]
+    static bool LeadsSomewhere(string guide) => guide switch
+    {
+        GUIDE_OPEN_CHEST => Util.createPrefab("Prefabs/Common/PopupLuckyBox") != null,
+        GUIDE_EQUIP_PET => Util.createPrefab("Prefabs/ShopScene/PopupEquip") != null,
+        _ => Scenes.Exists("BossScene"),
+    };
+
+    bool IsPending(string guide) => !getGuide(guide) && LeadsSomewhere(guide);
 }

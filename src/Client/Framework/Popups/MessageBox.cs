@@ -3,22 +3,13 @@ public abstract class MessageBox : Component
 {
     protected const float ScaleSeconds = 0.3f;
 
-    const float SmallestFont = 12;
-
     protected bool Answered { get; private set; }
-
-    /// <summary>Makes the writing smaller until it is no higher than <paramref name="height"/>, so that the buttons stay on screen.</summary>
-    protected static void Squeeze(Label label, float height)
-    {
-        while (label.PreferredHeight > height && label.FontSize > SmallestFont)
-            label.FontSize--;
-    }
 
     /// <summary>Sets a label's text, and grows the panel by what the text needs beyond <paramref name="heightBase"/>.</summary>
     protected static void Write(Label label, string text, Node panel, float heightBase, float maxHeight)
     {
         label.Text = text;
-        Squeeze(label, maxHeight);
+        label.Squeeze(maxHeight);
         panel.Height += Math.Max(0, label.PreferredHeight - heightBase);
     }
 

@@ -39,6 +39,6 @@ public sealed partial class PopupConfirm : MessageBox
     {
         m_TxtMessage.Node.Width = WideMessage;
         m_ContentSizeFitter.Horizontal = Fit.Preferred;
-        Squeeze(m_TxtMessage, TallestMessage);
+        m_TxtMessage.Squeeze(TallestMessage);
     }
 }

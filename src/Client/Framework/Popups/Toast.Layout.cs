@@ -1,5 +1,7 @@
 public sealed partial class Toast
 {
+    const float TallestText = 360;
+
     [Template("Prefabs/Common/Toast")]
     static Node Layout()
     {

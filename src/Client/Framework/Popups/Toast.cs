@@ -34,7 +34,8 @@ public sealed partial class Toast : Component
         if (textUI.PreferredWidth > MAX_WIDTH)
         {
             layoutElement.PreferredWidth = MAX_WIDTH + PADDING_LR.X + PADDING_LR.Y;
-            textUI.Wraps = true;
+            (textUI.Wraps, textUI.Node.Width) = (true, MAX_WIDTH);
+            textUI.Squeeze(TallestText);
             timeInSecond = Math.Max(timeInSecond, LONG_TIME);
         }
 

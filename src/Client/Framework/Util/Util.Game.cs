@@ -53,6 +53,5 @@ public static partial class Util
     public static Vector2 CanvasPointToWorld(CanvasScaler scaler, Vector2 point) =>
         Camera.Main!.ScreenToWorld(point) * UnitsPerPixel(scaler);
 
-    static float UnitsPerPixel(CanvasScaler scaler) =>
-        scaler.Match != 0 ? scaler.ReferenceSize.Y / Screen.Size.Y : scaler.ReferenceSize.X / Screen.Size.X;
+    static float UnitsPerPixel(CanvasScaler scaler) => 1 / scaler.Node.Require<Canvas>().PixelsPerUnit;
 }

@@ -1,3 +1,5 @@
+using Port.UI;
+
 public static partial class Util
 {
     const string Common = "Prefabs/Common/";
@@ -82,6 +84,7 @@ public static partial class Util
     static Toast NewToast()
     {
         var root = Create(Common + "Toast", null, "Toast");
+        CanvasFit.Fit(root);
         return root.GetInChildren<Toast>()!;
     }
 

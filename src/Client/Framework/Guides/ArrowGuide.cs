@@ -1,0 +1,74 @@
+/// <summary>A guide's four pointers and its help bubble. It covers the canvas, so places are from the canvas's lower left corner.</summary>
+public sealed partial class ArrowGuide : Component
+{
+    public const string dirDown = "down";
+    public const string dirLeft = "left";
+    public const string dirRight = "right";
+    public const string dirUp = "up";
+
+    const string TemplatePath = "Prefabs/Guide/ArrowGuide";
+
+    /// <summary>The room that a pointer needs.</summary>
+    public static readonly Vector2 size = new(40, 36);
+
+    public Node arrowDown = null!;
+    public Node arrowLeft = null!;
+    public Node arrowRight = null!;
+    public Node arrowUp = null!;
+    public Node help = null!;
+    public Label tip = null!;
+
+    /// <summary>Makes an arrow with nothing showing, as a child of the copy that it is about.</summary>
+    public static ArrowGuide Create(Node parent)
+    {
+        var canvas = parent.GetInParents<Canvas>()!.Root.Node;
+        var arrow = Templates.Require(TemplatePath).Instantiate<ArrowGuide>(canvas);
+        arrow.Node.Size = canvas.Size;
+        arrow.Node.SetParent(parent, keepWorld: true);
+        return arrow;
+    }
+
+    public void setArrow(string dir, Vector2 anchorPosition)
+    {
+        if (Pointer(dir) is { } pointer)
+            (pointer.AnchoredPosition, pointer.Active) = (anchorPosition, true);
+    }
+
+    public bool checkDirOnline(string dir) => Pointer(dir)?.Active ?? false;
+
+    public ArrowGuide WithoutDown()
+    {
+        Util.hide(arrowDown);
+        return this;
+    }
+
+    /// <summary>Shows the bubble at a place, or as near as leaves it on the screen and clear of the copy.</summary>
+    public void showHelp(Vector2 pos, string text)
+    {
+        (help.Active, tip.Text) = (true, text);
+        Layouts.Force(help);
+        PutHelp(pos);
+
+        var copy = Node.Parent!;
+        var clearance = (help.Size + copy.Size) / 2 + new Vector2(PointerReach);
+        var centre = Node.ToLocal(copy.WorldRect.Center) + Node.Size / 2;
+        var distance = Vector2.Abs(help.AnchoredPosition - centre);
+        if (distance.X < clearance.X && distance.Y < clearance.Y)
+            PutHelp(pos with { Y = centre.Y + (centre.Y < Node.Height / 2 ? clearance.Y : -clearance.Y) });
+    }
+
+    void PutHelp(Vector2 place)
+    {
+        var margin = help.Size / 2 + new Vector2(Look.Gap);
+        help.AnchoredPosition = Vector2.Clamp(place, margin, Node.Size - margin);
+    }
+
+    Node? Pointer(string dir) => dir switch
+    {
+        dirDown => arrowDown,
+        dirLeft => arrowLeft,
+        dirRight => arrowRight,
+        dirUp => arrowUp,
+        _ => null,
+    };
+}

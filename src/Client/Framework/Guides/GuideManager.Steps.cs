@@ -1,0 +1,122 @@
+public sealed partial class GuideManager
+{
+    public void guideOpenChest(string script)
+    {
+        switch (script)
+        {
+            case "GameSelectScene":
+                ArrowGuide.Create(Spotlight("Chest_Btn")).showHelp(new Vector2(743, 144), Terms.Get("Vaoruongnhanquamienphi"));
+                break;
+            case "PopupLuckyBox":
+                Spotlight("Spin_1_Gem");
+                break;
+            case "ReciveReward":
+                Spotlight("Button_Close");
+                break;
+        }
+    }
+
+    public void guideEquipPet(string scriptName)
+    {
+        switch (scriptName)
+        {
+            case "EndPopupLuckyBox" or "GameSelectScene":
+                ArrowOf(Spotlight("Button_TrangBi")).WithoutDown().showHelp(new Vector2(919, 330), Terms.Get("Trangbithucung"));
+                break;
+            case "PopupEquip":
+                SpotlightAndForward("Tab_Pet");
+                break;
+            case "Tab_Pet":
+                var arrow = ArrowGuide.Create(SpotlightAndForward("item_pet_2"));
+                arrow.arrowDown.AnchoredPosition = new Vector2(718, 564);
+                arrow.showHelp(new Vector2(1002, 152), Terms.Get("Chonthucungratran"));
+                break;
+            case "EquipPetShow":
+                var wear = Spotlight("ToolTipReviewPet(Clone)/Content/Action/Button");
+                OnPress(wear, () => initGuideScene("EquipPetDone"));
+                ArrowOf(wear).WithoutDown();
+                break;
+            case "EquipPetDone":
+                Spotlight("Button_Equip_Close");
+                break;
+        }
+    }
+
+    public void guideThamHiem(string scriptName)
+    {
+        switch (scriptName)
+        {
+            case "GameSelectScene" or "EndEquipPetDone":
+                ArrowOf(Spotlight("Button_ThamHiem")).showHelp(new Vector2(1029, 150), Terms.Get("Vaothamhiem"));
+                break;
+            case "BossScene":
+                SpotlightAndForward("ItemMapBoss0");
+                break;
+            case "PopupGate":
+                OnPress(Spotlight("Button_Attack"), () => setGuideDone(GUIDE_THAM_HIEM));
+                break;
+        }
+    }
+
+    /// <summary>The guide to the battle's controls. <see cref="initGuideScene"/> does not offer it.</summary>
+    public void guideDieuKhien(string scriptName)
+    {
+        switch (scriptName)
+        {
+            case "JoyStick" when Node.FindActive("Control-JoyStick") != null:
+                var stick = Untouchable(Spotlight("Control-JoyStick"));
+                ArrowOf(stick).showHelp(new Vector2(555, 348), Terms.Get("Bangdieukhiennhanvat"));
+                OnBackground(() => initGuideScene("OtherSetting"));
+                break;
+            case "OtherSetting":
+                Spotlight("Pause_Btn");
+                break;
+            case "PopupSetting":
+                ArrowOf(Spotlight("PanelControl")).showHelp(new Vector2(755, 348), Terms.Get("Thietlapcachdichuyen"));
+                OnBackground(() => initGuideScene("ButtonBom"));
+                break;
+            case "ButtonBom":
+                ArrowOf(Untouchable(Spotlight("JumpButton"))).WithoutDown().showHelp(new Vector2(1065, 323), Terms.Get("Nutdatbom"));
+                OnBackground(FinishControls);
+                break;
+        }
+    }
+
+    static ArrowGuide ArrowOf(Node copy) => copy.Require("ArrowGuide(Clone)").Require<ArrowGuide>();
+
+    static Button ButtonOf(Node control) =>
+        control.GetInChildren<Button>() ?? throw new InvalidOperationException($"'{control.Path}' cannot be pressed.");
+
+    static void OnPress(Node copy, Action then) => ButtonOf(copy).Clicked.Add(then);
+
+    static Node Untouchable(Node copy)
+    {
+        copy.GetOrAdd<CanvasGroup>().TakesInput = false;
+        return copy;
+    }
+
+    Node Spotlight(string control) => createClone(Util.Find(control));
+
+    // A tab or a list cell knows its data and its listeners only in the original, so the copy presses that and does nothing itself.
+    Node SpotlightAndForward(string control)
+    {
+        var original = ButtonOf(Util.Find(control));
+        var copy = Spotlight(control);
+        ButtonOf(copy).Clicked.Clear();
+        OnPress(copy, overlay!.Node.Destroy);
+        OnPress(copy, original.Clicked.Raise);
+        return copy;
+    }
+
+    void OnBackground(Action then)
+    {
+        overlay!.btnBg.Clicked.Add(overlay.Node.Destroy);
+        overlay.btnBg.Clicked.Add(then);
+    }
+
+    void FinishControls()
+    {
+        Log.Info("Guide to the controls done");
+        setGuideDone(GUIDE_DIEUKHIEN);
+    }
+}

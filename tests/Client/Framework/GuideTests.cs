@@ -1,0 +1,56 @@
+using System.Text;
+
+namespace Zelk.Client.Tests;
+
+/// <summary>The guides, on a small scene that has only the controls that they point at.</summary>
+public sealed class GuideTests
+{
+    const string Overlay = "GameSelectGuide(Clone)";
+
+    [Fact]
+    public Task Only_the_copy_can_be_pressed_and_it_does_what_the_control_does() => WithGuides((client, guides) =>
+    {
+        var pressed = new StringBuilder();
+        var chest = Util.CanvasPanel.PictureButton("Chest_Btn", "Images/Common/item_gold", "Rương", () => pressed.Append("chest ")).At(170, -200);
+        Util.CanvasPanel.Button("Tab_Pet", "Thú cưng", Tone.Blue).At(-300, 250).Clicked.Add(() => pressed.Append("tab"));
+
+        guides.initGuideScene("GameSelectScene");
+        client.Wait(0.2).Photograph("popups/guide");
+        Assert.True(Vector2.Distance(chest.Node.Position, client.Find("Content/Chest_Btn").Position) < 0.001f);
+        Assert.False(client.CanClick("Tab_Pet") || client.Find("Help").ScreenRect().Overlaps(chest.Node.ScreenRect()));
+        Assert.True(client.Sees("down"));
+        client.Click("Content/Chest_Btn").WaitUntilGone(Overlay);
+
+        guides.setGuideDone(GuideManager.GUIDE_OPEN_CHEST);
+        guides.initGuideScene("PopupEquip");
+        Assert.True(client.Sees("up"));
+        client.Click("Content/Tab_Pet").WaitUntilGone(Overlay);
+        Assert.Equal("chest tab", pressed.ToString());
+    });
+
+    [Theory]
+    [InlineData("SomethingElse")]
+    [InlineData("Button_Attack")]
+    public Task A_step_whose_control_is_missing_or_dead_ends_the_guides_and_leaves_no_overlay(string name) => WithGuides((client, guides) =>
+    {
+        Util.CanvasPanel.Group(name, 100, 100);
+        guides.setGuideDone(GuideManager.GUIDE_OPEN_CHEST);
+        guides.setGuideDone(GuideManager.GUIDE_EQUIP_PET);
+
+        guides.initGuideScene("PopupGate");
+        Assert.False(client.Frames(1).Sees(Overlay));
+        Assert.True(guides.getGuide(GuideManager.GUIDE_ALL_DONE));
+
+        UserModel.getInstance().userId++;
+        Assert.False(guides.getGuide(GuideManager.GUIDE_ALL_DONE));
+    });
+
+    static Task WithGuides(Action<Player, GuideManager> test) => Journey.Inside(client =>
+    {
+        Templates.Register(new Template("Prefabs/Common/PopupLuckyBox", () => new Node("Chests")));
+        Templates.Register(new Template("Prefabs/ShopScene/PopupEquip", () => new Node("Equipment")));
+        Scenes.Register("BossScene", PopupTests.Backdrop);
+        UserModel.getInstance().userId = 5;
+        test(client.Show(PopupTests.Backdrop), GuideManager.getInstance());
+    });
+}

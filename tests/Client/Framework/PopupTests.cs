@@ -1,0 +1,133 @@
+namespace Zelk.Client.Tests;
+
+/// <summary>The message boxes, toasts and marquee. Their photographs land in artifacts/screens/popups/.</summary>
+public sealed class PopupTests
+{
+    const string Short = "Bạn có muốn dùng 20 kim cương để mua thêm thể lực không?";
+
+    static readonly string Long = string.Concat(Enumerable.Repeat("Máy chủ sẽ bảo trì lúc 22 giờ để cập nhật bản đồ và thú cưng mới. ", 18));
+
+    internal static void Backdrop() => Look.Scene().Canvas.Backdrop("Backdrop");
+
+    [Theory]
+    [InlineData("short")]
+    [InlineData("long")]
+    public Task Every_box_holds_its_text_and_keeps_its_button_in_reach(string length) => NetRig.AtLogin(rig =>
+    {
+        var (client, text) = (rig.Player.Show(Backdrop), length == "short" ? Short : Long);
+        (string Name, Action Open, string Button)[] boxes =
+        [
+            ("confirm", () => Util.ShowConfirm(text), "No"),
+            ("notify", () => Util.ShowNotify(text), "Close"),
+            ("invitation", () => Util.ShowNotifyDown(text, null, null), "No"),
+            ("logout", () => Util.ShowLogout(text), "No"),
+            ("text", () => ToolTipText.showYourSelf(text, Alignment.TopLeft), "Close"),
+        ];
+        foreach (var (name, open, button) in boxes)
+        {
+            open();
+            client.Wait(0.7).Photograph($"popups/{name}-{length}").Click(button).WaitUntilGone(button);
+        }
+
+        Util.ShowSlideMessage(text);
+        client.Wait(9);
+        Util.ShowToast(text);
+        client.Wait(0.5).Photograph($"popups/toast-{length}");
+        Assert.InRange(client.Find("Toast/Box").Width, 300, 640);
+        Assert.True(client.Find("Toast/Box").ScreenRect().Top < Screen.Height);
+    });
+
+    [Fact]
+    public Task The_first_answer_wins() => NetRig.AtLogin(rig =>
+    {
+        var answers = "";
+        var (yes, no) = (new CallFunc(() => answers += "y"), new CallFunc(() => answers += "n"));
+
+        Util.ShowConfirm("", yes, no);
+        Assert.Empty(Node.FindAll<PopupConfirm>());
+
+        Util.ShowConfirm(Short, yes, no);
+        var ok = rig.Player.Aim("Ok");
+        rig.Player.ClickAt(ok).ClickAt(ok).WaitUntilGone("Ok");
+
+        Util.ShowNotifyDown(Short, yes, no);
+        rig.Player.Wait(4.7).Click("Ok").WaitUntilGone("Ok");
+        Assert.Equal("yy", answers);
+    });
+
+    [Fact]
+    public Task A_missing_template_is_named() => Journey.Inside(client =>
+    {
+        client.Show(Backdrop);
+        Assert.Contains("Prefabs/Nothing", Assert.Throws<InvalidOperationException>(() => Util.OpenPopup<Toast>("Prefabs/Nothing")).Message);
+    });
+
+    [Fact]
+    public Task A_repeated_toast_comes_to_the_front_and_toasts_outlive_the_scene() => Journey.Inside(client =>
+    {
+        client.Show(Backdrop);
+        foreach (var text in new[] { "a", "b", "a" })
+            Util.ShowToast(text);
+
+        client.Show(Backdrop, "Other");
+        Assert.Equal([("a", 10002), ("b", 10001)], Node.FindAll<Toast>().Select(toast => (toast.msg, toast.canvas.Order)));
+        Assert.Empty(client.Wait(2.1).All("Toast"));
+    });
+
+    [Fact]
+    public Task Announcements_share_one_bar_which_waits_in_the_scenes_that_hide_it() => Journey.Inside(client =>
+    {
+        client.Show(Backdrop);
+        Util.ShowSlideMessage("một");
+        Util.ShowSlideMessage("hai");
+        var marquee = Assert.Single(Node.FindAll<PopupSlideMessage>());
+
+        foreach (var scene in new[] { "GameScene", "ClanScene", "ActionScene", "TeamScene" })
+        {
+            client.Show(Backdrop).Wait(1).Show(Backdrop, scene);
+            var place = marquee.msg.Node.AnchoredPosition;
+            Assert.False(client.Wait(1).SeesText("một"));
+            Assert.Equal(place, marquee.msg.Node.AnchoredPosition);
+            Assert.True(place.X < 0);
+        }
+
+        client.Show(Backdrop, "GameSelectScene").WaitForText("hai").WaitUntilGone("SlideMessage");
+    });
+
+    [Fact]
+    public Task Invitations_come_one_at_a_time_and_an_unanswered_one_is_refused() => NetRig.InLobby(rig =>
+    {
+        rig.Controls.Ignore(NetConstants.CANCLE_JOIN_TEAM);
+        rig.Controls.Ignore(NetConstants.TEAM_JOIN);
+        rig.Push(NetConstants.INVITE_BATTLE, new ProtoInviteBattle { userId = 7, name = "Lan", teamId = 70 });
+        rig.Push(NetConstants.INVITE_BATTLE, new ProtoInviteBattle { userId = 8, name = "Minh", teamId = 80 });
+
+        rig.Player.Wait(4.5);
+        Assert.Equal((true, false), (rig.Player.SeesText("Lan"), rig.Player.SeesText("Minh")));
+        Assert.Empty(rig.Received(NetConstants.CANCLE_JOIN_TEAM));
+
+        rig.Player.WaitForText("Minh", seconds: 2).Wait(0.6).Click("Ok").WaitUntilGone("PopupNotifyDown");
+        Assert.Single(rig.Received(NetConstants.CANCLE_JOIN_TEAM));
+        Assert.Single(rig.Received(NetConstants.TEAM_JOIN));
+        Assert.Empty(rig.User.cacheDataInviteBattle);
+    });
+
+    [Fact]
+    public Task The_help_popup_copies_and_opens_and_shows_the_community_only_in_Vietnamese() => Journey.Inside(client =>
+    {
+        client.Show(Backdrop);
+        Terms.Language = Language.English;
+        var help = Util.OpenPopup<HelpInfoController>(HelpInfoController.TemplatePath);
+        help.Init();
+        Assert.False(client.Sees("UserId") || client.Sees("Website"));
+        client.Click("Close").WaitUntilGone("Rows");
+
+        Terms.Language = Language.Vietnamese;
+        (UserModel.getInstance().userId, UserModel.getInstance().mSave.udid) = (4021, Device.Id);
+        Util.show(help.Node);
+        help.Init();
+        client.Wait(0.5).Photograph("popups/help").Click("Fanpage/Button").Click("UserId/Button");
+        Assert.Equal("4021", Clipboard.Text);
+        Assert.Equal([help.vFanpage], client.OpenedLinks);
+    });
+}

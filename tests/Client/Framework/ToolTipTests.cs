@@ -1,0 +1,43 @@
+namespace Zelk.Client.Tests;
+
+public sealed class ToolTipTests
+{
+    [Fact]
+    public Task A_tooltip_at_any_edge_stays_on_the_screen() => Journey.Inside(client =>
+    {
+        client.Show(PopupTests.Backdrop);
+        foreach (var place in Enum.GetValues<Alignment>())
+        {
+            var inwards = new Vector2(1 - (int)place % 3, (int)place / 3 - 1) * 40;
+            var control = Util.CanvasPanel.RoundButton("Control", Sign.Help, Tone.Blue).Pin(place, inwards.X, inwards.Y).Node;
+
+            var bubble = Util.OpenPopup<ToolTipCommon>(ToolTipCommon.TemplatePath);
+            bubble.initToolTip(control, place == Alignment.Center ? string.Concat(Enumerable.Repeat("Còn 3 trận nữa. ", 12)) : "Còn 3 trận x2");
+            AssertOnScreen(bubble.panelOutSide);
+            Assert.False(bubble.panelOutSide.ScreenRect().Overlaps(control.ScreenRect()));
+
+            Action<ToolTipWithArrow>[] placings =
+            [
+                tip => tip.checkPos(control.Position),
+                tip => tip.checkPosLR(control.Position, 4, -10),
+                tip => tip.checkPosTB(control.Position, 4, -10),
+            ];
+            foreach (var placing in placings)
+            {
+                var tip = Util.CanvasPopupPanel.Group("Tip").Fill().Add<ToolTipWithArrow>();
+                (tip.m_RectContent, tip.m_RectArrow) = (tip.Node.Group("Content", 300, 200), tip.Node.Group("Arrow", 20, 20));
+                placing(tip);
+                AssertOnScreen(tip.m_RectContent);
+            }
+        }
+
+        client.Frames(1).Photograph("popups/tooltips").ClickAt(new Vector2(568, 420));
+        Assert.Single(Node.FindAll<ToolTipCommon>());
+    });
+
+    static void AssertOnScreen(Node node)
+    {
+        var rect = node.ScreenRect();
+        Assert.True(rect is { Left: > -0.1f, Bottom: > -0.1f, Right: < 1136.1f, Top: < 640.1f }, $"{node} is at {rect}");
+    }
+}
