@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Port;
 
 namespace Zelk.Client.Tests;
@@ -6,16 +5,50 @@ namespace Zelk.Client.Tests;
 public sealed class PictureSourceTests
 {
     [Fact]
-    public Task An_update_comes_before_a_bundle_and_a_bundle_before_the_packaged_picture() => Journey.Inside(_ =>
+    public Task Each_source_of_a_picture_overrides_the_ones_before_it() => Journey.Inside(_ =>
     {
-        Assert.Equal(100, Util.createUserAvatar(1)!.Size.X);
+        static byte[] Png(int width) => new Texture(width, 1).EncodePng();
+        static float Width(int id) => Util.createUserAvatar(id)!.Size.X;
 
-        VxAssetManager.Instance.addAssetBundle(VxAssetManager.USER_AVATAR, new AssetVersion { bundle = BundleOfWidth(2) });
-        Assert.Equal(2, Util.createUserAvatar(1)!.Size.X);
-        Assert.Equal(100, Util.createUserAvatar(2)!.Size.X);
+        Assert.Equal(100, Width(1));
 
-        Ota.Open(new Ota.Item("faces", "faces.zip", 0, 0), BundleOfWidth(3));
-        Assert.Equal(3, Util.createUserAvatar(1)!.Size.X);
+        var bundle = new Bundle(Packs.Zip(("ico_avatar_1.png", Png(2))));
+        VxAssetManager.Instance.addAssetBundle(VxAssetManager.USER_AVATAR, new AssetVersion { bundle = bundle });
+        Assert.Equal((2, 100), (Width(1), Width(2)));
+
+        Packs.Open("faces", Packs.Zip(("ico_avatar_1.png", Png(3))));
+        Assert.Equal(3, Width(1));
+
+        AnimatedAvatars.Add("ico_avatar_1", Json.Parse("""{"frames": 1}"""), Png(4));
+        Assert.Equal(4, Width(1));
+
+        CustomAvatars.Take(Json.Parse("""{"1": "/uploaded.png"}"""));
+        Assert.Same(CustomAvatars.Get(1), Util.createUserAvatar(1));
+    });
+
+    [Fact]
+    public Task Every_loader_finds_its_packaged_pictures() => Journey.Inside(_ =>
+    {
+        static int SomeId(int kind) => kind switch
+        {
+            RewardModel.HERO or RewardModel.HERO_EXP => DatabaseModel.getInstance().dataHero.Keys.First(),
+            RewardModel.ITEM_CONSUME => DatabaseModel.getInstance().dataItemConsume.Keys.First(),
+            _ => 1,
+        };
+
+        int[] kindsWithoutIcon = [RewardModel.ICON_AVATAR, RewardModel.CLAN_MEDAL, RewardModel.UPDATE_RANK_ID, RewardModel.UFO];
+        object?[] found =
+        [
+            .. Enumerable.Range(RewardModel.GOLD, RewardModel.STONE).Except(kindsWithoutIcon)
+                .Select(kind => Util.createSpriteItem(kind, SomeId(kind))),
+            .. Enumerable.Range(0, 5).Select(Util.createPriceType),
+            .. Enumerable.Range(1, 5).Select(Util.createIconElement),
+            .. new[] { RigType.Bomb, RigType.Hero, RigType.Monster, RigType.Pet, RigType.Symbol, RigType.Ufo }
+                .Select(kind => Util.getRigDataAsset(kind, "1")),
+            Util.createSpriteRank(0, isSmall: true), Util.createIconClan(0), Util.createSpriteHero(1), Util.createSpriteSymbol(1),
+            Util.createSpriteUFO(1), Util.createSpritePet(1, bgrTransparent: true), Util.CreateSpriteAvatarMonster(1),
+        ];
+        Assert.All(found, Assert.NotNull);
     });
 
     [Fact]
@@ -29,13 +62,4 @@ public sealed class PictureSourceTests
         client.WaitUntil(() => !download.IsRunning);
         Assert.Same(before, image.Sprite);
     });
-
-    static Bundle BundleOfWidth(int width)
-    {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        using (var file = zip.CreateEntry("ico_avatar_1.png").Open())
-            file.Write(new Texture(width, 1).EncodePng());
-        return new Bundle(bytes.ToArray());
-    }
 }
