@@ -43,7 +43,7 @@ public sealed partial class NetController
         JOIN_BATTLE_FAIL => _ => LoseBattle(),
         ARENA_ATENTION_BATTLE => CallToArena,
 
-        INVITE_ADD_FRIEND => _ => User.mNotify.SetStatusNotify(FriendRequestFlag, true),
+        INVITE_ADD_FRIEND => _ => User.mNotify.SetStatusNotify(UserNotifyModel.BAN_BE, true),
         REQUEST_MARRY => AskAboutProposal,
         NOTIFY_JOIN_CLAN => body => EnterClan(body.Numbers),
         INVITE_JOIN_CLAN_NOTIFY => body => Util.InviteJoinClan(body.Vector),

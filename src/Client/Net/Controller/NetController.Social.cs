@@ -2,7 +2,6 @@
 public sealed partial class NetController
 {
     const int FriendList = UserFriendModel.TYPE_FRIEND;
-    const int FriendRequestFlag = 5;
     const int FriendCacheLifetime = 10;
     const float ShortToast = 1.5f;
 
