@@ -5,5 +5,8 @@ public enum Storey
     Marquee = -1,
     Invitation = 8100,
     Logout = 8200,
+
+    /// <summary>The spinner, and the curtain of a scene change.</summary>
+    Loading = 9000,
     Toast = 10000,
 }

@@ -3,14 +3,11 @@ public sealed class LoadingDial : Component
 {
     public Node fuse = null!;
     public Node bomb = null!;
-    public Label caption = null!;
 
     const float DegreesPerSecond = 300;
     const float HopsPerSecond = 1.6f;
     const float HopHeight = 12;
     const float Squash = 0.1f;
-
-    protected override void OnEnable() => caption.Text = Terms.Get("Dangtai");
 
     protected override void OnFrame()
     {

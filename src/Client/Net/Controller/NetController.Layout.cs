@@ -1,29 +1,25 @@
 public sealed partial class NetController
 {
-    // Above every popup and below the toasts. Notices that outlive a scene are put on the root, under the spinner and the curtain.
-    const int NoticeOrder = 8000;
-    const int CoverOrder = 9000;
+    const string Pictures = "Images/Loading/loading_";
 
+    // The root is a canvas because the notices that outlive a scene are put on it.
     [Template("Prefabs/Common/NetController")]
     static Node Layout()
     {
         var root = new Node("NetController");
         var controller = root.Add<NetController>();
-        controller.canvas = root.Add<Canvas>(canvas => (canvas.Layer, canvas.Order) = (SortingLayer.UI, NoticeOrder));
-        root.Add<CanvasScaler>().Mode = ScreenMatch.Expand;
+        controller.canvas = root.AsCanvas(SortingLayer.UI);
 
-        var cover = new Node("Cover", root).Stretch();
-        cover.Add<Canvas>(canvas => (canvas.SortsItself, canvas.Layer, canvas.Order) = (true, SortingLayer.UI, CoverOrder));
-        controller.loading = Spinner(new Node("Loading", cover) { Active = false }.Stretch());
-        controller.aniLoadingScene = Curtain(new Node("LoadingScene", cover) { Active = false }.Stretch());
+        var cover = root.Group("Cover").Fill().Above(Storey.Loading);
+        controller.loading = Spinner(cover.Group("Loading").Fill().Hidden());
+        controller.aniLoadingScene = Curtain(cover.Group("LoadingScene").Fill().Hidden());
         return root;
     }
 
     static LoadingSpinner Spinner(Node node)
     {
         var spinner = node.Add<LoadingSpinner>();
-        spinner.veil = new Node("Veil", node).Stretch();
-        spinner.veil.Add<Image>().Color = Color.Hex("#140a2a99");
+        spinner.veil = node.Group("Veil").Fill().Add<Image>().Tinted(Look.Outline.WithAlpha(0.5f)).Node;
         Dial(spinner.veil).LocalScale = new Vector2(0.7f);
         return spinner;
     }
@@ -31,7 +27,7 @@ public sealed partial class NetController
     static SceneCurtain Curtain(Node node)
     {
         // Takes the clicks that would slip between the doors while they move.
-        node.Add<Image>().Color = Color.Clear;
+        node.Add<Image>().Tinted(Color.Clear);
 
         var curtain = node.Add<SceneCurtain>();
         curtain.leftDoor = Door(node, "Left");
@@ -41,31 +37,15 @@ public sealed partial class NetController
         return curtain;
     }
 
-    static Node Door(Node parent, string name)
-    {
-        var door = Picture(parent, name, "loading_door").Stretch();
-        door.Require<Image>().Mode = ImageMode.Sliced;
-        return door;
-    }
+    static Node Door(Node parent, string name) => parent.Group(name).Fill().Dress(Look.Art(Pictures + "door")).Node;
 
     static Node Dial(Node parent)
     {
-        var node = Picture(parent, "Dial", "loading_dial");
+        var node = parent.Picture("Dial", Pictures + "dial").Node;
         var dial = node.Add<LoadingDial>();
-        dial.fuse = Picture(node, "Fuse", "loading_fuse");
-        dial.bomb = Picture(node, "Bomb", "loading_bomb");
-
-        var plate = Picture(node, "Plate", "loading_plate");
-        plate.AnchoredPosition = new Vector2(0, -140);
-        dial.caption = new Node("Caption", plate).Stretch(16, 6, 16, 10).Add<Label>(label => label.BestFit = true);
+        dial.fuse = node.Picture("Fuse", Pictures + "fuse").Node;
+        dial.bomb = node.Picture("Bomb", Pictures + "bomb").Node;
+        node.Picture("Plate", Pictures + "plate").At(0, -140).Node.Text("Caption", Look.Term("Dangtai")).Fill(16, 6, 16, 10);
         return node;
-    }
-
-    static Node Picture(Node parent, string name, string sprite)
-    {
-        var image = new Node(name, parent).Add<Image>();
-        image.Sprite = Resources.Load<Sprite>("Images/Loading/" + sprite);
-        image.UseSpriteSize();
-        return image.Node;
     }
 }
