@@ -53,6 +53,19 @@ public class GlobalServiceTests
     });
 
     [Fact]
+    public Task A_search_and_an_exchange_offer_open_their_popups_and_reach_no_listener() => NetRig.InLobby(rig =>
+    {
+        bool Opened(string popup) =>
+            Templates.Find("Prefabs/Common/" + popup) == null
+            || Node.FindActive("CanvasPopup")!.Children.Any(child => child.Name.StartsWith(popup));
+
+        rig.Push(HAVE_SEARCH_TEAM).Push(EXCHANGE_GEM_STATUS, [1, 10, 500, 3]);
+
+        Assert.True(Opened("PanelSearch") && Opened("PopupExchange"));
+        Assert.Empty(rig.Ear.Packets);
+    });
+
+    [Fact]
     public Task A_batch_is_handled_in_order_and_a_bad_packet_costs_only_itself() => NetRig.InLobby(rig =>
     {
         rig.Log.Expect("ArgumentOutOfRangeException");

@@ -104,13 +104,7 @@ sealed class NetRig
         return this;
     }
 
-    static void EmptyScene()
-    {
-        new Node("Main Camera").Add<Camera>();
-        var popups = new Node("CanvasPopup");
-        popups.Add<Canvas>().Layer = SortingLayer.CanvasPopup;
-        popups.Add<CanvasScaler>();
-    }
+    static void EmptyScene() => Look.Scene().Canvas.Backdrop("Backdrop");
 
     /// <summary>Notes everything that reaches the screens.</summary>
     public sealed class Listener : GameStateListener
