@@ -94,6 +94,31 @@ public class CanvasDrawingTests : UiTest
         Assert.Equal(0, outOfView.Draws);
     }
 
+    [Fact]
+    public void A_hidden_subtree_is_not_stepped_measured_laid_out_or_drawn_even_while_it_changes()
+    {
+        var panel = Box(0, 0, 300, 200).Add<ColumnGroup>(group => group.ControlsHeight = true).Node;
+        var label = Box(0, 0, 300, 0, panel).Add<Label>();
+        var counter = Box(0, 0, 10, 10, panel).Add<Counter>();
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        var work = () => (label.Measurements, Game.Stage.Service<LayoutQueue>().Passes, counter.Draws, counter.Frames);
+        AllocatedBy(2, canvas);
+        panel.Active = false;
+        AllocatedBy(20, canvas);
+        var before = work();
+
+        label.Text = "changed";
+
+        Assert.Equal(0, AllocatedBy(20, canvas));
+        Assert.Equal(before, work());
+
+        panel.Active = true;
+        AllocatedBy(1, canvas);
+        Assert.Equal((before.Draws + 1, before.Frames + 1), (counter.Draws, counter.Frames));
+        Assert.True(label.Measurements > before.Measurements);
+    }
+
     long AllocatedBy(int frames, SKCanvas canvas)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -128,8 +153,12 @@ public class CanvasDrawingTests : UiTest
     {
         public int Draws { get; private set; }
 
+        public int Frames { get; private set; }
+
         protected internal override Rect? Extent => Node.Rect;
 
         protected internal override void Draw(SKCanvas canvas, Color color) => Draws++;
+
+        protected override void OnFrame() => Frames++;
     }
 }
