@@ -34,7 +34,8 @@ public static partial class Kit
         return label;
     }
 
-    public static void Outline(Graphic g, Color c, float d) => g.Node.Add<Outline>(outline => (outline.Color, outline.Distance) = (c, new(d, -d)));
+    public static void Outline(Graphic g, Color c, float d) =>
+        g.Node.Add<Outline>(outline => (outline.Color, outline.Distance) = (c, new(d, -d)));
 
     public static void Stretch(Node rect, float pad) => rect.Fill(pad);
 
@@ -58,7 +59,10 @@ public static partial class Kit
     /// <summary>A white arrow that points up.</summary>
     public static Sprite Triangle() => tri ??= DrawTriangle();
 
-    /// <summary>Makes a graphic a button that clicks, and with <paramref name="look"/> also darkens and sinks. Earlier actions stay.</summary>
+    /// <summary>
+    /// Makes a graphic a button that clicks, and with <paramref name="look"/> also darkens and sinks. Earlier actions
+    /// stay.
+    /// </summary>
     public static Button Press(Graphic graphic, Action action, bool look = true)
     {
         graphic.TakesInput = true;
