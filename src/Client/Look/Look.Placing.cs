@@ -31,6 +31,15 @@ public static partial class Look
 
     public static T Fill<T>(this T widget, float margin = 0) where T : SceneObject => widget.Fill(margin, margin, margin, margin);
 
+    /// <summary>Gives a widget a share of its parent at any size; the edges run from 0 to 1, y up.</summary>
+    public static T Share<T>(this T widget, float left, float bottom, float right, float top) where T : SceneObject
+    {
+        var node = NodeOf(widget);
+        node.SetAnchors(new Vector2(left, bottom), new Vector2(right, top));
+        node.SetOffsets(Vector2.Zero, Vector2.Zero);
+        return widget;
+    }
+
     /// <summary>Makes a widget a strip across its parent, with its centre <paramref name="y"/> from the top, centre or bottom.</summary>
     public static T Across<T>(this T widget, Alignment place, float y, float height, float margin = 0) where T : SceneObject
     {

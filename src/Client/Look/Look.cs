@@ -8,6 +8,7 @@ public static partial class Look
     public const float Gap = 16;
 
     public static readonly Color Outline = Color.Hex("#24123f");
+    public static readonly Color Hollow = Color.Hex("#3a2a80");
     public static readonly Color Gold = Color.Hex("#ffdb5c");
     public static readonly Color Lilac = Color.Hex("#c9b8ff");
     public static readonly Color Brown = Color.Hex("#7a3b12");

@@ -23,4 +23,14 @@ public record struct TimeStruct
     public static bool operator ==(TimeStruct t, long v) => t.time == v;
 
     public static bool operator !=(TimeStruct t, long v) => t.time != v;
+
+    /// <summary>Ticks a running countdown, and tells whether that ended it.</summary>
+    public bool RunsOut()
+    {
+        if (time <= 0)
+            return false;
+
+        Timer.CountDown(ref time, ref timeNow);
+        return time <= 0;
+    }
 }

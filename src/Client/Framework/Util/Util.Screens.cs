@@ -15,7 +15,7 @@ public static partial class Util
         OpenIfBuilt("Prefabs/HomeScene/InfoPlayerCommon", "InfoPlayerCommon", ComingSoon)
             ?.GetInChildren<InfoPlayerCommonController>()!.InitData(userId, needReport, options);
 
-    public static void levelUp() => OpenIfBuilt(Common + "PopupLevelUp");
+    public static void levelUp() => OpenPopup(Common + "PopupLevelUp");
 
     public static void ShowTopBar()
     {

@@ -1,7 +1,12 @@
 /// <summary>Celebrates a new rank.</summary>
-[Unbuilt]
-public class PopupRankUp : Component
+public sealed partial class PopupRankUp : Component
 {
-    /// <summary>Opens "Prefabs/Common/PopupRankUp" over the popup canvas, and runs its initData.</summary>
-    public static void Show(int rank, string rankName) { }
+    public Image iconRank = null!;
+    public Label labelRank = null!;
+
+    public static void Show(int rank, string rankName) => Util.OpenPopup<PopupRankUp>(TemplatePath).initData(rank, rankName);
+
+    public void initData(int rank, string rankName) => (iconRank.Sprite, labelRank.Text) = (Util.createSpriteRank(rank), rankName);
+
+    public void destroy() => Node.Destroy();
 }

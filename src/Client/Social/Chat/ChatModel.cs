@@ -28,4 +28,20 @@ public class ChatModel
 
     /// <summary>Unix seconds.</summary>
     public long timeCreated;
+
+    public bool IsClanNotice => channel == CHANNEL_CLAN && messageType != CLAN_CHAT_MSG;
+
+    /// <summary>Reads a message of a reply. A picture that is no number is the default one.</summary>
+    public static ChatModel From(ProtoChat chat) => new()
+    {
+        name = chat.name,
+        message = chat.message,
+        userId = chat.userId,
+        avatarId = int.TryParse(chat.avatar, out var picture) ? picture : 0,
+        messageType = chat.msgType,
+        messageId = chat.msgId,
+        vip = chat.vip,
+        channel = chat.channel,
+        timeCreated = chat.time,
+    };
 }

@@ -1,0 +1,6 @@
+/// <summary>A costume's cell.</summary>
+[Unbuilt]
+public class ItemAvatarEquipController : BaseItemEquip
+{
+    public BaseItemEquipDelegate? onUpgradeCB;
+}

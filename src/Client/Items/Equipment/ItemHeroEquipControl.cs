@@ -1,0 +1,6 @@
+/// <summary>A hero's cell.</summary>
+[Unbuilt]
+public class ItemHeroEquipControl : BaseItemEquip
+{
+    public BaseItemEquipDelegate? onBuyHeroCB;
+}

@@ -1,0 +1,7 @@
+/// <summary>A pet's cell.</summary>
+[Unbuilt]
+public class ItemPetEquipController : BaseItemEquip
+{
+    public BaseItemEquipDelegate? onUpgradeCB;
+    public BaseItemEquipDelegate? onUpgradeStarPetCB;
+}
