@@ -4,14 +4,16 @@ public static partial class Look
     const float ArrowReach = 34;
 
     /// <summary>A recycling column of rows as wide as it is. Give it the layout of each kind of row.</summary>
-    public static VerticalPoolGroup PoolColumn(this Node parent, string name, float width, float height, float cellHeight, params Func<Node>[] cells)
+    public static VerticalPoolGroup PoolColumn(
+        this Node parent, string name, float width, float height, float cellHeight, params Func<Node>[] cells)
     {
         var scroll = parent.Scroller(name, width, height);
         return Pool<VerticalPoolGroup>(scroll, new Vector2(scroll.Viewport.Width, cellHeight), new Vector2(0, CellGap), cells);
     }
 
     /// <summary>A recycling row of cards as high as it is.</summary>
-    public static HorizontalPoolGroup PoolRow(this Node parent, string name, float width, float height, float cellWidth, params Func<Node>[] cells)
+    public static HorizontalPoolGroup PoolRow(
+        this Node parent, string name, float width, float height, float cellWidth, params Func<Node>[] cells)
     {
         var scroll = parent.Scroller(name, width, height, Axis.Horizontal);
         return Pool<HorizontalPoolGroup>(scroll, new Vector2(cellWidth, scroll.Viewport.Height), new Vector2(CellGap, 0), cells);

@@ -37,7 +37,8 @@ public sealed class PagingTests
     public Task The_carousel_opens_on_the_rooms_map_and_shows_only_its_neighbours() => Journey.Inside(client =>
     {
         var menu = client.Show(() => Look.Scene()).Find("Canvas").Carousel("Maps", new Vector2(300, 400), margin: 20);
-        var cards = Enumerable.Range(0, 6).Select(i => client.Find("Content").Group($"{i}").Add<ItemMapBossController>(card => card.Enabled = false)).ToList();
+        var cards = Enumerable.Range(0, 6)
+            .Select(i => client.Find("Content").Group($"{i}").Add<ItemMapBossController>(card => card.Enabled = false)).ToList();
         UserModel.getInstance().roomModel.currMapBossId = 2;
         menu.InitSnap();
 
@@ -57,7 +58,8 @@ public sealed class PagingTests
     [InlineData(4, true, -450)]
     [InlineData(9, true, -700)]
     [InlineData(10, false, 0)]
-    public Task The_scroll_helper_reveals_a_child_without_passing_the_end(int child, bool unlessVisible, int offset) => Journey.Inside(client =>
+    public Task The_scroll_helper_reveals_a_child_without_passing_the_end(
+        int child, bool unlessVisible, int offset) => Journey.Inside(client =>
     {
         var scroll = client.Show(() => Look.Scene()).Find("Canvas").List("Tabs", 320, 100, Axis.Horizontal, gap: 0);
         for (var i = 0; i < 10; i++)

@@ -85,7 +85,8 @@ public sealed class RecyclingListTests
         var sideways = canvas.PoolGrid("Sideways", 400, 268, new Vector2(100), Cell, Axis.Horizontal);
         sideways.setAdapter(Enumerable.Range(0, 30));
         sideways.scrollTo(9);
-        Assert.Equal((new(-432, 0), new(432, -124)), (sideways.m_ScrollRect.Content.AnchoredPosition, sideways.getGameObject(9)!.AnchoredPosition));
+        Assert.Equal(
+            (new(-432, 0), new(432, -124)), (sideways.m_ScrollRect.Content.AnchoredPosition, sideways.getGameObject(9)!.AnchoredPosition));
 
         // Filled while hidden, before its creation callback.
         var row = canvas.Group("Tab").Hidden().PoolRow("Row", 400, 128, 50, Cell);
@@ -121,7 +122,8 @@ public sealed class RecyclingListTests
         column.ScrollToItemIndex(20, rows, 0.1f);
         client.Wait(0.2);
         column.SetListData(column.datas, isUpdate: true);
-        Assert.Equal((1380, true, true, false), (rows.Content.AnchoredPosition.Y, column.IsItemShow(20), column.IsItemShow(2), column.IsItemShow(3)));
+        Assert.Equal(
+            (1380, true, true, false), (rows.Content.AnchoredPosition.Y, column.IsItemShow(20), column.IsItemShow(2), column.IsItemShow(3)));
     });
 
     internal static Node Cell()

@@ -54,9 +54,11 @@ public sealed class ScreenFitTests
     [InlineData("GameScene", 200, 0.824, -100)]
     [InlineData("GameScene", 700, 0.5, -350)]
     [InlineData("TeamScene", 200, 1, 0)]
-    public Task Battle_controls_make_room_for_the_bar_but_not_for_a_notch(string scene, int bar, double scale, int x) => Journey.Inside(client =>
+    public Task Battle_controls_make_room_for_the_bar_but_not_for_a_notch(
+        string scene, int bar, double scale, int x) => Journey.Inside(client =>
     {
-        var phone = new Phone { Level = 30, NavigationShown = true, SafeArea = new(40, 0, 1096 - bar, 640), Notches = [new(0, 300, 36, 80)] };
+        var phone =
+            new Phone { Level = 30, NavigationShown = true, SafeArea = new(40, 0, 1096 - bar, 640), Notches = [new(0, 300, 36, 80)] };
         Guarded(client, phone, scene);
         var controls = client.Wait(1.1).Find("Control");
         Assert.Equal(scale, controls.LocalScale.X, 0.001);

@@ -122,7 +122,8 @@ public abstract partial class BasePoolGroup : Component
     /// <summary>Logs the first part that is missing; true when there is one.</summary>
     public bool checkError()
     {
-        var missing = m_ScrollRect == null ? "scroll view" : Content == null ? "content" : m_ScrollRect.Viewport == null ? "viewport" : null;
+        var missing =
+            m_ScrollRect == null ? "scroll view" : Content == null ? "content" : m_ScrollRect.Viewport == null ? "viewport" : null;
         if (missing != null)
             Log.Error($"The {missing} of {this} is null or empty!");
         return missing != null;

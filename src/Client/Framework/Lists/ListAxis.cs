@@ -19,9 +19,12 @@ public static class ListAxis
         public Vector2 Size(float length, float breadth) => axis == Axis.Horizontal ? new(length, breadth) : new(breadth, length);
 
         /// <summary>Whether any of a cell shows; touching an edge counts. Its place is from the viewport's start.</summary>
-        public bool Touches(Vector2 place, float length, Vector2 view) => axis.Depth(place) + length >= 0 && axis.Depth(place) <= axis.Length(view);
+        public bool Touches(Vector2 place, float length, Vector2 view) =>
+            axis.Depth(place) + length >= 0 && axis.Depth(place) <= axis.Length(view);
 
-        /// <summary>The content's offset on this axis that puts a cell at the viewport's start, or as near as the content's end allows.</summary>
+        /// <summary>
+        /// The content's offset on this axis that puts a cell at the viewport's start, or as near as the content's end allows.
+        /// </summary>
         public Vector2 OffsetTo(Vector2 place, Vector2 content, Vector2 view) =>
             -axis.Forward * Math.Min(axis.Depth(place), Math.Max(0, axis.Length(content - view)));
 

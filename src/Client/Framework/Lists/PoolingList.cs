@@ -51,7 +51,8 @@ public abstract class PoolingList<T>
     public void UpdateScroll()
     {
         if (layoutGroup is { } content)
-            poolObjects.Follow(datas.Count, index => Along.Touches(content.AnchoredPosition + lposItems[index], LengthOf(index), ScrollSize), Show);
+            poolObjects.Follow(
+                datas.Count, index => Along.Touches(content.AnchoredPosition + lposItems[index], LengthOf(index), ScrollSize), Show);
     }
 
     /// <summary>Hangs a node from the middle of the edge at which the list starts.</summary>

@@ -1,4 +1,7 @@
-/// <summary>Makes the scroll view on its node rest on pages: a fast swipe or a button turns one, a slow drag settles on the nearest.</summary>
+/// <summary>
+/// Makes the scroll view on its node rest on pages: a fast swipe or a button turns one, a slow drag settles on the
+/// nearest.
+/// </summary>
 public abstract class PagedScroll : Component, IDragHandler
 {
     public float fastSwipeThresholdTime = 0.3f;

@@ -1,4 +1,7 @@
-/// <summary>Has a layout element ask for as much room as some nodes take: once for <see cref="childs"/>, always for <see cref="child"/>.</summary>
+/// <summary>
+/// Has a layout element ask for as much room as some nodes take: once for <see cref="childs"/>, always for
+/// <see cref="child"/>.
+/// </summary>
 public sealed class ContentSizeFillterElementLayout : Component
 {
     public LayoutElement parent = null!;

@@ -24,7 +24,10 @@ public static class PortBoot
         TowerFx.Ensure();
     }
 
-    /// <summary>Hands a scene to the WebSocket client's controllers. A build that wants them adds this to <see cref="Scenes.Loaded"/>.</summary>
+    /// <summary>
+    /// Hands a scene to the WebSocket client's controllers. A build that wants them adds this to
+    /// <see cref="Scenes.Loaded"/>.
+    /// </summary>
     public static void OnScene(string scene)
     {
         PortLocalize.ApplyScene();
