@@ -68,7 +68,5 @@ public static class Road
         MiniModel.Instance.lstInformText.Clear();
         MiniModel.Instance.lstInformImage.Clear();
         MiniModel.Instance.ShowFirstRechargeWhenLogin = false;
-        if (!Scenes.Exists(Lobby))
-            Scenes.Register(Lobby, () => Look.Scene());
     }
 }

@@ -109,8 +109,8 @@ public partial class DatabaseModel
     public Dictionary<string, Sprite> getIconChat() =>
         SpriteSheets.LoadAll("Images/Common/Other/icon_chat").ToDictionary(sprite => sprite.Name);
 
-    /// <summary>The maps of a tab of the map-list popup. No table assigns any yet.</summary>
-    public List<MapModel> getMapListMap(int type) => [];
+    /// <summary>The maps of a tab of the map-list popup.</summary>
+    public List<MapModel> getMapListMap(int type) => BattleMaps.Of(type);
 
     /// <summary>A record of its own for a row of an item table; null for a kind that has no table.</summary>
     /// <exception cref="KeyNotFoundException">The kind's table has no such row.</exception>

@@ -54,6 +54,18 @@ public static partial class Util
     public static void GrowIn(this Component popup, Node content, CallFunc? then = null, float duration = PopupSeconds) =>
         popup.StartRoutine(PopupScale(content, 1, 1, isShow: true, then, duration));
 
+    /// <summary>Grows a content in behind the spinner, and fills it once it has its full size.</summary>
+    public static void GrowInLoading(this Component popup, Node content, Action fill)
+    {
+        var net = Game.GetInstance().mNetController;
+        net.showLoadingNow();
+        popup.GrowIn(content, new CallFunc(() =>
+        {
+            fill();
+            net.hiddenLoading();
+        }));
+    }
+
     /// <summary>Shrinks the content to nothing, and then destroys the popup unless something else is to be done.</summary>
     public static void ShrinkOut(this Component popup, Node content, CallFunc? then = null, float duration = PopupSeconds) =>
         popup.StartRoutine(PopupScale(content, 0, 0, isShow: false, then ?? new CallFunc(popup.Node.Destroy), duration));

@@ -1,7 +1,7 @@
 public static partial class Util
 {
     /// <summary>Opens the match search beneath the other popups.</summary>
-    public static void ShowSearching() => OpenIfBuilt(Common + "PanelSearch")?.MoveToBack();
+    public static void ShowSearching() => OpenPopup(Common + "PanelSearch").MoveToBack();
 
     public static void ShowPopupExchange(List<long> aNumber)
     {

@@ -7,4 +7,6 @@ public static class LoanUi
     public static void Ensure() { }
 
     public static void Take(JsonTree? section) { }
+
+    public static void Room(PanelRoom panel) { }
 }

@@ -10,4 +10,12 @@ public static class NoelUi
     public static Sprite? Icon() => null;
 
     public static void Take(JsonTree? section) { }
+
+    public static bool Is => false;
+
+    public static void Room(PanelRoom panel) { }
+
+    public static void FriendList(Node popup) { }
+
+    public static void Status34(Label play) { }
 }

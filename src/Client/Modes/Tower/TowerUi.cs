@@ -7,4 +7,8 @@ public static class TowerUi
     public static void Ensure() { }
 
     public static void Take(JsonTree? section) { }
+
+    public static void BackInLobby() { }
+
+    public static void Show(byte[]? data) { }
 }

@@ -12,6 +12,13 @@ public sealed partial class Room(int id, BattleMode mode, long hostId)
     /// <summary>In seat order.</summary>
     public List<long> Members { get; } = [hostId];
 
+    public bool IsFull => Members.Count >= mode.RoomSize;
+
+    /// <summary>Those whose invitation is still open.</summary>
+    public HashSet<long> Invited { get; } = [];
+
+    public HashSet<long> Ready { get; } = [];
+
     /// <summary>The chosen map, or 0 for any.</summary>
     public int MapId { get; set; }
 

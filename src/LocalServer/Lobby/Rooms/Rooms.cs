@@ -10,6 +10,10 @@ public sealed partial class Rooms(Store store, Presence presence, Profiles profi
 
     public Room? Of(long playerId) => rooms.Find(room => room.Members.Contains(playerId));
 
+    /// <summary>The room of which this player is the host. Refuses anybody else.</summary>
+    public Room HostedBy(PlayerRecord player) => rooms.Find(room => room.HostId == player.Id)
+        ?? throw new Refusal("Bạn không phải chủ phòng", "You are not the host", "你不是房主");
+
     /// <summary>Makes a room with this host, who leaves any other. Refuses a type that no mode claims.</summary>
     public Room Open(RoomType type, PlayerRecord host)
     {
@@ -29,6 +33,7 @@ public sealed partial class Rooms(Store store, Presence presence, Profiles profi
             return;
 
         room.Members.Remove(playerId);
+        room.Ready.Remove(playerId);
         CancelSearch(room);
         if (room.Members.Count == 0)
         {

@@ -1,0 +1,6 @@
+/// <summary>The equipment screen.</summary>
+[Unbuilt]
+public class PopupEquipController : Component
+{
+    public static void showYourSelf(int tab) => Util.ComingSoon();
+}

@@ -1,0 +1,106 @@
+// The buttons that lead to the other parts of the game.
+public partial class GameSelectScene
+{
+    public const string ActivitiesScene = "ActionScene";
+    public const string LuckySpinTemplate = "Prefabs/Common/PopupLuckySpin";
+    public const string FriendsTemplate = "Prefabs/Common/FriendsPopup";
+
+    const int ProfileTab = 0;
+    const int SettingsTab = 1;
+    const int PicturesTab = 2;
+
+    public FriendController? cacheFriends;
+    public MailController? cacheInbox;
+    public PopupChat? cacheChat;
+    public PopupLuckySpin? cacheLuckySpin;
+    public ToolTipTopBar? toolTip;
+
+    public void Friend() => Reopen(ref cacheFriends, FriendsTemplate)?.Init();
+
+    public void Inbox() => Reopen(ref cacheInbox, "Prefabs/Common/MailPopup")?.InitInbox();
+
+    public void SpinClick() => Reopen(ref cacheLuckySpin, LuckySpinTemplate)?.fillData();
+
+    public void Chat()
+    {
+        if (cacheChat == null)
+        {
+            cacheChat = PopupChat.showYourSelf(PopupChat.TAB_WORLD, false);
+            return;
+        }
+
+        cacheChat.Node.Active = true;
+        cacheChat.fillData(PopupChat.TAB_WORLD, false);
+    }
+
+    public void showSetting() => ShowProfile(SettingsTab);
+
+    public void showinfoPlayer() => ShowProfile(InVietnamese ? ProfileTab : SettingsTab);
+
+    public void showChangeAvatar() => ShowProfile(PicturesTab);
+
+    public void showEquip() => PopupEquipController.showYourSelf(0);
+
+    public void showInventory() => Upcoming.Popup("Prefabs/Common/PopupInventory");
+
+    public void showShopMaterial() => UpgradeBoomController.showYourSelf(0, null, null);
+
+    public void showChest() => PopupLuckyBox.showYourSelf();
+
+    public void showRankTop() => RankTopScript.showYourSelf();
+
+    public void ExpClick()
+    {
+        if (toolTip != null)
+            return;
+
+        toolTip = Util.OpenPopup<ToolTipTopBar>(ToolTipTopBar.TemplatePath);
+        toolTip.initToolTip(exp.Node);
+    }
+
+    public void MissionClick() => Upcoming.Popup("Prefabs/MissionScene/PopupMission");
+
+    public void slotMachine() => SlotMachineScript.showYourSelf();
+
+    public void GraftClick() => GraftSceneController.ShowYoursefl();
+
+    public void shopClick() => PopupShopController.showYourSelf();
+
+    public void rollUpClick() => Upcoming.Popup<PopupSigninForRewards>("Prefabs/Reward/PopupSigninForRewards")?.fillData();
+
+    public void ActionBtnClick()
+    {
+        if (Upcoming.HasScene(ActivitiesScene))
+            loadScene(ActivitiesScene);
+    }
+
+    public void ClanBtnClick()
+    {
+        if (User.clan.clanId <= 0)
+        {
+            Upcoming.Popup("Prefabs/ClanScene/PopupClanCreate");
+            return;
+        }
+
+        Session.GetStatusYourClan();
+        waitDataYourClan = true;
+    }
+
+    public void vipClick() => StoreAndBenefit.showYourSelf(StoreAndBenefit.PANEL_BENEFIT);
+
+    public void eventClick() => PopupEvent.showYourSelf(-1);
+
+    public void trophyClick() => PopupRankDetail.showYourSelf();
+
+    public void logout() => Session.logout();
+
+    static void ShowProfile(int tab) => Upcoming.Popup<HistoryPlayer>("Prefabs/HomeScene/HistoryPlayer")?.InitPopup(tab);
+
+    /// <summary>Shows the kept popup again, or makes it when there is none.</summary>
+    static T? Reopen<T>(ref T? kept, string template) where T : Component
+    {
+        kept = kept.OrNull() ?? Upcoming.Popup<T>(template);
+        kept?.Node.Active = true;
+        return kept;
+    }
+}

@@ -1,0 +1,8 @@
+/// <summary>The friends popup.</summary>
+[Unbuilt]
+public class FriendController : Component
+{
+    public void Init() { }
+
+    public void HideTab(int id) { }
+}

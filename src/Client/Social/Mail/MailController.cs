@@ -1,0 +1,6 @@
+/// <summary>The mail popup.</summary>
+[Unbuilt]
+public class MailController : Component
+{
+    public void InitInbox() { }
+}

@@ -1,0 +1,6 @@
+namespace Zelk.LocalServer;
+
+public sealed partial class PlayerRecord
+{
+    public SortedSet<long> Friends { get; set; } = [];
+}
