@@ -39,7 +39,7 @@ public class RewardTests : ServerTest
             owned.stoneUfo,
         ];
         Assert.Equal(
-            ["1 9 1", "1 1 1", "1 1 0 7 0 5", "2 0 6 1 0 0 3 0 0 0 20 0", "7 2", "4 3", "1 4", "2 4 2", "2 5"],
+            ["1 9 1", "1 1 1", "1 1 0 7 0 5", "2 0 6 1 0 0 3 0 0 0 20 0", "7 2 16 5", "4 3", "1 4", "2 4 2", "2 5"],
             vectors.Select(vector => string.Join(' ', vector!.aNumber)));
     }
 }

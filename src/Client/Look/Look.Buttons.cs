@@ -73,6 +73,17 @@ public static partial class Look
         return face.Clickable(onClick, bounces: false);
     }
 
+    /// <summary>A tab that a <see cref="TagsScript"/> lights, and that reports its id.</summary>
+    public static TagsScript TagTab(this Node parent, string name, int id, Words caption = default, float width = 160)
+    {
+        var tab = parent.Tab(name, caption, width: width);
+        var lit = tab.Node.Group("On").Fill().Dress(Art(TabOn)).Hidden().Node;
+        lit.MoveToBack();
+        var tag = tab.Node.Add<TagsScript>(made => (made.m_Id, made.m_GoOn, made.m_TextUI) = (id, lit, tab.Label));
+        tab.Clicked.Bind(tag.onClick);
+        return tag;
+    }
+
     /// <summary>Shows a tab as chosen or not.</summary>
     public static void ShowChosen(this Button tab, bool chosen) => tab.Image.Sprite = Art(chosen ? TabOn : TabOff);
 }

@@ -79,6 +79,21 @@ public static partial class Look
     public static Node AsGrid(this Node node, Vector2 cell, float gap = Gap, Alignment alignment = Alignment.Top, Padding padding = default) =>
         node.Add<GridGroup>(grid => (grid.CellSize, grid.Spacing, grid.Alignment, grid.Padding) = (cell, new(gap), alignment, padding)).Node;
 
+    /// <summary>Makes a node wrap itself round a column of passages, each as wide as its text or its layout element says.</summary>
+    public static Node AsTextBox(this Node node, Padding padding = default, float gap = 0)
+    {
+        var column = node.AsColumn(gap, Alignment.TopLeft, padding).Hugging().Require<ColumnGroup>();
+        column.ControlsWidth = column.ControlsHeight = true;
+        return node;
+    }
+
+    /// <summary>The size that a node's contents lead to, also while it is hidden.</summary>
+    public static Vector2 LaidOutSize(this Node node)
+    {
+        Layouts.Force(node);
+        return node.Size;
+    }
+
     /// <summary>Makes a node as large as its text or its lined-up children.</summary>
     public static Node Hugging(this Node node, bool width = true, bool height = true) =>
         node.Add<SizeFitter>(fit => (fit.Horizontal, fit.Vertical) = (width ? Fit.Preferred : Fit.None, height ? Fit.Preferred : Fit.None)).Node;

@@ -11,8 +11,9 @@ public sealed class FirstCharacter(Store store, Tables tables) : Feature
     const int FirstSaucer = 1;
     const int FirstGold = 5_000;
     const int FirstGems = 100;
+    const int FirstLoudspeakers = 5;
 
-    /// <summary>Gives the player a hero in its own costume, a bomb and some money.</summary>
+    /// <summary>Gives the player a hero in its own costume, a bomb, some money and a few loudspeakers.</summary>
     public void Equip(PlayerRecord player, int hero)
     {
         var worn = player.Worn;
@@ -25,6 +26,7 @@ public sealed class FirstCharacter(Store store, Tables tables) : Feature
         player.Pictures.Add(hero);
         player.Gold += FirstGold;
         player.Gems += FirstGems;
+        player.Items.Put(Chats.Loudspeaker, FirstLoudspeakers);
     }
 
     /// <summary>Gives the name without its outer blanks, or refuses one that is unfit or taken.</summary>

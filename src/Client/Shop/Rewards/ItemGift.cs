@@ -41,6 +41,14 @@ public partial class ItemGift : BaseItemUI
     public void fillData(RewardModel reward, bool needName = false) =>
         fillData(reward.type, reward.imgId, reward.rank, reward.number, needName ? reward.nameItem : "", false, NoElement);
 
+    /// <summary>Shows a reward whose tooltip opens on a click.</summary>
+    public void ShowWithToolTip(RewardModel reward, bool needName = false)
+    {
+        fillData(reward, needName);
+        onClickCallback(() => ToolTipReview.showYourself(
+            CenterWorldPos, reward.type, reward.imgId, reward.rank, reward.nameItem, reward.desc, ToolTipReview.getSysIndex(reward)));
+    }
+
     /// <summary>Makes the cell the label of a map, which counts from 0.</summary>
     public void fillData(int mapId, bool isEnable)
     {

@@ -14,12 +14,12 @@ public class ChatModel
     public const int CLAN_CHAT_REQUEST_JOIN = 5;
     public const int CLAN_CHAT_DELETE = 6;
 
+    public const long AdminId = 1;
+
     public string name = "";
     public string message = "";
 
-    /// <summary>The sender; 1 is the administrators.</summary>
     public long userId;
-
     public int avatarId;
     public int messageType;
     public int messageId;
