@@ -8,7 +8,7 @@ public sealed partial class ToolTipSkill
         root.ClickArea("CloseArea", tip.onClose);
         var box = root.Panel("Content", Surface.Frame).Node.AsTextBox(new Padding(36, 56, 36, 40)).Waiting(Entrance.Grow);
         tip.m_RectContent = box;
-        tip.m_TxtName = box.Title("", 400);
+        tip.m_TxtName = box.Title("", 320);
         tip.m_TxtDesc = box.Passage("Description", pen: Pen.Small with { Size = 21 }, width: STANDARD_WIDTH);
         tip.m_LayoutElementDesc = tip.m_TxtDesc.Node.Add<LayoutElement>(size => (size.PreferredWidth, size.MinHeight) = (STANDARD_WIDTH, 50));
     });

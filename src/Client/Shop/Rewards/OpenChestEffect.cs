@@ -19,7 +19,7 @@ public static class OpenChestEffect
     {
         var root = new Node(Name).AsCanvas(SortingLayer.UI).Node;
         var stage = root.Group("Stage");
-        stage.Rays("Rays", 620);
+        stage.Rays("Rays", 420);
         stage.Picture("Shut", "Images/Reward/chest_shut", 260);
         stage.Picture("Open", "Images/Reward/chest_open", 260);
 

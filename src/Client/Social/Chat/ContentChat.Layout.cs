@@ -12,6 +12,7 @@ public sealed partial class ContentChat
         var portrait = BaseItemUI.Build<BaseItemUI>(row, "Portrait", 68);
         portrait.m_ImgBorder!.Sprite = Util.createSpriteBorder(own ? OwnFrame : OtherFrame, ItemModel.MASK_ROUND);
         view.m_ImgAvatar = portrait.m_ImgItem!;
+        view.m_ImgAvatar.Node.Parent!.Fill();
 
         var words = row.Group("Words").AsColumn(0, side).Hugging();
         view.m_TxtName = words.Word("Name", pen: Pen.Small with { Color = own ? Look.Good : Look.Sky });
