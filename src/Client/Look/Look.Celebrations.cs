@@ -7,11 +7,17 @@ public static partial class Look
     /// <summary>Fills a popup with rays, confetti, wings and a ribbon, and gives back the node in which the prize pops up.</summary>
     public static Node Celebration(this Node root, Words title)
     {
+        // A second dimmer, so that the lobby does not compete with the prize.
+        root.Group("Shade").Fill().Add<Image>().Tinted(Dimmer);
         var show = root.Group("Celebration").At(0, 30);
         show.Rays("Rays", 820);
         var confetti = show.Group("Confetti");
         for (var i = 0; i < ConfettiPieces; i++)
-            confetti.Picture("Piece", i % 3 == 0 ? "Images/Reward/confetti_star" : "Images/Reward/confetti").Tinted(ConfettiColors[i / 2 % ConfettiColors.Length]);
+        {
+            var shape = i % 3 == 0 ? "confetti_star" : "confetti";
+            confetti.Picture("Piece", "Images/Reward/" + shape).Tinted(ConfettiColors[i / 2 % ConfettiColors.Length]);
+        }
+
         confetti.Add<Confetti>();
 
         var wings = show.Group("Wings");

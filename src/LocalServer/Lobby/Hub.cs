@@ -10,7 +10,4 @@ public sealed class Hub : Feature
 
     [Serves(NetConstants.ACTIVE_GIFT_STATUS)]
     void TellGiftTime(Request request) => request.Reply(NoGift);
-
-    [Serves(NetConstants.HOME_CHAT_HISTORY)]
-    void ListChat(Request request) => request.Reply(new ProtoListChat());
 }

@@ -6,6 +6,9 @@ namespace Zelk.Journeys;
 /// <summary>The chat popup and the lobby's ticker, against the local server.</summary>
 public sealed class ChatJourneys
 {
+    /// <summary>15:00 in UTC+7 on the journeys' first day.</summary>
+    const long Afternoon = 1_772_438_400;
+
     const string Long = "Tối nay tám giờ bang mình đi săn trùm thế giới, ai rảnh thì vào phòng sớm nhé. Nhớ mang theo bom băng và khiên, "
         + "vì lần trước cả đội bị thiêu sạch chỉ sau một phút!";
 
@@ -14,18 +17,33 @@ public sealed class ChatJourneys
     {
         var mai = OpenChat(world.PlayerInLobby("mai")).Photograph("chat/empty");
         Say(mai, "   ");
-        Say(mai, "  Xin   <b>chào</b>").WaitForText("Xin chào");
+        Say(mai, "Xin   <b>chào</b>").WaitForText("Xin chào");
         Assert.Equal("4", mai.Text("Loudspeakers/Value"));
 
         Say(mai.Wait(4), "Nữa").WaitForText("Hãy đợi 6 giây để chat tiếp");
         Say(mai.Wait(7), "Có ai không?").WaitForText("Có ai không?");
-        Assert.Equal(["Xin chào", "Có ai không?"], Sent(world, WORLD_CHAT).Select(request => request.Texts[0].Trim()));
+        Assert.Equal(["Xin chào", "Có ai không?"], Sent(world, WORLD_CHAT).Select(request => request.Texts[0]));
         Assert.Equal(3, world.Controls.Player(mai.Account.Id).Items.CountOf(Chats.Loudspeaker));
 
-        var nam = OpenChat(world.PlayerInLobby("nam"));
-        Say(nam, "Có mình đây");
+        var nam = world.PlayerInLobby("nam").Frames(5).Photograph("chat/ticker");
+        Assert.Equal("[TG] mai : Xin chào\n[TG] mai : Có ai không?", nam.Text("PanelChatWorld/Text"));
+        Say(OpenChat(nam), "Có mình đây");
         mai.WaitForText("Có mình đây", 31).Wait(1);
         Assert.Equal(["Xin chào", "Có ai không?", "Có mình đây"], Bubbles(mai));
+    });
+
+    [Fact]
+    public Task The_ticker_rests_while_the_chat_is_open_and_asks_again_when_a_scene_change_took_it_away() => Journey.Run(world =>
+    {
+        var mai = OpenChat(world.PlayerInLobby()).Wait(65);
+        Assert.Single(Sent(world, HOME_CHAT_HISTORY));
+        Assert.Equal(3, Sent(world, WORLD_CHAT_DATA).Count);
+
+        OpenChat(mai.Click("PopupChat/Close").WaitUntilGone("PopupChat"));
+        Assert.Equal(3, Sent(world, WORLD_CHAT_DATA).Count);
+
+        mai.Do(() => Game.GetInstance().mNetController.loadScene(Road.Lobby)).Wait(62);
+        Assert.Equal(2, Sent(world, HOME_CHAT_HISTORY).Count);
     });
 
     [Fact]
@@ -81,7 +99,7 @@ public sealed class ChatJourneys
         Answer(world, WORLD_CHAT_DATA, Post(41, "Ở lại"), Post(40, "Quảng cáo"));
         Answer(world, CLAN_CHAT_LIST, Notice(14, 5, "Nam xin vào bang"), Notice(13, 2, "Lan đã rời bang"), Notice(12, 1, "Hùng đã vào bang"));
         OpenChat(mai).Click("TabClan").WaitForText("Nam xin vào bang").Wait(0.2).Photograph("chat/clan").Click("Accept").Frames(2);
-        Assert.Equal([Morning + 14, 5, 1], Sent(world, ANSWER_REQUEST_JOIN_CLAN).Single().Numbers);
+        Assert.Equal([Afternoon + 14, 5, 1], Sent(world, ANSWER_REQUEST_JOIN_CLAN).Single().Numbers);
 
         world.Controls.Push(mai.Account.Id, CLAN_CHAT_LIST, List(Notice(15, 6, "[12,13,-40]")));
         Assert.Single(mai.Frames(3).All("ClanNotice"));
@@ -105,16 +123,13 @@ public sealed class ChatJourneys
             Util.OpenPopup<ToolTipChat>(ToolTipChat.TemplatePath).initToolTip(Util.CanvasPanel.Group("Anchor"), "Nam", 5, isFriend);
     });
 
-    /// <summary>15:00 in UTC+7 on the journeys' first day.</summary>
-    static long Morning => 1_772_438_400;
-
-    static Player OpenChat(Player player) => player.Do(() => PopupChat.showYourSelf(0, false)).Wait(0.7);
+    static Player OpenChat(Player player) => player.Click("Chat_Btn").Wait(0.7);
 
     static Player Say(Player player, string text) => player.Fill("PopupChat/Input", text).Click("PopupChat/Send");
 
     /// <summary>The texts of the bubbles in view, from the top.</summary>
     static string[] Bubbles(Player player) =>
-        [.. player.All("Messages/Bubble/Text").OrderByDescending(node => node.Position.Y).Select(node => node.Require<Label>().PlainText.Trim())];
+        [.. player.All("Messages/Bubble/Text").OrderByDescending(node => node.Position.Y).Select(node => node.Require<Label>().PlainText)];
 
     static List<ReceivedRequest> Sent(World world, int service) => [.. world.Controls.Requests.Where(request => request.Service == service)];
 
@@ -128,8 +143,8 @@ public sealed class ChatJourneys
     }
 
     static ProtoChat Post(int id, string text, long sender = 5, string avatar = "2") =>
-        new() { msgId = id, time = Morning + id, message = text, userId = sender, name = sender == 5 ? "Nam" : "mai", avatar = avatar, vip = 2 };
+        new() { msgId = id, time = Afternoon + id, message = text, userId = sender, name = sender == 5 ? "Nam" : "mai", avatar = avatar, vip = 2 };
 
     static ProtoChat Notice(int id, int type, string text) =>
-        new() { msgId = id, time = Morning + id, message = text, userId = 5, channel = 1, msgType = type };
+        new() { msgId = id, time = Afternoon + id, message = text, userId = 5, channel = 1, msgType = type };
 }

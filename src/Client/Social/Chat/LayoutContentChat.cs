@@ -11,6 +11,7 @@ public sealed class LayoutContentChat : Component
     {
         var panel = parent.ChatStrip("PanelChatRoom", out var hint);
         var lines = panel.Group("Lines").Fill(ChatLook.StripIndent, 8, 12, 8);
+        lines.Add<RectMask>();
         lines.Text("First", pen: ChatLook.Line).Share(0, 0.5f, 1, 1).Wraps = false;
         lines.Text("Second", pen: ChatLook.Line).Share(0, 0, 1, 0.5f).Wraps = false;
         lines.Add<LayoutContentChat>(preview => preview.hint = hint);
