@@ -25,6 +25,7 @@ public sealed class BattleResults(Store store, Rewards rewards, TimeProvider clo
         {
             teamWin = winner,
             type = (int)match.Mode.Type,
+            star = match.Mode.Stars(match.Battle),
             gameId = match.Id,
             timeCreated = clock.GetUtcNow().ToUnixTimeMilliseconds(),
         };

@@ -24,9 +24,9 @@ public sealed class Battles(
     /// <summary>Starts a battle and sends its people there. Map 0 is any of the maps for battles between players.</summary>
     public Match Start(BattleMode mode, Lineup lineup, int mapId = 0)
     {
-        mapId = Script.MapId ?? (mapId != 0 ? mapId : 1 + random.Next(BattleMap.VersusMaps));
-        var battle = new Simulation(BattleMap.Load(tables, mapId), random.Next());
-        battle.Seconds = Script.Seconds ?? battle.Seconds;
+        mapId = Script.MapId ?? lineup.Encounter?.MapId ?? (mapId != 0 ? mapId : 1 + random.Next(BattleMap.VersusMaps));
+        var battle = new Simulation(BattleMap.Load(tables, mapId), random.Next()) { Encounter = lineup.Encounter };
+        battle.Seconds = Script.Seconds ?? lineup.Encounter?.Seconds ?? battle.Seconds;
         mode.SetUp(battle, [.. Entrants(lineup)]);
         Script.Arrange?.Invoke(battle);
 

@@ -15,6 +15,12 @@ public sealed record BattleMap(
 
     const int DefaultSeconds = 180;
 
+    /// <summary>A map with room for monsters to roam, in the theme of a map between players. Each has two variants.</summary>
+    public static int Field(int theme, int variant = 0) => 100 * (1 + variant % 2) + theme;
+
+    /// <summary>A map with an open middle for a boss, in the theme of a map between players.</summary>
+    public static int Lair(int theme) => 300 + theme;
+
     /// <summary>The first unit id that the file does not use.</summary>
     public int FreeId { get; init; } = Squares.Select(s => s.Id).Concat(Items.Select(item => item.Id)).Append(0).Max() + 1;
 

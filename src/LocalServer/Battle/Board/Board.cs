@@ -19,6 +19,10 @@ public sealed class Board
 
     public Cell Middle => new(Width / 2, Height / 2);
 
+    /// <summary>Row by row.</summary>
+    public IEnumerable<Cell> OpenCells =>
+        Enumerable.Range(0, Width * Height).Select(index => new Cell(index % Width, index / Width)).Where(IsOpen);
+
     public Ground this[Cell cell]
     {
         get => (uint)cell.X < Width && (uint)cell.Y < Height ? grounds[cell.X, cell.Y] : Ground.Block;
@@ -86,6 +90,19 @@ public sealed class Board
         }
 
         return waves;
+    }
+
+    /// <summary>The cells within so many steps, nearest first, each with the first step toward it.</summary>
+    internal static IEnumerable<Route> Spread(Cell start, int steps, Func<Cell, bool> mayEnter)
+    {
+        HashSet<Cell> seen = [start];
+        var frontier = new Queue<Route>([new Route(start, start, 0)]);
+        while (frontier.TryDequeue(out var from) && from.Steps <= steps)
+        {
+            yield return from;
+            foreach (var cell in Cell.Directions.Select(way => from.Goal + way).Where(mayEnter).Where(seen.Add))
+                frontier.Enqueue(new Route(cell, from.Steps == 0 ? cell : from.FirstStep, from.Steps + 1));
+        }
     }
 
     static int Wrap(int at, int size) => at < 1 ? size - 2 : at > size - 2 ? 1 : at;

@@ -17,6 +17,13 @@ public abstract class BattleMode : Feature
     /// <summary>The opening table's mode: 0 for skills on the buttons, 1 for battle items.</summary>
     public virtual int TableMode => 0;
 
+    /// <summary>Reads what the host's search asks for, and may refuse it.</summary>
+    public virtual void Choose(Room room, Request request)
+    {
+        if (request.Numbers.Count > 0)
+            room.MapId = request.Number(0, 0, BattleMap.VersusMaps);
+    }
+
     /// <summary>
     /// Picks the rooms that are to play the oldest search's battle, and sorts their members into teams; null to wait on.
     /// </summary>
@@ -45,4 +52,11 @@ public abstract class BattleMode : Feature
 
     /// <summary>Updates the player's record for the battle, and gives the rewards that it earned.</summary>
     public abstract IEnumerable<Reward> Settle(PlayerRecord player, Fighter fighter, Outcome outcome);
+
+    /// <summary>The stars that the results show.</summary>
+    public virtual int Stars(Simulation battle) => 0;
+
+    /// <summary>A negative amount is not shown, but brings the client's count up to date.</summary>
+    protected static IEnumerable<Reward> SpentRevival(PlayerRecord player, Fighter fighter) =>
+        fighter.UsedRevival && player.Items.CountOf(Loadout.RevivalHeart) > 0 ? [new(RewardKind.Item, -1, Loadout.RevivalHeart)] : [];
 }

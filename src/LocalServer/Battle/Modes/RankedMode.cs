@@ -42,11 +42,7 @@ public abstract class RankedMode(Tables tables) : BattleMode
             rewards.Add(new Reward(RewardKind.HeroExp, pay.Exp, fighter.Loadout.Hero));
         }
 
-        // A negative amount is not shown, but brings the client's count up to date.
-        if (fighter.UsedRevival && player.Items.CountOf(Loadout.RevivalHeart) > 0)
-            rewards.Add(new Reward(RewardKind.Item, -1, Loadout.RevivalHeart));
-
-        return rewards;
+        return [.. rewards, .. SpentRevival(player, fighter)];
     }
 
     long Trophies(PlayerRecord player, Outcome outcome) => outcome switch

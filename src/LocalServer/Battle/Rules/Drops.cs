@@ -3,12 +3,13 @@ namespace Zelk.LocalServer;
 /// <summary>How often each item turns up, and what each item and trap does.</summary>
 static class Drops
 {
+    public const int TrapDamage = 60;
+
     const double ShieldSeconds = 5;
     const double PowerSeconds = 8;
     const double CurseSeconds = 5;
     const double SlowSeconds = 3;
     const double HoldSeconds = 2;
-    const int TrapDamage = 60;
 
     static readonly (Drop Kind, int Weight)[] Odds =
     [

@@ -10,15 +10,17 @@ public sealed class Fighter
 
     const int BaseSpeed = 12;
 
-    internal Fighter(int id, Entrant entrant, Cell start)
+    internal Fighter(Simulation battle, Entrant entrant, Cell start)
     {
-        (Id, Entrant) = (id, entrant);
+        (Battle, Id, Entrant) = (battle, battle.NewId(), entrant);
         (Health, BombPoints, FlamePoints, SpeedPoints) =
             (Loadout.Health, Loadout.Bombs.Start, Loadout.Flame.Start, Loadout.Speed.Start);
         HasRevival = Loadout.HasRevival;
         Told = Totals;
         MoveTo(start);
     }
+
+    public Simulation Battle { get; }
 
     public int Id { get; }
 
@@ -50,6 +52,12 @@ public sealed class Fighter
     public bool HasFallen { get; internal set; }
 
     public int GoldFound { get; internal set; }
+
+    /// <summary>The health that it has taken from monsters.</summary>
+    public long DamageDealt { get; internal set; }
+
+    /// <summary>How many monsters it has finished off.</summary>
+    public int Kills { get; internal set; }
 
     public int BombsLaid { get; internal set; }
 

@@ -50,6 +50,7 @@ public sealed partial class Simulation
         foreach (var fighter in Living.Where(fighter => fighter.IsRivalOf(maker) && flames.Contains(fighter.Cell)))
             Hurt(fighter, maker.Damage);
 
+        BurnMonsters(flames, maker.Damage, maker);
         Detonate(flames.Select(BombAt).OfType<LiveBomb>());
         flames.ForEach(cell => BreakBox(cell, maker));
     }
@@ -68,7 +69,9 @@ public sealed partial class Simulation
 
             var arms = Board.Arms(bomb.Cell, bomb.Length);
             Frame.Bomb(STATUS_REMOVE, bomb.Id, flameImage: bomb.Owner.Loadout.FlameImage, arms: arms);
-            foreach (var cell in Board.Flames(bomb.Cell, arms))
+            var flames = Board.Flames(bomb.Cell, arms);
+            BurnMonsters(flames, bomb.Damage, bomb.Owner);
+            foreach (var cell in flames)
             {
                 burnt.Add((cell, bomb.Owner));
                 Burn(cell, bomb);
@@ -118,7 +121,8 @@ public sealed partial class Simulation
         }
     }
 
-    bool IsVacant(Cell cell) => IsWalkable(cell) && Living.All(fighter => fighter.Cell != cell);
+    bool IsVacant(Cell cell) =>
+        IsWalkable(cell) && Living.All(fighter => fighter.Cell != cell) && Monsters.All(monster => monster.Cell != cell);
 
     void Throw(Fighter fighter, Cell way)
     {

@@ -7,6 +7,7 @@ public sealed partial class Simulation
     {
         var table = new ProtoInitTable { mapId = Map.Id, mode = mode, time = Seconds };
         table.aUnitAdd.AddRange(fighters.Select(PlayerUnit));
+        table.aUnitAdd.AddRange(monsters.Where(monster => monster.IsNative).Select(MonsterUnit));
         foreach (var item in hidden)
         {
             table.aItemAdd.Add(Unit(UnitKind.Item, item.Id, item.Cell.Centre));
@@ -34,6 +35,7 @@ public sealed partial class Simulation
         pickups.FindAll(pickup => pickup.Id >= Map.FreeId).ForEach(frame.Add);
         bombs.ForEach(frame.Add);
         fighters.ForEach(fighter => Describe(frame, fighter));
+        monsters.ForEach(monster => Describe(frame, monster));
         return Stamp(frame);
     }
 

@@ -48,7 +48,7 @@ public sealed partial class Simulation
     /// <summary>Seats a player. All of them must be seated before the opening table is made.</summary>
     public Fighter Enter(Entrant entrant, Cell start)
     {
-        fighters.Add(new Fighter(NewId(), entrant, start));
+        fighters.Add(new Fighter(this, entrant, start));
         return fighters[^1];
     }
 
@@ -66,6 +66,7 @@ public sealed partial class Simulation
         while (agenda.TryPeek(out _, out var next) && IsDue(next.Due))
             agenda.Dequeue()();
 
+        MoveMonsters();
         SlideBombs();
         Detonate(bombs.Where(bomb => !bomb.InFlight && IsDue(bomb.DueAt)));
         foreach (var fighter in Living)
@@ -98,6 +99,9 @@ public sealed partial class Simulation
         frame.State.ServerTime = (float)Time;
         foreach (var fighter in Living)
             frame.Place(fighter.Id, (fighter.Position[0], fighter.Position[1]), fighter.Acknowledged);
+
+        foreach (var monster in Monsters)
+            frame.Place(monster.Id, monster.Position);
 
         foreach (var bomb in bombs.Where(bomb => !bomb.InFlight))
             frame.Place(bomb.Id, bomb.Position);

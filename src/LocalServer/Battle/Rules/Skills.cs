@@ -89,12 +89,18 @@ static class Skills
     static void DropEggs(Simulation battle, Fighter user) => battle.After(EggFallSeconds, () =>
     {
         foreach (var rival in battle.Living.Where(user.IsRivalOf))
-        {
-            // An effect is placed by cell, not by world position.
-            battle.Frame.Add(UnitKind.Effect, battle.NewId(), (rival.Cell.X, rival.Cell.Y), EggEffect);
-            battle.After(EggFallSeconds, () => battle.Hurt(rival, EggDamage));
-        }
+            DropEgg(battle, rival.Cell, () => battle.Hurt(rival, EggDamage));
+
+        foreach (var monster in battle.Monsters)
+            DropEgg(battle, monster.Cell, () => battle.Hurt(monster, EggDamage, user));
     });
+
+    static void DropEgg(Simulation battle, Cell cell, Action land)
+    {
+        // An effect is placed by cell, not by world position.
+        battle.Frame.Add(UnitKind.Effect, battle.NewId(), (cell.X, cell.Y), EggEffect);
+        battle.After(EggFallSeconds, land);
+    }
 
     static void BreatheFire(Simulation battle, Fighter user)
     {

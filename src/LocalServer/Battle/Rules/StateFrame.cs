@@ -38,5 +38,8 @@ public sealed class StateFrame
     public void Tell(int unitId, Condition condition, float value) =>
         State.APlayerState!.Add(new Flat.ProtoPlayerState { Id = unitId, Status = [(int)condition], Info = [value] });
 
+    public void Tell(int monsterId, MonsterCondition condition, float value) =>
+        State.AMonsterState!.Add(new Flat.ProtoMonsterState { Id = monsterId, Status = [(int)condition], Info = [value] });
+
     public void TellEnd(int unitId, Condition condition) => Tell(unitId, (Condition)(-(int)condition), 0);
 }

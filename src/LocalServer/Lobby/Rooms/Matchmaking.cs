@@ -38,7 +38,6 @@ public sealed class Matchmaking(Rooms rooms, Battles battles, BattleResults resu
     [Serves(NetConstants.MATCH_SEARCH)]
     void Search(Request request)
     {
-        var mapId = request.Numbers.Count > 0 ? request.Number(0, 0, BattleMap.VersusMaps) : (int?)null;
         var room = rooms.Of(request.Player.Id) ?? rooms.Open(RoomType.Solo, request.Player);
         if (room.HostId != request.Player.Id)
             throw new Refusal("Chỉ chủ phòng mới bắt đầu được", "Only the host can start", "只有房主可以开始");
@@ -46,7 +45,9 @@ public sealed class Matchmaking(Rooms rooms, Battles battles, BattleResults resu
         if (room.Members.Any(member => !presence.IsOnline(member) || battles.IsPlaying(member)))
             throw new Refusal("Hãy chờ mọi người về phòng", "Wait until everybody is back in the room", "请等待所有人回到房间");
 
-        room.MapId = mapId ?? room.MapId;
+        if (room.SearchingSince == null)
+            room.Mode.Choose(room, request);
+
         room.SearchingSince ??= clock.GetUtcNow();
         presence.Push(room.Members, NetConstants.HAVE_SEARCH_TEAM);
     }

@@ -22,6 +22,9 @@ public sealed partial class Room(int id, BattleMode mode, long hostId)
     /// <summary>The chosen map, or 0 for any.</summary>
     public int MapId { get; set; }
 
+    /// <summary>The monsters that its latest search asked for.</summary>
+    public Encounter? Encounter { get; set; }
+
     /// <summary>When its search began; null while it is not searching.</summary>
     public DateTimeOffset? SearchingSince { get; set; }
 }
