@@ -2,7 +2,8 @@ public static partial class Look
 {
     const int ConfettiPieces = 56;
 
-    static readonly Color[] ConfettiColors = [.. new[] { "#ffdb5c", "#a6f05c", "#7fdcff", "#ff7ab8", "#ffffff", "#ff9a3c" }.Select(Color.Hex)];
+    static readonly Color[] ConfettiColors =
+        [.. new[] { "#ffdb5c", "#a6f05c", "#7fdcff", "#ff7ab8", "#ffffff", "#ff9a3c" }.Select(Color.Hex)];
 
     /// <summary>Fills a popup with rays, confetti, wings and a ribbon, and gives back the node in which the prize pops up.</summary>
     public static Node Celebration(this Node root, Words title)

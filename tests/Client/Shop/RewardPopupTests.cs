@@ -26,11 +26,12 @@ public sealed class RewardPopupTests
     });
 
     [Theory]
-    [InlineData(7, 1024, 768)]
-    [InlineData(12, 1493, 640)]
-    [InlineData(40, 1136, 640)]
-    public Task A_long_list_stays_on_the_screen(int count, int width, int height) => Journey.Inside(client =>
+    [InlineData(7, Language.English, 1024, 768)]
+    [InlineData(12, Language.Chinese, 1493, 640)]
+    [InlineData(40, Language.Vietnamese, 1136, 640)]
+    public Task A_long_list_stays_on_the_screen(int count, Language language, int width, int height) => Journey.Inside(client =>
     {
+        Terms.Language = language;
         client.Resize(width, height).Show(Backdrop);
         PopupGift.ShowPopupReward(Rewards(count), needEffect: false);
         client.Wait(count * 0.55).Photograph($"rewards/list-{count}");

@@ -78,6 +78,23 @@ public sealed class ChatJourneys
     });
 
     [Fact]
+    public Task A_room_message_shows_once_for_its_sender_and_in_the_team_mate_s_preview() => Journey.Run(world =>
+    {
+        var (mai, nam) = (world.PlayerInLobby("mai"), world.PlayerInLobby("nam"));
+        mai.Click("Button_XepHang").WaitForCurtain("RoomTeamScene");
+        world.Controls.Do(() => world.Server.Get<Rooms>().Of(mai.Account.Id)!.Members.Add(nam.Account.Id));
+        var status = world.Controls.Do(() => world.Server.Get<Rooms>().Status(world.Server.Get<Rooms>().Of(mai.Account.Id)!));
+        world.Controls.Push(nam.Account.Id, TEAM_CREATE, status);
+        nam.WaitForCurtain("RoomTeamScene");
+
+        Say(OpenChat(mai), "Sẵn sàng chưa?");
+        nam.WaitForText("mai: Sẵn sàng chưa?").Photograph("chat/room-preview");
+        Say(OpenChat(nam), "Rồi!");
+
+        Assert.Equal(["Sẵn sàng chưa?", "Rồi!"], Bubbles(mai.Wait(0.3).Photograph("chat/room")));
+    });
+
+    [Fact]
     public Task The_support_chat_greets_first_and_remembers_what_was_written() => Journey.Run(world =>
     {
         var mai = OpenChat(world.PlayerInLobby());

@@ -46,7 +46,8 @@ public sealed partial class ToolTipReview : BaseToolTip
             m_ActionCBs[i] = onActionCallbacks?.ElementAtOrDefault(i);
     }
 
-    public void fillData(Vector2 worldPoint, int rewardType, int imgId, int rank, string itemName, string? desc, int sys, string?[]? labelActions)
+    public void fillData(
+        Vector2 worldPoint, int rewardType, int imgId, int rank, string itemName, string? desc, int sys, string?[]? labelActions)
     {
         m_GoContent.AnchoredPosition = v2_in;
         this.SlideIn(m_GoContent);
@@ -66,7 +67,8 @@ public sealed partial class ToolTipReview : BaseToolTip
         base.onClose();
     }
 
-    public override void onClose() => StartRoutine(Util.PopupMove(m_GoContent, v2_out.X, v2_out.Y, isShow: false, new CallFunc(Node.Destroy)));
+    public override void onClose() =>
+        StartRoutine(Util.PopupMove(m_GoContent, v2_out.X, v2_out.Y, isShow: false, new CallFunc(Node.Destroy)));
 
     static string? KindTerm(int rewardType) => rewardType switch
     {

@@ -10,6 +10,6 @@ public sealed partial class ToolTipSkill
         tip.m_RectContent = box;
         tip.m_TxtName = box.Title("", 320);
         tip.m_TxtDesc = box.Passage("Description", pen: Pen.Small with { Size = 21 }, width: STANDARD_WIDTH);
-        tip.m_LayoutElementDesc = tip.m_TxtDesc.Node.Add<LayoutElement>(size => (size.PreferredWidth, size.MinHeight) = (STANDARD_WIDTH, 50));
+        tip.m_LayoutElementDesc = tip.m_TxtDesc.Node.Add<LayoutElement>(size => size.MinHeight = 50);
     });
 }

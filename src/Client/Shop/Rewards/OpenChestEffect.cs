@@ -25,7 +25,8 @@ public static class OpenChestEffect
 
         root.Add<Animator>().State("Open", Seconds)
             .Scale("Stage", (0, 0), (0.3f, 1, Ease.BackOut), (Opens, 1.1f), (Opens + 0.2f, 1.3f, Ease.BackOut), (1.75f, 1.3f), (Seconds, 0))
-            .Rotation("Stage/Shut", (0.3f, 0), (0.45f, 6), (0.6f, -6), (0.72f, 9), (0.84f, -9), (0.94f, 12), (1.04f, -12), (1.12f, 12), (Opens, 0))
+            .Rotation("Stage/Shut",
+                (0.3f, 0), (0.45f, 6), (0.6f, -6), (0.72f, 9), (0.84f, -9), (0.94f, 12), (1.04f, -12), (1.12f, 12), (Opens, 0))
             .Scale("Stage/Rays", (Opens, 0), (Opens + 0.25f, 1))
             .Active("Stage/Shut", (0, true), (Opens, false))
             .Active("Stage/Open", (0, false), (Opens, true))

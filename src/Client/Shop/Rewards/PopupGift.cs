@@ -16,7 +16,8 @@ public static class PopupGift
     }
 
     /// <summary>Replaces a container's children by a cell for each reward.</summary>
-    public static List<ItemGift> initPopupGift(IEnumerable<RewardModel> listReward, Node container, float width, float height, bool needName)
+    public static List<ItemGift> initPopupGift(
+        IEnumerable<RewardModel> listReward, Node container, float width, float height, bool needName)
     {
         foreach (var old in container.Children.ToArray())
             old.DestroyNow();

@@ -53,7 +53,8 @@ public sealed partial class ChatReview : Component
         fillData();
     }
 
-    public void fillData() => m_TxtChat.Text = string.Join('\n', Newest().Select(line => build(line.channel, line.vip, line.name, line.message)));
+    public void fillData() =>
+        m_TxtChat.Text = string.Join('\n', Newest().Select(line => build(line.channel, line.vip, line.name, line.message)));
 
     protected override void OnFrame()
     {
@@ -82,5 +83,7 @@ public sealed partial class ChatReview : Component
 
     // The history and the popup's own poll can both bring the same message.
     static IEnumerable<ChatModel> LastTwo(List<ChatModel> messages) =>
-        messages.TakeLast(messages is [.., var first, var last] && (first.userId, first.timeCreated) == (last.userId, last.timeCreated) ? 1 : 2);
+        messages.TakeLast(messages is [.., var first, var last] && (first.userId, first.timeCreated) == (last.userId, last.timeCreated)
+            ? 1
+            : 2);
 }

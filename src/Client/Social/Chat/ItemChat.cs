@@ -37,7 +37,8 @@ public sealed class ItemChat : Component
         }
 
         m_LayoutGroup.Alignment = own ? Alignment.TopRight : Alignment.TopLeft;
-        (own ? m_ChatMe : m_ChatOther).fillData(model.avatarId, model.vip, model.name, model.message, Port.ChatTime.Label(model.timeCreated));
+        var bubble = own ? m_ChatMe : m_ChatOther;
+        bubble.fillData(model.avatarId, model.vip, model.name, model.message, Port.ChatTime.Label(model.timeCreated));
     }
 
     public void onClickCallback(ItemChatDelegate? func) => m_OnClickCB = func;
