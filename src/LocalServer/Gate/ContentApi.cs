@@ -1,8 +1,28 @@
 namespace Zelk.LocalServer;
 
-/// <summary>Tells a client that has logged in what there is to download.</summary>
-public sealed class ContentApi : Feature
+/// <summary>Tells a client that has logged in what there is to download, and hands it out.</summary>
+public sealed class ContentApi(ServerOptions options) : Feature
 {
+    const string BundleRoute = "bundles/";
+    const string PackRoute = "update/ota/android/";
+
+    List<Download> Bundles => field ??= Download.AllIn(Path.Combine(options.AssetsFolder, "Downloads", "bundles"));
+
+    List<Download> Packs => field ??= Download.AllIn(Path.Combine(options.AssetsFolder, "Downloads", "packs"));
+
     [Route("pack4")]
-    object List(WebCall call) => new { assetFiles = Array.Empty<string>(), urlPrefix = $"http://{Ports.Host}:{Ports.Gate}/" };
+    object List(WebCall call) => new
+    {
+        assetFiles = Bundles.Select(bundle => bundle.BundleFile),
+        urlPrefix = $"http://{Ports.Host}:{Ports.Gate}/{BundleRoute}",
+        ota = new { items = Packs.Select(pack => new { name = pack.Name, android = new { file = pack.PackFile, hash = pack.Hash, crc = pack.Crc } }) },
+    };
+
+    [Route(BundleRoute)]
+    object Bundle(WebCall call) => Send(Bundles.Find(bundle => bundle.BundleFile == call.FileName));
+
+    [Route(PackRoute)]
+    object Pack(WebCall call) => Send(Packs.Find(pack => pack.PackFile == call.FileName));
+
+    static WebAnswer Send(Download? download) => download == null ? WebAnswer.NotFound : new WebAnswer(download.Zip, "application/zip");
 }

@@ -12,7 +12,7 @@ public sealed class LoginApi(Store store, Accounts accounts) : Feature
     /// <summary>Unanswered battle inputs after which a client holds back: two seconds' worth.</summary>
     const int MaxPendingInputs = 60;
 
-    static readonly string[] ServerNames = ["Đảo Pháo Hoa", "Rừng Kẹo Ngọt", "Vịnh Sao Băng"];
+    static readonly string[] ServerNames = ["S1 · Đại dương", "S2 · Rừng xanh", "S3 · Sa mạc"];
 
     [Route("submitting")]
     object Configuration(WebCall call) => new { on = false, registerFull = false, loadRes = true, inputCount = MaxPendingInputs };

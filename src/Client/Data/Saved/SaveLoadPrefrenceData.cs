@@ -11,13 +11,16 @@ public class SaveLoadPrefrenceData
     /// <summary>The suffix of every key.</summary>
     public readonly string tmp = "Global";
 
+    /// <summary>The password of a player who does not want it remembered. It lasts until the game ends.</summary>
+    string? unsavedPassword;
+
     public static SaveLoadPrefrenceData getInstance() => instance;
 
     public SaveData Load() => new()
     {
         username = Text("username"),
         usernameLink = Text("usernameLink"),
-        password = Secret(PasswordKey),
+        password = unsavedPassword ?? Secret(PasswordKey),
         server = Text("server"),
         sessionID = Secret(SessionKey),
         udid = Settings.GetString("zelka_udid" + tmp, "new"),
@@ -51,7 +54,11 @@ public class SaveLoadPrefrenceData
     /// <summary>Writes one text under a key as it is given.</summary>
     public void Save(string key, string value) => Settings.SetString(key, value);
 
-    internal void SavePassword(string password) => Protect(PasswordKey, password);
+    internal void SavePassword(string password)
+    {
+        unsavedPassword = Port.UI.LoginForms.Remembered ? null : password;
+        Protect(PasswordKey, unsavedPassword == null ? password : "");
+    }
 
     string Text(string name) => Settings.GetString(name + tmp);
 

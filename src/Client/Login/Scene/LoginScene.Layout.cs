@@ -16,7 +16,8 @@ public sealed partial class LoginScene
         canvas.Backdrop("splash");
         scene.LayOutHiddenControls(canvas);
         scene.helpBtn = canvas.RoundButton("Button_Help", Sign.Help, Tone.Blue, scene.HelpClick).Pin(Alignment.TopLeft, 48, -48).Hidden().Node;
-        scene.hotLine = canvas.Text("HotLine", Term("Duongdaynong"), Pen.Small.Left, 250).Pin(Alignment.TopLeft, 211, -46).Hidden().Node;
+        scene.hotLine = canvas.Panel("HotLine", Surface.Pill, 200, 36).Pin(Alignment.BottomLeft, 140, 28).Hidden().Node;
+        scene.hotLine.Text("Text", Term("Duongdaynong"), Pen.Small).Fill(12, 2, 12, 2);
         scene.currentDownload = canvas.Text("Download", width: 700).Pin(Alignment.Bottom, 0, 74);
         scene.LayOutEntrance(canvas.Group("PanelLogin").Fill().Hidden());
         scene.LayOutStart(canvas.Group("PanelStart").Fill().Hidden());
@@ -71,7 +72,7 @@ public sealed partial class LoginScene
     {
         panelForm = panel;
         panel.Add<Image>().Tinted(Color.Clear);
-        var form = panel.Panel("Content", Surface.Parchment).At(0, -52).Node.AsColumn(FieldGap, padding: new Padding(40)).Hugging();
+        var form = panel.Panel("Content", Surface.Parchment).At(0, -44).Node.AsColumn(FieldGap, padding: new Padding(40)).Hugging();
 
         (panelLogin2, var fields) = FieldList(form, "PanelDNhap", 2);
         inputUserNameLogin = Field(fields, "UserName", "Tendangnhap");
@@ -115,7 +116,7 @@ public sealed partial class LoginScene
         Secret("Pass2", () => secondTaps++).Pin(Alignment.BottomRight, -SecretButtonSize / 2, SecretButtonSize / 2);
         Secret("Pass3", ShowCarrier).Pin(Alignment.Left, SecretButtonSize / 2, 0);
 
-        panelHost = canvas.Panel("PanelServer", Surface.Glass, 240, 142).Pin(Alignment.BottomLeft, 136, 116).Hidden().Node;
+        panelHost = canvas.Panel("PanelServer", Surface.Glass, 240, 142).Pin(Alignment.BottomLeft, 136, 126).Hidden().Node;
         inputHost = panelHost.Input("InputHost", Term("Maychu"), width: 212).At(0, 30);
         inputPort = panelHost.Input("InputPort", Term("Congketnoi"), InputKind.Integer, width: 212).At(0, -30);
 

@@ -147,7 +147,7 @@ public sealed partial class LoginScene
         else if (Node.FindFirst<PopupSelectCharacter>() == null)
         {
             // A reconnect logs in again while the choice is still open.
-            Templates.Require("Prefabs/RoomScene/PopupSelectCharacter").Instantiate(Util.CanvasPopupPanel);
+            Util.OpenPopup<PopupSelectCharacter>("Prefabs/RoomScene/PopupSelectCharacter");
         }
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class LoginScene : GameStateListener
 
     public void HelpClick()
     {
-        help = help.OrNull() ?? Templates.Require("Prefabs/HomeScene/PopupHelpInfo").Instantiate(Util.CanvasPopupPanel);
+        help = help.OrNull() ?? Util.OpenPopup<HelpInfoController>("Prefabs/HomeScene/PopupHelpInfo").Node;
         help.Active = true;
         help.Require<HelpInfoController>().Init();
     }
@@ -57,7 +57,7 @@ public sealed partial class LoginScene : GameStateListener
     protected override void OnCreate()
     {
         base.OnCreate();
-        CreateIfAbsent("VxSoundManager");
+        CreateIfAbsent(VxSoundManager.ObjectName);
         CreateIfAbsent("NetController");
         VxSoundManager.getInstance().playMusic(MiniModel.Instance.getTheme(true));
     }
