@@ -237,6 +237,7 @@ public static class NetConstants
     public const int TOWER_TOP = 263;
     public const int TRAINING_DAMAGE = 264;
     public const int LOAN_PICK = 270;
+    public const int LOAN_PICKED = 271;
     public const int LOAN_STATUS = 272;
     public const int WEAPON_STATUS = 280;
     public const int NOEL_HUB = 290;

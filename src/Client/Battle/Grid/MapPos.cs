@@ -1,7 +1,9 @@
-/// <summary>The address of a cell.</summary>
-[Unbuilt]
-public class MapPos(int x, int y)
+/// <summary>A cell's column and row, or a step between cells. Rows grow downward.</summary>
+public record struct MapPos(int x, int y)
 {
-    public int x = x;
-    public int y = y;
+    public readonly MapPos clone() => this;
+
+    public readonly bool equals(MapPos o) => this == o;
+
+    public void move(MapPos d) => (x, y) = (x + d.x, y + d.y);
 }

@@ -45,12 +45,15 @@ public class VxSorting : Component
         sortLayer.Clear();
     }
 
-    protected override void OnStart()
+    /// <summary>Sorts at once, also before the first frame.</summary>
+    public void SortNow()
     {
         if (lstRender.Count == 0)
             getAllRender(Node);
         sorting();
     }
+
+    protected override void OnStart() => SortNow();
 
     protected override void OnAfterFrame()
     {

@@ -8,6 +8,12 @@ public static class XmasTheme
 
     public static Sprite? Swap(string path) => null;
 
+    public static void Floor(Node tile) { }
+
+    public static Sprite? MapSide(string theme, string name) => null;
+
+    public static void Battle(string theme, SpriteView side) { }
+
     public static string Music(string name) => name;
 
     public static void Take(JsonTree? section) { }

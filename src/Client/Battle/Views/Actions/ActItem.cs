@@ -1,0 +1,5 @@
+/// <summary>Something happened to an item.</summary>
+public class ActItem(Item mItem) : VxAction
+{
+    public Item mItem = mItem;
+}

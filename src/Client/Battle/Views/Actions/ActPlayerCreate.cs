@@ -1,0 +1,5 @@
+/// <summary>A player came.</summary>
+public class ActPlayerCreate(Player mPlayer) : VxAction
+{
+    public Player mPlayer = mPlayer;
+}

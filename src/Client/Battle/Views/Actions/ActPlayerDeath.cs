@@ -1,0 +1,5 @@
+/// <summary>A player fell.</summary>
+public class ActPlayerDeath(Player mPlayer) : VxAction
+{
+    public Player mPlayer = mPlayer;
+}

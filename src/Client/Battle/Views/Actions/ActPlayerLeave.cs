@@ -1,0 +1,5 @@
+/// <summary>A player left.</summary>
+public class ActPlayerLeave(Player mPlayer) : VxAction
+{
+    public Player mPlayer = mPlayer;
+}
