@@ -14,6 +14,7 @@ public class LobbyLooks
         mai.Do(() =>
         {
             Terms.Language = language;
+            DatabaseModel.getInstance().setLanguge();
             Node.FindFirst<GameSelectScene>()!.initScene();
         });
         var vietnamese = language == Language.Vietnamese;
@@ -21,7 +22,8 @@ public class LobbyLooks
 
         Shoot("hub").Click("Menu_Btn");
         Shoot("menu").Click("QuickMenu_Btn");
-        Shoot("quick-menu").Click("QuickMenu/Close").Click(vietnamese ? "Button_XepHang" : "Button_XepHangGlobal").WaitForCurtain(RoomScenes.Team);
+        Shoot("quick-menu").Click("QuickMenu/Close")
+            .Click(vietnamese ? "Button_XepHang" : "Button_XepHangGlobal").WaitForCurtain(RoomScenes.Team);
         Shoot("team-room").Click("Map_Btn");
         Shoot("maps").Click("PopupListMap/Close").Click("Invite_Btn");
         Shoot("invite-nobody").Click("PopupInviteBattle/Close").Click("Header/Back").WaitForCurtain(Road.Lobby);

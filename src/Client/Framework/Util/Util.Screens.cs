@@ -19,7 +19,7 @@ public static partial class Util
 
     public static void ShowTopBar()
     {
-        if (Node.FindActive("Top_Bar(Clone)") == null && OpenIfBuilt(Common + "Top_Bar") is { } bar)
+        if (Node.FindActive("Top_Bar(Clone)") == null && OpenPopup(Common + "Top_Bar") is { } bar)
             (bar.LocalScale, bar.AnchoredPosition) = (Vector2.One, Vector2.Zero);
     }
 

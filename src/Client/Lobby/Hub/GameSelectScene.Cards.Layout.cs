@@ -20,7 +20,8 @@ public partial class GameSelectScene
 
         var ranks = centre.Group("PanelRankVN");
         var ranked = RankedCard(ranks, "Button_XepHang");
-        notifyFuncRank = ranked.Text("Status", pen: Pen.Small.Left with { Size = 16 }, width: 100).At(-74, 69);
+        ranked.Panel("StatusPlate", Surface.Pill, 104, 30).At(-78, 82);
+        notifyFuncRank = ranked.Text("Status", pen: Pen.Small with { Size = 17 }, width: 90).At(-78, 82);
         lstObjIgnore = [ranked];
 
         var training = Card(ranks, "Button_LuyenTap", "luyentap", "Lobby_Luyentap", NarrowCard, () => playMode(RoomModel.TRAIN));

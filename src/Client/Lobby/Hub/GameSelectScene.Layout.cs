@@ -13,7 +13,7 @@ public partial class GameSelectScene
         canvas.Backdrop("Image", Art + "meadow");
 
         var panel = canvas.Group("PanelGameSelect").Fill();
-        hub.LayOutFigure(panel.Group("Figure").At(-292, -92));
+        hub.LayOutFigure(panel.Group("Figure").At(-292, -80));
         hub.LayOutCards(panel.Group("Panel_Center", 860, 380));
         var (signIn, events, missions) = hub.LayOutColumns(panel);
         var (chests, mail, friends) = hub.LayOutFooter(panel);
@@ -32,7 +32,7 @@ public partial class GameSelectScene
     void LayOutFigure(Node spot)
     {
         spot.Rays("Rays", 400).Tinted(Color.White.WithAlpha(0.55f)).At(0, 100);
-        spot.Picture("Pedestal", Art + "pedestal").At(0, -62);
+        spot.Picture("Pedestal", Art + "pedestal").At(0, -76);
         figure = spot.Figure("Player", 2.15f);
         spot.ClickArea("Turn", figure.changeAnimation).At(0, 80, 170, 220);
     }
@@ -41,8 +41,8 @@ public partial class GameSelectScene
     {
         panel.Panel("Bgr", Surface.Glass).Fill(44, 6, 0, 6);
         var portrait = panel.Picture("Avatar", Art + "portrait", 96).At(-172, 0).Clickable(showChangeAvatar).Node;
-        avatar = portrait.Picture("Picture", size: 76);
-        rank_Icon = portrait.Picture("Rank", size: 42).At(32, -32);
+        avatar = portrait.Picture("Picture", size: 74);
+        rank_Icon = portrait.Picture("Rank", size: 42).At(34, -32);
 
         var plate = panel.ClickArea("BgrName", showinfoPlayer).At(-18, 19, 196, 36).Node;
         nameUser = plate.Text("Name", pen: Pen.Body.Left).Fill();
@@ -63,21 +63,25 @@ public partial class GameSelectScene
 
     (Button SignIn, Button Events, Button Missions) LayOutColumns(Node panel)
     {
-        var left = Column(panel, "Panel_Left", Alignment.Left, 58);
+        var left = Column(panel, "Panel_Left", Alignment.Left, 63);
         var events = Icon(left, "SuKien_Btn", "icon_event", "Lobby_Sukien", eventClick);
         var signIn = Icon(left, "DiemDanh_Btn", "icon_signin", "Lobby_Diemdanh", rollUpClick);
         Icon(left, "Spin_Btn", "icon_spin", "Lobby_Vongquay", SpinClick);
         Icon(left, "Slot_Btn", "icon_slot", "Lobby_Quayso", slotMachine);
 
-        var right = Column(panel, "Panel_Right", Alignment.Right, -58);
+        var right = Column(panel, "Panel_Right", Alignment.Right, -63);
         var missions = Icon(right, "Mission_Btn", "icon_mission", "Lobby_Nhiemvu", MissionClick);
         Icon(right, "Top_Btn", "icon_top", "Lobby_Bangvang", showRankTop);
         m_ActiveGift = Icon(right, "ActiveGift", "icon_gift", "Lobby_Quatang", Util.ComingSoon).Node.Add<ActiveGift>();
         Icon(right, "QuickMenu_Btn", "icon_guide", "Lobby_Camnang", QuickMenuScript.showYourSelf);
         return (signIn, events, missions);
+    }
 
-        static Node Column(Node panel, string name, Alignment side, float x) =>
-            panel.Group(name, IconSize, 4 * IconSize + 3 * ColumnGap).Pin(side, x, 12).AsColumn(ColumnGap);
+    static Node Column(Node panel, string name, Alignment side, float x)
+    {
+        const float Height = 4 * IconSize + 3 * ColumnGap;
+        panel.Panel(name + "_Rail", Surface.Glass, 102, Height + 34).Tinted(Color.White.WithAlpha(0.62f)).Pin(side, x, 2);
+        return panel.Group(name, IconSize, Height).Pin(side, x, 9).AsColumn(ColumnGap);
     }
 
     (Button Chests, Button Mail, Button Friends) LayOutFooter(Node panel)
@@ -102,7 +106,8 @@ public partial class GameSelectScene
         Icon(more, "Logout_Btn", "icon_logout", "Lobby_Dangxuat", logout);
         bottomPanel = [usual, more];
 
-        LayOutMenuButton(panel.RoundButton("Menu_Btn", Sign.Menu, Tone.Violet, MenuOnclick, 54).Pin(Alignment.BottomRight, -243, FooterY - 4));
+        LayOutMenuButton(panel.RoundButton("Menu_Btn", Sign.Menu, Tone.Violet, MenuOnclick, 54)
+            .Pin(Alignment.BottomRight, -243, FooterY - 4));
         panel.Button("Button_Solo", Look.Term("Lobby_Choingay"), Tone.Orange, () => playMode(RoomModel.SOLO))
             .Sized(200, 78).WithIcon(Art + "icon_play", 50).Pin(Alignment.BottomRight, -110, FooterY - 4);
         return (chests, mail, friends);

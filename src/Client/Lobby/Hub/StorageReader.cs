@@ -27,7 +27,8 @@ public static class StorageReader
         (section?.aNumber ?? []).Chunk(length).Where(record => record.Length == length);
 
     /// <summary>Pairs each record with a copy of its table row, and skips those that have none.</summary>
-    static IEnumerable<(T Item, long[] Record)> Known<T>(IEnumerable<long[]> records, Dictionary<int, T> table, string? missing, int keyAt = 0)
+    static IEnumerable<(T Item, long[] Record)> Known<T>(
+        IEnumerable<long[]> records, Dictionary<int, T> table, string? missing, int keyAt = 0)
         where T : ItemModel
     {
         foreach (var record in records)

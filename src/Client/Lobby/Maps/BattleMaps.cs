@@ -17,7 +17,8 @@ public static class BattleMaps
         (12, "Xmas", PopupListMap.TAB_CANDY),
     ];
 
-    public static List<MapModel> Of(int tab) => [.. All.Where(map => map.Tab == tab).Select(map => new MapModel { id = map.Id, name = map.Theme })];
+    public static List<MapModel> Of(int tab) =>
+        [.. All.Where(map => map.Tab == tab).Select(map => new MapModel { id = map.Id, name = map.Theme })];
 
     /// <summary>The cover of a map's theme; null for an unknown map.</summary>
     public static Sprite? Cover(int mapId) =>

@@ -10,6 +10,7 @@ public partial class InformText
 
         var page = box.Panel("Page", Surface.Parchment, 594, 420).At(127, -14).Node;
         popup.m_TxtTitle = page.Text("Heading", pen: Pen.Title with { Size = 28 }, width: 530).At(0, 162);
-        popup.m_TxtContent = page.List("Body", 550, 316).Bare().At(0, -26).Content.Paragraph("Text", pen: Pen.Ink with { Alignment = Alignment.TopLeft });
+        popup.m_TxtContent = page.List("Body", 550, 316).Bare().At(0, -26).Content
+            .Paragraph("Text", pen: Pen.Ink with { Alignment = Alignment.TopLeft });
     }, Entrance.Grow);
 }

@@ -31,7 +31,7 @@ public partial class PanelRoomTeam
         {
             var name = index == 0 ? "Slot1" : $"Slot1 ({index + 1})";
             var seat = SlotRoomController.Build(parent, name, () => SlotClick(index), InviteClick, () => KickMember(index)).Node;
-            seat.At(SeatsCentre + (index - (count - 1) / 2f) * pitch, isPair ? 4 : -16).LocalScale = new Vector2(scale);
+            seat.At(SeatsCentre + (index - (count - 1) / 2f) * pitch, isPair ? -18 : -44).LocalScale = new Vector2(scale);
             slot.Add(seat);
         }
     }
@@ -67,7 +67,8 @@ public partial class PanelRoomTeam
         nameInfo_txt = card.Text("RankName", pen: Pen.Heading, width: LineWidth).At(0, 36);
         LayOutRecord(card.Group("InfoOther", LineWidth, 210).At(0, -94));
 
-        var start = panel.Button("ButtonStart", Tone.Orange, startGame).At(0, -283, 260, 66).WithIcon(Sign.Play);
+        var start = panel.Button("ButtonStart", Terms.Get(Room.isHost() ? "Batdau" : "Sansang"), Tone.Orange, startGame)
+            .At(0, -283, 260, 66).WithIcon(Sign.Play);
         txt_Play = start.Label;
         txt_Play.FontSize = 28;
     }

@@ -8,17 +8,17 @@ public partial class SlotRoomController
         var back = node.Picture("Bgr", "Images/RoomScene/seat").Node;
         seat.avatarUI = node.Figure("Avatar", 1.7f).At(0, -32);
 
-        var plate = back.Panel("TitleName", Surface.Pill, 196, 42).At(6, -134).Node;
-        seat.nameUser = plate.Text("Name", pen: Pen.Body with { Size = 22 }).Fill(30, 2, 10, 2);
+        var plate = back.Panel("TitleName", Surface.Pill, 186, 42).At(0, -134).Node;
+        seat.nameUser = plate.Text("Name", pen: Pen.Body with { Size = 22 }).Fill(30, 2, 30, 2);
         seat.level_txt = plate.Badge("Level", "1", Tone.Gold, 42).Text;
         seat.level_txt.Node.Parent!.Pin(Alignment.Left, 6, 0);
 
-        var invite = back.RoundButton("ButtonInvite", Sign.Plus, Tone.Green, onInvite, 88).At(0, 24);
+        var invite = back.RoundButton("ButtonInvite", Sign.Plus, Tone.Green, onInvite, 88).At(0, 46);
         invite.Node.Text("Text", Look.Term("Room_Moiban"), width: 180).At(0, -68);
         seat.addBtn = invite.Node;
 
-        seat.rankIcon = node.Picture("Rank", size: 50).At(-76, 130);
-        seat.icon_Master = node.Picture("Master", "Images/RoomScene/crown").At(0, 160).Node;
+        seat.rankIcon = plate.Picture("Rank", size: 46).Pin(Alignment.Right, -8, 0);
+        seat.icon_Master = node.Picture("Master", "Images/RoomScene/crown").At(0, 152).Node;
         seat.ready = node.Picture("Ready", "Images/RoomScene/ready").At(0, -88).Node;
         seat.ready.Text("Text", Look.Term("Sansang"), Pen.Small).Fill(40, 0, 16, 2);
         seat.notifyChat = node.RoundButton("NotifyChat", Sign.Chat, Tone.Blue, onClick, 46).At(-76, 74).Hidden().Node;

@@ -21,8 +21,8 @@ public sealed class Invitations(Rooms rooms, Battles battles, Store store, Profi
             throw new Refusal("Bạn ấy không trực tuyến", "Your friend is offline", "好友不在线");
 
         room.Invited.Add(friend);
-        presence.Push(
-            friend, NetConstants.INVITE_BATTLE, new ProtoInviteBattle { userId = request.Player.Id, name = request.Player.Name, teamId = room.Id });
+        var invitation = new ProtoInviteBattle { userId = request.Player.Id, name = request.Player.Name, teamId = room.Id };
+        presence.Push(friend, NetConstants.INVITE_BATTLE, invitation);
         request.Toast(Sent);
     }
 
@@ -56,5 +56,6 @@ public sealed class Invitations(Rooms rooms, Battles battles, Store store, Profi
         presence.Push(room.HostId, NetConstants.TOAST_MSG, Vector.Of(news.In(store.Get<PlayerRecord>(room.HostId).Language)));
     }
 
-    Room? Inviting(Request request) => rooms.All.FirstOrDefault(room => room.Id == request.Number(0) && room.Invited.Contains(request.Player.Id));
+    Room? Inviting(Request request) =>
+        rooms.All.FirstOrDefault(room => room.Id == request.Number(0) && room.Invited.Contains(request.Player.Id));
 }

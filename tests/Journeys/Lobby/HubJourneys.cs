@@ -1,0 +1,229 @@
+using com.proto;
+using Port;
+using Port.UI;
+using Zelk.LocalServer;
+using static NetConstants;
+using Vector = Zelk.LocalServer.Vector;
+
+namespace Zelk.Journeys;
+
+public class HubJourneys
+{
+    const string ComingSoon = "Sắp ra mắt";
+
+    [Fact]
+    public Task The_lobby_asks_for_its_data_on_the_first_entry_only() => Journey.Run(world =>
+    {
+        int[] wanted = [INVENTORY_LIST_ITEM, FRIENDS_USER, SHOP_LIST, ACTIVE_GIFT_STATUS, HOME_CHAT_HISTORY];
+        var mai = world.PlayerInLobby("mai", player => (player.Level, player.Exp, player.Gold) = (7, 302, 1234));
+        Assert.Equal(wanted, Asked());
+        Assert.Equal([17], mai.Sent(SHOP_LIST).Single().Numbers);
+        Assert.Equal(["mai", "Lv. 7", "302/541", "1234", "Đang mở"],
+            ((string[])["BgrName", "Lvl", "Text_Exp", "Gold", "Status"]).Select(mai.Text));
+
+        mai.OpenRoom().Click("Header/Back").WaitForCurtain(Road.Lobby);
+        Assert.Equal(wanted, Asked());
+
+        IEnumerable<int> Asked() => world.Controls.Requests.Select(request => request.Service).Where(wanted.Contains);
+    });
+
+    [Fact]
+    public Task Notices_show_in_order_once_and_open_only_web_addresses() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby().OpenRoom();
+        mai.Do(() =>
+        {
+            MiniModel.Instance.lstInformText.AddRange(
+            [
+                new() { id = 0, title = "Bảo trì máy chủ", content = "Máy chủ nghỉ từ 2 đến 4 giờ sáng." },
+                new() { id = 1, title = "Mùa mới", content = "Mùa giải mới đã bắt đầu!" },
+            ]);
+            MiniModel.Instance.lstInformImage.AddRange(
+            [
+                new() { content = "welcome", actionType = InformModel.ACT_TYPE_URL, actionData = "https://example.org/news" },
+                new() { content = "first_recharge", actionType = InformModel.ACT_TYPE_URL, actionData = "file:///etc/passwd" },
+                new() { content = "welcome", actionType = InformModel.ACT_TYPE_TAB, actionData = "soon" },
+                new() { content = "first_recharge" },
+            ]);
+        });
+        mai.Click("Header/Back").WaitForCurtain(Road.Lobby).Wait(1).Photograph("lobby/picture-notice");
+
+        foreach (var (picture, left) in new[] { ("welcome", 3), ("first_recharge", 2), ("welcome", 1), ("first_recharge", 1) })
+        {
+            Assert.Equal(picture, mai.Image("InformImage/Picture").Sprite!.Name);
+            Assert.Equal(left, mai.Click("InformImage/Picture").Frames(1).All("InformImage").Count);
+        }
+
+        Assert.Equal(["https://example.org/news"], mai.OpenedLinks);
+        Assert.False(mai.SeesText(ComingSoon));
+
+        mai.Click("InformImage/Close").WaitUntilGone("InformImage").WaitForText("Bảo trì máy...").Photograph("lobby/text-notices");
+        Assert.Equal("Mùa giải mới đã bắt đầu!", mai.ClickText("Mùa mới").Text("InformText/Body"));
+
+        mai.Click("InformText/Close").OpenRoom().Click("Header/Back").WaitForCurtain(Road.Lobby);
+        Assert.False(mai.Sees("InformText") || mai.Sees("InformImage"));
+    });
+
+    [Theory]
+    [InlineData("Eleven char", "Eleven char")]
+    [InlineData("Twelve chars", "Twelve char...")]
+    [InlineData("Ten chars. ", "Ten chars....")]
+    public void A_long_notice_title_is_cut(string title, string shown) => Assert.Equal(shown, InformText.Shorten(title));
+
+    [Fact]
+    public Task The_side_menu_closes_five_seconds_after_it_opened() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        Assert.Equal((true, false), Trays());
+        mai.Click("Menu_Btn").Wait(4.9);
+        Assert.Equal((false, true), Trays());
+        mai.Wait(0.9);
+        Assert.Equal((true, false), Trays());
+        mai.Click("Menu_Btn").Wait(1).Click("Menu_Btn").Wait(1);
+        Assert.Equal((true, false), Trays());
+
+        (bool, bool) Trays() => (mai.CanClick("Chest_Btn"), mai.CanClick("Mail_Btn"));
+    });
+
+    [Fact]
+    public Task Countdowns_light_their_dots_and_bring_stamina_back() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby().Receive(LIST_NOTIFY, Vector.Of(UserNotifyModel.NOTIFY_FREE_ENERGY, 3, UserNotifyModel.HOM_THU, 2));
+        mai.Do(() =>
+        {
+            MiniModel.Instance.openChestModel.countUnderGround = true;
+            MiniModel.Instance.openChestModel.SetTimeRemainGem(3, Timer.NowTicks);
+            var stamina = UserModel.getInstance().mStamina;
+            (stamina.count, stamina.timeCountDown) = (0, 3);
+        }).Frames(1);
+        Assert.Equal((true, false, false, "0:03"), Shown());
+        mai.Wait(3.2).Photograph("lobby/red-dots");
+        Assert.Equal((true, true, true, "1/100"), Shown());
+
+        (bool, bool, bool, string) Shown() =>
+            (mai.Sees("Menu_Btn/Notify"), mai.Sees("SuKien_Btn/Notify"), mai.Sees("Chest_Btn/Notify"), mai.Text("Stamina"));
+    });
+
+    [Fact]
+    public Task Storage_and_prices_are_merged_past_unknown_empty_and_cut_records() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        var offer = new ProtoShop { type = 17, imageId = 2, price = 77, priceType = 2 };
+        mai.Receive(SHOP_LIST, new ProtoShopList { shopType = 17, aShop = { offer } });
+        mai.Receive(SHOP_LIST, new ProtoShopList { shopType = 1, aShop = { new ProtoShop { type = 17, imageId = 2, price = 5 } } });
+        mai.Receive(INVENTORY_LIST_ITEM, new ProtoStorage
+        {
+            hero = Vector.Of(999, 0, 1, 2, 40, 3, 4, 0),
+            bomb = Vector.Of(50, 2, 6),
+            avatar = Vector.Of(7, 0, 0, 8, 2, 5),
+            pet = Vector.Of(1, 0, 0, 0, 0, 0, 2, 30, 4, 1, 9, 1),
+            material = Vector.Of(3, 12),
+            accessories = Vector.Of(60, 2, 5),
+        });
+
+        Assert.True(world.Log.Contains("ko co hero 999"));
+        mai.Do(() =>
+        {
+            var (owned, tables) = (UserModel.getInstance().inventory, DatabaseModel.getInstance());
+            Assert.Equal((77, 2), (tables.dataHero[2].price, tables.dataHero[2].priceType));
+            Assert.Equal((40, 3), (owned.getHero(2)!.exp, owned.getHero(2)!.level));
+            Assert.Equal((2, 6), (owned.getBomb(50)!.imgId, owned.getBomb(50)!.level));
+            Assert.Equal((2, 5), (owned.getAvatar(8)!.level, owned.getAvatarFragment(8)!.number));
+            Assert.True(owned.getPet(2) is { exp: 30, level: 4, star: 1, petLv: 1 });
+            Assert.Equal((9, 12, 5), (owned.getPetFragment(2)!.number, owned.getMaterial(3)!.number, owned.getItemGadget(60)!.Level));
+            Assert.All(new ItemModel?[] { owned.getHero(4), owned.getAvatar(7), owned.getPet(1) }, Assert.Null);
+            Assert.Equal(1, tables.dictBomb[2].level);
+        });
+    });
+
+    [Fact]
+    public Task What_is_not_built_yet_says_so_and_sends_nothing() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        var before = world.Controls.Requests.Count;
+        foreach (var button in (string[])["Button_ThamHiem", "Button_HoatDong", "Gold/Add", "Diamond/Add", "Stamina/Add", "Mission_Btn"])
+            mai.Click(button).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
+
+        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count, mai.RoomType()));
+    });
+
+    [Fact]
+    public Task A_change_of_clothes_shows_in_the_lobby_and_on_the_own_seat() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        Assert.Equal("Player10_SkeletonData", Wear(10, "Figure/Hero"));
+        mai.OpenRoom();
+        Assert.Equal("Player11_SkeletonData", Wear(11, "Slot1/Hero"));
+
+        string Wear(int costume, string figure)
+        {
+            var worn = world.Controls.Player(mai.Account.Id).Worn;
+            worn[Slot.Costume] = costume;
+            return mai.Receive(EQUIP_AVATAR, Vector.Of(worn)).Part<RigGraphic>(figure).Rig.Data!.Name;
+        }
+    });
+
+    [Fact]
+    public Task The_quick_menu_leads_to_a_team_room() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby().Click("QuickMenu_Btn").WaitForText("Đổi vàng").ClickText("Lên cấp");
+        Assert.False(mai.SeesText("Đổi vàng"));
+
+        mai.ClickAt(mai.All("Entries/Go").Select(button => button.ScreenRect().Center).MinBy(centre => centre.Y))
+            .WaitForCurtain(RoomScenes.Team);
+        Assert.Equal(RoomModel.TEAM, mai.RoomType());
+    });
+
+    [Fact]
+    public Task The_objects_that_the_newer_modes_restyle_are_where_they_look_for_them() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        var lobby = mai.Find("PanelGameSelect");
+        string[] cards =
+        [
+            "Button_ThamHiem", "Button_TrangBi", "Button_HoatDong",
+            "PanelRankVN/Button_XepHang", "PanelRankVN/Button_LuyenTap", "PanelRankVN/Button_XepHangGlobal",
+        ];
+        foreach (var name in cards)
+        {
+            var card = lobby.Require("Panel_Center/" + name);
+            Assert.Equal((new(0.5f), new(0.5f), true), (card.AnchorMin, card.AnchorMax, card.Require<Button>().Clicked.HasHandlers));
+            Assert.Single(card.Children, child => child.Get<RigGraphic>()?.Rig.Data != null);
+            Assert.Contains(card.Children, child => child.Get<Label>() != null);
+        }
+
+        foreach (var icon in new[] { lobby.Require("Panel_Left/SuKien_Btn"), lobby.Require("Panel_Right/Mission_Btn") })
+            Assert.True(icon.Get<Image>() != null && icon.Get<Button>() != null && icon.Parent!.Get<ColumnGroup>() != null);
+        Assert.NotNull(lobby.Find("PanelChatWorld"));
+        Assert.NotNull(lobby.Parent!.Find("Image")?.Get<Image>());
+
+        var room = mai.OpenRoom("Button_LuyenTap").Find("Canvas/PanelRoom");
+        var backdrop = room.Parent!.Require("Image").Require<Image>().Sprite!;
+        Assert.Equal(("background", "background"), (backdrop.Name, backdrop.Texture.Name));
+        Assert.All(
+            ["NotifyTrain", "PanelLeft_1", "PanelRightTeam/ButtonStart", "PanelRightTeam/Bgr/Title",
+                "PanelRightTeam/Bgr/InfoOther/LabelPercent/Image (2)/Panel",
+                "Slots/Slot1/Bgr/TitleName", "Slots/Slot1/Bgr/ButtonInvite/Text"],
+            path => Assert.NotNull(room.Find(path)));
+    });
+
+    [Fact]
+    public Task The_newer_hooks_fill_the_lobby_and_take_over_the_adventure_card() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        var newer = world.Controls.CreatePlayer(
+            "newer", player => (player.Level, player.Exp, player.Trophies, player.Gold) = (6, 109, 1500, 12450));
+        world.Controls.Script(new BattleScript { HoldsSearches = true });
+        mai.Do(() => PortNet.Ensure().Login(newer.Username, newer.Password, _ => PortNet.I!.ConnectLobby()))
+            .WaitUntil(() => PortNet.I!.User != null);
+
+        mai.Do(() => PortBoot.OnScene(Road.Lobby));
+        Assert.Equal(
+            ["newer", "Lvl.6", "109/436", "1.500", "12.450", "100", "100/100"],
+            ((string[])["BgrName", "Lvl", "Text_Exp", "IconTrophy", "Gold", "Diamond", "Stamina"]).Select(mai.Text));
+        Assert.Equal(0.25f, mai.Image("Exp_process").Fill);
+
+        mai.Click("Button_ThamHiem").Frames(2);
+        Assert.True(world.Controls.Requests[^1] is { Service: MATCH_SEARCH, Numbers: [1, ..] } search && search.PlayerId == newer.Id);
+    });
+}
