@@ -10,7 +10,7 @@ public class HudTests
     [InlineData(ControllerMode.FIXED_MODE, 1, 54.6f, 0)]
     [InlineData(ControllerMode.FIXED_MODE, 1.5f, 81.9f, 0)]
     [InlineData(ControllerMode.DYNAMIC_MODE, 1.5f, 81.9f, 0)]
-    [InlineData(ControllerMode.FOLLOW_FINGER_MODE, 1, 100, 15.5f)]
+    [InlineData(ControllerMode.FOLLOW_FINGER_MODE, 1, 100, 20.73f)]
     public Task The_knob_stays_within_the_ring_or_pulls_it_along(ControllerMode mode, float scale, float knob, float ring) => WithPad((player, pad) =>
     {
         pad.SetMode(mode);

@@ -30,7 +30,7 @@ public class KeyTests
         var player = rig.Player.Frames(2);
         Assert.Equal("UpArrow", player.Text("Up/Change"));
 
-        player.Click("SkillHero/Change").Wait(0.6).LongPress("Detail", 0.2).Photograph("keys/capture");
+        player.Click("SkillHero/Change").Wait(0.6).LongPress("DetectKeyboadInput/Content", 0.2).Photograph("keys/capture");
         player.Press(Key.E).Press(Key.F).WaitUntilGone("DetectKeyboadInput");
         Assert.Equal(("E", "E"), (player.Text("SkillHero/Change"), Settings.GetString("HotKey#SkillHero")));
 

@@ -98,7 +98,7 @@ public class ResultTests
     static BattleModel Battle(NetRig rig, bool zombies)
     {
         var battle = new BattleModel { isZombieBattle = zombies };
-        battle.table.aUnitAdd.Add(new ProtoUnitAdd { type = UnitUI.TYPE_MONSTER });
+        battle.table.aUnitAdd.Add(new ProtoUnitAdd());
         foreach (var (seat, name) in ((string[])["hoa", "Nam", "Lan", "Binh"]).Index())
         {
             var player = new ProtoPlayerInfo { id = rig.User.userId + seat, name = name, team = 1 + seat % 2, rank = 1 + seat };

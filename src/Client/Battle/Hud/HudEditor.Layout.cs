@@ -15,6 +15,8 @@ public sealed partial class HudEditor
         foreach (var part in HudLayout.Parts)
             MakeItem(part);
 
+        // The hero button's name reaches under the pet button.
+        items[HudLayout.Hero].MoveToFront();
         MakeBar();
         Pick(picked);
     }

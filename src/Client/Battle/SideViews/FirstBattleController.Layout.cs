@@ -4,6 +4,7 @@ public partial class FirstBattleController
     const string Closing = "FirstBattle";
     const float Seconds = 0.4f;
     const float Away = 1000;
+    const float RoomOnBanner = 360;
 
     static readonly Vector2 SlotSize = new(190, 270);
 
@@ -36,9 +37,7 @@ public partial class FirstBattleController
     {
         var side = root.Group(name);
         side.Picture("Banner", "Images/GameScene/" + banner).At(direction * 390, 10);
-        var column = side.Group("Slots").At(direction * 316, 10).AsGrid(SlotSize, 10, Alignment.Center);
-        column.LocalScale = new Vector2(0.9f);
-        return column;
+        return side.Group("Slots").At(direction * 316, 10).AsGrid(SlotSize, 10, Alignment.Center);
     }
 
     [Template(SlotPath)]

@@ -34,6 +34,7 @@ public partial class FirstBattleController : Component
         var players = LineUp.Players(battle);
         var ownTeam = players.Find(player => player.id == user.userId)?.team ?? 1;
         left.Size = right.Size = new Vector2(600, battle.isZombieBattle && players.Count >= Crowd ? 580 : 400);
+        left.LocalScale = right.LocalScale = new Vector2(RoomOnBanner / left.Height);
 
         var preItem = Util.createPrefab(SlotPath)!;
         foreach (var player in players)
