@@ -12,11 +12,11 @@ sealed class NetRig
 
     static readonly string[] StandIns = [Login, Lobby, "GameScene", "ClanScene", "ArenaScene", "RoomTeamScene"];
 
-    NetRig(Player player)
+    NetRig(Player player, string? realScene = null)
     {
         Player = player;
         Terms.Language = Language.Vietnamese;
-        foreach (var scene in StandIns)
+        foreach (var scene in StandIns.Where(name => name != realScene))
             Scenes.Register(scene, EmptyScene);
 
         player.Show(EmptyScene, Login);
@@ -47,6 +47,9 @@ sealed class NetRig
 
     /// <summary>Runs a test in the first login scene, before any connection.</summary>
     public static Task AtLogin(Action<NetRig> test) => Journey.Inside(player => test(new NetRig(player)));
+
+    /// <summary>As <see cref="AtLogin"/>, with the game's own battle scene in place of its stand-in.</summary>
+    public static Task WithRealBattleScene(Action<NetRig> test) => Journey.Inside(player => test(new NetRig(player, "GameScene")));
 
     /// <summary>Runs a test with a player who has logged in and reached the lobby.</summary>
     public static Task InLobby(Action<NetRig> test) => AtLogin(rig =>

@@ -15,8 +15,8 @@ public partial class PlayerController
         var view = root.Add<T>();
         view.mJump = root.Add<VxJump>();
         view.sorting = root.Add<VxSortingPlayer>(sorting => (sorting.mPlayer, sorting.autoSort) = (view, true));
-        view.avatar = root.Group("avatar");
-        view.aniSet = view.avatar.Rig("ani", order: 2).At(0, Feet);
+        view.avatar = root.Group("Avatar");
+        view.aniSet = view.avatar.Rig("Set", order: 2).At(0, Feet);
         view.namePos = root.Group("NamePos").At(0, Feet + height);
 
         var aura = root.Group("Auras");
@@ -24,8 +24,9 @@ public partial class PlayerController
         view.shield = aura.Art("Shield", BattleArt + "Effects/Shield", SortingLayer.Characters, 4).Node.Pulsing().Hidden();
 
         // Under the feet, since a head in the top row touches the edge of the screen.
-        view.healthBar = root.Art("HealthBar", "Images/GameScene/health_bar", SortingLayer.Effect, 20).At(0, -0.29f).Node;
-        view.curr_HealthBar = view.healthBar.Art("HealthBar", "Images/GameScene/health1", SortingLayer.Effect, 21).At(-0.21f, 0).Node;
+        var bar = view is BossController or TowerController ? "HealthBarPanel" : "HealthBar";
+        view.healthBar = root.Art(bar, "Images/GameScene/health_bar", SortingLayer.Effect, 20).At(0, -0.29f).Node;
+        view.curr_HealthBar = view.healthBar.Art("health_bar", "Images/GameScene/health1", SortingLayer.Effect, 21).At(-0.21f, 0).Node;
         return view;
     }
 

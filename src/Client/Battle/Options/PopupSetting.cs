@@ -21,8 +21,6 @@ public partial class PopupSetting : GameStateListener
 
     static UserSettingModel Choices => UserModel.getInstance().mSetting;
 
-    static GameScene? Battle => Node.FindActive("Script")?.Get<GameScene>();
-
     public void show() => StartRoutine(ShowSequence());
 
     public void btnControlClicked(int value)
@@ -36,14 +34,14 @@ public partial class PopupSetting : GameStateListener
             GuideManager.getInstance().initGuideScene("ButtonBom");
         }
 
-        Battle?.setControl();
+        GameScene.Find()?.setControl();
     }
 
     public void btnDisplayClicked()
     {
         Choices.displayNameIngame = Choices.displayNameIngame == 1 ? 0 : 1;
         SaveAndShow();
-        Battle?.showPlayerName();
+        GameScene.Find()?.showPlayerName();
     }
 
     public void btnSound()

@@ -32,6 +32,11 @@ public partial class PopupChatIcon : GameStateListener
     public void ItemClick(int idIcon)
     {
         timeDelay = IdleSeconds;
+        if (gameScene?.gamecore?.currentPlayer is not { playerControl: { } view } me || view.chat_icon is { Node.Active: true })
+            return;
+
+        view.showChatIcon(idIcon);
+        Game.GetInstance().sessionBattle.ChatIcon(me.id, idIcon);
     }
 
     public void DestroyIfClickedOutside(Node panel)
