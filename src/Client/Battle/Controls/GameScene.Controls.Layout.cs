@@ -102,7 +102,9 @@ public partial class GameScene
         (slot.bgrCountdown.Mode, slot.bgrCountdown.Fill) = (ImageMode.Filled, 0);
         slot.labelTime = face.Node.Text("Time", pen: Pen.Title).Fill(8);
         slot.labelNumber = face.Node.Text("Number", pen: Pen.Body.Right, width: 50).Pin(Alignment.BottomRight, -28, 16);
-        slot.labelNote = face.Node.Text("Note", hotKey, Pen.Heading.Left with { Size = 20 }, 76).Pin(Alignment.TopLeft, 42, -12);
+
+        var keyCap = face.Node.Panel("Key", Surface.Pill, height: 28).Pin(Alignment.Bottom, 0, 6).Node;
+        slot.labelNote = keyCap.AsRow(padding: new Padding(14, 0, 14, 0)).Hugging(height: false).Word("Note", hotKey, Pen.Small);
         return slot;
     }
 }

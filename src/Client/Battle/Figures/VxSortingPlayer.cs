@@ -13,7 +13,7 @@ public class VxSortingPlayer : VxSorting
         for (var i = 0; i < lstRender.Count; i++)
         {
             var part = lstRender[i];
-            if (part.Node.IsWithin(mPlayer.healthBar))
+            if (mPlayer.healthBar is { } bar && part.Node.IsWithin(bar))
                 part.Order = sortLayer[i];
             else if (facesUp && part.Node.Name == "Wing")
                 part.Order += WingLift;
