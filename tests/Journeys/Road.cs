@@ -8,7 +8,8 @@ public static class Road
     public const string Lobby = LoginScene.LobbyScene;
 
     /// <summary>Makes an account with a character, and brings a new client to the lobby with it.</summary>
-    public static Player PlayerInLobby(this World world, string name = "mai", Action<PlayerRecord>? setUp = null, int hero = FirstCharacter.Girl)
+    public static Player PlayerInLobby(
+        this World world, string name = "mai", Action<PlayerRecord>? setUp = null, int hero = FirstCharacter.Girl)
     {
         var player = world.Launch(name);
         player.Account = world.Controls.CreatePlayer(name, setUp, hero);

@@ -15,7 +15,7 @@ public sealed class ContentApi(ServerOptions options) : Feature
     {
         assetFiles = Bundles.Select(bundle => bundle.BundleFile),
         urlPrefix = $"http://{Ports.Host}:{Ports.Gate}/{BundleRoute}",
-        ota = new { items = Packs.Select(pack => new { name = pack.Name, android = new { file = pack.PackFile, hash = pack.Hash, crc = pack.Crc } }) },
+        ota = new { items = Packs.Select(ManifestEntry) },
     };
 
     [Route(BundleRoute)]
@@ -23,6 +23,9 @@ public sealed class ContentApi(ServerOptions options) : Feature
 
     [Route(PackRoute)]
     object Pack(WebCall call) => Send(Packs.Find(pack => pack.PackFile == call.FileName));
+
+    static object ManifestEntry(Download pack) =>
+        new { name = pack.Name, android = new { file = pack.PackFile, hash = pack.Hash, crc = pack.Crc } };
 
     static WebAnswer Send(Download? download) => download == null ? WebAnswer.NotFound : new WebAnswer(download.Zip, "application/zip");
 }

@@ -113,7 +113,7 @@ public sealed class LoginApi(Store store, Accounts accounts) : Feature
             mobile = account.Mobile,
             email = account.Email,
             udid = device,
-            displayName = player.Name,
+            displayName = player.HasCharacter ? player.Name : account.LoginName,
             avatarId = player.Worn[Slot.Picture],
             servers = ServerNames.Select((name, index) => Server(index + 1, name, account)),
             latestVersion = NetConstants.version,

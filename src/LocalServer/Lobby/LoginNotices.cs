@@ -15,7 +15,8 @@ public sealed class LoginNotices : Feature
         (new("Chào mừng", "Welcome", "欢迎"), new(
             "Chào mừng bạn đến với Zelk!\n\nĐặt bom, phá thùng, nhặt vật phẩm và trở thành người trụ lại cuối cùng. "
                 + "Mỗi trận đấu đều mang về vàng và kinh nghiệm.",
-            "Welcome to Zelk!\n\nLay bombs, break boxes, pick up items and be the last one standing. Every battle brings gold and experience.",
+            "Welcome to Zelk!\n\nLay bombs, break boxes, pick up items and be the last one standing. "
+                + "Every battle brings gold and experience.",
             "欢迎来到 Zelk！\n\n放炸弹、炸箱子、捡道具，坚持到最后。每场战斗都能获得金币和经验。")),
         (new("Tài khoản", "Your account", "账号安全"), new(
             "Đừng cho ai biết mật khẩu của bạn.\n\nNếu đang chơi ngay, hãy đặt tên và mật khẩu để không bị mất nhân vật.",

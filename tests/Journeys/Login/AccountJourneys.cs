@@ -73,7 +73,8 @@ public class AccountJourneys
         mai.Fill("ForgotCode", code).Fill("ForgotPass", "new").Click("Send").WaitForText("Mật khẩu mới dài 4 đến 25 ký tự");
         mai.Fill("ForgotPass", "newer1").Click("Send").WaitForText("Hai mật khẩu không giống nhau");
         mai.Fill("ForgotAgain", "newer1").Click("Send").WaitForText("Đã đổi mật khẩu cho tài khoản mai0.").Photograph("login/forgot-code");
-        Assert.Equal($$"""{"name":"mai0","code":"{{code}}","password":"newer1"}""", Encoding.UTF8.GetString(world.Controls.WebCalls[^1].Body));
+        var body = Encoding.UTF8.GetString(world.Controls.WebCalls[^1].Body);
+        Assert.Equal($$"""{"name":"mai0","code":"{{code}}","password":"newer1"}""", body);
 
         mai.WaitUntilGone("PortForgot", seconds: 2.5).Click("Button_Login");
         Assert.Equal("mai0", mai.Text("InputFieldUserName"));

@@ -22,7 +22,8 @@ public class RoadJourneys
         mai.Type("3").Click("Button_Action").WaitFor("PanelDNhap").Wait(3).Click("Eye").Photograph("login/08-log-in");
         Assert.True(mai.SeesText("bom123"));
 
-        mai.Click("Button_Action").WaitForAnswers().Click("Server1/Frame").WaitFor("Server1/Check").Wait(0.3).Photograph("login/09-servers");
+        mai.Click("Button_Action").WaitForAnswers().Click("Server1/Frame").WaitFor("Server1/Check");
+        mai.Wait(0.3).Photograph("login/09-servers");
         mai.ClickText("VÀO GAME").Click("Done").WaitForText("Tên nhân vật không được để trống").Wait(3).Photograph("login/10-no-hero");
         mai.Fill("Content/Name", "Mai Anh").Click("Done").WaitForText("Bạn chưa chọn nhân vật").Wait(3);
         mai.Click("boy").Click("girl").Wait(0.3).Photograph("login/11-hero");
@@ -38,6 +39,7 @@ public class RoadJourneys
         mai.Click("Button_Logout").Restart().SkipIntro().Wait(1);
         Assert.True(mai.Sees("PanelLogin") && !mai.Sees("PanelStart"));
         Assert.Equal("Máy chủ S2 · Rừng xanh", mai.Text("Scroll1/Server"));
+        mai.Click("Button_Help").WaitForText(NetConstants.version);
         Assert.False(world.Log.Contains("LoginStyle") || world.Log.Contains("LoginScreens"), "A restyle failed.");
     });
 

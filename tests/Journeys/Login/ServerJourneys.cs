@@ -68,7 +68,8 @@ public class ServerJourneys
     public Task The_progress_bar_counts_over_all_packs_and_never_rounds_up() => Journey.Run(world =>
     {
         var mai = world.Launch("mai").SkipIntro();
-        foreach (var (n, count, progress, shown) in new[] { (3, 5, 0.5f, "3/5 (50%)"), (1, 3, 0.999f, "1/3 (33%)"), (2, 2, 7, "2/2 (100%)") })
+        (int, int, float, string)[] cases = [(3, 5, 0.5f, "3/5 (50%)"), (1, 3, 0.999f, "1/3 (33%)"), (2, 2, 7, "2/2 (100%)")];
+        foreach (var (n, count, progress, shown) in cases)
             Assert.EndsWith(shown, mai.Do(() => LoginStyle.Progress(n, count, progress)).Text("PortLoadBar"));
     });
 
@@ -80,10 +81,12 @@ public class ServerJourneys
             answer["servers"]![0]!["address"] = "nowhere";
             answer["topUrls"] = JsonNode.Parse("""[{"title":"a","url":"first"},{"title":"a","url":"second"}]""");
         });
-        world.Controls.AmendWeb("pack4", answer => answer["assetFiles"] = new JsonArray("plain", "x_version_y", "../a_version_1", "lost_version_2"));
+        world.Controls.AmendWeb("pack4", answer =>
+            answer["assetFiles"] = new JsonArray("plain", "x_version_y", "../a_version_1", "lost_version_2"));
         world.Controls.CreatePlayer("mai");
 
-        var mai = world.Launch("mai").SkipIntro().Click("Button_Login").SendForm("mai0", Controls.Password).WaitForText("Lỗi khi tải lost HTTP 404");
+        var mai = world.Launch("mai").SkipIntro().Click("Button_Login").SendForm("mai0", Controls.Password);
+        mai.WaitForText("Lỗi khi tải lost HTTP 404");
         Assert.Equal(["bundles/lost_version_2"], Downloads(world));
         Assert.Equal((2, "first"), mai.Read(() => (ServerInfo.serverId, UserModel.getInstance().lstShowBuy["a"])));
         Assert.False(mai.Sees("PanelStart"));
@@ -93,7 +96,9 @@ public class ServerJourneys
     public Task Short_and_unknown_notices_are_dropped() => Journey.Run(world =>
     {
         var notices = Port.Net.Proto.ToBytes(LocalServer.Vector.Rows(
-            LocalServer.Vector.Of(0).With("short"), LocalServer.Vector.Of(7, 0).With("a", "b", "c"), LocalServer.Vector.Of(1, 2).With("a", "b", "c")));
+            LocalServer.Vector.Of(0).With("short"),
+            LocalServer.Vector.Of(7, 0).With("a", "b", "c"),
+            LocalServer.Vector.Of(1, 2).With("a", "b", "c")));
         var mai = world.Launch("mai").SkipIntro().Do(() => Node.FindFirst<LoginScene>()!.ProcessKEvent(NetConstants.LOGIN_INFORM, notices));
         Assert.Equal((0, 2), mai.Read(() => (MiniModel.Instance.lstInformText.Count, MiniModel.Instance.lstInformImage.Single().id)));
     });

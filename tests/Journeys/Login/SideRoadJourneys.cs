@@ -13,8 +13,8 @@ public class SideRoadJourneys
         var mai = WithPublisherPopup(world.Launch("mai")).Click("Forgot").Photograph("login/publisher-login");
         Assert.EndsWith("oauth/accounts/mobile/LostPassword.aspx", Assert.Single(mai.OpenedLinks));
 
-        mai.Click("ToRegister").Fill("RegisterPanel/UserName", "maianh").Fill("RegisterPanel/Password", "bom123").Photograph("login/publisher-register");
-        mai.Click("Register").WaitForText("Mật khẩu nhập lại không chính xác");
+        mai.Click("ToRegister").Fill("RegisterPanel/UserName", "maianh").Fill("RegisterPanel/Password", "bom123");
+        mai.Photograph("login/publisher-register").Click("Register").WaitForText("Mật khẩu nhập lại không chính xác");
         Assert.DoesNotContain(world.Controls.WebCalls, call => call.Path == "register");
 
         mai.Fill("Again", "bom123").Click("Register").WaitForAnswers().Click("LoginPanel/Login").WaitForAnswers().Click("Server2/Frame");
@@ -56,7 +56,8 @@ public class SideRoadJourneys
         Scenes.Load(LoginScene.SceneName);
         client.Frames(1).Do(() => new Node("Port.TeamScene").Add<PortLogin>()).Frames(5);
 
-        client.Click("Button_Register").Fill("PanelDki/InputFieldPassWord", "   ").Click("Button_Action").WaitForText("Nhập tên đăng nhập và mật khẩu");
+        client.Click("Button_Register").Fill("PanelDki/InputFieldPassWord", "   ");
+        client.Click("Button_Action").WaitForText("Nhập tên đăng nhập và mật khẩu");
         client.SendForm(" maianh ", "bom123").WaitForText("Đăng ký thành công, mời đăng nhập");
         client.Fill("InputFieldPassWord", "bom123").Click("Button_Action").WaitForText("S1 · Đại dương");
         Assert.Equal("maianh", Settings.GetString("port_user"));
@@ -81,7 +82,8 @@ public class SideRoadJourneys
         Scenes.Register(LoginScene.SceneName, () => { });
         client.Show(() => { });
 
-        var check = new Node("Script").Add<SwitchModeController>(made => (made.Enabled, made.URL_CHECK) = (false, Port.WebConfig.LoginBase + "log.php"));
+        var check = new Node("Script").Add<SwitchModeController>(made => made.Enabled = false);
+        check.URL_CHECK = Port.WebConfig.LoginBase + "log.php";
         check.StartRoutine(check.WaitForRequest());
         Assert.Equal(scene, client.Frames(5).Scene);
     });

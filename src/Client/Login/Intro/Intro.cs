@@ -157,7 +157,8 @@ public sealed partial class Intro : Component
     IEnumerable<Wait> Spark(Vector2 from)
     {
         var size = Chance.Range(9f, 22f);
-        var spark = Img("Spark", stage, PaintedSprites.Dot, Color.Lerp(Sun, Orange, Chance.Value)).Sized(size, size).Pin(Alignment.Top, from.X, from.Y);
+        var spark = Img("Spark", stage, PaintedSprites.Dot, Color.Lerp(Sun, Orange, Chance.Value));
+        spark.Sized(size, size).Pin(Alignment.Top, from.X, from.Y);
         var (sine, cosine) = MathF.SinCos(Chance.Range(0, MathF.Tau));
         var velocity = new Vector2(cosine, sine) * Chance.Range(300f, 820f);
         for (var (age, life) = (0f, Chance.Range(0.55f, 1f)); age < life; age += Time.RealDelta)

@@ -35,7 +35,8 @@ public static class Credentials
 
     /// <summary>Registers a new account, or links the name to this device's guest.</summary>
     public static void Claim(
-        bool link, string name, string password, string phone = "", string email = "", string fullName = "", string birth = "", string id = "")
+        bool link, string name, string password,
+        string phone = "", string email = "", string fullName = "", string birth = "", string id = "")
     {
         Offer(name, password);
         if (link)

@@ -69,7 +69,9 @@ public sealed partial class LoginScene
 
     void LogInAsBefore()
     {
-        var (name, password) = popupZov == null ? (inputUserNameLogin, inputPassLogin) : (popupZov.inputUserNameLogin, popupZov.inputPassLogin);
+        var (name, password) = popupZov == null
+            ? (inputUserNameLogin, inputPassLogin)
+            : (popupZov.inputUserNameLogin, popupZov.inputPassLogin);
         switch (User.mSave.loginType)
         {
             case SaveData.LOGIN_PLAYNOW:
@@ -156,7 +158,9 @@ public sealed partial class LoginScene
 
         var compulsory = answer["forceUpdate"].Bool;
         url_upgrade = answer["latestVersionUrl"].Text;
-        labelUpgrade.Text = compulsory ? Terms.Get("Capnhatphienban") + latest : $"{Terms.Get("Dacophienban")}{latest}\n{Terms.Get("Bancocapnhat")}";
+        labelUpgrade.Text = compulsory
+            ? Terms.Get("Capnhatphienban") + latest
+            : $"{Terms.Get("Dacophienban")}{latest}\n{Terms.Get("Bancocapnhat")}";
         (btnCloseUpgrade.Active, panelUpdate.Active) = (!compulsory, true);
     }
 

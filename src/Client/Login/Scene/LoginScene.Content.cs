@@ -98,6 +98,8 @@ public sealed partial class LoginScene
         if (wwwDownload is not { Progress: var progress } || lstAssetDownload is not [var asset, ..])
             return;
 
-        currentDownload.Text = progress < 1 ? $"{Terms.Get("Dangtai")} {asset.name} {progress * 100:.0}%" : Terms.Get("Danggianen") + asset.name;
+        currentDownload.Text = progress < 1
+            ? $"{Terms.Get("Dangtai")} {asset.name} {progress * 100:.0}%"
+            : Terms.Get("Danggianen") + asset.name;
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class LoginScene
 
     bool registerFull;
 
-    public static string CaptionOf(int type) => Terms.Get(type switch { LinkForm => "Chuyendoi", RegisterForm => "Dangky", _ => "Dangnhap" });
+    public static string CaptionOf(int type) =>
+        Terms.Get(type switch { LinkForm => "Chuyendoi", RegisterForm => "Dangky", _ => "Dangnhap" });
 
     public void showForm(int type)
     {
@@ -124,7 +125,8 @@ public sealed partial class LoginScene
         }
 
         Credentials.Claim(
-            link, inputUserName.Text, inputPass.Text, inputPhone.Text, inputEmail.Text, inputFullName.Text, inputBirth.Text, inputCmnd.Text);
+            link, inputUserName.Text, inputPass.Text,
+            inputPhone.Text, inputEmail.Text, inputFullName.Text, inputBirth.Text, inputCmnd.Text);
     }
 
     /// <summary>Shows what a player who is not logged in begins with.</summary>

@@ -15,7 +15,8 @@ public sealed partial class LoginScene
         var scene = new Node("Script").Add<LoginScene>();
         canvas.Backdrop("splash");
         scene.LayOutHiddenControls(canvas);
-        scene.helpBtn = canvas.RoundButton("Button_Help", Sign.Help, Tone.Blue, scene.HelpClick).Pin(Alignment.TopLeft, 48, -48).Hidden().Node;
+        scene.helpBtn = canvas.RoundButton("Button_Help", Sign.Help, Tone.Blue, scene.HelpClick).Node;
+        scene.helpBtn.Pin(Alignment.TopLeft, 48, -48).Hidden();
         scene.hotLine = canvas.Panel("HotLine", Surface.Pill, 200, 36).Pin(Alignment.BottomLeft, 140, 28).Hidden().Node;
         scene.hotLine.Text("Text", Term("Duongdaynong"), Pen.Small).Fill(12, 2, 12, 2);
         scene.currentDownload = canvas.Text("Download", width: 700).Pin(Alignment.Bottom, 0, 74);
@@ -101,7 +102,7 @@ public sealed partial class LoginScene
     {
         panelUpdate = panel;
         panel.Add<Image>().Tinted(Look.Outline.WithAlpha(0.7f));
-        var box = panel.Panel("Content", Surface.Parchment, 540, 340).Node;
+        var box = panel.Panel("Content", Surface.Parchment, 580, 340).At(0, -40).Node;
         box.Title(Term("Phienbanmoi"));
         box.Picture("Picture", "LoginC/upgrade", 96).At(0, 70);
         labelUpgrade = box.Text("Message", pen: Pen.Ink).At(0, -18, 460, 76);

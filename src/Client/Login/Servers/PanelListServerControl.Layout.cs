@@ -3,13 +3,13 @@ using static Look;
 public sealed partial class PanelListServerControl
 {
     [Template(TemplatePath)]
-    static Node Layout() => Window<PanelListServerControl>(680, 480, (panel, box) =>
+    static Node Layout() => Window<PanelListServerControl>(680, 530, (panel, box) =>
     {
         panel.content = box;
         box.Title(Term("Chonmaychu"));
         box.CloseButton(panel.CloseClick);
 
-        var list = panel.lstContent = box.List("List", 610, 380).At(0, -16).WhenEmpty(Term("Chuacomaychu")).Content;
+        var list = panel.lstContent = box.List("List", 610, 430).At(0, -16).WhenEmpty(Term("Chuacomaychu")).Content;
         panel.serverRecent = Section(list, "Recent", "Maychuganday");
         panel.serverImportant = Section(list, "Important", "Maychudecu");
         panel.serverOther = Section(list, "Other", "Tatcamaychu");

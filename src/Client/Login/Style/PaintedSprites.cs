@@ -19,7 +19,8 @@ public static class PaintedSprites
     public static Sprite Lamp => field ??= Make(32, 32, at =>
     {
         var pixels = 16 * Radius(at);
-        return Color.Lerp(new(0.24f, 0.78f, 0.27f), new(0.10f, 0.40f, 0.12f), Maths.Clamp01(pixels - 12)).WithAlpha(Maths.Clamp01(15 - pixels));
+        var green = Color.Lerp(new(0.24f, 0.78f, 0.27f), new(0.10f, 0.40f, 0.12f), Maths.Clamp01(pixels - 12));
+        return green.WithAlpha(Maths.Clamp01(15 - pixels));
     });
 
     /// <param name="paint">Gives the colour at a pixel's centre, in fractions of the size.</param>
