@@ -71,6 +71,8 @@ public partial class PlayerController
 
     protected override void OnFrame()
     {
+        if (mGame?.AI is { } bot && !isDeath)
+            SpawNameTitle(bot.currentGoal, idUser);
         if (isMe() && !isDeath)
             return;
 

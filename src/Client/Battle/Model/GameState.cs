@@ -80,6 +80,7 @@ public partial class GameState
         var place = new Pos(posX, posY);
         var bomb = Enter(new Bomb { id = id, length = length, playerId = playerId, imageId = imgId, pos = place, lastPos = place });
         bomb.imgExplosive = DatabaseModel.getInstance().dictBomb.GetValueOrDefault(imgId)?.bombType ?? 0;
+        bomb.time = Time.Now;
         map.Under(place)?.aBomb.Add(bomb);
         if (playerId == currentPlayer?.id)
         {

@@ -19,6 +19,7 @@ public class Bomb : Unit
     /// <summary>Where it was when it was last filed under a cell.</summary>
     public Pos? lastPos;
 
+    /// <summary>The game clock at its arrival.</summary>
     public float time;
 
     /// <summary>Its owner's unit id.</summary>
