@@ -51,8 +51,14 @@ public static partial class Look
     {
         var root = new Node(typeof(T).Name).Stretch();
         var script = root.Add<T>();
+        fill(script, root.Dimmed());
+        return root;
+    }
+
+    /// <summary>Gives a node that fills the screen the dimmer "Background", which stops clicks.</summary>
+    public static Node Dimmed(this Node root)
+    {
         root.Group("Background").Fill().Add<Image>().Tinted(Dimmer).Node.Add<BGPopup>();
-        fill(script, root);
         return root;
     }
 

@@ -29,7 +29,7 @@ public partial class PlayerController
         if (mGame is not { startGame: true } scene || !isMe() || isDeath || !mJump.isDone)
             return;
 
-        if (scene.panelChat.isChat())
+        if (scene.IsChatting)
         {
             StandStill();
             return;

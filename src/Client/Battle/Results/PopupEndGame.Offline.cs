@@ -22,8 +22,8 @@ public partial class PopupEndGame
     public void nextLevel()
     {
         Settings.SetInt(LevelKey, Settings.GetInt(LevelKey, 1) + (mIsWin ? 1 : 0));
-        Scenes.Load("GameOfflineScene");
+        Scenes.Load(GameOfflineScene.SceneName);
     }
 
-    public void backToListLevel() => Scenes.Load("LevelScene");
+    public void backToListLevel() => Scenes.Load(LevelScene.SceneName);
 }

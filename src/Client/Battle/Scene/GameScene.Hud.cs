@@ -159,16 +159,16 @@ public partial class GameScene
         }
     }
 
-    void OfferSkills(Player player)
+    protected virtual void OfferSkills(Player player)
     {
         Offer(HeroSlot, SkillModel.SKILL_HERO, player.mAvatar.getAvatarId(PlayerAvatar.CHARACTER));
         if (!player.isZombie && player.mAvatar.getAvatarId(PlayerAvatar.PET) is > 0 and var pet)
             Offer(PetSlot, SkillModel.SKILL_PET, pet);
+    }
 
-        static void Offer(ItemEquip slot, int type, int id)
-        {
-            slot.Node.Active = true;
-            slot.setDataSkill(new SkillModel { id = id, type = type });
-        }
+    protected static void Offer(ItemEquip slot, int type, int id)
+    {
+        slot.Node.Active = true;
+        slot.setDataSkill(new SkillModel { id = id, type = type });
     }
 }

@@ -14,10 +14,14 @@ public partial class GameScene
 
     public bool hasPutBomb;
 
-    /// <summary>Play has begun, and the own player is free to act.</summary>
-    protected bool TakesKeys => startGame && OwnView is { mJump.isDone: true, lockMove: false, isDeath: false } && !panelChat.isChat();
+    /// <summary>The player is typing. A scene without a server has no chat.</summary>
+    public bool IsChatting => panelChat != null && panelChat.isChat();
 
-    bool TooManyInputsWait => User.maxInput != 0 && gamecore.input_seq - gamecore.lastInputSeq() > User.maxInput;
+    /// <summary>Play has begun, and the own player is free to act.</summary>
+    protected bool TakesKeys => startGame && OwnView is { mJump.isDone: true, lockMove: false, isDeath: false } && !IsChatting;
+
+    // Without a server nothing is ever acknowledged.
+    bool TooManyInputsWait => !isTutorial && User.maxInput != 0 && gamecore.input_seq - gamecore.lastInputSeq() > User.maxInput;
 
     public static void soundUseItem(int id)
     {
@@ -74,7 +78,7 @@ public partial class GameScene
         if (gamecore.server_time <= 0 || gamecore.currentPlayer is not { playerControl: { } view } player || TooManyInputsWait)
             return;
 
-        if (Input.Held(Key.Return) && !panelChat.Node.Active)
+        if (Input.Held(Key.Return) && panelChat is { Node.Active: false })
             showChatText();
         if (gameInput.Count == 0)
             player.currentSpeed = Math.Max(0, player.currentSpeed - player.speedBlink);

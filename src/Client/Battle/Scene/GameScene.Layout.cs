@@ -23,12 +23,15 @@ public partial class GameScene
 
         scene.LayOutGauges(frame.Canvas);
         scene.LayOutControls(frame.Popups);
-        scene.LayOutButtons(frame.Popups);
         return (scene, frame);
     }
 
     [Scene("GameScene")]
-    static void Layout() => LayOut<GameScene>();
+    static void Layout()
+    {
+        var (scene, frame) = LayOut<GameScene>();
+        scene.LayOutButtons(frame.Popups);
+    }
 
     static SpriteView Scenery(Node parent, string name, float x, int order) =>
         parent.Art(name, null, SortingLayer.Background, order).At(x, Middle.Y);

@@ -16,7 +16,7 @@ public partial class PopupPause : Component
     public void QuitClick()
     {
         Resume();
-        Scenes.Load("LevelScene");
+        Scenes.Load(LevelScene.SceneName);
     }
 
     // A button can be clicked while the popup still grows, and time must not stop after that.

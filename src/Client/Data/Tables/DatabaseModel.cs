@@ -87,6 +87,9 @@ public partial class DatabaseModel
     /// <summary>The store. A build that fails throws, and the next call starts over.</summary>
     public static DatabaseModel getInstance() => instance ??= new DatabaseModel();
 
+    /// <summary>Drops a store that was built without a login, so that the next login builds it from what the server sends.</summary>
+    public static void Reset() => instance = null;
+
     /// <summary>The gate with that id, or a blank one.</summary>
     public GateBossModel getMap(int id) => Array.Find(dataAiBoss.gate_boss, gate => gate.id == id) ?? new();
 

@@ -22,7 +22,6 @@ public sealed partial class PopupSelectCharacter : GameStateListener
 
     const int NoChoice = 5;
     const float MAX_TIME_DELAY = 4;
-    const string TutorialScene = "GameTutorialScene";
 
     static readonly Vector2 v2_target = new(0, 640);
     static readonly Color Faded = new(0.5f, 0.5f, 0.5f, 0.5f);
@@ -32,10 +31,6 @@ public sealed partial class PopupSelectCharacter : GameStateListener
     float m_TimeDelay;
 
     static Dictionary<int, HeroModel> Heroes => DatabaseModel.getInstance().dataHero;
-
-    /// <summary>The lobby stands in for a tutorial that this build lacks.</summary>
-    [Unbuilt]
-    static string FirstScene => Scenes.Exists(TutorialScene) ? TutorialScene : LoginScene.LobbyScene;
 
     public void charClick(string tag)
     {
@@ -81,7 +76,7 @@ public sealed partial class PopupSelectCharacter : GameStateListener
         user.mAvatar.setData(answer.aNumber.Select(part => (int)part));
         user.userName = answer.aString[0];
         m_TimeDelay = 0;
-        onClose(user.submitting ? LoginScene.LobbyScene : FirstScene);
+        onClose(user.submitting ? LoginScene.LobbyScene : GameTutorialScene.SceneName);
     }
 
     protected override void OnCreate()

@@ -14,6 +14,7 @@ public sealed partial class LoginScene : GameStateListener
     public Node helpBtn = null!;
     public Node hotLine = null!;
     public Node logoutBtn = null!;
+    public Node offlineBtn = null!;
 
     /// <summary>Uses the publisher-account popup in place of the scene's own forms.</summary>
     public bool showZov;
@@ -80,6 +81,7 @@ public sealed partial class LoginScene : GameStateListener
     protected override void OnFrame()
     {
         ShowDownloadProgress();
+        offlineBtn.Active = !Lobby.CanSend && !panelForm.Active;
         panelHost.Active = (firstTaps, secondTaps) == UnlockingTaps;
         if (Input.Pressed(Key.Escape))
             Stage.Current.Quit();

@@ -7,7 +7,6 @@ public sealed class SwitchModeController : Component
 
     public string URL_CHECK = "https://log.zelk.example/log.php?version=1.4.9";
 
-    const string OfflineScene = "LevelScene";
     const int Online = 999;
     const int Offline = 0;
 
@@ -19,7 +18,7 @@ public sealed class SwitchModeController : Component
 
         int? mode = !request.Succeeded ? Offline : int.TryParse(request.Text, out var number) ? number : null;
         if (mode is Online or Offline)
-            Scenes.Load(mode == Online ? LoginScene.SceneName : OfflineScene);
+            Scenes.Load(mode == Online ? LoginScene.SceneName : LevelScene.SceneName);
     }
 
     protected override void OnStart() => Intro.Play(LoginScene.SceneName);

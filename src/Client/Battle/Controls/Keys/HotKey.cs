@@ -3,12 +3,24 @@ public class HotKey
 {
     public const string KEY = "HotKey#";
 
+    public static readonly HotKeyEnum[] Directions = [HotKeyEnum.Up, HotKeyEnum.Left, HotKeyEnum.Down, HotKeyEnum.Right];
+
     readonly Dictionary<HotKeyEnum, Key> dictKeyCode = Enum.GetValues<HotKeyEnum>().ToDictionary(action => action, _ => Key.None);
 
     public static HotKey key => field ??= new HotKey();
 
     /// <summary>The term that describes an action.</summary>
     public static string TermOf(HotKeyEnum action) => Facts(action).Term;
+
+    /// <summary>The bound keys as a player would name them in a sentence.</summary>
+    public static string NameOf(params HotKeyEnum[] actions) => string.Join(" ", actions.Select(action => key.getKeyCode(action) switch
+    {
+        Key.UpArrow => "↑",
+        Key.LeftArrow => "←",
+        Key.DownArrow => "↓",
+        Key.RightArrow => "→",
+        var other => $"{other}",
+    }));
 
     public string description(HotKeyEnum action) => Terms.TryGet(TermOf(action)) ?? "";
 
