@@ -22,7 +22,8 @@ public class GoalTests
 
         Assert.True(first.Equals(new Telegram(1.2, 2, 3, ready)));
         Assert.False(first.Equals(new Telegram(1.25, 2, 3, ready)));
-        Assert.Equal((0, -1), (first.CompareTo(new Telegram(1.2, 2, 3, ready)), first.CompareTo(new Telegram(1.25, 2, 3, ready))));
+        Assert.Equal(0, first.CompareTo(new Telegram(1.2, 2, 3, ready)));
+        Assert.Equal(-1, first.CompareTo(new Telegram(1.25, 2, 3, ready)));
         Assert.Equal("time: 1  Sender: 2   Receiver: 3   Msg: Msg_PathReady", first.toString());
     }
 

@@ -48,7 +48,8 @@ public class HeatMapTests
         (fresh.heatTime, old.heatTime) = (Time.Now - 1, Time.Now - 2.5f);
 
         (Square From, Square To)[] steps = [(cool, fresh), (cool, old), (fresh, old), (old, fresh), (old, old), (old, cool)];
-        Assert.Equal([true, false, false, true, true, true], steps.Select(step => PathUtil.isHeatDiffWalkable(step.From, step.To, map)));
+        Assert.Equal([true, false, false, true, true, true],
+            steps.Select(step => PathUtil.isHeatDiffWalkable(step.From, step.To, map)));
     });
 
     [Fact]

@@ -16,7 +16,8 @@ public class BotJourneys
         Assert.True(mai.Read(() => Battle.gamecore.currentPlayer is { } me && me.currHp == me.maxHp));
 
         var speed = mai.Read(() => Battle.gamecore.currentPlayer!.speed);
-        world.Controls.InBattle(mai.Account.Id, (battle, me) => battle.Lay(Drop.Shoes, me.Cell == new Cell(1, 1) ? new(2, 1) : new(1, 1)));
+        world.Controls.InBattle(mai.Account.Id, (battle, me) =>
+            battle.Lay(Drop.Shoes, me.Cell == new Cell(1, 1) ? new(2, 1) : new(1, 1)));
         mai.WaitForText("Process:ITEM").WaitUntil(() => Battle.gamecore.currentPlayer!.speed > speed);
     });
 
@@ -27,7 +28,8 @@ public class BotJourneys
         mai.Do(() =>
         {
             var (bot, map) = (new AIPlayer(Battle), Battle.gamecore.map);
-            (bot.path, bot.breakableWall) = (new([map.getSquare(1, 1), map.getSquare(2, 1), map.getSquare(3, 1)]), map.getSquare(3, 1));
+            bot.breakableWall = map.getSquare(3, 1);
+            bot.path = new([map.getSquare(1, 1), map.getSquare(2, 1), bot.breakableWall]);
             bot.m_pStateMachine = new StateMachine<AIPlayer>(bot);
             bot.m_pStateMachine.SetCurrentState(State_Wander.getInstance());
             Battle.Every(0, 0, bot.m_pStateMachine.Update);

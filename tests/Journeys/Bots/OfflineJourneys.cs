@@ -20,21 +20,22 @@ public class OfflineJourneys
         Win(mai.Click("Next"), atSecond: 125);
         Win(mai.Click($"{Result}/Levels").Click("item_0/Level1/Button"), atSecond: 125);
 
-        Unplugged(mai.Restart()).Click("Button_Offline").WaitForScene(LevelScene.SceneName).Wait(3).Photograph("offline/05-stars");
+        Unplugged(mai.Restart()).Click("Button_Offline").WaitForScene(LevelScene.SceneName).Wait(3);
+        mai.Photograph("offline/05-stars");
         Assert.Equal("""{"Achievements":["3","2","1"]}""", mai.Read(() => DataManagerOffline.Achievements));
         Assert.Equal(("6/300", "11/15"), (mai.Text("Stars/Value"), mai.Text("Stamina/Value")));
         Assert.Equal((true, false, true), (mai.Sees("Level2/Star2"), mai.Sees("Level2/Star3"), mai.Sees("item_0/Level5/Lock")));
 
         for (var page = 1; page < 7; page++)
             mai.Click("Pages/Next").Wait(0.3);
-        mai.Photograph("offline/06-last-page");
+        mai.Resize(1024, 768).Wait(0.3).Photograph("offline/06-last-page");
         Assert.Equal(("100", false), (mai.Text("item_6/Level10"), mai.Sees("item_6/Level11")));
     });
 
     [Fact]
     public Task A_pause_holds_everything_and_no_kind_of_loss_costs_anything() => Journey.Run(world =>
     {
-        var mai = world.Launch("mai", before: player => player.Do(() => Settings.SetString("Achievement", """{"Achievements":["x""")));
+        var mai = world.Launch("mai", before: player => player.Do(() => Settings.SetString("Achievement", "{damaged")));
         mai.Account = world.Controls.CreatePlayer("mai");
         Begin(mai.SkipIntro().Click("Button_Offline").Click("item_0/Level1/Button")).Wait(1.5).Photograph("offline/03-level");
 
@@ -71,7 +72,8 @@ public class OfflineJourneys
         mai.Click("Stamina/Add").Click("Ok").WaitForText("Not enough gem!");
         Assert.Equal("1/15", mai.Text("Stamina/Value"));
 
-        mai.Click("Gem/Add").Click("No").WaitUntilGone("PopupConfirm").Click("Package2/Buy").Wait(2).Photograph("offline/09-store");
+        mai.Click("Gem/Add").Click("No").WaitUntilGone("PopupConfirm").Click("Package2/Buy").Wait(2);
+        mai.Photograph("offline/09-store");
         Assert.Equal("0", mai.Text("Gem/Value"));
 
         mai.Click("Close").Do(() => Stage.Current.Provide<IPurchaseService>(new FakeStore()));
@@ -100,14 +102,20 @@ public class OfflineJourneys
 
     static Player Begin(Player player) => player.Frames(3).WaitForScene(GameOfflineScene.SceneName);
 
-    /// <summary>Drops a bomb into the monster's way, from afar.</summary>
-    static Player Win(Player player, int atSecond) => Begin(player).Do(() =>
+    /// <summary>Starts beside a monster that stands still, lays a bomb, and runs down the corridor.</summary>
+    static Player Win(Player player, int atSecond)
     {
-        Level.gamecore.server_time = atSecond;
-        var (x, y) = MapData.getBlock(Level.lstMonster[0].offPos);
-        Level.addBomb(x + 1, y);
-        Level.lstMonster[0].mMonster.speed = 0.2f;
-    }).WaitFor($"{Result}/Complete", 4).Wait(1.2);
+        var away = Begin(player).Read(() =>
+        {
+            var monster = Level.lstMonster[0];
+            var (x, y) = MapData.getBlock(monster.offPos);
+            var way = Level.gamecore.map.IsWalkable(x + 3, y) ? 1 : -1;
+            (Level.gamecore.server_time, monster.mMonster.speed) = (atSecond, 0);
+            Level.Own.cur_state_pos = MapData.getUnit(x + way, y);
+            return way > 0 ? Key.RightArrow : Key.LeftArrow;
+        });
+        return player.Frames(2).Press(Key.Space).Hold(away, 1).WaitFor($"{Result}/Complete", 4).Wait(1.2);
+    }
 
     static bool IsWinnable(int id)
     {
@@ -119,7 +127,8 @@ public class OfflineJourneys
 
         var hasCover = steps.Exists(step => PathUtil.getNeighborSquare(step, grid.getMap()).Count > 1);
         var paces = grid.IsWalkable(monster.posX - 1, monster.posY) && grid.IsWalkable(monster.posX + 1, monster.posY);
-        return hasCover && paces && PathUtil.getPathInContext(new(start.x, start.y), new(monster.posX, monster.posY), grid.getMap(), "rock") != null;
+        return hasCover && paces
+            && PathUtil.getPathInContext(new(start.x, start.y), new(monster.posX, monster.posY), grid.getMap(), "rock") != null;
     }
 
     /// <summary>With each purchase it also reports an older one of the smallest package, and one of something else.</summary>

@@ -6,52 +6,58 @@ public class TutorialJourneys
 {
     static GameTutorialScene Tutorial => (GameTutorialScene)GameScene.Find()!;
 
-    [Fact]
-    public Task A_new_player_gets_through_the_tutorial_by_keys_however_impatient() => Journey.Run(world =>
+    [Theory]
+    [InlineData("girl", Language.Vietnamese, 1136, 500)]
+    [InlineData("boy", Language.English, 854, 400)]
+    public Task A_new_player_gets_through_the_tutorial_by_keys_however_impatient(
+        string hero, Language language, int width, float healthAfterSkill) => Journey.Run(world =>
     {
         world.Controls.AmendWeb("submitting", answer => answer["inputCount"] = 5);
         var mai = world.Launch("mai").SkipIntro().Click("Button_Guest").WaitForAnswers().Click("Button_Start");
-        mai.Click("girl").Fill("PopupSelectCharacter/Name", "Mai").Click("Done").WaitForCurtain(GameTutorialScene.SceneName);
+        mai.Resize(width, 640).Do(() => Terms.Language = language);
+        mai.Click(hero).Fill("PopupSelectCharacter/Name", "Mai").Click("Done").WaitForCurtain(GameTutorialScene.SceneName);
         Assert.Equal(5, mai.Read(() => UserModel.getInstance().maxInput));
 
-        mai.Photograph("tutorial/01-welcome");
+        mai.Photograph($"tutorial/{hero}-01-welcome");
         Fidget(mai).Hold(Key.LeftArrow, 0.3);
         Assert.Equal((6, 4), mai.Cell());
 
-        Fidget(mai.WaitFor("walkHint")).Photograph("tutorial/02-walk");
+        Fidget(mai.WaitFor("walkHint")).Photograph($"tutorial/{hero}-02-walk");
         Assert.Equal(0, Bombs(mai));
-        mai.Walk(Key.DownArrow, 6, 5).Walk(Key.RightArrow, 8, 5).WaitFor("step2").Hold(Key.LeftArrow, 0.4).Photograph("tutorial/03-bomb");
+        mai.Walk(Key.DownArrow, 6, 5).Walk(Key.RightArrow, 8, 5).WaitFor("step2");
+        mai.Hold(Key.LeftArrow, 0.4).Photograph($"tutorial/{hero}-03-bomb");
         Assert.Equal((8, 5), mai.Cell());
 
-        Fidget(Fidget(mai)).Wait(6).Photograph("tutorial/04-run");
+        Fidget(Fidget(mai)).Wait(6).Photograph($"tutorial/{hero}-04-run");
         Assert.Equal(1, Bombs(mai));
-        RunForCover(mai, "step3").Wait(0.2).Photograph("tutorial/05-enemy");
+        RunForCover(mai, "step3").Wait(0.2).Photograph($"tutorial/{hero}-05-enemy");
         Assert.Equal(200, Health(mai, 10001));
 
-        mai.WaitFor("step4").Wait(0.4).Photograph("tutorial/06-attack").Walk(Key.RightArrow, 8, 5).Press(Key.Space);
-        RunForCover(mai, "step5").Wait(0.3).Photograph("tutorial/07-hit");
+        mai.WaitFor("step4").Wait(0.4).Photograph($"tutorial/{hero}-06-attack").Walk(Key.RightArrow, 8, 5).Press(Key.Space);
+        RunForCover(mai, "step5").Wait(0.3).Photograph($"tutorial/{hero}-07-hit");
         Assert.Equal(100, Health(mai, 10001));
 
         mai.WaitUntilGone("step5").Walk(Key.RightArrow, 8, 5).Click("JumpButton").WaitFor("dareHint");
-        mai.Walk(Key.LeftArrow, 7, 5).WaitFor("step6").Wait(0.3).Photograph("tutorial/08-burnt");
+        mai.Walk(Key.LeftArrow, 7, 5).WaitFor("step6").Wait(0.3).Photograph($"tutorial/{hero}-08-burnt");
         Assert.Equal((0, 400), (Health(mai, 10001), Health(mai, 10000)));
 
-        mai.WaitFor("step7").Wait(0.4).Photograph("tutorial/09-skill").Press(Key.Q).Press(Key.Q).Press(Key.W);
-        mai.WaitFor("step8").Wait(0.4).Photograph("tutorial/10-pet");
-        Assert.Equal((500, 200), (Health(mai, 10000), Health(mai, 10004)));
+        mai.WaitFor("step7").Wait(0.4).Photograph($"tutorial/{hero}-09-skill").Press(Key.Q).Press(Key.Q).Press(Key.W);
+        mai.WaitFor("step8").Wait(0.4).Photograph($"tutorial/{hero}-10-pet");
+        Assert.Equal((healthAfterSkill, 200), (Health(mai, 10000), Health(mai, 10004)));
 
-        Fidget(mai.Click("Slot3")).WaitFor("step9").Wait(0.4).Photograph("tutorial/11-gear");
+        Fidget(mai.Click("Slot3")).WaitFor("step9").Wait(0.4).Photograph($"tutorial/{hero}-11-gear");
         Assert.Equal([0, 0, 0], new[] { 10002, 10003, 10004 }.Select(id => Health(mai, id)));
 
-        mai.Click("ButtonSetting").WaitFor("step10").Photograph("tutorial/12-keys").Click("Understood");
-        mai.WaitFor("step11").Wait(1.2).Photograph("tutorial/13-done");
+        mai.Click("ButtonSetting").WaitFor("step10").Photograph($"tutorial/{hero}-12-keys").Click("Understood");
+        mai.WaitFor("step11").Wait(1.2).Photograph($"tutorial/{hero}-13-done");
         var requests = world.Controls.Requests.Count;
         mai.Click("Continue").WaitForCurtain(Road.Lobby).Wait(0.5);
         Assert.True(world.Controls.Requests.Count > requests);
         Assert.Equal(60, mai.Read(() => Time.TargetFrameRate));
     });
 
-    static Player Fidget(Player player) => player.Press(Key.Space).Press(Key.Q).Press(Key.W).Press(Key.R).Press(Key.Return).Frames(6);
+    static Player Fidget(Player player) =>
+        player.Press(Key.Space).Press(Key.Q).Press(Key.W).Press(Key.R).Press(Key.Return).Frames(6);
 
     static Player RunForCover(Player player, string news) => player.KeyDown(Key.LeftArrow).WaitFor(news).KeyUp(Key.LeftArrow);
 

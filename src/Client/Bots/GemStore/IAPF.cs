@@ -3,7 +3,8 @@ public sealed class IAPF : IPurchaseListener
 {
     public static readonly string[] PRODUCT_PACKAGE_GEM =
     [
-        "qrvent.package.1", "qrvent.package.5", "qrvent.package.10", "qrvent.package.20", "qrvent.package.50", "qrvent.package.100",
+        "qrvent.package.1", "qrvent.package.5", "qrvent.package.10",
+        "qrvent.package.20", "qrvent.package.50", "qrvent.package.100",
     ];
 
     /// <summary>The product of the purchase started last.</summary>

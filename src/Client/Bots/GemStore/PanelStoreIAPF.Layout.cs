@@ -7,7 +7,8 @@ public sealed partial class PanelStoreIAPF
     {
         box.Title(Look.Term("Kimcuong"));
         box.CloseButton(store.Close);
-        var shelf = box.Panel("Packages", Surface.Well, 690, 464).At(0, -12).Node.AsGrid(new Vector2(212, 214), 12, Alignment.Center);
+        var shelf = box.Panel("Packages", Surface.Well, 690, 464).At(0, -12).Node
+            .AsGrid(new Vector2(212, 214), 12, Alignment.Center);
         store.m_ItemIAP = [.. Enumerable.Range(0, lstValueIAP.Length).Select(index => LayOutPackage(shelf, index))];
     });
 

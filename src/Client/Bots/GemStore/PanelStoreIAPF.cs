@@ -53,9 +53,10 @@ public sealed partial class PanelStoreIAPF : Component
         if (IsDestroyed)
             return;
 
+        var retry = Terms.Get("Thulai");
         if (success)
             initUI();
         else
-            Util.ShowConfirm(Terms.Get("KhonglayduocdanhsachIAP"), new CallFunc(requestIAPStore), null, Terms.Get("Thulai"), "Hủy");
+            Util.ShowConfirm(Terms.Get("KhonglayduocdanhsachIAP"), new CallFunc(requestIAPStore), null, retry, "Hủy");
     }
 }

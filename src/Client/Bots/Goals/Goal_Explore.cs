@@ -36,7 +36,8 @@ public class Goal_Explore(AIPlayer bot) : Errand(bot, Bot_Goal_Types.goal_explor
     public bool isPathOnHeat()
     {
         var here = m_pOwner.getPlayerMapPos();
-        return m_currentPath != null && PathUtil.IsTooHot(m_currentPath.SkipWhile(cell => cell.mPos != here), m_pOwner.getCachedHeatMap());
+        return m_currentPath != null
+            && PathUtil.IsTooHot(m_currentPath.SkipWhile(cell => cell.mPos != here), m_pOwner.getCachedHeatMap());
     }
 
     protected override bool Plan()
@@ -55,5 +56,6 @@ public class Goal_Explore(AIPlayer bot) : Errand(bot, Bot_Goal_Types.goal_explor
         return true;
     }
 
-    protected override bool IsPointless() => m_TargetWall!.IsWalkable(null) || isPathOnHeat() || PathUtil.nearOtherPlayer(m_pOwner);
+    protected override bool IsPointless() =>
+        m_TargetWall!.IsWalkable(null) || isPathOnHeat() || PathUtil.nearOtherPlayer(m_pOwner);
 }

@@ -1,5 +1,6 @@
 /// <summary>Walks a path, which must not be empty, and takes each cell off it as it goes.</summary>
-public class Goal_FollowPath(AIPlayer bot, LinkedList<Square> path) : Goal_Composite<AIPlayer>(bot, Bot_Goal_Types.goal_follow_path)
+public class Goal_FollowPath(AIPlayer bot, LinkedList<Square> path)
+    : Goal_Composite<AIPlayer>(bot, Bot_Goal_Types.goal_follow_path)
 {
     readonly LinkedList<Square> m_Path = path;
 

@@ -1,4 +1,4 @@
-/// <summary>Walks to where the nearest opponent stood and lays a bomb, for as long as that would still reach the opponent.</summary>
+/// <summary>Walks to where the nearest opponent stood and lays a bomb, while that would still reach the opponent.</summary>
 public class Goal_Kill(AIPlayer bot) : Errand(bot, Bot_Goal_Types.goal_kill, "Process:KILL")
 {
     Square? m_CurrentDestination;

@@ -10,7 +10,8 @@ public class Goal_TraverseNode(AIPlayer bot, Square cell, bool lastNode) : Goal<
 
     public override void Activate()
     {
-        if (!m_Node.IsWalkable(null) || !PathUtil.isHeatDiffWalkable(m_pOwner.getPlayerSquare(), m_Node, m_pOwner.getCachedHeatMap()))
+        var here = m_pOwner.getPlayerSquare();
+        if (!m_Node.IsWalkable(null) || !PathUtil.isHeatDiffWalkable(here, m_Node, m_pOwner.getCachedHeatMap()))
         {
             m_iStatus = failed;
             return;

@@ -16,10 +16,11 @@ public sealed partial class ItemLevelControl
 
         cell.explorer = root.Group("Explorer").At(-52, 22);
         cell.explorer.Picture("Figure", size: 72).Sprite = Util.createSpriteAvatar(GameOfflineScene.Costume);
-        cell.explorer.Add<Animator>().State("Hop", 0.7f, loop: true).Y("Figure", (0, 0), (0.35f, 10, Ease.QuadOut), (0.7f, 0, Ease.QuadIn));
+        cell.explorer.Add<Animator>().State("Hop", 0.7f, loop: true)
+            .Y("Figure", (0, 0), (0.35f, 10, Ease.QuadOut), (0.7f, 0, Ease.QuadIn));
         return cell;
 
         Node Star(int place) =>
-            face.Picture($"Star{place + 2}", "Images/GameScene/PopupEndGame/star", 34).At(place * 29, place == 0 ? -42 : -35).Node;
+            face.Picture($"Star{place + 2}", PopupEndGameOffline.StarArt, 34).At(place * 29, place == 0 ? -42 : -35).Node;
     }
 }

@@ -29,7 +29,7 @@ public abstract class LocalBattleScene : GameScene
         (enemy.unitType, enemy.monsterId, enemy.avatar) = (UnitUI.TYPE_MONSTER, 1, [1]);
     }
 
-    /// <summary>Draws an explosion, and burns its centre and then its right, left, lower and upper arm. Nothing stops a flame.</summary>
+    /// <summary>Draws an explosion, and burns its centre, then right, left, down and up. Nothing stops a flame.</summary>
     public override void removeBombUI(Bomb bomb)
     {
         base.removeBombUI(bomb);
@@ -50,7 +50,8 @@ public abstract class LocalBattleScene : GameScene
     /// <summary>Hurts whoever is alive in a cell.</summary>
     public void hit(int x, int y)
     {
-        foreach (var victim in gamecore.Players.Where(unit => unit.currHp > 0 && MapData.getBlock(unit.pos) == new MapPos(x, y)).ToList())
+        var cell = new MapPos(x, y);
+        foreach (var victim in gamecore.Players.Where(unit => unit.currHp > 0 && MapData.getBlock(unit.pos) == cell))
             Scorch(victim);
     }
 

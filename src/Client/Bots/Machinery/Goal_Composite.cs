@@ -23,7 +23,8 @@ public abstract class Goal_Composite<TOwner>(TOwner owner, int type) : Goal<TOwn
         return status == completed && m_SubGoals.Count > 1 ? active : status;
     }
 
-    public bool ForwardMessageToFrontMostSubgoal(Telegram msg) => !m_SubGoals.isEmpty() && m_SubGoals.getFirst().HandleMessage(msg);
+    public bool ForwardMessageToFrontMostSubgoal(Telegram msg) =>
+        !m_SubGoals.isEmpty() && m_SubGoals.getFirst().HandleMessage(msg);
 
     public void RemoveAllSubgoals()
     {

@@ -14,7 +14,8 @@ public sealed partial class GameOfflineScene
         var task = frame.Canvas.Panel("Task", Surface.Glass, 172, 156).Pin(Alignment.TopLeft, 98, -182).Node;
         task.Text("Level", Terms.Get("Manngoaituyen") + LevelScene.currLevel, Pen.Heading, 152).At(0, 54);
         task.Text("Goal", Look.Term("Muctieungoaituyen"), Pen.Small with { Size = 17 }).At(0, 11, 152, 54);
-        var keys = string.Format(Terms.Get("Phimngoaituyen"), HotKey.NameOf(HotKey.Directions), HotKey.NameOf(HotKeyEnum.PutBomb));
+        var keys = string.Format(
+            Terms.Get("Phimngoaituyen"), HotKey.NameOf(HotKey.Directions), HotKey.NameOf(HotKeyEnum.PutBomb));
         task.Text("Keys", keys, Pen.Hint with { Size = 16 }).At(0, -42, 152, 50);
 
         Node Star(int place) => clock.Picture("Slot", PopupEndGameOffline.StarArt + "_empty", 28).At(place * 32, -23).Node

@@ -24,11 +24,13 @@ public sealed partial class PopupEndGameOffline
 
     Image LayOutStar(int place)
     {
-        var star = panelStar.Picture($"Star{place + 2}", StarArt + "_empty", place == 0 ? 108 : 88).At(place * 112, place == 0 ? 4 : -6);
+        var star = panelStar.Picture($"Star{place + 2}", StarArt + "_empty", place == 0 ? 108 : 88)
+            .At(place * 112, place == 0 ? 4 : -6);
         star.Node.Rotation = -14 * place;
 
         var arrival = 0.55f + 0.2f * place;
-        star.Node.Add<Animator>().State("Arrive", arrival + 0.3f).Scale("", (0, 0), (arrival, 0), (arrival + 0.3f, 1, Ease.BackOut));
+        star.Node.Add<Animator>().State("Arrive", arrival + 0.3f)
+            .Scale("", (0, 0), (arrival, 0), (arrival + 0.3f, 1, Ease.BackOut));
         return star;
     }
 }

@@ -70,7 +70,7 @@ public static partial class PathUtil
     public static bool isAboutToExplode(Square s, Square[,]? heatMap) =>
         isOnHeat(s, heatMap) && Time.Now - getHeatTime(s, heatMap) > AboutToExplode;
 
-    /// <summary>Whether a step is worth its risk: it must not lead into flames that are near, and nearer than those it leaves.</summary>
+    /// <summary>Whether a step is safe enough: it must not lead into heat that is old, and older than what it leaves.</summary>
     public static bool isHeatDiffWalkable(Square from, Square to, Square[,]? heatMap)
     {
         if (!isOnHeat(from, heatMap) || !isOnHeat(to, heatMap))
@@ -87,7 +87,7 @@ public static partial class PathUtil
     public static bool isNeighborOnHeat(Square current, Square[,] gameMap, Square[,]? heatMap) =>
         getNeighborSquare(current, gameMap).Exists(cell => isOnHeat(cell, heatMap));
 
-    /// <summary>The cells of a blast but its centre. An arm crosses water, and ends before a block, a bomb or a heated cell.</summary>
+    /// <summary>The cells of a blast but its centre. An arm crosses water, and ends before a block, a bomb or heat.</summary>
     static IEnumerable<MapPos> Arms(MapPos centre, int length, Square[,] heatMap)
     {
         foreach (var way in Ways)

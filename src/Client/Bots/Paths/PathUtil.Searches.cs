@@ -23,7 +23,8 @@ public static partial class PathUtil
     public static LinkedList<Square> findSoftWall(MapPos currentPos, Square[,] map, bool excludeStartNode = false) =>
         Find(currentPos, map, AroundHeat, Square.TYPE_SQUARE_SOFT, excludeStartNode);
 
-    public static LinkedList<Square> findPathToItem(MapPos mp, Square[,] heatMap) => Find(mp, heatMap, ForItems, Square.TYPE_HAS_ITEM);
+    public static LinkedList<Square> findPathToItem(MapPos mp, Square[,] heatMap) =>
+        Find(mp, heatMap, ForItems, Square.TYPE_HAS_ITEM);
 
     public static LinkedList<Square> findClearPathToSafePlace(MapPos mp, Square[,] heatMap) =>
         Find(mp, heatMap, AroundHeat, Square.TYPE_EMPTY);
@@ -66,8 +67,9 @@ public static partial class PathUtil
         (Player? Player, int Cells) nearest = (null, NoPath);
         foreach (var other in bot.getListOtherPlayers().Where(player => player.add))
         {
-            if (bot.getSquareOtherPlayer(other) is { } cell && bot.PathTo(cell, bot.Grid)?.Count is { } cells && cells < nearest.Cells)
-                nearest = (other, cells);
+            var path = bot.getSquareOtherPlayer(other) is { } cell ? bot.PathTo(cell, bot.Grid) : null;
+            if (path?.Count < nearest.Cells)
+                nearest = (other, path.Count);
         }
 
         return nearest;

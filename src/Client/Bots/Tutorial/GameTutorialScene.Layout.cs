@@ -49,7 +49,8 @@ public sealed partial class GameTutorialScene
     static Node Say(Node parent, string name, string term, Alignment edge, params HotKeyEnum[] keys)
     {
         var lesson = parent.Group(name).Fill().Hidden();
-        var bubble = lesson.Panel("Bubble", Surface.Bubble, BubbleWidth, BubbleHeight).Pin(edge, 12, edge == Alignment.Top ? -64 : 64);
+        var bubble = lesson.Panel("Bubble", Surface.Bubble, BubbleWidth, BubbleHeight)
+            .Pin(edge, 12, edge == Alignment.Top ? -64 : 64);
         bubble.TakesInput = false;
         bubble.Node.Picture("Coach", size: 116).Pin(Alignment.Left, 30, 2).Sprite = Util.createSpriteAvatar(CoachHero);
 
