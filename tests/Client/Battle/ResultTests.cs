@@ -1,3 +1,4 @@
+using Zelk.LocalServer;
 using static NetConstants;
 
 namespace Zelk.Client.Tests;
@@ -72,6 +73,23 @@ public class ResultTests
         Assert.Equal(3, rig.Player.All("Report").Count);
 
         IEnumerable<string> Names(string path) => rig.Player.All(path).Select(label => label.Require<Label>().PlainText);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public Task Own_rewards_are_only_shown_and_items_get_the_gift_popup(bool withItem) => NetRig.InLobby(rig =>
+    {
+        var (gold, own) = (rig.User.getGold(), new ProtoPlayerResult { user = new ProtoUser { id = rig.User.userId } });
+        var other = new ProtoPlayerResult { user = new ProtoUser { id = rig.User.userId + 1 } };
+        own.bonus.AddRange(Reward.Preview(new Reward(RewardKind.Gold, 250), new(RewardKind.Gems, 7), new(RewardKind.Stamina, 3)));
+        own.bonus.AddRange(withItem ? Reward.Preview(new Reward(RewardKind.Item, 2, Id: 16)) : []);
+        other.bonus.AddRange(Reward.Preview(new Reward(RewardKind.Gold, 999)));
+
+        Show(rig, RoomModel.SOLO, new ProtoEndgame { teamWin = 1, aResult = { own, other } });
+
+        Assert.Equal(["250", "7"], rig.Player.All("Rewards/Amount").Select(amount => amount.Require<Label>().Text));
+        Assert.Equal((gold, withItem), (rig.User.getGold(), Node.FindFirst<popup_show_gift>() != null));
     });
 
     [Fact]

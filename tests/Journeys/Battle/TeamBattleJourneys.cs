@@ -9,9 +9,8 @@ public class TeamBattleJourneys
     {
         var (mai, nam) = (world.PlayerInLobby("mai"), world.PlayerInLobby("nam", hero: FirstCharacter.Boy));
         world.Controls.Script(BattleRoad.Quiet);
-        foreach (var player in (Player[])[mai, nam])
-            player.Do(() => UserModel.getInstance().roomModel.currTypePlay = RoomModel.TEAM);
-        world.Controls.StartBattle(RoomType.Team, mai.Account.Id, nam.Account.Id);
+        mai.Befriend(nam).OpenRoom().BringIn(nam).Wait(1.1);
+        mai.Click("ButtonStart");
 
         mai.WaitForCurtain("GameScene").Wait(1).Photograph("battle/team-line-up");
         Assert.Equal(["mai", "nam"], Names(mai, "FirstBattle/Left/Name").Order());
@@ -25,11 +24,11 @@ public class TeamBattleJourneys
         mai.Win().Wait(2).Photograph("battle/team-result");
         Assert.Equal(["mai", "nam"], Names(nam, "Players/Team/Name").Order());
         Report(mai);
+        Assert.True(nam.Press(Key.Return).Type("gg").Press(Key.Return).Photograph("battle/result-chat").CanClick("PanelChat/Input"));
 
-        foreach (var player in (Player[])[mai, nam])
-            player.Click("Accept").WaitForCurtain("RoomTeamScene");
-        mai.WaitForText("nam").Photograph("battle/back-in-room");
-        nam.WaitForText("mai");
+        Assert.Equal("mai* nam", mai.Click("Accept").WaitForRoom().Wait(0.2).Seats());
+        nam.Click("Accept").WaitForRoom().Wait(1.2);
+        Assert.Equal(("mai* nam+", "mai* nam+"), (mai.Photograph("battle/back-in-room").Seats(), nam.Seats()));
     });
 
     static void SeeEachOtherWalk(Player mai, Player nam)

@@ -44,11 +44,7 @@ public partial class FirstBattleController
     static Node SlotLayout() => Look.RowCard<PlayerFirstView>(SlotSize.X, SlotSize.Y, (view, card) =>
     {
         card.Picture("Glow", "Look/glow", 180).Tinted(Look.Sky.WithAlpha(0.6f)).At(0, 20);
-        var figure = card.Group("Figure").At(0, -50);
-        figure.LocalScale = new Vector2(1.6f);
-        view.mAvatar = figure.Add<CanvasAvatarUI>();
-        view.mAvatar.aniAvatar = figure.Group("Avatar").Add<RigGraphic>();
-        view.mAvatar.aniPet = figure.Group("Pet").Add<RigGraphic>();
+        view.mAvatar = card.Figure("Figure", 1.35f).At(0, -42);
         view.iconAvatar = card.Picture("Icon", size: 48).Pin(Alignment.TopLeft, 34, -34);
         view.iconRank = card.Picture("Rank", size: 54).Pin(Alignment.TopRight, -34, -34);
         view.labelName = card.Panel("Name", Surface.Pill, 170, 42).Pin(Alignment.Bottom, 0, 38).Node.Text("Text").Fill(10, 2, 10, 2);

@@ -69,6 +69,8 @@ public sealed class Matchmaking(Rooms rooms, Battles battles, BattleResults resu
         if (request.Numbers is [1] || rooms.Of(player.Id)?.Mode.Type == RoomType.Solo)
             rooms.Leave(player.Id);
 
+        // Somebody who is still reading the results is not ready for the next battle.
+        rooms.Of(player.Id)?.Ready.Remove(player.Id);
         request.Push(NetConstants.SYN_REWARD, Vector.Of(results.Collect(player)));
     }
 }

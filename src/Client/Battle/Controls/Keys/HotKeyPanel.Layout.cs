@@ -7,20 +7,20 @@ public partial class HotKeyPanel
     public static HotKeyPanel Build(Node parent, float width = 760)
     {
         var root = parent.Group("HotKeyPanel", width, 380);
-        var panel = new HotKeyScript[Enum.GetValues<HotKeyEnum>().Length];
+        var rows = new HotKeyScript[Enum.GetValues<HotKeyEnum>().Length];
         var cell = new Vector2(MathF.Floor((width - RowGap) / 2), RowHeight);
-        for (var i = 0; i < panel.Length; i++)
+        for (var i = 0; i < rows.Length; i++)
         {
-            var (column, line) = Math.DivRem(i, panel.Length / 2);
+            var (column, line) = Math.DivRem(i, rows.Length / 2);
             var card = root.Panel($"{(HotKeyEnum)i}", Surface.Card, cell.X, cell.Y).Node;
             card.Pin(Alignment.Top, (column - 0.5f) * (cell.X + RowGap), -RowHeight / 2 - line * (RowHeight + RowGap));
-            panel[i] = LayOutRow(card, (HotKeyEnum)i);
+            rows[i] = LayOutRow(card, (HotKeyEnum)i);
         }
 
-        var script = root.Add<HotKeyPanel>(made => made.m_HotKeyScripts = panel);
-        root.Button("ButtonDefault", Look.Term("Phimmacdinh"), Tone.Orange, script.onSetDefault)
+        var panel = root.Add<HotKeyPanel>(made => made.m_HotKeyScripts = rows);
+        root.Button("ButtonDefault", Look.Term("Phimmacdinh"), Tone.Orange, panel.onSetDefault)
             .Sized(230, 62).WithIcon(Sign.Refresh).Pin(Alignment.Bottom, 0, 40);
-        return script;
+        return panel;
     }
 
     static HotKeyScript LayOutRow(Node card, HotKeyEnum action)
