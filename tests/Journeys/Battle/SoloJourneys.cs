@@ -1,0 +1,104 @@
+using Zelk.LocalServer;
+using static Zelk.Journeys.Playing;
+
+namespace Zelk.Journeys;
+
+public class SoloJourneys
+{
+    [Fact]
+    public Task A_solo_battle_is_played_with_the_keys_and_won_and_a_second_one_follows() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        world.Controls.Script(Quiet with { Arrange = HideTwoFlames });
+        mai.Click("Button_Solo").WaitForCurtain(Scene);
+        foreach (var count in new[] { "2", "1" })
+            mai.WaitUntil(() => Live.labelCount.Text == count).Frames(8).Photograph("battle-countdown");
+        Assert.Equal("3:00", mai.Text("PanelTime/Time"));
+
+        mai.WaitForPlay().WalkTo(2, 1).KeyDown(Key.Space);
+        Assert.Equal((1, 0), mai.Read(Bombs));
+        mai.KeyUp(Key.Space).WalkTo(1, 2).Photograph("battle-bomb");
+        Assert.Equal((0, 1), mai.Read(Bombs));
+        Assert.Single(mai.All("Bomb_1"));
+
+        mai.WaitFor("Explosive_1").Frames(4).Photograph("battle-blast").WaitFor("Item_2/ani").Wait(1);
+        var item = mai.Find("Item_2/ani");
+        mai.WalkTo(3, 1).WaitUntilGone("Item_2/ani").Frames(6).Photograph("battle-pickup");
+        Assert.True(mai.SeesText("+ Độ dài"));
+
+        mai.WalkTo(1, 2).LayBomb().WalkTo(3, 1).WaitFor("Item_2/ani").Wait(1);
+        Assert.Same(item, mai.Find("Item_2/ani"));
+        Assert.Equal(1, mai.Part<SpriteView>("Item_2/ani").Color.A);
+
+        var gold = world.Controls.Player(mai.Account.Id).Gold;
+        mai.OnServer((battle, me) => Weaken(battle.Fighters.First(me.IsRivalOf))).WalkTo(1, 2).LayBomb().WalkTo(3, 1);
+        mai.WaitFor("PopupEndGame").Wait(4).Photograph("battle-won").AcceptResult();
+        Assert.True(world.Controls.Player(mai.Account.Id).Gold > gold);
+        Assert.Equal(60, mai.Read(() => Time.TargetFrameRate));
+
+        mai.EnterBattle().WalkTo(2, 1).Wait(0.3);
+        Assert.Equal(new Cell(2, 1), world.Controls.InBattle(mai.Account.Id, (_, me) => me.Cell));
+
+        static (int Ghosts, int Confirmed) Bombs() => (Live.gamecore.currentPlayer!.lstBoomPre.Count, Live.gamecore.currentPlayer.boomInMap);
+
+        static void Weaken(Fighter rival)
+        {
+            rival.MoveTo(new Cell(1, 3));
+            rival.Health = 1;
+        }
+
+        static void HideTwoFlames(Simulation battle)
+        {
+            battle.Hide(Drop.Fire, new Cell(3, 1));
+            battle.Hide(Drop.Fire, new Cell(1, 3));
+        }
+    });
+
+    [Fact]
+    public Task A_leave_that_the_server_announces_brings_the_lobby_connection_back() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby().EnterBattle();
+        world.Controls.Push(mai.Account.Id, NetConstants.TABLE_LEAVE, LocalServer.Vector.Of(mai.Account.Id + 1));
+        Assert.Equal(Scene, mai.Wait(2).Scene);
+
+        world.Controls.Push(mai.Account.Id, NetConstants.TABLE_LEAVE, LocalServer.Vector.Of(mai.Account.Id));
+        mai.WaitForCurtain(Road.Lobby).Wait(1);
+
+        Assert.Contains(world.Controls.Requests, request => request is { Service: 46, Line: Line.Lobby });
+        Assert.Equal((true, RoomModel.NONE), mai.Read(() => (Game.GetInstance().session.CanSend, UserModel.getInstance().roomModel.currTypePlay)));
+    });
+
+    [Fact]
+    public Task Typing_in_the_chat_steers_nothing_and_a_name_brings_no_tags() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby().EnterBattle();
+
+        mai.Press(Key.Return).Hold(Key.RightArrow, 0.3).Press(Key.Space).Press(Key.Q).Type("chào  <b>bạn");
+        Assert.Equal(0, mai.Read(() => Live.gamecore.input_seq));
+
+        mai.Press(Key.Return).Do(() => Live.panelChat.fillData("<size=90>Bi", "<color=red>hi</color>", isSameTeam: false));
+        mai.Hold(Key.RightArrow, 0.3).Photograph("battle-chat");
+        Assert.Equal("mai: chào bạn\n<size=90>Bi: <color=red>hi</color>", mai.Text("PanelChat/Lines"));
+        Assert.NotEqual(0, mai.Read(() => Live.gamecore.input_seq));
+
+        mai.Press(Key.Return).Type("nữa").Press(Key.Return).WaitForText("Bạn chat quá nhanh");
+        Assert.Single(world.Controls.Requests, request => request.Service == NetConstants.CHAT_ICON);
+    });
+
+    [Fact]
+    public Task A_busy_battle_allocates_little_and_fits_any_window() => Journey.Run(world =>
+    {
+        const int Frames = 300;
+        var mai = world.PlayerInLobby().EnterBattle(new BattleScript { MapId = 3, NeverEnds = true }).Wait(8);
+        mai.Resize(1024, 768).Photograph("battle-4x3").Resize(1500, 640).Photograph("battle-21x9");
+
+        // The client's own share of this thread's allocations, from the first phase of its frame to the last.
+        long began = 0, bytes = 0;
+        mai.Stage.On(Enum.GetValues<FramePhase>()[0], () => began = GC.GetAllocatedBytesForCurrentThread());
+        mai.Stage.On(Enum.GetValues<FramePhase>()[^1], () => bytes += GC.GetAllocatedBytesForCurrentThread() - began);
+        mai.KeyDown(Key.RightArrow).Frames(Frames);
+
+        TestContext.Current.SendDiagnosticMessage($"{bytes / Frames} bytes a battle frame");
+        Assert.InRange(bytes / Frames, 1, 16 * 1024);
+    });
+}
