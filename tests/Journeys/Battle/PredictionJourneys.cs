@@ -7,6 +7,7 @@ public class PredictionJourneys
 {
     static readonly Key[] Arrows = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
 
+    // Not on a map with pits, which slow a player down before the client can know of it.
     [Theory]
     [InlineData(1, 0)]
     [InlineData(5, 150)]

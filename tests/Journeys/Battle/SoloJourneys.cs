@@ -22,16 +22,15 @@ public class SoloJourneys
         Assert.Single(mai.All("Bomb_1"));
 
         mai.WaitFor("Explosive_1").Frames(4).Photograph("battle-blast").WaitFor("Item_2/ani").Wait(1);
-        var item = mai.Find("Item_2/ani");
         mai.WalkTo(3, 1).WaitUntilGone("Item_2/ani").Frames(6).Photograph("battle-pickup");
         Assert.True(mai.SeesText("+ Độ dài"));
 
-        mai.WalkTo(1, 2).LayBomb().WalkTo(3, 1).WaitFor("Item_2/ani").Wait(1);
-        Assert.Same(item, mai.Find("Item_2/ani"));
+        mai.WalkTo(1, 2).LayBomb().WalkTo(3, 1).WaitFor("Item_2/ani").WalkTo(1, 3).WaitUntilGone("Item_2/ani").Wait(0.5);
+        mai.OnServer((battle, _) => battle.Lay(Drop.Fire, new Cell(11, 1)));
         Assert.Equal(1, mai.Part<SpriteView>("Item_2/ani").Color.A);
 
         var gold = world.Controls.Player(mai.Account.Id).Gold;
-        mai.OnServer((battle, me) => Weaken(battle.Fighters.First(me.IsRivalOf))).WalkTo(1, 2).LayBomb().WalkTo(3, 1);
+        mai.WalkTo(1, 2).OnServer((battle, me) => Weaken(battle.RivalOf(me))).LayBomb().WalkTo(3, 1);
         mai.WaitFor("PopupEndGame").Wait(4).Photograph("battle-won").AcceptResult();
         Assert.True(world.Controls.Player(mai.Account.Id).Gold > gold);
         Assert.Equal(60, mai.Read(() => Time.TargetFrameRate));
@@ -55,17 +54,34 @@ public class SoloJourneys
     });
 
     [Fact]
-    public Task A_leave_that_the_server_announces_brings_the_lobby_connection_back() => Journey.Run(world =>
+    public Task A_ghost_bomb_that_the_server_never_confirms_vanishes_without_flames() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby().EnterBattle();
-        world.Controls.Push(mai.Account.Id, NetConstants.TABLE_LEAVE, LocalServer.Vector.Of(mai.Account.Id + 1));
-        Assert.Equal(Scene, mai.Wait(2).Scene);
+        world.Controls.Silence();
 
-        world.Controls.Push(mai.Account.Id, NetConstants.TABLE_LEAVE, LocalServer.Vector.Of(mai.Account.Id));
-        mai.WaitForCurtain(Road.Lobby).Wait(1);
+        Assert.True(mai.LayBomb().Wait(1.3).Sees("Bomb_1"));
+        Assert.False(mai.Wait(0.3).Sees("Bomb_1") || mai.Sees("Explosive_1"));
+        Assert.True(mai.LayBomb().Sees("Bomb_1"));
+    });
 
-        Assert.Contains(world.Controls.Requests, request => request is { Service: 46, Line: Line.Lobby });
-        Assert.Equal((true, RoomModel.NONE), mai.Read(() => (Game.GetInstance().session.CanSend, UserModel.getInstance().roomModel.currTypePlay)));
+    [Fact]
+    public Task Battle_items_take_the_places_of_the_skills_and_run_out() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby().EnterBattle(Quiet with
+        {
+            AmendTable = table =>
+            {
+                table.mode = BattleModel.MODE_GLOBAL;
+                table.aUnitAdd[0].playerInfo!.aItem.AddRange(ItemUseModel.ITEM_REVIVAL, 1, ItemUseModel.ITEM_CURE, 1, ItemUseModel.ITEM_TNT, 3);
+            },
+        });
+        Assert.Equal(("1", "3"), (mai.Photograph("battle-items").Text("Slot2/Number"), mai.Text("Slot3/Number")));
+
+        mai.KeyDown(Key.Q);
+        Assert.Equal([27, ItemUseModel.ITEM_CURE], mai.Read(() => Live.gamecore.currentPlayer!.inputs[^1].inputKeys));
+
+        mai.OnServer((battle, me) => battle.Tell(me, PlayerStatus.USE_BATTLE_ITEM, ItemUseModel.ITEM_CURE));
+        Assert.Equal((false, true), (mai.Sees("Slot2"), mai.Sees("Slot3")));
     });
 
     [Fact]

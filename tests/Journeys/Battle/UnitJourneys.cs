@@ -116,6 +116,9 @@ public class UnitJourneys
         Assert.Equal("Idle_Down", mai.Part<RigView>($"Monster_{Boss}").Rig.Current!.Name);
         Assert.DoesNotContain(["Alert/Mark", "Explosive_2", "Effect_7", "Effect_713", "Laser", "Status_Infor", "Gold/Child"], mai.Sees);
 
+        mai.OnServer((battle, _) => battle.TellMonster(Boss, MonsterStatus.STATUS_INVISIBLE)).Wait(1.5);
+        Assert.Equal((0, false), (mai.Part<RigView>($"Monster_{Boss}").Alpha, mai.Sees($"Monster_{Boss}/HealthBar")));
+
         mai.OnServer((battle, _) =>
         {
             battle.Frame.Remove(UnitKind.Monster, Boss);

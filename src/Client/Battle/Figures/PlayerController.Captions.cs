@@ -12,7 +12,7 @@ public partial class PlayerController
     const float CaptionAboveCentre = 50;
     const float TopMargin = 12;
 
-    /// <summary>Where the name goes when the figure stands too high on the screen to wear it overhead.</summary>
+    /// <summary>Where name and caption go when the figure stands too high on the screen to wear them overhead.</summary>
     static readonly Vector2 UnderFeet = new(0, -0.45f);
 
     static readonly Vector2 SymbolOffset = new(0, 0.15f);
@@ -142,9 +142,16 @@ public partial class PlayerController
 
         var head = Util.WorldToCanvasPoint(canvasScaler, (namePos ?? Node).Position);
         var highest = canvas.Height - TopMargin;
-        nameTitle?.AnchoredPosition = head.Y <= highest ? head : Util.WorldToCanvasPoint(canvasScaler, Node.Position + UnderFeet);
+        if (head.Y > highest)
+        {
+            var feet = Util.WorldToCanvasPoint(canvasScaler, Node.Position + UnderFeet);
+            nameTitle?.AnchoredPosition = feet;
+            rectStatus?.AnchoredPosition = feet with { Y = feet.Y - CaptionAboveName };
+            return;
+        }
 
         var caption = head.Y + (namePos == null ? CaptionAboveCentre : CaptionAboveName);
+        nameTitle?.AnchoredPosition = head;
         rectStatus?.AnchoredPosition = head with { Y = Math.Min(caption, highest - TopMargin) };
     }
 }

@@ -8,6 +8,9 @@ public partial class PlayerController
     const string Folder = "Prefabs/Game/Player/";
     const float CaptionSeconds = 1.3f;
 
+    /// <summary>Keeps a head in the top row on the screen.</summary>
+    const float HeroScale = 0.86f;
+
     /// <summary>What every figure has: its rig, its shield, its health bar and the point above its head.</summary>
     protected static T Figure<T>(float height) where T : PlayerController, new()
     {
@@ -33,7 +36,8 @@ public partial class PlayerController
     [Template(Folder + "Player_1")]
     static Node Layout()
     {
-        var view = Figure<PlayerController>(height: 0.88f);
+        var view = Figure<PlayerController>(height: 0.84f);
+        view.aniSet.Node.LocalScale = new Vector2(HeroScale);
         var root = view.Node;
         view.aniBike = view.aniSet.Node.Rig("Bike", order: 3);
         view.superMen = root.Art("SuperMen", BattleArt + "Effects/SuperMen", SortingLayer.Characters).Node.Pulsing().Hidden();

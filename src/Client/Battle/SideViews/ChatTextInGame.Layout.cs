@@ -7,7 +7,7 @@ public partial class ChatTextInGame
     /// <summary>Makes the panel, hidden, under the clock.</summary>
     public static ChatTextInGame LayOut(Node parent, GameScene scene)
     {
-        var panel = parent.Panel("PanelChat", Surface.Glass, 236, 240).Pin(Alignment.TopLeft, 130, -224).Hidden().Node;
+        var panel = parent.Panel("PanelChat", Surface.Glass, 236, 240).Pin(Alignment.TopLeft, 124, -214).Hidden().Node;
         var chat = panel.Add<ChatTextInGame>();
         chat.mGame = scene;
         chat.m_ScrollChat = panel.List("Lines", 232, 180).Bare().Pin(Alignment.Top, 0, -92);
