@@ -1,5 +1,5 @@
 using Zelk.LocalServer;
-using static Zelk.Journeys.Playing;
+using static Zelk.Journeys.BattleRoad;
 
 namespace Zelk.Journeys;
 
@@ -14,7 +14,7 @@ public class PredictionJourneys
     [InlineData(3, 60)]
     public Task A_random_walk_is_predicted_exactly_at_every_acknowledgement(int mapId, int delay) => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby().EnterBattle(Quiet with { MapId = mapId, NeverEnds = true });
+        var mai = world.PlayerInLobby().EnterQuietBattle(Quiet with { MapId = mapId, NeverEnds = true });
         mai.OnServer(Stagecraft.ClearBoxes).Wait(0.5);
         world.Controls.Delay(TimeSpan.FromMilliseconds(delay));
         var (random, predicted, compared) = (new Random(mapId), new Dictionary<long, Vector2>(), new HashSet<long>());
@@ -54,7 +54,7 @@ public class PredictionJourneys
     [Fact]
     public Task Sliding_along_a_wall_never_snaps_back_on_a_slow_line() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby().EnterBattle().OnServer(Stagecraft.ClearBoxes).Wait(0.5);
+        var mai = world.PlayerInLobby().EnterQuietBattle().OnServer(Stagecraft.ClearBoxes).Wait(0.5);
         world.Controls.Delay(TimeSpan.FromMilliseconds(150));
 
         Lean(mai, 0.6f, -0.8f);
@@ -67,7 +67,7 @@ public class PredictionJourneys
     [Fact]
     public Task Nothing_is_sent_while_too_many_inputs_wait_for_the_server() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby().EnterBattle().Do(() => UserModel.getInstance().maxInput = 5);
+        var mai = world.PlayerInLobby().EnterQuietBattle().Do(() => UserModel.getInstance().maxInput = 5);
         world.Controls.Delay(TimeSpan.FromSeconds(1));
 
         mai.KeyDown(Key.RightArrow).Wait(1.5);

@@ -1,5 +1,5 @@
 using Zelk.LocalServer;
-using static Zelk.Journeys.Playing;
+using static Zelk.Journeys.BattleRoad;
 
 namespace Zelk.Journeys;
 
@@ -35,7 +35,7 @@ public class SoloJourneys
         Assert.True(world.Controls.Player(mai.Account.Id).Gold > gold);
         Assert.Equal(60, mai.Read(() => Time.TargetFrameRate));
 
-        mai.EnterBattle().WalkTo(2, 1).Wait(0.3);
+        mai.EnterQuietBattle().WalkTo(2, 1).Wait(0.3);
         Assert.Equal(new Cell(2, 1), world.Controls.InBattle(mai.Account.Id, (_, me) => me.Cell));
 
         static (int Ghosts, int Confirmed) Bombs() => (Live.gamecore.currentPlayer!.lstBoomPre.Count, Live.gamecore.currentPlayer.boomInMap);
@@ -56,7 +56,7 @@ public class SoloJourneys
     [Fact]
     public Task A_ghost_bomb_that_the_server_never_confirms_vanishes_without_flames() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby().EnterBattle();
+        var mai = world.PlayerInLobby().EnterQuietBattle();
         world.Controls.Silence();
 
         Assert.True(mai.LayBomb().Wait(1.3).Sees("Bomb_1"));
@@ -67,7 +67,7 @@ public class SoloJourneys
     [Fact]
     public Task Battle_items_take_the_places_of_the_skills_and_run_out() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby().EnterBattle(Quiet with
+        var mai = world.PlayerInLobby().EnterQuietBattle(Quiet with
         {
             AmendTable = table =>
             {
@@ -87,7 +87,7 @@ public class SoloJourneys
     [Fact]
     public Task Typing_in_the_chat_steers_nothing_and_a_name_brings_no_tags() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby().EnterBattle();
+        var mai = world.PlayerInLobby().EnterQuietBattle();
 
         mai.Press(Key.Return).Hold(Key.RightArrow, 0.3).Press(Key.Space).Press(Key.Q).Type("chào  <b>bạn");
         Assert.Equal(0, mai.Read(() => Live.gamecore.input_seq));
@@ -101,11 +101,27 @@ public class SoloJourneys
         Assert.Single(world.Controls.Requests, request => request.Service == NetConstants.CHAT_ICON);
     });
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    public Task After_a_minute_among_computer_players_and_falling_blocks_the_grid_is_still_the_servers(int mapId) => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        world.Controls.Script(new BattleScript { MapId = mapId, Seconds = 75, NeverEnds = true });
+        world.Controls.StartBattle(RoomType.Team, mai.Account.Id);
+        mai.WaitForPlay().Wait(30).WaitFor("Explosive_1/Core", seconds: 25).Frames(4).Photograph($"battle-melee-{mapId}");
+        mai.WaitUntil(() => Live.gamecore.server_time > 60, seconds: 40).Photograph($"battle-collapse-{mapId}");
+
+        var cells = Enumerable.Range(0, 13 * 13).Select(index => new Cell(index % 13, index / 13)).ToList();
+        var open = world.Controls.InBattle(mai.Account.Id, (battle, _) => cells.FindAll(battle.Board.IsOpen));
+        Assert.Equal(open, mai.Read(() => cells.FindAll(cell => Live.gamecore.map.getSquare(cell.X, cell.Y).explosiveAble())));
+    });
+
     [Fact]
     public Task A_busy_battle_allocates_little_and_fits_any_window() => Journey.Run(world =>
     {
         const int Frames = 300;
-        var mai = world.PlayerInLobby().EnterBattle(new BattleScript { MapId = 3, NeverEnds = true }).Wait(8);
+        var mai = world.PlayerInLobby().EnterQuietBattle(Quiet with { MapId = 3, NeverEnds = true, OpponentsStandStill = false }).Wait(8);
         mai.Resize(1024, 768).Photograph("battle-4x3").Resize(1500, 640).Photograph("battle-21x9");
 
         // The client's own share of this thread's allocations, from the first phase of its frame to the last.

@@ -1,5 +1,5 @@
 using Zelk.LocalServer;
-using static Zelk.Journeys.Playing;
+using static Zelk.Journeys.BattleRoad;
 
 namespace Zelk.Journeys;
 

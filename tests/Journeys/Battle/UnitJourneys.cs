@@ -1,5 +1,5 @@
 using Zelk.LocalServer;
-using static Zelk.Journeys.Playing;
+using static Zelk.Journeys.BattleRoad;
 
 namespace Zelk.Journeys;
 
@@ -56,8 +56,8 @@ public class UnitJourneys
             battle.Lay(Drop.Trap, new Cell(3, 1), foe);
         });
         mai.OnServer((battle, me) => battle.Frame.Add(UnitKind.Bomb, 9000, new Cell(1, 6).Centre, 1, 2, battle.RivalOf(me).Id));
-        Assert.Equal(0.5f, mai.Part<RigView>("Player_1/avatar/ani").Alpha);
-        Assert.Equal(("1,1", "", ""), (mai.CellsOf("Player_1/avatar/ani"), mai.CellsOf("Bomb_1/obj"), mai.CellsOf("Item_43/ani")));
+        Assert.Equal(0.5f, mai.Part<RigView>("Player_1/Avatar/Set").Alpha);
+        Assert.Equal(("1,1", "", ""), (mai.CellsOf("Player_1/Avatar/Set"), mai.CellsOf("Bomb_1/obj"), mai.CellsOf("Item_43/ani")));
         Assert.False(mai.Sees("NameTitleOtherTeam"));
 
         mai.OnServer((battle, me) => battle.Tell(me, PlayerStatus.RADAR));
@@ -65,7 +65,7 @@ public class UnitJourneys
 
         mai.OnServer((battle, me) => battle.Tell(me, PlayerStatus.MAGNIFY));
         mai.OnServer((battle, me) => battle.Tell(me, PlayerStatus.ANTI_INVISIBLE)).Wait(0.4).Photograph("battle-sight");
-        Assert.Equal(("1,1 11,11", "1,6", "3,1"), (mai.CellsOf("Player_1/avatar/ani"), mai.CellsOf("Bomb_1/obj"), mai.CellsOf("Item_43/ani")));
+        Assert.Equal(("1,1 11,11", "1,6", "3,1"), (mai.CellsOf("Player_1/Avatar/Set"), mai.CellsOf("Bomb_1/obj"), mai.CellsOf("Item_43/ani")));
 
         mai.OnServer((battle, me) => battle.Tell(me, -PlayerStatus.MAGNIFY)).OnServer((battle, me) => battle.Tell(me, -PlayerStatus.RADAR));
         Assert.False(mai.Sees("Item_43/ani") || mai.Sees("Rada/Mark"));
@@ -117,21 +117,21 @@ public class UnitJourneys
         Assert.DoesNotContain(["Alert/Mark", "Explosive_2", "Effect_7", "Effect_713", "Laser", "Status_Infor", "Gold/Child"], mai.Sees);
 
         mai.OnServer((battle, _) => battle.TellMonster(Boss, MonsterStatus.STATUS_INVISIBLE)).Wait(1.5);
-        Assert.Equal((0, false), (mai.Part<RigView>($"Monster_{Boss}").Alpha, mai.Sees($"Monster_{Boss}/HealthBar")));
+        Assert.Equal((0, false), (mai.Part<RigView>($"Monster_{Boss}").Alpha, mai.Sees($"Monster_{Boss}/HealthBarPanel")));
 
         mai.OnServer((battle, _) =>
         {
             battle.Frame.Remove(UnitKind.Monster, Boss);
             battle.Frame.Remove((UnitKind)UnitUI.TYPE_UNIT_FLY, Missile);
         });
-        mai.WaitUntilGone($"Monster_{Boss}/avatar").WaitUntilGone("UnitMoving_2");
+        mai.WaitUntilGone($"Monster_{Boss}/Avatar").WaitUntilGone("UnitMoving_2");
     });
 
     [Fact]
     public Task A_belt_carries_a_player_who_stands_on_it() => Journey.Run(world =>
     {
         var map = Enumerable.Range(1, 12).First(id => MapText(id).Contains("\"type\":17"));
-        var mai = world.PlayerInLobby().EnterBattle(Quiet with { MapId = map }).Photograph("battle-belts");
+        var mai = world.PlayerInLobby().EnterQuietBattle(Quiet with { MapId = map }).Photograph("battle-belts");
         var belt = mai.OnServer(Stagecraft.ClearBoxes).Find("Move_Right_1").Position;
         var start = Cell.At(belt.X, belt.Y);
 
@@ -150,7 +150,7 @@ public class UnitJourneys
     [Fact]
     public Task Pets_follow_or_carry_their_players_and_statuses_show_on_them() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby().EnterBattle(Quiet with
+        var mai = world.PlayerInLobby().EnterQuietBattle(Quiet with
         {
             MapId = 4,
             NeverEnds = true,
@@ -175,14 +175,14 @@ public class UnitJourneys
         Assert.Equal(Color.Blue, mai.Read(() => Live.OwnView!.aniSet.Color));
 
         mai.OnServer((battle, me) => battle.Tell(battle.RivalOf(me), PlayerStatus.BURNING)).Wait(0.3).Photograph("battle-stunned");
-        Assert.Equal("Stunned", mai.Part<RigView>("Player_1/avatar/ani").Rig.Current!.Name);
+        Assert.Equal("Stunned", mai.Part<RigView>("Player_1/Avatar/Set").Rig.Current!.Name);
         Assert.Equal("1", mai.CellsOf("Bike")[..1]);
     });
 
     [Fact]
     public Task A_zombie_wears_its_skin_and_lays_no_bombs() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby().EnterBattle(Quiet with
+        var mai = world.PlayerInLobby().EnterQuietBattle(Quiet with
         {
             MapId = 11,
             AmendTable = table =>
@@ -201,7 +201,7 @@ public class UnitJourneys
     static ProtoPlayerInfo Seat(ProtoInitTable table, int seat) => table.aUnitAdd[seat].playerInfo!;
 
     static Task OnOpenBoard(Action<World, Player> test) => Journey.Run(world =>
-        test(world, world.PlayerInLobby().EnterBattle(Quiet with { NeverEnds = true }).OnServer(Stagecraft.ClearBoxes).Wait(1)));
+        test(world, world.PlayerInLobby().EnterQuietBattle(Quiet with { NeverEnds = true }).OnServer(Stagecraft.ClearBoxes).Wait(1)));
 
     static void Populate(Simulation battle, Fighter me)
     {
