@@ -13,7 +13,7 @@ public class MapAndSheetTests
         foreach (var file in files)
         {
             var shipped = Json.ToRecord<MapData>(File.ReadAllText(file));
-            Assert.All(shipped.player_pos, start => Assert.True(MapCreator.check(start.x, start.y, shipped.box), $"{file}: a start is taken"));
+            Assert.All(shipped.player_pos, start => Assert.True(MapCreator.check(start.x, start.y, shipped.box), file));
             Assert.Distinct(shipped.box.Select(box => box.id).Concat(shipped.items.Select(item => item.id)));
 
             // A border that was whole already gains nothing, since the first box on a cell wins.

@@ -38,7 +38,8 @@ public class SoloJourneys
         mai.EnterQuietBattle().WalkTo(2, 1).Wait(0.3);
         Assert.Equal(new Cell(2, 1), world.Controls.InBattle(mai.Account.Id, (_, me) => me.Cell));
 
-        static (int Ghosts, int Confirmed) Bombs() => (Live.gamecore.currentPlayer!.lstBoomPre.Count, Live.gamecore.currentPlayer.boomInMap);
+        static (int Ghosts, int Confirmed) Bombs() =>
+            (Live.gamecore.currentPlayer!.lstBoomPre.Count, Live.gamecore.currentPlayer.boomInMap);
 
         static void Weaken(Fighter rival)
         {
@@ -72,7 +73,8 @@ public class SoloJourneys
             AmendTable = table =>
             {
                 table.mode = BattleModel.MODE_GLOBAL;
-                table.aUnitAdd[0].playerInfo!.aItem.AddRange(ItemUseModel.ITEM_REVIVAL, 1, ItemUseModel.ITEM_CURE, 1, ItemUseModel.ITEM_TNT, 3);
+                table.aUnitAdd[0].playerInfo!.aItem.AddRange(ItemUseModel.ITEM_REVIVAL, 1,
+                    ItemUseModel.ITEM_CURE, 1, ItemUseModel.ITEM_TNT, 3);
             },
         });
         Assert.Equal(("1", "3"), (mai.Photograph("battle-items").Text("Slot2/Number"), mai.Text("Slot3/Number")));

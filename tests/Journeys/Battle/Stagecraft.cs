@@ -26,5 +26,7 @@ static class Stagecraft
 
     /// <summary>The cells on which something of this name shows, in reading order.</summary>
     public static string CellsOf(this Player player, string path) => string.Join(
-        ' ', player.All(path).Select(node => Cell.At(node.Position.X, node.Position.Y)).OrderBy(cell => (cell.Y, cell.X)).Select(cell => $"{cell.X},{cell.Y}"));
+        ' ',
+        player.All(path).Select(node => Cell.At(node.Position.X, node.Position.Y))
+            .OrderBy(cell => (cell.Y, cell.X)).Select(cell => $"{cell.X},{cell.Y}"));
 }

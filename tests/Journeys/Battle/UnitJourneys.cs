@@ -65,7 +65,8 @@ public class UnitJourneys
 
         mai.OnServer((battle, me) => battle.Tell(me, PlayerStatus.MAGNIFY));
         mai.OnServer((battle, me) => battle.Tell(me, PlayerStatus.ANTI_INVISIBLE)).Wait(0.4).Photograph("battle-sight");
-        Assert.Equal(("1,1 11,11", "1,6", "3,1"), (mai.CellsOf("Player_1/Avatar/Set"), mai.CellsOf("Bomb_1/obj"), mai.CellsOf("Item_43/ani")));
+        Assert.Equal("1,1 11,11", mai.CellsOf("Player_1/Avatar/Set"));
+        Assert.Equal(("1,6", "3,1"), (mai.CellsOf("Bomb_1/obj"), mai.CellsOf("Item_43/ani")));
 
         mai.OnServer((battle, me) => battle.Tell(me, -PlayerStatus.MAGNIFY)).OnServer((battle, me) => battle.Tell(me, -PlayerStatus.RADAR));
         Assert.False(mai.Sees("Item_43/ani") || mai.Sees("Rada/Mark"));

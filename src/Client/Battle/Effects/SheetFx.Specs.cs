@@ -55,8 +55,8 @@ public sealed partial class SheetFx
 
         var (width, pivot) = (texture.Size.X / spec.frames, new Vector2(0.5f, spec.pivotY));
         var pixelsPerUnit = spec.screen ? width : width / (spec.tiles * BoomConfig.squareEdge);
-        return sheets[spec.tex] =
-            [.. Enumerable.Range(0, spec.frames).Select(k => new Sprite(texture, new Rect(k * width, 0, width, texture.Size.Y), pivot, pixelsPerUnit))];
+        return sheets[spec.tex] = [.. Enumerable.Range(0, spec.frames)
+            .Select(k => new Sprite(texture, new Rect(k * width, 0, width, texture.Size.Y), pivot, pixelsPerUnit))];
     }
 
     /// <summary>An effect for each direction and each distance: the tens of its number say which way, and the ones how far.</summary>
@@ -65,9 +65,10 @@ public sealed partial class SheetFx
         from way in Ways.Index()
         from cells in Enumerable.Range(1, LongestRun)
         let tex = way.Item.x + way.Item.y < 0 ? texLeft : texRight
+        let run = new MapPos(cells * way.Item.x, cells * way.Item.y)
         select KeyValuePair.Create(
             $"Effect_{baseId + LongestRun * way.Index + cells}",
-            new Spec(tex, 6, 0.5f, tiles, pivotY, SortingLayer.Effect, order, cells / speed, run: cells * way.Item.x, runY: cells * way.Item.y));
+            new Spec(tex, 6, 0.5f, tiles, pivotY, SortingLayer.Effect, order, cells / speed, run: run.x, runY: run.y));
 
     static Node Layout(Spec spec, Sprite[] frames)
     {

@@ -7,7 +7,8 @@ public partial class BossController
 
     [TemplateFamily]
     static IEnumerable<Template> Layouts() =>
-        Enumerable.Range(1, Kinds).Concat(Enumerable.Range(FirstBoss, Kinds)).Select(id => new Template(TemplatePrefix + id, () => Layout(id)));
+        Enumerable.Range(1, Kinds).Concat(Enumerable.Range(FirstBoss, Kinds))
+            .Select(id => new Template(TemplatePrefix + id, () => Layout(id)));
 
     static Node Layout(int id)
     {

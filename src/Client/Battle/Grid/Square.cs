@@ -43,7 +43,8 @@ public class Square : Unit, IPathNode<object?>
     public bool walkAbles() => explosiveAble() && aBomb.Count == 0;
 
     /// <summary>Whether a flame passes.</summary>
-    public bool explosiveAble() => type is TYPE_EMPTY or TYPE_GRASS or TYPE_CALTROPS or TYPE_PITS or (>= TYPE_MOVE_LEFT and <= TYPE_MOVE_DOWN);
+    public bool explosiveAble() =>
+        type is TYPE_EMPTY or TYPE_GRASS or TYPE_CALTROPS or TYPE_PITS or (>= TYPE_MOVE_LEFT and <= TYPE_MOVE_DOWN);
 
     public bool isConveyor() => getKeyConveyorGenKey() >= 0 && aBomb.Count == 0;
 

@@ -57,8 +57,9 @@ public class MapCreator : Component
         map.box.ForEach(PlaceBox);
         map.player_pos.ForEach(start => Place(Folder + StartName, start.x, start.y));
         map.monsters.ForEach(monster =>
-            Place($"{Folder}Monsters/{GameScene.STR_MONSTER}{monster.monsterId}", monster.posX, monster.posY, monster.monsterId, monster.id));
-        map.items.ForEach(item => Place($"Prefabs/Game/Item/{GameScene.STR_ITEM}{item.itemId}", item.posX, item.posY, item.itemId, item.id));
+            Place(BossController.TemplatePrefix + monster.monsterId, monster.posX, monster.posY, monster.monsterId, monster.id));
+        map.items.ForEach(item =>
+            Place($"Prefabs/Game/Item/{GameScene.STR_ITEM}{item.itemId}", item.posX, item.posY, item.itemId, item.id));
         map.obj_item.ForEach(tile => PlaceFloor(tile.imgId, 0, 0).Node.Position = new Vector2(Pos.Round(tile.posX), Pos.Round(tile.posY)));
     }
 
@@ -126,7 +127,8 @@ public class MapCreator : Component
         where onBorder == (x == 0 || y == 0 || x == gridSizeX - 1 || y == gridSizeY - 1)
         select new MapPos(x, y);
 
-    void DestroyChildren(string prefix) => Node.Children.Where(child => IsNamed(child, prefix)).ToList().ForEach(child => child.DestroyNow());
+    void DestroyChildren(string prefix) =>
+        Node.Children.Where(child => IsNamed(child, prefix)).ToList().ForEach(child => child.DestroyNow());
 
     void PlaceBox(Box box)
     {

@@ -12,7 +12,8 @@ public partial class GameScene
     /// <summary>The radar's marks by cell, made when first needed.</summary>
     Node?[,] lstRada = new Node[0, 0];
 
-    public bool hasAnitiRada() => gamecore.Players.Any(player => player != gamecore.currentPlayer && player.playerControl?.hasAntiRada() == true);
+    public bool hasAnitiRada() =>
+        gamecore.Players.Any(player => player != gamecore.currentPlayer && player.playerControl?.hasAntiRada() == true);
 
     /// <summary>Marks hidden traps, and every cell that a bomb will burn.</summary>
     public void processRada()

@@ -136,7 +136,8 @@ public partial class GameScene
     /// <summary>Shows a monster where the model has it, whatever the coordinates say.</summary>
     public void addMonsterUI(int id, int monsterId, float x, float y)
     {
-        if (gamecore.getUnit(id) is not Player { playerControl: null } monster || ShowAt(STR_MONSTER + monsterId, monster.pos) is not { } shown)
+        if (gamecore.getUnit(id) is not Player { playerControl: null } monster
+            || ShowAt(STR_MONSTER + monsterId, monster.pos) is not { } shown)
             return;
 
         shown.Name = STR_MONSTER + id;

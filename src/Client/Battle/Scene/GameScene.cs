@@ -86,7 +86,8 @@ public partial class GameScene : GameStateListener
         var items = gamecore.lstItem;
         for (var i = items.Count - 1; i >= 0; i--)
         {
-            if (gamecore.getUnit(items[i]) is not Item item || !item.isCollect(player) || getUnitUI(item.id) is not ItemUI { preRemove: true } view)
+            if (gamecore.getUnit(items[i]) is not Item item || !item.isCollect(player)
+                || getUnitUI(item.id) is not ItemUI { preRemove: true } view)
                 continue;
 
             view.setInvisible(true);

@@ -86,7 +86,7 @@ static class EffectTemplates
         root.Art("Body", picture + "_body", SortingLayer.Effect, 2);
         root.Art("Core", picture + "_core", SortingLayer.Effect, 3);
         root.Plays(FlameSeconds)
-            .Scale("", (0, 0.4f), (0.08f, 1.1f, Ease.QuadOut), (0.16f, 0.96f), (0.24f, 1.04f), (0.32f, 0.96f), (FlameSeconds, 0, Ease.QuadIn))
+            .Scale("", (0, 0.4f), (0.08f, 1.1f, Ease.QuadOut), (0.16f, 0.96f), (0.28f, 1.04f), (FlameSeconds, 0, Ease.QuadIn))
             .Scale("Core", (0, 1.25f), (0.2f, 1), (FlameSeconds, 0.6f));
         return root;
     }
@@ -102,7 +102,7 @@ static class EffectTemplates
         return root;
     }
 
-    static Particles Spray(Node parent, string picture, Color color, int count, Spread speed) => parent.Group(picture).Add<Particles>(spray =>
+    static Particles Spray(Node root, string picture, Color color, int count, Spread speed) => root.Group(picture).Add<Particles>(spray =>
     {
         (spray.Sprite, spray.Color, spray.Layer, spray.Order) = (Art(Pictures + picture), color, SortingLayer.Effect, 5);
         (spray.Count, spray.Speed, spray.Life, spray.Scale) = (count, speed, new(0.45f, 0.7f), new(0.6f, 1));

@@ -15,7 +15,10 @@ static class MapTemplates
     static readonly (UNIT_ID Kind, int Count)[] Standing = [(UNIT_ID.SQUARE_SOFT, 2), (UNIT_ID.SQUARE, 3), (UNIT_ID.GRASS, 1)];
 
     static readonly UNIT_ID[] Hazards =
-        [UNIT_ID.CALTROPS, UNIT_ID.TYPE_PITS, UNIT_ID.TYPE_MOVE_LEFT, UNIT_ID.TYPE_MOVE_RIGHT, UNIT_ID.TYPE_MOVE_UP, UNIT_ID.TYPE_MOVE_DOWN];
+    [
+        UNIT_ID.CALTROPS, UNIT_ID.TYPE_PITS,
+        UNIT_ID.TYPE_MOVE_LEFT, UNIT_ID.TYPE_MOVE_RIGHT, UNIT_ID.TYPE_MOVE_UP, UNIT_ID.TYPE_MOVE_DOWN,
+    ];
 
     [TemplateFamily]
     static IEnumerable<Template> Floors() =>

@@ -3,7 +3,7 @@ using GridSearch;
 /// <summary>Finds some cell of a kind. Despite its name it goes depth first, so the cell need not be the nearest.</summary>
 public class BFS<TNode, TContext>(TNode[,] inGrid) : GridSearcher<TNode, TContext>(inGrid) where TNode : IPathNode<TContext>
 {
-    /// <summary>The route to the first match, or an empty list. <paramref name="excludeStartNode"/> skips matches beside the start.</summary>
+    /// <summary>The route to the first match, or an empty list. <paramref name="excludeStartNode"/> skips its neighbours.</summary>
     public LinkedList<TNode> Search(Point inStartNode, TContext inUserContext, int searchType, bool excludeStartNode = false)
     {
         var start = m_SearchSpace[inStartNode.X, inStartNode.Y];

@@ -36,7 +36,7 @@ public class PriorityQueue<T>(IComparer<T> comparer, int capacity = 0) where T :
         return front;
     }
 
-    /// <summary>Moves an element whose key changed past its neighbours in the array. The routes that bots take depend on this order.</summary>
+    /// <summary>Moves an element whose key changed past its neighbours in the array. The bots' routes depend on this order.</summary>
     public void Update(T item)
     {
         while (item.Index >= 1 && OnCompare(item.Index - 1, item.Index) > 0)
