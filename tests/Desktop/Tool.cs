@@ -40,6 +40,20 @@ static class Tool
         return process.Finish();
     }
 
+    /// <summary>Whether something comes about within a few seconds.</summary>
+    public static bool Soon<T>(T expected, Func<T> read)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            if (Equals(expected, read()))
+                return true;
+            Thread.Sleep(20);
+        }
+
+        return false;
+    }
+
     /// <summary>Waits for something that another process or thread brings about.</summary>
     public static void Eventually<T>(T expected, Func<T> read)
     {

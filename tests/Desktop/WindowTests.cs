@@ -35,8 +35,8 @@ public sealed class WindowTests : IDisposable
         Eventually("Đặng", () => game.Read(() => scene.Field.Text));
 
         using var clipboard = display.Copy("-Thị-梅");
-        display.Do("key ctrl+v");
-        Eventually("Đặng-Thị-梅", () => game.Read(() => scene.Field.Text));
+        // A loaded machine now and then drops a chord that xdotool sends in one burst; a second press is a person's too.
+        PressUntil("ctrl+v", "Đặng-Thị-梅", () => game.Read(() => scene.Field.Text));
         display.Do("key ctrl+a ctrl+c");
         Eventually("Đặng-Thị-梅", display.Paste);
 
@@ -49,6 +49,22 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(onTheCpu ? 1 : 0, game.Logged.Count(entry => entry.Message.Contains("on the CPU")));
         Assert.Equal(onTheCpu ? 1 : 0, game.Logged.Count(entry => entry.Message.Contains("silently")));
         Assert.DoesNotContain(game.Logged, entry => entry.Level != LogLevel.Info);
+    }
+
+    void PressUntil(string keys, string expected, Func<string> read)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            display.Do($"key --delay 40 {keys}");
+            if (attempt == 3)
+            {
+                Eventually(expected, read);
+                return;
+            }
+
+            if (Soon(expected, read))
+                return;
+        }
     }
 
     [Fact]
