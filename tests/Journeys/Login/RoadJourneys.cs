@@ -67,5 +67,67 @@ public class RoadJourneys
         client.WaitForScene("Next", seconds: 2.1);
     });
 
+    [Fact]
+    public Task The_login_scene_holds_every_object_that_the_restyles_look_for_by_name() => Journey.Run(world =>
+    {
+        // The restyles skip what they miss, so a renamed object would fail nowhere but here.
+        string[] paths =
+        [
+            "Canvas/splash", "Canvas/Download", "Canvas/PanelUpgrade", "Canvas/PanelServer/InputHost", "Canvas/PanelServer/InputPort",
+            "Canvas/Pass1", "Canvas/Pass2", "Canvas/Pass3", "Canvas/PanelLogin/Note",
+            "Canvas/PanelLogin/Content/Button_Login", "Canvas/PanelLogin/Content/Button_Register",
+            "Canvas/PanelStart/Button_Logout", "Canvas/PanelStart/Content/Button_Start", "Canvas/PanelStart/Content/Button_Server/CurrSV",
+            "Canvas/PanelForm/Content/Button_Close", "Canvas/PanelForm/Content/Button_Action/LabelAction",
+            .. FieldsOf("PanelDNhap", "UserName", "PassWord"),
+            .. FieldsOf("PanelDki", "UserName", "PassWord", "RePassWord", "Phone", "FullName", "Cmnd", "Email", "Birth", "DateCmnd", "AddrCmnd"),
+        ];
+        var seen = new List<string>();
+        var mai = world.Launch("mai").Do(() => Scenes.Loaded += scene =>
+        {
+            if (scene != LoginScene.SceneName)
+                return;
+
+            var roots = Node.Roots.Select(root => root.Name).ToList();
+            var login = Node.FindFirst<LoginScene>()!;
+            seen.AddRange(paths.Where(path => At(path) != null));
+            seen.AddRange(new[] { "Script", "CanvasPopup", "Canvas" }.Where(roots.Contains));
+            seen.AddRange(Columns().Where(path => At(path)?.Get<ColumnGroup>() != null));
+            if (!login.showZov && !login.skipForm && login.currentServer.Text == "" && login.Node.Name == "Script")
+                seen.Add("switched off, no server");
+            seen.AddRange(UnsetReferences(login));
+        });
+        mai.SkipIntro();
+
+        Assert.Equal([.. paths, "Script", "CanvasPopup", "Canvas", .. Columns(), "switched off, no server"], seen);
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            var captions = mai.Read(() => { Terms.Language = language; return new[] { "Dangnhap", "Dangky", "Chuyendoi" }.Select(Terms.Get); });
+            Assert.Equal(3, captions.Distinct().Count());
+        }
+    });
+
+    static IEnumerable<string> FieldsOf(string panel, params string[] fields) =>
+        fields.Select(field => $"Canvas/PanelForm/Content/{panel}/ScrollView/Viewport/Content/InputField{field}");
+
+    static IEnumerable<string> Columns() =>
+        ["Canvas/PanelForm/Content", .. new[] { "PanelDNhap", "PanelDki" }.Select(panel => $"Canvas/PanelForm/Content/{panel}/ScrollView/Viewport/Content")];
+
+    /// <summary>The node at a path that starts with a root's name, hidden or not.</summary>
+    static Node? At(string path)
+    {
+        var slash = path.IndexOf('/');
+        return Node.Roots.FirstOrDefault(root => path.AsSpan(0, slash).SequenceEqual(root.Name))?.Find(path.AsSpan(slash + 1));
+    }
+
+    /// <summary>The scene's references that the layout has to set, named when it did not.</summary>
+    static IEnumerable<string> UnsetReferences(LoginScene scene)
+    {
+        var nullability = new System.Reflection.NullabilityInfoContext();
+        return typeof(LoginScene).GetFields()
+            .Where(field => field.FieldType.IsClass && field.FieldType != typeof(string) && !field.IsStatic && !field.IsInitOnly)
+            .Where(field => nullability.Create(field).WriteState == System.Reflection.NullabilityState.NotNull && field.GetValue(scene) == null)
+            .Select(field => $"unset {field.Name}");
+    }
+
     static string[] Marks(Player player) => [.. player.All("Hint/Mark").Select(mark => mark.Require<Image>().Sprite!.Name)];
 }
