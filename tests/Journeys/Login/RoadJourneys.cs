@@ -68,6 +68,17 @@ public class RoadJourneys
     });
 
     [Fact]
+    public Task With_the_submission_switch_on_a_newcomer_sees_no_help_and_skips_the_tutorial() => Journey.Run(world =>
+    {
+        world.Controls.AmendWeb("submitting", answer => answer["on"] = true);
+        var mai = world.Launch("mai").SkipIntro();
+        Assert.False(mai.Sees("Button_Help") || mai.Sees("HotLine"));
+
+        mai.Click("Button_Guest").WaitForAnswers().Click("Button_Start");
+        mai.Click("girl").Fill("PopupSelectCharacter/Name", "Mai").Click("Done").WaitForCurtain(Road.Lobby);
+    });
+
+    [Fact]
     public Task The_login_scene_holds_every_object_that_the_restyles_look_for_by_name() => Journey.Run(world =>
     {
         // The restyles skip what they miss, so a renamed object would fail nowhere but here.

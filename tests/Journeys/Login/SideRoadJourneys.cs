@@ -44,7 +44,7 @@ public class SideRoadJourneys
             mai.Click(button);
 
         mai.Fill("InputHost", "localhost").Fill("InputPort", "99999").Click("Button_Start").WaitForText("Cổng không hợp lệ");
-        mai.Photograph("login/testers-panel").Fill("InputPort", $"{Ports.Lobby}").EnterLobby();
+        mai.Wait(0.5).Photograph("login/testers-panel").Fill("InputPort", $"{Ports.Lobby}").EnterLobby();
         Assert.Equal(("localhost", "localhost"), mai.Read(() => (ServerInfo.mHost, Settings.GetString("ServerHost"))));
     });
 
