@@ -8,7 +8,16 @@ public class ItemTests
         Assert.Equal([120, 149, 185, 229, 284, 352], Enumerable.Range(0, 6).Select(BombConstant.ExpUserUpLevel));
         Assert.Equal([148, 182, 223, 275], Enumerable.Range(1, 4).Select(BombConstant.ExpHeroUpLevel));
         Assert.Equal([500, 700, 980, 1372, 1921], Enumerable.Range(1, 5).Select(level => BombConstant.ExpPetUpLevel(level, 3)));
+        Assert.Equal((50f, 150f, 90f), (BombConstant.FragmentPetUpStar(0, 4), BombConstant.FragmentPetUpStar(2, 1), BombConstant.FragmentAvatarUpLevel(2, 3)));
     }
+
+    [Fact]
+    public Task A_bomb_upgrade_beyond_the_table_has_no_price() => Journey.Inside(client =>
+    {
+        DatabaseModel.getInstance();
+        Assert.All(Enumerable.Range(2, BombConstant.BOMB_LEVEL_MAX - 1), level => Assert.True(BombConstant.GoldUpgradeBomb(1, level) > 0));
+        Assert.Throws<KeyNotFoundException>(() => BombConstant.GoldUpgradeBomb(1, BombConstant.BOMB_LEVEL_MAX + 1));
+    });
 
     [Theory]
     [InlineData(14, 0, 0, 230)]

@@ -63,9 +63,11 @@ public class ShippedTablesTests
         Holds(Tables.dataHero, Run(1, 6));
         Holds(Tables.dataPet, Run(1, 8));
         Holds(Tables.dataSetAvatar, [1, 67]);
+        Assert.DoesNotContain(Tables.dataSetAvatar.Keys, id => id >= 1000);
         Holds(Tables.dictUfo, [UFOModel.DefaultId]);
         Holds(Tables.dataItemConsume, [3, 4, 5, 7, 15, 16, 17, 19, 20, 21, 100, .. Run(25, 28), .. Run(31, 47)]);
         Holds(Tables.dataItemConsume, [.. Run(260, 277), .. Run(280, 289)]);
+        Assert.Equal(Run(31, 36), Tables.dictItemMarries.Keys.Order());
         Holds(Tables.dataUnlockGadget, PlayerAvatar.GADGET.Keys);
         Holds(Tables.dataQuickMenuFunc, Run(1, 15));
         Assert.Equal(Run(1, 34), Tables.dataRank.Keys);

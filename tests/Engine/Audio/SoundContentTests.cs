@@ -56,17 +56,53 @@ public class SoundContentTests
     }
 
     [Fact]
+    public void No_two_effects_sound_alike()
+    {
+        var prints = Effects.ToDictionary(name => name, name => Fingerprint(Left(name)));
+        var (pair, distance) = Effects.SelectMany((first, index) => Effects.Skip(index + 1).Select(second => (first, second)))
+            .Select(pair => (pair, distance: Distance(prints[pair.first], prints[pair.second])))
+            .MinBy(entry => entry.distance);
+
+        Console.WriteLine($"The closest effects are {pair}, {distance:F2} apart");
+        Assert.True(distance > 1, $"{pair} sound alike");
+    }
+
+    [Fact]
     public void Every_effect_that_the_game_plays_by_name_is_there()
     {
         string[] played =
         [
             "alert", "button_click", "win", "lose", "levelUp", "clearStage", "ReadyGo", "DropBomb", "explosive", "jump",
             "jumpBomb", "ThrowBomb", "khoangach", "powerup", "cure", "cuuthuong", "amulet", "shield", "zombie_skill",
-            "sm_bet", "sm_spinning", "sm_result", "sm_cashout", "popsicle_breaker", "ItemCollect", "GetGold",
+            "sm_bet", "sm_spinning", "sm_result", "sm_cashout", "popsicle_breaker", "ItemCollect", "GetGold", "boss_attack",
         ];
 
         Assert.Empty(played.Except(Effects));
     }
+
+    /// <summary>The length of a sound, and the loudness and brightness of each tenth of it. Near silence has no brightness.</summary>
+    static double[] Fingerprint(double[] samples)
+    {
+        var tenths = samples.Chunk(Math.Max(1, samples.Length / 10)).Take(10).ToArray();
+        var loudest = tenths.Max(Decibels);
+
+        // The envelope is taken against its own peak, so that the same sound at another level is still the same.
+        return
+        [
+            Math.Log2(samples.Length / (double)Mixer.SampleRate),
+            .. tenths.Select(part => Math.Max(-60, Decibels(part) - loudest) / 10),
+            .. tenths.Select(part => Decibels(part) - loudest < -30 ? 0 : Brightness(part)),
+        ];
+    }
+
+    /// <summary>How often the wave crosses zero, on a scale of octaves.</summary>
+    static double Brightness(double[] samples)
+    {
+        var crossings = samples.Zip(samples.Skip(1)).Count(step => step.First * step.Second < 0);
+        return Math.Log2(1 + crossings * 1000.0 / samples.Length);
+    }
+
+    static double Distance(double[] first, double[] second) => Math.Sqrt(first.Zip(second, (a, b) => (a - b) * (a - b)).Sum());
 
     static Score ScoreOf(string name) => ScoreKind.ReadScore(Assets.FilesIn("Sounds").Single(file => file.Name == name));
 
