@@ -1,3 +1,5 @@
+using Port.UI;
+
 namespace Zelk.Client.Tests;
 
 /// <summary>The message boxes, toasts and marquee. Their photographs land in artifacts/screens/popups/.</summary>
@@ -29,12 +31,19 @@ public sealed class PopupTests
             client.Wait(0.7).Photograph($"popups/{name}-{length}").Click(button).WaitUntilGone(button);
         }
 
-        Util.ShowSlideMessage(text);
-        client.Wait(9);
         Util.ShowToast(text);
         client.Wait(0.5).Photograph($"popups/toast-{length}");
         Assert.InRange(client.Find("Toast/Box").Width, 300, 640);
         Assert.True(client.Find("Toast/Box").ScreenRect().Top < Screen.Height);
+
+        client.WaitUntilGone("Toast");
+        PortToast.Show(text, 1);
+        client.Wait(0.3).Photograph($"kit/toast-{length}").WaitUntilGone("PortToast");
+
+        // The text enters from the right edge, and a short one is wholly in view after twelve seconds.
+        Util.ShowSlideMessage(text);
+        client.Wait(12).Photograph($"popups/marquee-{length}");
+        Assert.True(client.Sees("SlideMessage/Marquee/Bar/Text"));
     });
 
     [Fact]
