@@ -32,8 +32,15 @@ public sealed class ToolTipTests
             }
         }
 
-        client.Frames(1).Photograph("popups/tooltips").ClickAt(new Vector2(568, 200));
+        // A touch outside closes a bubble, also one that began inside it.
+        var inside = new Vector2(568, 200);
+        client.Frames(1).Photograph("popups/tooltips").ClickAt(inside);
         Assert.Single(Node.FindAll<BubbleToolTip>());
+        client.PressAt(inside).Frames(3);
+        Assert.Single(Node.FindAll<BubbleToolTip>());
+        client.MoveTo(new Vector2(568, 400)).Frames(1);
+        Assert.Empty(Node.FindAll<BubbleToolTip>());
+        client.ReleaseAt(new Vector2(568, 400));
     });
 
     // The experience's figures at the top, a long description at the bottom, a short one elsewhere.
