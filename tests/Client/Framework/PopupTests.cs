@@ -65,9 +65,16 @@ public sealed class PopupTests
     });
 
     [Fact]
-    public Task A_missing_template_is_named() => Journey.Inside(client =>
+    public Task A_popup_fills_its_canvas_wherever_it_was_put_and_a_missing_template_is_named() => Journey.Inside(client =>
     {
         client.Show(Backdrop);
+        var popup = Util.OpenPopup("Prefabs/Common/PopupNotify");
+        (popup.LocalScale, popup.LocalPosition) = (new Vector2(2), new Vector2(40, -30));
+        popup.SetOffsets(new Vector2(5), new Vector2(-7));
+
+        client.Frames(1);
+        Assert.Equal((Vector2.One, Vector2.Zero), (popup.LocalScale, popup.LocalPosition));
+        Assert.Equal(Util.CanvasPopupPanel.Size, popup.Size);
         Assert.Contains("Prefabs/Nothing", Assert.Throws<InvalidOperationException>(() => Util.OpenPopup<Toast>("Prefabs/Nothing")).Message);
     });
 
