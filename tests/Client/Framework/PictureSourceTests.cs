@@ -30,6 +30,24 @@ public sealed class PictureSourceTests
     });
 
     [Fact]
+    public Task A_key_keeps_its_first_record_and_tables_come_from_the_bundle_alone() => Journey.Inside(_ =>
+    {
+        var (assets, first) = (VxAssetManager.Instance, new AssetVersion(VxAssetManager.DATABASE, "old", 1));
+        assets.addAssetBundle(VxAssetManager.DATABASE, first);
+        Assert.Null(assets.getTextAsset(VxAssetManager.DATABASE, "rows"));
+        Assert.Null(assets.getSprite(VxAssetManager.DATABASE, "rows"));
+
+        var tables = new Bundle(Packs.Zip(("rows.json", "[1]")));
+        assets.addAssetBundle(VxAssetManager.DATABASE, new AssetVersion("other", "new", 2) { bundle = tables });
+        Assert.Same(first, assets.dictAsset[VxAssetManager.DATABASE]);
+        Assert.Equal((VxAssetManager.DATABASE, "new", 2, tables), (first.name, first.url, first.version, first.bundle));
+
+        Packs.Open("rows", Packs.Zip(("rows.json", "[2]")));
+        Assert.Equal("[1]", assets.getTextAsset(VxAssetManager.DATABASE, "rows")?.Text);
+        Assert.Null(assets.getTextAsset("nothing", "rows"));
+    });
+
+    [Fact]
     public Task Every_loader_finds_its_packaged_pictures() => Journey.Inside(_ =>
     {
         static int SomeId(int kind) => kind switch
