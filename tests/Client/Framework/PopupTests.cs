@@ -129,6 +129,25 @@ public sealed class PopupTests
     });
 
     [Fact]
+    public Task A_room_drops_battle_invitations_but_not_clan_ones_and_a_battle_keeps_them_waiting() => NetRig.InLobby(rig =>
+    {
+        var lan = new ProtoInviteBattle { userId = 7, name = "Lan", teamId = 70 };
+        rig.User.roomModel.currTypePlay = RoomModel.TEAM;
+        rig.Push(NetConstants.INVITE_BATTLE, lan);
+        Assert.Empty(rig.User.cacheDataInviteBattle);
+
+        rig.Push(NetConstants.INVITE_JOIN_CLAN_NOTIFY, [6], "Minh", "Sao Sáng");
+        rig.Player.WaitForText("Sao Sáng").Wait(0.6).Click("No").WaitUntilGone("PopupNotifyDown");
+        Assert.Empty(rig.User.cacheDataInviteJoinClan);
+
+        rig.User.roomModel.currTypePlay = RoomModel.NONE;
+        rig.Enter("GameScene");
+        rig.Push(NetConstants.INVITE_BATTLE, lan);
+        Assert.False(rig.Player.Wait(1).Sees("PopupNotifyDown"));
+        Assert.Single(rig.User.cacheDataInviteBattle);
+    });
+
+    [Fact]
     public Task The_help_popup_copies_and_opens_and_shows_the_community_only_in_Vietnamese() => Journey.Inside(client =>
     {
         client.Show(Backdrop);
