@@ -19,6 +19,11 @@ public sealed class GuideTests
         Assert.True(Vector2.Distance(chest.Node.Position, client.Find("Content/Chest_Btn").Position) < 0.001f);
         Assert.False(client.CanClick("Tab_Pet") || client.Find("Help").ScreenRect().Overlaps(chest.Node.ScreenRect()));
         Assert.True(client.Sees("down"));
+
+        var help = Node.FindAll<ArrowGuide>().Find(arrow => arrow.help.Active)!;
+        help.showHelp(new Vector2(743, 144), string.Concat(Enumerable.Repeat("Mở rương để nhận quà miễn phí nào! ", 6)));
+        client.Frames(1).Photograph("popups/guide-long");
+        Assert.False(client.Find("Help").ScreenRect().Overlaps(chest.Node.ScreenRect()));
         client.Click("Content/Chest_Btn").WaitUntilGone(Overlay);
 
         guides.setGuideDone(GuideManager.GUIDE_OPEN_CHEST);
