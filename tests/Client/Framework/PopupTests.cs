@@ -12,11 +12,13 @@ public sealed class PopupTests
     internal static void Backdrop() => Look.Scene().Canvas.Backdrop("Backdrop");
 
     [Theory]
-    [InlineData("short")]
-    [InlineData("long")]
-    public Task Every_box_holds_its_text_and_keeps_its_button_in_reach(string length) => NetRig.AtLogin(rig =>
+    [InlineData("short", 1136, 640)]
+    [InlineData("long", 1136, 640)]
+    [InlineData("long", 1024, 768)]
+    public Task Every_box_holds_its_text_and_keeps_its_button_in_reach(string length, int width, int height) => NetRig.AtLogin(rig =>
     {
-        var (client, text) = (rig.Player.Show(Backdrop), length == "short" ? Short : Long);
+        var (client, text) = (rig.Player.Resize(width, height).Show(Backdrop), length == "short" ? Short : Long);
+        var shot = width == 1136 ? length : $"{length}-{width}x{height}";
         (string Name, Action Open, string Button)[] boxes =
         [
             ("confirm", () => Util.ShowConfirm(text), "No"),
@@ -28,21 +30,21 @@ public sealed class PopupTests
         foreach (var (name, open, button) in boxes)
         {
             open();
-            client.Wait(0.7).Photograph($"popups/{name}-{length}").Click(button).WaitUntilGone(button);
+            client.Wait(0.7).Photograph($"popups/{name}-{shot}").Click(button).WaitUntilGone(button);
         }
 
         Util.ShowToast(text);
-        client.Wait(0.5).Photograph($"popups/toast-{length}");
+        client.Wait(0.5).Photograph($"popups/toast-{shot}");
         Assert.InRange(client.Find("Toast/Box").Width, 300, 640);
         Assert.True(client.Find("Toast/Box").ScreenRect().Top < Screen.Height);
 
         client.WaitUntilGone("Toast");
         PortToast.Show(text, 1);
-        client.Wait(0.3).Photograph($"kit/toast-{length}").WaitUntilGone("PortToast");
+        client.Wait(0.3).Photograph($"kit/toast-{shot}").WaitUntilGone("PortToast");
 
         // The text enters from the right edge, and a short one is wholly in view after twelve seconds.
         Util.ShowSlideMessage(text);
-        client.Wait(12).Photograph($"popups/marquee-{length}");
+        client.Wait(12).Photograph($"popups/marquee-{shot}");
         Assert.True(client.Sees("SlideMessage/Marquee/Bar/Text"));
     });
 
