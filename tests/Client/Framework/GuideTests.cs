@@ -19,6 +19,11 @@ public sealed class GuideTests
         Assert.True(Vector2.Distance(chest.Node.Position, client.Find("Content/Chest_Btn").Position) < 0.001f);
         Assert.False(client.CanClick("Tab_Pet") || client.Find("Help").ScreenRect().Overlaps(chest.Node.ScreenRect()));
         Assert.True(client.Sees("down"));
+
+        var help = Node.FindAll<ArrowGuide>().Find(arrow => arrow.help.Active)!;
+        help.showHelp(new Vector2(743, 144), string.Concat(Enumerable.Repeat("Mở rương để nhận quà miễn phí nào! ", 6)));
+        client.Frames(1).Photograph("popups/guide-long");
+        Assert.False(client.Find("Help").ScreenRect().Overlaps(chest.Node.ScreenRect()));
         client.Click("Content/Chest_Btn").WaitUntilGone(Overlay);
 
         guides.setGuideDone(GuideManager.GUIDE_OPEN_CHEST);
@@ -45,11 +50,34 @@ public sealed class GuideTests
         Assert.False(guides.getGuide(GuideManager.GUIDE_ALL_DONE));
     });
 
-    static Task WithGuides(Action<Player, GuideManager> test) => Journey.Inside(client =>
+    [Fact]
+    public Task A_guide_whose_screen_is_not_there_yet_is_passed_over_and_waits_for_it() => WithGuides(everyScreen: false, (client, guides) =>
     {
-        Templates.Register(new Template("Prefabs/Common/PopupLuckyBox", () => new Node("Chests")));
+        Util.CanvasPanel.PictureButton("Chest_Btn", "Images/Common/item_gold", "Rương").At(170, -200);
+        Util.CanvasPanel.Button("Button_TrangBi", "Trang bị", Tone.Blue).At(-300, 100);
+
+        guides.initGuideScene("GameSelectScene");
+        Assert.Equal((false, true), (client.Sees("Content/Chest_Btn"), client.Sees("Content/Button_TrangBi")));
+        client.Click("Content/Button_TrangBi").WaitUntilGone(Overlay);
+
+        guides.setGuideDone(GuideManager.GUIDE_EQUIP_PET);
+        guides.initGuideScene("GameSelectScene");
+        Assert.False(client.Frames(1).Sees(Overlay));
+        Assert.False(guides.getGuide(GuideManager.GUIDE_ALL_DONE) || guides.getGuide(GuideManager.GUIDE_OPEN_CHEST));
+    });
+
+    static Task WithGuides(Action<Player, GuideManager> test) => WithGuides(everyScreen: true, test);
+
+    // Without every screen, only the equipment is there to lead to.
+    static Task WithGuides(bool everyScreen, Action<Player, GuideManager> test) => Journey.Inside(client =>
+    {
+        if (everyScreen)
+        {
+            Templates.Register(new Template("Prefabs/Common/PopupLuckyBox", () => new Node("Chests")));
+            Scenes.Register("BossScene", PopupTests.Backdrop);
+        }
+
         Templates.Register(new Template("Prefabs/ShopScene/PopupEquip", () => new Node("Equipment")));
-        Scenes.Register("BossScene", PopupTests.Backdrop);
         UserModel.getInstance().userId = 5;
         test(client.Show(PopupTests.Backdrop), GuideManager.getInstance());
     });

@@ -15,6 +15,10 @@ public sealed class KitTests
     public void Numbers_are_cut_short_or_grouped(long number, string brief, string grouped) =>
         Assert.Equal((brief, grouped), (Kit.Short(number), PortUi.Number(number)));
 
+    [Fact]
+    public Task The_fonts_that_screens_ask_for_by_path_are_the_house_font() => Journey.Inside(_ =>
+        Assert.All(["fonts/UTM Kabel KT", "fonts/UTM AvoBold"], path => Assert.Same(Font.Default, Resources.Load<Font>(path))));
+
     [Theory]
     [InlineData("short", "THÁP VÔ TẬN")]
     [InlineData("long", "BẢNG XẾP HẠNG THÁP VÔ TẬN CỦA TUẦN NÀY")]

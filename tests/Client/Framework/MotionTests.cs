@@ -19,6 +19,18 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_line_keeps_a_vertical_one_as_its_x_and_parallel_ones_meet_at_the_origin()
+    {
+        var (vertical, rising) = (new LineEquation(1, 0, 1, 5), new LineEquation(0, 1, 2, 5));
+
+        Assert.Equal((new(0, 1), 1f, 1f), (vertical.GetLineEquation(), vertical.GetXFromY(7), vertical.GetYFromX(9)));
+        Assert.Equal((new(2, 1), 7f, 2f), (rising.GetLineEquation(), rising.GetYFromX(3), rising.GetXFromY(5)));
+        Assert.Equal((0f, 1f, -1f), (rising.GetValue(0, 1), rising.GetValue(0, 0), rising.GetValue(0, 2)));
+        Assert.Equal(new Vector2(1, 3), rising.GetIntersectionPoint(new LineEquation(-1, 4)));
+        Assert.Equal(Vector2.Zero, rising.GetIntersectionPoint(new LineEquation(2, -3)));
+    }
+
+    [Fact]
     public Task A_jump_peaks_at_half_its_height_and_reports_its_landing_once() => Journey.Inside(client =>
     {
         client.Show(() => Look.Scene());

@@ -1,3 +1,5 @@
+using Port.UI;
+
 namespace Zelk.Client.Tests;
 
 /// <summary>The message boxes, toasts and marquee. Their photographs land in artifacts/screens/popups/.</summary>
@@ -10,11 +12,13 @@ public sealed class PopupTests
     internal static void Backdrop() => Look.Scene().Canvas.Backdrop("Backdrop");
 
     [Theory]
-    [InlineData("short")]
-    [InlineData("long")]
-    public Task Every_box_holds_its_text_and_keeps_its_button_in_reach(string length) => NetRig.AtLogin(rig =>
+    [InlineData("short", 1136, 640)]
+    [InlineData("long", 1136, 640)]
+    [InlineData("long", 1024, 768)]
+    public Task Every_box_holds_its_text_and_keeps_its_button_in_reach(string length, int width, int height) => NetRig.AtLogin(rig =>
     {
-        var (client, text) = (rig.Player.Show(Backdrop), length == "short" ? Short : Long);
+        var (client, text) = (rig.Player.Resize(width, height).Show(Backdrop), length == "short" ? Short : Long);
+        var shot = width == 1136 ? length : $"{length}-{width}x{height}";
         (string Name, Action Open, string Button)[] boxes =
         [
             ("confirm", () => Util.ShowConfirm(text), "No"),
@@ -26,15 +30,22 @@ public sealed class PopupTests
         foreach (var (name, open, button) in boxes)
         {
             open();
-            client.Wait(0.7).Photograph($"popups/{name}-{length}").Click(button).WaitUntilGone(button);
+            client.Wait(0.7).Photograph($"popups/{name}-{shot}").Click(button).WaitUntilGone(button);
         }
 
-        Util.ShowSlideMessage(text);
-        client.Wait(9);
         Util.ShowToast(text);
-        client.Wait(0.5).Photograph($"popups/toast-{length}");
+        client.Wait(0.5).Photograph($"popups/toast-{shot}");
         Assert.InRange(client.Find("Toast/Box").Width, 300, 640);
         Assert.True(client.Find("Toast/Box").ScreenRect().Top < Screen.Height);
+
+        client.WaitUntilGone("Toast");
+        PortToast.Show(text, 1);
+        client.Wait(0.3).Photograph($"kit/toast-{shot}").WaitUntilGone("PortToast");
+
+        // The text enters from the right edge, and a short one is wholly in view after twelve seconds.
+        Util.ShowSlideMessage(text);
+        client.Wait(12).Photograph($"popups/marquee-{shot}");
+        Assert.True(client.Sees("SlideMessage/Marquee/Bar/Text"));
     });
 
     [Fact]
@@ -56,9 +67,16 @@ public sealed class PopupTests
     });
 
     [Fact]
-    public Task A_missing_template_is_named() => Journey.Inside(client =>
+    public Task A_popup_fills_its_canvas_wherever_it_was_put_and_a_missing_template_is_named() => Journey.Inside(client =>
     {
         client.Show(Backdrop);
+        var popup = Util.OpenPopup("Prefabs/Common/PopupNotify");
+        (popup.LocalScale, popup.LocalPosition) = (new Vector2(2), new Vector2(40, -30));
+        popup.SetOffsets(new Vector2(5), new Vector2(-7));
+
+        client.Frames(1);
+        Assert.Equal((Vector2.One, Vector2.Zero), (popup.LocalScale, popup.LocalPosition));
+        Assert.Equal(Util.CanvasPopupPanel.Size, popup.Size);
         Assert.Contains("Prefabs/Nothing", Assert.Throws<InvalidOperationException>(() => Util.OpenPopup<Toast>("Prefabs/Nothing")).Message);
     });
 
@@ -110,6 +128,25 @@ public sealed class PopupTests
         Assert.Single(rig.Received(NetConstants.CANCLE_JOIN_TEAM));
         Assert.Single(rig.Received(NetConstants.TEAM_JOIN));
         Assert.Empty(rig.User.cacheDataInviteBattle);
+    });
+
+    [Fact]
+    public Task A_room_drops_battle_invitations_but_not_clan_ones_and_a_battle_keeps_them_waiting() => NetRig.InLobby(rig =>
+    {
+        var lan = new ProtoInviteBattle { userId = 7, name = "Lan", teamId = 70 };
+        rig.User.roomModel.currTypePlay = RoomModel.TEAM;
+        rig.Push(NetConstants.INVITE_BATTLE, lan);
+        Assert.Empty(rig.User.cacheDataInviteBattle);
+
+        rig.Push(NetConstants.INVITE_JOIN_CLAN_NOTIFY, [6], "Minh", "Sao Sáng");
+        rig.Player.WaitForText("Sao Sáng").Wait(0.6).Click("No").WaitUntilGone("PopupNotifyDown");
+        Assert.Empty(rig.User.cacheDataInviteJoinClan);
+
+        rig.User.roomModel.currTypePlay = RoomModel.NONE;
+        rig.Enter("GameScene");
+        rig.Push(NetConstants.INVITE_BATTLE, lan);
+        Assert.False(rig.Player.Wait(1).Sees("PopupNotifyDown"));
+        Assert.Single(rig.User.cacheDataInviteBattle);
     });
 
     [Fact]

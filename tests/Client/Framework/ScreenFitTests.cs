@@ -25,6 +25,14 @@ public sealed class ScreenFitTests
         Assert.Equal((3.5f, 0.5f), (Camera.Main.HalfHeight, foreign.Match));
     });
 
+    [Theory]
+    [InlineData(1136, 640, 1)]
+    [InlineData(2340, 1080, 1)]
+    [InlineData(1135, 640, 0)]
+    [InlineData(1024, 768, 0)]
+    public Task A_screen_as_wide_as_the_design_or_wider_matches_its_height(int width, int height, float match) =>
+        Journey.Inside(client => Assert.Equal(match, client.Resize(width, height).Read(CanvasFit.Match)));
+
     [Fact]
     public Task On_a_desktop_the_bar_guard_logs_one_line_and_switches_off() => Journey.Inside(client =>
     {

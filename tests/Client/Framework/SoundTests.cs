@@ -24,6 +24,20 @@ public sealed class SoundTests
     });
 
     [Fact]
+    public Task A_scene_change_leaves_each_effect_its_last_player_which_plays_on() => WithSound((client, sound, root) =>
+    {
+        client.Frames(1);
+        sound.playSFX("alert");
+        sound.playSFX("alert");
+        sound.playSFX("alert", loop: true);
+
+        client.Show(PopupTests.Backdrop, "Other").Frames(1);
+
+        var last = Assert.Single(root.Require("VxClip_alert").Children).Require<AudioSource>();
+        Assert.True(last is { IsPlaying: true, Loop: true });
+    });
+
+    [Fact]
     public Task Music_that_is_switched_off_keeps_its_track_and_the_switch_is_remembered() => WithSound((_, sound, root) =>
     {
         var music = root.Require<AudioSource>();

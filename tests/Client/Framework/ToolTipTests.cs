@@ -6,13 +6,14 @@ public sealed class ToolTipTests
     public Task A_tooltip_at_any_edge_stays_on_the_screen() => Journey.Inside(client =>
     {
         client.Show(PopupTests.Backdrop);
+        UserModel.getInstance().mLevel.SetLevel(70);
+        UserModel.getInstance().mLevel.SetExp(123_456_789);
         foreach (var place in Enum.GetValues<Alignment>())
         {
             var inwards = new Vector2(1 - (int)place % 3, (int)place / 3 - 1) * 40;
             var control = Util.CanvasPanel.RoundButton("Control", Sign.Help, Tone.Blue).Pin(place, inwards.X, inwards.Y).Node;
 
-            var bubble = Util.OpenPopup<ToolTipCommon>(ToolTipCommon.TemplatePath);
-            bubble.initToolTip(control, place == Alignment.Center ? string.Concat(Enumerable.Repeat("Còn 3 trận nữa. ", 12)) : "Còn 3 trận x2");
+            var bubble = Describe(place, control);
             AssertOnScreen(bubble.panelOutSide);
             Assert.False(bubble.panelOutSide.ScreenRect().Overlaps(control.ScreenRect()));
 
@@ -31,9 +32,31 @@ public sealed class ToolTipTests
             }
         }
 
-        client.Frames(1).Photograph("popups/tooltips").ClickAt(new Vector2(568, 420));
-        Assert.Single(Node.FindAll<ToolTipCommon>());
+        // A touch outside closes a bubble, also one that began inside it.
+        var inside = new Vector2(568, 200);
+        client.Frames(1).Photograph("popups/tooltips").ClickAt(inside);
+        Assert.Single(Node.FindAll<BubbleToolTip>());
+        client.PressAt(inside).Frames(3);
+        Assert.Single(Node.FindAll<BubbleToolTip>());
+        client.MoveTo(new Vector2(568, 400)).Frames(1);
+        Assert.Empty(Node.FindAll<BubbleToolTip>());
+        client.ReleaseAt(new Vector2(568, 400));
     });
+
+    // The experience's figures at the top, a long description at the bottom, a short one elsewhere.
+    static BubbleToolTip Describe(Alignment place, Node control)
+    {
+        if (place == Alignment.Top)
+        {
+            var figures = Util.OpenPopup<ToolTipTopBar>(ToolTipTopBar.TemplatePath);
+            figures.initToolTip(control);
+            return figures;
+        }
+
+        var bubble = Util.OpenPopup<ToolTipCommon>(ToolTipCommon.TemplatePath);
+        bubble.initToolTip(control, place == Alignment.Bottom ? string.Concat(Enumerable.Repeat("Còn 3 trận nữa. ", 12)) : "Còn 3 trận x2");
+        return bubble;
+    }
 
     static void AssertOnScreen(Node node)
     {

@@ -33,6 +33,26 @@ public sealed class WordingTests
         Assert.All(cases, pair => Assert.Equal(pair.Expected, pair.Actual));
     });
 
+    [Fact]
+    public Task A_countdown_compares_its_seconds_and_counts_whole_ones() => Journey.Inside(client =>
+    {
+        TimeStruct left = 10;
+        client.Wait(1.9);
+        var after = left - 3;
+
+        Assert.Equal((true, false, 7L), (left > 0, left <= 0, after.time));
+        Assert.Equal(1, Timer.calculatingTimePass(left.timeNow));
+        Assert.Equal(0, Timer.calculatingTimePass(after.timeNow));
+    });
+
+    [Fact]
+    public Task Themes_ranks_and_names_keep_their_old_rules() => Journey.Inside(_ =>
+    {
+        Assert.Equal((Color.Clear, Color.Hex("#e0e9ed")), (Util.getColorBgr("ice"), Util.getColorBgr("Ice")));
+        Assert.Equal(Util.getRankName(1), Util.getRankName(0));
+        Assert.Equal((1, 0, 0), (Util.CompareString("b", "a"), Util.CompareString("a", "b"), Util.CompareString("a", "a")));
+    });
+
     [Theory]
     [InlineData("<<i>b>to</<i>b>", "to")]
     [InlineData("<col<color=or=red>x</color>", "red>x")]
