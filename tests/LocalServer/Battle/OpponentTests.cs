@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Zelk.Protocol;
 
 namespace Zelk.LocalServer.Tests;
 
@@ -65,6 +66,26 @@ public class OpponentTests : ServerTest
 
         Assert.Equal(Digest(5), Digest(5));
         Assert.NotEqual(Digest(5), Digest(5 + 2 * BattleMap.VersusMaps));
+    }
+
+    [Fact]
+    public void Frames_place_every_living_player_and_add_each_unit_once_under_an_id_above_the_map()
+    {
+        var battle = Prepare(1);
+        var table = battle.OpeningTable(0);
+        var (adds, unplaced) = (new List<K3Add>(), 0);
+
+        Play(battle, frame => frame.Bodies().Select(K3.Decode).ToList().ForEach(decoded =>
+        {
+            adds.AddRange(decoded.Adds.Where(add => add.Add));
+            unplaced += battle.Living.Count(fighter => decoded.Pos.All(place => place.Id != fighter.Id));
+        }));
+
+        var players = table.aUnitAdd.Select(unit => (int)unit.id).ToList();
+        Assert.All(players.Concat(adds.Select(add => add.Id)), id => Assert.True(id >= battle.Map.FreeId, $"{id}"));
+        Assert.Distinct(players.Concat(adds.Select(add => add.Id)));
+        Assert.Contains(adds, add => table.aItemAdd.Any(item => item.id == add.Id));
+        Assert.Equal(0, unplaced);
     }
 
     [Fact]
