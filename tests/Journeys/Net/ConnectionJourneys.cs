@@ -1,0 +1,28 @@
+namespace Zelk.Journeys;
+
+/// <summary>What a player in the lobby meets when the connection to the server goes.</summary>
+public class ConnectionJourneys
+{
+    const string NoServer = "Không thể kết nối máy chủ";
+
+    [Fact]
+    public Task A_dropped_connection_goes_unnoticed_and_a_stopped_server_is_retried_once_it_is_back() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        var connects = Connects();
+        world.Controls.Drop();
+        mai.Wait(1);
+        Assert.Equal(connects + 1, Connects());
+        Assert.False(mai.Sees("PopupConfirm(Clone)"));
+        mai.OpenRoom().Click("Header/Back").WaitForCurtain(Road.Lobby);
+
+        world.Server.Stop();
+        mai.WaitForText(NoServer).Wait(0.5).Photograph("net/lobby-no-server");
+        world.Server.Restart();
+        mai.ClickText("Đồng ý").WaitUntilGone("PopupConfirm(Clone)");
+
+        mai.OpenRoom();
+
+        int Connects() => mai.Read(() => UserModel.getInstance().idSocket);
+    });
+}
