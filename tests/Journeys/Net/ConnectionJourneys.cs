@@ -25,4 +25,24 @@ public class ConnectionJourneys
 
         int Connects() => mai.Read(() => UserModel.getInstance().idSocket);
     });
+
+    [Fact]
+    public Task A_silent_server_gives_the_spinner_after_a_moment_and_a_toast_after_ten_seconds() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        world.Controls.Silence();
+        world.Log.Expect("to service");
+
+        mai.Click("Button_XepHang").Wait(2.4);
+        Assert.False(Spinning());
+        mai.Wait(0.2).Photograph("net/lobby-spinner").Wait(7.3);
+        Assert.True(Spinning());
+        mai.Wait(0.4).Photograph("net/lobby-no-data");
+
+        Assert.False(Spinning());
+        Assert.True(mai.SeesText("Không nhận được dữ liệu"));
+        Assert.Equal(Road.Lobby, mai.Scene);
+
+        bool Spinning() => mai.Read(() => Game.GetInstance().mNetController.loading.Shows);
+    });
 }
