@@ -122,7 +122,7 @@ public class ConnectionTests
         Assert.False(rig.Net.loading.Shows);
         rig.Player.Wait(0.2).Photograph("net-spinner").Wait(7.3);
         Assert.True(rig.Net.loading.Shows && !rig.Shows(NoData));
-        rig.Player.Wait(0.4);
+        rig.Player.Wait(0.4).Photograph("net-no-data");
         Assert.True(!rig.Net.loading.Shows && rig.Shows(NoData));
 
         rig.Session.matchSearch(-1);
