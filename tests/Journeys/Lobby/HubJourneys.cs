@@ -12,17 +12,25 @@ public class HubJourneys
     const string ComingSoon = "Sắp ra mắt";
 
     [Fact]
-    public Task The_lobby_asks_for_its_data_on_the_first_entry_only() => Journey.Run(world =>
+    public Task The_lobby_asks_for_its_data_and_greets_with_the_notices_on_the_first_entry_only() => Journey.Run(world =>
     {
         int[] wanted = [INVENTORY_LIST_ITEM, FRIENDS_USER, SHOP_LIST, ACTIVE_GIFT_STATUS, HOME_CHAT_HISTORY];
-        var mai = world.PlayerInLobby("mai", player => (player.Level, player.Exp, player.Gold) = (7, 302, 1234));
+        var mai = world.Launch("mai");
+        mai.Account = world.Controls.CreatePlayer("mai", player => (player.Level, player.Exp, player.Gold) = (7, 302, 1234));
+        mai.EnterLobby(greeted: true).Wait(1).Photograph("lobby/greeting-poster");
         Assert.Equal(wanted, Asked());
         Assert.Equal([17], mai.Sent(SHOP_LIST).Single().Numbers);
+
+        // The poster lies over the text notices, which open on the first of them.
+        mai.Click("InformImage/Close").WaitUntilGone("InformImage").Wait(1).Photograph("lobby/greeting-texts");
+        Assert.Equal(("Chào mừng", "Tài khoản"), (mai.Text("InformText/Heading"), mai.ClickText("Tài khoản").Text("InformText/Heading")));
+        mai.Click("InformText/Close").WaitUntilGone("InformText");
         Assert.Equal(["mai", "Lv. 7", "302/541", "1234", "Đang mở"],
             ((string[])["BgrName", "Lvl", "Text_Exp", "Gold", "Status"]).Select(mai.Text));
 
-        mai.OpenRoom().Click("Header/Back").WaitForCurtain(Road.Lobby);
+        mai.OpenRoom().Click("Header/Back").WaitForCurtain(Road.Lobby).Wait(1);
         Assert.Equal(wanted, Asked());
+        Assert.False(mai.Sees("InformText") || mai.Sees("InformImage"));
 
         IEnumerable<int> Asked() => world.Controls.Requests.Select(request => request.Service).Where(wanted.Contains);
     });
