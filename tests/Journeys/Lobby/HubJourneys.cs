@@ -200,10 +200,26 @@ public class HubJourneys
             Assert.Contains(card.Children, child => child.Get<Label>() != null);
         }
 
+        Assert.Equal("Button_XepHang|Button_XepHangGlobal", mai.Read(() =>
+        {
+            var hub = Node.FindFirst<GameSelectScene>()!;
+            return string.Join(',', hub.lstObjIgnore.Select(node => node.Name)) + "|" + hub.btnRankGlobal.Name;
+        }));
+
         foreach (var icon in new[] { lobby.Require("Panel_Left/SuKien_Btn"), lobby.Require("Panel_Right/Mission_Btn") })
+        {
             Assert.True(icon.Get<Image>() != null && icon.Get<Button>() != null && icon.Parent!.Get<ColumnGroup>() != null);
+            Assert.True(icon.Parent.Height >= 4 * icon.Height, $"'{icon.Parent.Name}' has no room for four icons.");
+        }
+
         Assert.NotNull(lobby.Find("PanelChatWorld"));
         Assert.NotNull(lobby.Parent!.Find("Image")?.Get<Image>());
+        Assert.All(
+            ["PanelInfoUser/BgrName/Name", "PanelInfoUser/PanelLevel/Lvl", "PanelInfoUser/PanelLevel/Image/BgrExp/Text_Exp",
+                "PanelInfoUser/PanelLevel/Image/BgrExp/Exp_process", "PanelInfoUser/IconTrophy/Trophy",
+                "Top_Bar/Layout/Gold/Bgr/Value", "Top_Bar/Layout/Diamond/Bgr/Value", "Top_Bar/Layout/Stamina/Bgr/Value",
+                "PanelGameSelect/Panel_Bottom/Chest_Btn"],
+            path => Assert.NotNull(lobby.Parent!.Find(path)));
 
         var room = mai.OpenRoom("Button_LuyenTap").Find("Canvas/PanelRoom");
         var backdrop = room.Parent!.Require("Image").Require<Image>().Sprite!;
@@ -213,6 +229,17 @@ public class HubJourneys
                 "PanelRightTeam/Bgr/InfoOther/LabelPercent/Image (2)/Panel",
                 "Slots/Slot1/Bgr/TitleName", "Slots/Slot1/Bgr/ButtonInvite/Text"],
             path => Assert.NotNull(room.Find(path)));
+
+        var (seats, parent, firstText) = mai.Read(() =>
+        {
+            var panel = Node.FindFirst<PanelRoomTeam>()!;
+            var start = panel.Node.Require("PanelRightTeam/ButtonStart").GetInChildren<Label>();
+            return (panel.slot.ToList(), panel.slot[0].Parent!, start == panel.txt_Play);
+        });
+        Assert.InRange(seats.Count, 2, 4);
+        Assert.All(seats, seat => Assert.True(seat.Parent == parent && seat.Find("Bgr/ButtonInvite/Text") != null));
+        Assert.True(firstText, "The start button's first text is not its caption.");
+        Assert.Equal(System.Numerics.Vector2.Zero, parent.Position);
     });
 
     [Fact]
