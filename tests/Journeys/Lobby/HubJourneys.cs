@@ -252,6 +252,7 @@ public class HubJourneys
         mai.Do(() => PortNet.Ensure().Login(newer.Username, newer.Password, _ => PortNet.I!.ConnectLobby()))
             .WaitUntil(() => PortNet.I!.User != null);
 
+        Assert.False(mai.Read(() => Node.FindFirst<PortLobby>() != null), "The newer hooks run on the classic road.");
         mai.Do(() => PortBoot.OnScene(Road.Lobby));
         Assert.Equal(
             ["newer", "Lvl.6", "109/436", "1.500", "12.450", "100", "100/100"],
