@@ -172,14 +172,37 @@ public class HubJourneys
     });
 
     [Fact]
-    public Task The_quick_menu_leads_to_a_team_room() => Journey.Run(world =>
+    public Task The_quick_menu_leads_to_a_team_room_and_says_where_it_cannot_lead_yet() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby().Click("QuickMenu_Btn").WaitForText("Đổi vàng").ClickText("Lên cấp");
+        var mai = world.PlayerInLobby().Click("QuickMenu_Btn").WaitForText("Đổi vàng");
+        var before = world.Controls.Requests.Count;
+        HashSet<int> tried = [];
+        foreach (var group in (string[])["Kiếm vàng", "Kiếm kim cương", "Mạnh hơn", "Tìm vật phẩm", "Thêm thể lực"])
+        {
+            mai.ClickText(group).Frames(2);
+            TryEntries();
+            mai.Wheel("Entries", -10).Wait(0.5);
+            TryEntries();
+        }
+
+        Assert.Equal(14, tried.Count);
+        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count, mai.RoomType()));
+        mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
 
         mai.ClickAt(mai.All("Entries/Go").Select(button => button.ScreenRect().Center).MinBy(centre => centre.Y))
             .WaitForCurtain(RoomScenes.Team);
         Assert.Equal(RoomModel.TEAM, mai.RoomType());
+
+        void TryEntries()
+        {
+            foreach (var go in mai.All("Entries/Go").Where(go => go.VisibleRect()?.Height >= go.ScreenRect().Height - 1))
+            {
+                var entry = mai.Read(() => go.Parent!.Require<ItemQuickMenuScript>().ID);
+                if (entry != 15 && tried.Add(entry))
+                    mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
+            }
+        }
     });
 
     [Fact]
