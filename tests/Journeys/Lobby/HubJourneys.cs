@@ -72,6 +72,36 @@ public class HubJourneys
         Assert.False(mai.Sees("InformText") || mai.Sees("InformImage"));
     });
 
+    [Fact]
+    public Task The_first_steps_point_at_the_lobby_s_own_controls_and_hold_the_notices_back() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        mai.Do(() =>
+        {
+            // The screens to which the first two steps lead, and the adventure's scene, do not exist yet.
+            Templates.Register(new Template("Prefabs/Common/PopupLuckyBox", () => new Node("Chests")));
+            Templates.Register(new Template("Prefabs/ShopScene/PopupEquip", () => new Node("Equipment")));
+            Scenes.Register("BossScene", () => Look.Scene());
+            Settings.SetInt($"{UserModel.getInstance().userId}_{GuideManager.GUIDE_ALL_DONE}", 0);
+            MiniModel.Instance.lstInformText.Add(new() { title = "Mùa mới", content = "Mùa giải mới đã bắt đầu!" });
+        });
+
+        foreach (var (guide, control) in new[]
+        {
+            (GuideManager.GUIDE_OPEN_CHEST, "Chest_Btn"), (GuideManager.GUIDE_EQUIP_PET, "Button_TrangBi"),
+            (GuideManager.GUIDE_THAM_HIEM, "Button_ThamHiem"),
+        })
+        {
+            mai.Do(() => Game.GetInstance().mNetController.loadScene(Road.Lobby)).WaitForCurtain(Road.Lobby).Wait(0.5)
+                .Photograph($"lobby/guide-{control}");
+            var (help, copy) = (mai.Find("Help").ScreenRect(), mai.Find("Content/" + control).ScreenRect());
+            var screen = mai.Read(() => new Rect(0, 0, Screen.Size.X, Screen.Size.Y));
+            Assert.True(!help.Overlaps(copy) && screen.Contains(help.Min) && screen.Contains(help.Max - Vector2.One), control);
+            Assert.False(mai.Sees("InformText"));
+            mai.Do(() => GuideManager.getInstance().setGuideDone(guide));
+        }
+    });
+
     [Theory]
     [InlineData("Eleven char", "Eleven char")]
     [InlineData("Twelve chars", "Twelve char...")]
