@@ -163,7 +163,7 @@ public sealed partial class SettingTab : Component
             Refresh();
         });
         var radio = Pic(row, "Radio", "radio", 26);
-        Left(radio.Node, 20, 0, 26, 26);
+        Left(radio.Node, 20 - 13, 0, 26, 26);
         var label = Words(row, "Label", ControlNames[index], 17, Ink, Alignment.Left, chunky: false).Fill(44, 0, 0, 0);
         label.BestFit = true;
         if (index < 3)
@@ -189,12 +189,12 @@ public sealed partial class SettingTab : Component
         Pic(portrait, "Ring", "avatar_ring", 70).At(0, 6, 70, 70);
 
         var name = Words(who, "Name", RichText.Escape(UserModel.getInstance().userName), 26, Ink, Alignment.BottomLeft, chunky: true);
-        name.Node.Pin(Alignment.Center, 110 - 30, 16 + 6).Sized(220, 32);
+        name.Node.Pin(Alignment.Center, 110 - 30, 8).Sized(220, 32);
         (name.Wraps, name.BestFit, name.MinSize) = (true, true, 14);
         var save = UserModel.getInstance().mSave;
         var account = save.usernameLink != "" ? save.usernameLink : save.username;
         var id = Words(who, "Id", "Tài khoản: " + account + "\nID: " + UserModel.getInstance().userId, 15, Soft, Alignment.TopLeft, false);
-        id.Node.Pin(Alignment.Center, 110 - 30, -20 + 5).Sized(220, 40);
+        id.Node.Pin(Alignment.Center, 110 - 30, -22).Sized(220, 40);
         id.LineSpacing = 0.95f;
 
         MakeMail(card.Node);

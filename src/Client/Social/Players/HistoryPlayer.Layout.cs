@@ -8,14 +8,14 @@ public partial class HistoryPlayer
     static Node Layout() => Look.Window<HistoryPlayer>(1080, 570, fill: (popup, box) =>
     {
         popup.content = box;
-        popup.tabGroup = box.Row("TabGroup", 6).Pin(Alignment.TopLeft, 440, -40);
+        popup.tabGroup = box.Row("TabGroup", 6).Pin(Alignment.TopLeft, 440, -36);
         popup.tab_info = Tab(popup.tabGroup, "TabInfo", TAB_INFO, "Hoso_Thongtin");
         Tab(popup.tabGroup, "TabSetting", TAB_SETTING, "Hoso_Caidat");
         Tab(popup.tabGroup, "TabAvatar", TAB_SETAVATAR, "Hoso_Anhdaidien");
         Tab(popup.tabGroup, "TabHotKey", TAB_HOTKEY, "Hoso_Phimtat");
         box.CloseButton(popup.BackClick);
 
-        var panel = box.Group("Panel").Fill(22, 76, 22, 22);
+        var panel = box.Group("Panel").Fill(18, 68, 18, 10);
         popup.lstPanel =
         [
             popup.LayOutInfo(panel.Group("InfoPanel").Fill()),
@@ -78,28 +78,28 @@ public partial class HistoryPlayer
 
     Node LayOutSettings(Node page)
     {
-        var setting = page.Group("Setting").Fill(0, 0, 0, 76);
+        var setting = page.Group("Setting").Fill(0, 0, 0, 60);
         LayOutClassic(setting);
 
-        var extras = page.Panel("Extras", Surface.Well, height: 66).Across(Alignment.Bottom, 33, 66).Node;
-        var language = extras.Group("Language", 250, 56).Pin(Alignment.Left, 140, 0);
+        var extras = page.Panel("Extras", Surface.Well, height: 54).Across(Alignment.Bottom, 27, 54).Node;
+        var language = extras.Group("Language", 330, 50).Pin(Alignment.Left, 180, 0);
         language.Text("Caption", Look.Term("Hoso_Ngonngu"), Caption, 90).Pin(Alignment.Left, 45, 0);
-        bgrLanguage = language.Panel("Switch", Surface.Pill, 140, 46).Pin(Alignment.Right, -70, 0).Node;
+        bgrLanguage = language.Panel("Switch", Surface.Pill, 150, 44).Pin(Alignment.Left, 175, 0).Node;
         bgrLanguage.Require<Image>().Clickable(btnLanguageClicked, bounces: false);
-        bgrLanguage.Text("Vi", "VI", Pen.Small, 40).At(-40, 0);
-        bgrLanguage.Text("En", "EN", Pen.Small, 40).At(40, 0);
-        transLanguage = bgrLanguage.Picture("Knob", $"Look/knob_{Tone.Gold}", 52).Node;
-        language.Button("Chinese", "中文", Tone.Red, btnChineseClicked).Sized(64, 46).Pin(Alignment.Right, 40, 0);
+        bgrLanguage.Text("Vi", "VI", Pen.Small, 40).At(-48, 0);
+        bgrLanguage.Text("En", "EN", Pen.Small, 40).At(48, 0);
+        transLanguage = bgrLanguage.Picture("Knob", $"Look/knob_{Tone.Gold}", 46).Node;
+        language.Button("Chinese", "中文", Tone.Red, btnChineseClicked).Sized(70, 44).Pin(Alignment.Right, -35, 0);
 
-        var lockRow = extras.Group("LockFriend", 200, 56).Pin(Alignment.Left, 460, 0);
-        iconLockFriend = lockRow.Picture("Icon", "Images/Setting/nen_on", 46).Pin(Alignment.Left, 23, 0);
-        iconLockFriend.Clickable(LockAddFriend);
-        lockRow.Text("Caption", Look.Term("Hoso_Chanketban"), Caption.Left, 150).Pin(Alignment.Left, 130, 0);
+        var lockRow = extras.Group("LockFriend", 250, 50).Pin(Alignment.Left, 490, 0);
+        lockRow.Text("Caption", Look.Term("Hoso_Chanketban"), Caption.Left, 160).Pin(Alignment.Left, 80, 0);
+        iconLockFriend = lockRow.Picture("Switch", "SettingB/toggle_on", 76).Sized(76, 29).Pin(Alignment.Right, -38, 0);
+        iconLockFriend.Clickable(LockAddFriend, bounces: false);
 
         m_GoLinkAcc = extras.Button("LinkAccount", Look.Term("Lienkettaikhoan"), Tone.Green, onLinkAccount)
-            .Sized(200, 52).Pin(Alignment.Right, -330, 0).Node;
+            .Sized(190, 46).Pin(Alignment.Right, -315, 0).Node;
         btnUpdateProfile = extras.Button("UpdateProfile", Look.Term("Capnhatthongtin"), Tone.Blue, onUpdateProfile)
-            .Sized(200, 52).Pin(Alignment.Right, -110, 0).Node;
+            .Sized(190, 46).Pin(Alignment.Right, -105, 0).Node;
         return page;
     }
 

@@ -104,7 +104,7 @@ public partial class HistoryPlayer
 
         transDisplay.LocalPosition = new Vector2(Choices.displayNameIngame == 1 ? KnobTravel : -KnobTravel, 0);
         transLanguage.LocalPosition = new Vector2(LanguageInForce != 0 ? -KnobTravel : KnobTravel, 0);
-        iconLockFriend.Sprite = Picture("nen", User.lockAddFriend == 1);
+        iconLockFriend.Sprite = SettingTab.S(User.lockAddFriend == 1 ? "toggle_on" : "toggle_off");
 
         var save = User.mSave;
         m_GoChangePwd.Active = save.loginType == SaveData.LOGIN_NORMAL;
