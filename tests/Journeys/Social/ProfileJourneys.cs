@@ -123,7 +123,7 @@ public class AccountJourneysInProfile
         mai.Fill("NewPwd", "newer1").Fill("RepeatPwd", "newer1").Click("PopupChangePwd(Clone)/Content/Button").WaitForText("Đang đổi mật khẩu...");
         mai.Wait(4.2).WaitForText("Máy chủ chưa trả lời, thử lại nhé");
         world.Controls.Restore();
-        mai.Wait(1).Click("PopupChangePwd(Clone)/Content/Button").WaitForText("Đổi mật khẩu thành công").WaitUntilGone("PopupChangePwd", seconds: 2);
+        mai.WaitUntil(() => !VxHttpRequest.getInstance().isLoading, seconds: 20).Click("PopupChangePwd(Clone)/Content/Button").WaitForText("Đổi mật khẩu thành công").WaitUntilGone("PopupChangePwd", seconds: 2);
 
         mai.Restart().SkipIntro().Click("Button_Logout").Click("Button_Login").SendForm("mai0", "newer1").WaitFor("PanelStart");
     });
@@ -138,23 +138,24 @@ public class PictureJourneys
         mai.Click("Avatar").WaitFor("Pictures/Viewport/Content/item_1").Click("Pictures/Viewport/Content/item_1/Card");
         mai.WaitFor("PopupConfirm").Photograph("profile/picture-buy").ClickText("Đồng ý").WaitUntil(() => UserModel.getInstance().mGold.count == 0);
         Assert.Equal(2, mai.Read(() => UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.USER_AVATAR)));
-        Assert.False(mai.Find("Pictures/Viewport/Content/item_1/Card/Price").Active);
+        Assert.False(PriceShows(mai, 1));
         mai.Click("HistoryPlayer(Clone)/Content/Close").WaitUntilGone("HistoryPlayer").Wait(0.5);
         Assert.Equal("ico_avatar_2", mai.Image("Avatar/Picture").Sprite!.Name);
 
-        world.Log.Expect("Bạn không đủ vàng");
         mai.Do(() => UserModel.getInstance().SetGold(2000));
         mai.Click("Avatar").WaitFor("Pictures/Viewport/Content/item_3").Click("Pictures/Viewport/Content/item_3/Card").ClickText("Đồng ý");
         mai.WaitForText("Bạn không đủ vàng").Wait(0.5);
-        Assert.True(mai.Find("Pictures/Viewport/Content/item_3/Card/Price").Active);
+        Assert.True(PriceShows(mai, 3));
         Assert.DoesNotContain(4, world.Controls.Player(mai.Account.Id).Pictures);
     });
+
+    static bool PriceShows(Player player, int cell) =>
+        player.Read(() => Node.FindActive($"item_{cell}")!.Find("Card/Price")!.Active);
 
     [Fact]
     public Task Too_little_gold_leads_to_the_top_up_before_anything_is_sent() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby("mai");
-        mai.Do(() => UserModel.getInstance().mGold.count = 1999);
+        var mai = world.PlayerInLobby("mai", player => player.Gold = 1999);
         mai.Click("Avatar").WaitFor("Pictures/Viewport/Content/item_1").Click("Pictures/Viewport/Content/item_1/Card").ClickText("Đồng ý");
         mai.WaitForText("Bạn không đủ vàng.").Photograph("profile/picture-short");
         Assert.Empty(mai.Sent(BUY_USER_AVATAR));

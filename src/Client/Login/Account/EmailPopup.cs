@@ -129,6 +129,7 @@ public sealed partial class EmailPopup : Component
         againBtn.Active = asksCode;
         againBtn.AnchoredPosition = new Vector2(step == "code" ? -108 : 0, -134);
         otherBtn.Active = step == "code";
+        otherBtn.AnchoredPosition = new Vector2(108, -134);
         if (changed)
             Tell(null, true);
         Labels();
