@@ -50,6 +50,7 @@ public class ProfileSettingJourneys
         mai.OpenSettings();
         mai.Click("Language/Switch").WaitForText("Settings").Photograph("profile/english");
         Assert.Equal(("en", "Profile", "Âm thanh & hiển thị"), (Code(mai), mai.Text("TabInfo/Text"), mai.Text("Sound/Header/Title")));
+        Assert.Equal(("Settings", "Zip"), (mai.Text("Setting_Btn/Text"), mai.Read(() => DatabaseModel.getInstance().getUserAvatarById(2).itemName)));
         Assert.Equal(["en"], mai.Sent(LANGUAGE_IN_GAME).Single().Texts);
 
         mai.Click("Chinese").WaitForText("设置");
@@ -70,6 +71,10 @@ public class ProfileSettingJourneys
         mai.OpenSettings().Click("LockFriend/Switch").WaitUntil(() => UserModel.getInstance().lockAddFriend == 1);
         Assert.True(world.Controls.Player(mai.Account.Id).LocksFriendRequests);
         Assert.Equal("toggle_on", mai.Image("LockFriend/Switch").Sprite!.Name);
+
+        // The page asks for the e-mail state when it is built, and again on showing only after half a minute.
+        mai.Click("TabInfo").Click("TabSetting").Click("TabInfo").Wait(31).Click("TabSetting").Wait(0.5);
+        Assert.Equal(2, world.Controls.WebCalls.Count(call => call.Path == "emailInfo"));
     });
 
     static (bool Music, bool Effects, int Names, int Control) Choices(Player player) => player.Read(() =>
@@ -184,3 +189,37 @@ public class RenameAndTierJourneys
         Assert.Equal(5, mai.All("TipRankDetail(Clone)/Content/Tiers/Viewport/Content/ItemRankChild(Clone)").Count);
     });
 }
+
+public class LinkAndProfileJourneys
+{
+    [Fact]
+    public Task A_guest_links_a_name_and_keeps_the_password_for_the_mail_steps() => Journey.Run(world =>
+    {
+        var guest = world.Launch("guest").SkipIntro().Click("Button_Guest").WaitForAnswers().WaitFor("PanelStart");
+        var id = guest.Read(() => long.Parse(UserModel.getInstance().mSave.username["guest_".Length..]));
+        world.Controls.Edit(id, player => (player.Name, player.Worn[Slot.Hero], player.Worn[Slot.Costume], player.Worn[Slot.Picture]) = ("Bena", 1, 1, 1));
+        guest.EnterLobby().OpenSettings().Click("LinkAccount").WaitFor("PopupLinkAccount").Wait(0.6);
+        guest.Fill("InputUsername", "BeNa").Fill("InputPassword", "bom123").Fill("InputRepeat", "bom124").Click("Button_Link");
+        guest.WaitForText("Mật khẩu nhập lại không khớp");
+        guest.Fill("InputRepeat", "bom123").Photograph("profile/link").Click("Button_Link").WaitUntilGone("PopupLinkAccount", seconds: 2);
+        Assert.Equal(("bena", "bom123"), guest.Read(() => (UserModel.getInstance().mSave.usernameLink, UserModel.getInstance().mSave.password)));
+        Assert.False(guest.CanClick("LinkAccount"));
+
+        guest.Click("Verify").WaitFor("PortEmail").Fill("PortEmail/Panel/Email", "bena@example.org").Click("PortEmail/Panel/Send");
+        guest.WaitFor("PortEmail/Panel/Code");
+        guest.Restart().SkipIntro().WaitFor("PanelStart");
+        Assert.Equal("bena", guest.Read(() => UserModel.getInstance().mSave.usernameLink));
+    });
+
+    [Fact]
+    public Task The_profile_update_stores_the_address_and_phone_on_success_only() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        mai.OpenSettings().Click("UpdateProfile").WaitFor("PopupUpdateInfoZov").Wait(0.6).Photograph("profile/update");
+        mai.Fill("InputEmail", "mai@example.org").Click("Button_Save").WaitForText("chưa nhập đầy đủ");
+        mai.Fill("InputPhonenumber", "0912").Click("Button_Save").WaitUntilGone("PopupUpdateInfoZov", seconds: 2);
+        Assert.Equal(("mai@example.org", "0912", 1), mai.Read(() => (UserModel.getInstance().mSave.email, UserModel.getInstance().mSave.phone, Settings.GetInt("FirstTimes", 0))));
+        mai.WaitForText("m***@example.org");
+    });
+}
+

@@ -50,6 +50,8 @@ public partial class PopupUpdateInfoController : AccountPopup
         (Save.email, Save.phone) = (inputEmail.Text, inputPhoneNumber.Text);
         Save.save();
         Settings.SetInt("FirstTimes", 1);
+        // The address on record has changed, and so has its e-mail state.
+        Port.UI.AccountEmail.Info(null);
         onClose();
     }
 
