@@ -83,3 +83,14 @@ public sealed class ProfileRuleTests
     public void The_win_rate_has_one_decimal(int wins, int losses, string shown) =>
         Assert.Equal(shown, HistoryPlayer.WinPercent(wins, losses));
 }
+
+public sealed class LinkTests
+{
+    [Fact]
+    public Task Only_web_addresses_are_opened_and_the_answer_says_so() => Journey.Inside(client =>
+    {
+        client.World.Log.Expect("not an http or https address");
+        Assert.Equal([true, false, false], ((string[])["https://zelk.example/account", "file:///etc/passwd", "javascript:alert(1)"]).Select(Links.Open));
+        Assert.Equal(["https://zelk.example/account"], client.OpenedLinks);
+    });
+}

@@ -223,3 +223,28 @@ public class LinkAndProfileJourneys
     });
 }
 
+public class StandalonePictureJourneys
+{
+    [Fact]
+    public Task The_chooser_on_its_own_switches_pictures_and_the_costume_confirmation_runs_its_upgrade() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => player.Pictures.Add(3));
+        mai.Do(() => PopupChangeAvatarController.showYourSelf()).WaitFor("Pictures/Viewport/Content/item_2");
+        mai.Wait(0.6).Photograph("profile/chooser").Click("Pictures/Viewport/Content/item_0/Card");
+        Assert.False(mai.Sees("PopupConfirm"));
+        mai.Click("Pictures/Viewport/Content/item_2/Card").ClickText("Đồng ý");
+        mai.WaitUntil(() => UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.USER_AVATAR) == 3);
+        Assert.Equal(3, world.Controls.Player(mai.Account.Id).Worn[Slot.Picture]);
+
+        mai.Do(() =>
+        {
+            var popup = Util.OpenPopup<PopupUpgradeAvatar>(PopupUpgradeAvatar.TemplatePath);
+            popup.upgradeClick = new CallFunc(() => Settings.SetInt("Upgraded", 1));
+            popup.Init(new AvatarModel { itemName = "Mèo Hồng", level = 4, imgId = 1, idItem = 1 });
+        }).Wait(0.7).Photograph("profile/costume-upgrade");
+        Assert.Equal(("4", "5", "100 %"), (mai.Text("Levels/Current"), mai.Text("Levels/Next"), mai.Text("Figures/Percent")));
+        mai.Click("Button_Upgrade").WaitUntilGone("PopupUpgradeAvatar");
+        Assert.Equal(1, mai.Read(() => Settings.GetInt("Upgraded", 0)));
+    });
+}
+

@@ -118,8 +118,8 @@ public partial class HistoryPlayer : GameStateListener
             case NetConstants.HISTORY_INFO:
                 ShowRecord(K2Socket1.parse<com.proto.ProtoUser>(data));
                 break;
-            case NetConstants.BUY_USER_AVATAR when Numbers(data) is [var id, var priceType, var balance, ..]:
-                Wore((int)id, (int)priceType, balance);
+            case NetConstants.BUY_USER_AVATAR:
+                Wore(Numbers(data));
                 break;
             case NetConstants.USER_AVATAR_STATUS:
                 ListPictures(Numbers(data));
