@@ -63,10 +63,7 @@ public sealed partial class EmailSteps(Accounts accounts, Outbox outbox, TimePro
     object Confirm(WebCall call)
     {
         var account = Owner(call);
-        if (account.EmailStage != CodeSent)
-            return Refuse(account, "Không có mã nào đang chờ xác nhận");
-
-        if (Check(account, call["code"]) is { } complaint)
+        if (Check(account, CodeSent, call["code"]) is { } complaint)
             return Refuse(account, complaint);
 
         (account.Email, account.EmailVerified, account.PendingEmail, account.EmailStage) = (account.PendingEmail, true, "", "");
@@ -77,10 +74,7 @@ public sealed partial class EmailSteps(Accounts accounts, Outbox outbox, TimePro
     object Prove(WebCall call)
     {
         var account = Owner(call);
-        if (account.EmailStage != ChangeStarted)
-            return Refuse(account, "Không có mã nào đang chờ xác nhận");
-
-        if (Check(account, call["code"]) is { } complaint)
+        if (Check(account, ChangeStarted, call["code"]) is { } complaint)
             return Refuse(account, complaint);
 
         account.EmailStage = OldProved;
@@ -110,9 +104,12 @@ public sealed partial class EmailSteps(Accounts accounts, Outbox outbox, TimePro
         return State(account, $"Đã gửi mã tới {address}, dùng được {Lifetime.Minutes} phút");
     }
 
-    /// <summary>What is wrong with a code, or null when it is right; a right code is used up.</summary>
-    string? Check(Account account, string code)
+    /// <summary>What is wrong with a code for this stage, or null when it is right; a right code is used up.</summary>
+    string? Check(Account account, string stage, string code)
     {
+        if (account.EmailStage != stage)
+            return "Không có mã nào đang chờ xác nhận";
+
         if (tickets.GetValueOrDefault(account.Id) is not { TriesLeft: > 0 } ticket || ticket.Expires < clock.GetUtcNow())
             return "Mã đã hết hạn, hãy gửi lại mã";
 
