@@ -21,6 +21,10 @@ public class ProfileJourneys
         mai.Click("BgrName").WaitFor("HistoryPlayer").WaitForText("75.0%").Wait(1).Photograph("profile/info");
         Assert.Equal(("3", "1", "75.0%", "2"), (mai.Text("Win/Value"), mai.Text("Lose/Value"), mai.Text("Percent/Value"), mai.Text("Streak/Value")));
 
+        mai.Click("HistoryPlayer(Clone)/Content/Close").WaitUntilGone("HistoryPlayer").Click("BgrName").WaitForText("75.0%");
+        Assert.Equal("2", mai.Text("Streak/Value"));
+        Assert.Single(mai.Sent(HISTORY_INFO));
+
         mai.Click("TabSetting").Wait(1).Photograph("profile/settings");
         mai.Click("TabAvatar").WaitFor("Pictures/Viewport/Content/item_0").Wait(0.5).Photograph("profile/pictures");
         mai.Click("TabHotKey").Wait(0.5).Photograph("profile/keys");
@@ -157,12 +161,16 @@ public class PictureJourneys
     static bool PriceShows(Player player, int cell) =>
         player.Read(() => Node.FindActive($"item_{cell}")!.Find("Card/Price")!.Active);
 
-    [Fact]
-    public Task Too_little_gold_leads_to_the_top_up_before_anything_is_sent() => Journey.Run(world =>
+    [Theory]
+    [InlineData(1, "Bạn không đủ vàng.")]
+    [InlineData(11, "Bạn không đủ kim cương")]
+    public Task Too_little_gold_or_gems_leads_to_its_top_up_before_anything_is_sent(int cell, string complaint) => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby("mai", player => player.Gold = 1999);
-        mai.Click("Avatar").WaitFor("Pictures/Viewport/Content/item_1").Click("Pictures/Viewport/Content/item_1/Card").ClickText("Đồng ý");
-        mai.WaitForText("Bạn không đủ vàng.").Photograph("profile/picture-short");
+        var mai = world.PlayerInLobby("mai", player => (player.Gold, player.Gems) = (1999, 29));
+        mai.Click("Avatar").WaitFor($"Pictures/Viewport/Content/item_{cell}").Click($"Pictures/Viewport/Content/item_{cell}/Card").ClickText("Đồng ý");
+        mai.WaitForText(complaint).Photograph($"profile/picture-short-{cell}").ClickText("Đồng ý").Wait(0.5);
+        // Neither the gold exchange nor the store is there yet, and both say so.
+        Assert.True(mai.SeesText("Sắp ra mắt"));
         Assert.Empty(mai.Sent(BUY_USER_AVATAR));
     });
 }
@@ -187,6 +195,13 @@ public class RenameAndTierJourneys
         mai.Click("IconTrophy").WaitFor("Groups/Viewport/Content/item_0").Wait(0.6).Photograph("profile/tiers");
         mai.Click("Groups/Viewport/Content/item_0/Card").WaitFor("TipRankDetail").Wait(0.3).Photograph("profile/tier-group");
         Assert.Equal(5, mai.All("TipRankDetail(Clone)/Content/Tiers/Viewport/Content/ItemRankChild(Clone)").Count);
+        Assert.False(mai.Sees("ItemRankChild(Clone)/Max"));
+
+        mai.Click("TipRankDetail(Clone)/Content/Close").WaitUntilGone("TipRankDetail").Drag("Groups", new Vector2(-1200, 0)).Wait(1.5);
+        mai.Photograph("profile/tiers-end");
+        Assert.Equal(("rank_34", "QUÁN QUÂN", "Tối đa 1 người"),
+            (mai.Image("item_8/Card/Badge").Sprite!.Name, mai.Text("item_8/Card/Name"), mai.Text("item_8/Card/Max")));
+        Assert.Equal("", mai.Text("item_5/Card/Max"));
     });
 }
 
