@@ -118,6 +118,24 @@ public class AccountJourneysInProfile
     });
 
     [Fact]
+    public Task Another_address_can_replace_a_pending_one_and_a_reopened_popup_keeps_its_step() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        mai.OpenSettings().Click("Verify").WaitFor("PortEmail");
+        mai.Fill("PortEmail/Panel/Email", "mai@example.org").Click("PortEmail/Panel/Send").WaitFor("PortEmail/Panel/Code").Wait(10);
+        mai.Click("PortEmail/Panel/Again").WaitForText("đợi 50 giây rồi gửi lại nhé");
+        Assert.Equal("Gửi lại sau 50s", mai.Text("PortEmail/Panel/Again/Text"));
+
+        mai.Click("PortEmail/Panel/Close").WaitUntilGone("PortEmail/Panel").Click("Verify").WaitFor("PortEmail/Panel/Code");
+        mai.Click("PortEmail/Panel/Other").WaitFor("PortEmail/Panel/Email");
+        Assert.Equal("", mai.Text("PortEmail/Panel/Email"));
+        mai.Fill("PortEmail/Panel/Email", "mai@example").Click("PortEmail/Panel/Send").WaitForText("Email không hợp lệ");
+        mai.Fill("PortEmail/Panel/Email", "mai@example.org").Click("PortEmail/Panel/Send").WaitForText("Vừa gửi mã tới email này");
+        Assert.True(mai.Sees("PortEmail/Panel/Email"));
+        mai.Fill("PortEmail/Panel/Email", "hoa@example.org").Click("PortEmail/Panel/Send").WaitForText("h***@example.org");
+    });
+
+    [Fact]
     public Task A_changed_password_logs_in_and_a_silent_server_gives_the_time_out_line() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai");
