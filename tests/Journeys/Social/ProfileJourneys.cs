@@ -107,7 +107,8 @@ public class AccountJourneysInProfile
         mai.Fill("PortEmail/Panel/Code", "000000").Click("PortEmail/Panel/Send").WaitForText("Mã không đúng");
         mai.Fill("PortEmail/Panel/Code", Code(world)).Click("PortEmail/Panel/Send").WaitForText("Đã xác thực email mai@example.org");
         mai.WaitForText("Đổi email").Photograph("profile/email-done");
-        Assert.Equal("Đã xác thực", mai.Text("Mail/Tag/Text"));
+        Assert.Equal(("Đã xác thực", "Đổi email", false), (mai.Text("Mail/Tag/Text"), mai.Text("Mail/Verify/Text"), mai.Sees("Mail/Verify/Dot")));
+        mai.Click("PortEmail/Panel/Close").Wait(0.3).Photograph("profile/settings-verified").Click("Verify").WaitFor("PortEmail/Panel");
 
         mai.Wait(61).Click("PortEmail/Panel/Send").WaitForText("Mã xác nhận đã gửi tới email hiện tại");
         mai.Fill("PortEmail/Panel/Code", Code(world)).Click("PortEmail/Panel/Send").WaitForText("Nhập email mới");

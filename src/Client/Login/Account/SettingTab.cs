@@ -114,11 +114,11 @@ public sealed partial class SettingTab : Component
             mailBtnText.Text = verified ? "Đổi email" : "Xác thực email";
         }
 
-        if (tag.Node.Active)
-            Kit.Frac(mailText.Node, 0, 0, 1, 0.5f);
-        else
-            Kit.Frac(mailText.Node, 0, 0.25f, 1, 0.75f);
-        mailText.Fill(76, tag.Node.Active ? 14 : 0, 150, 0);
+        // Above the middle, over the tag, or centred without it.
+        var (low, high) = tag.Node.Active ? (2f, 30f) : (-15f, 15f);
+        mailText.Node.SetAnchors(new Vector2(0, 0.5f), new Vector2(1, 0.5f));
+        mailText.Node.SetOffsets(new Vector2(76, low), new Vector2(-150, high));
+        mailText.Alignment = tag.Node.Active ? Alignment.BottomLeft : Alignment.Left;
         dot.Node.Active = known ? !verified : address == "";
     }
 
