@@ -164,7 +164,9 @@ public class PictureJourneys
     {
         var mai = world.PlayerInLobby("mai", player => player.Gold = 2000);
         mai.Click("Avatar").WaitFor("Pictures/Viewport/Content/item_1").Click("Pictures/Viewport/Content/item_1/Card");
-        mai.WaitFor("PopupConfirm").Photograph("profile/picture-buy").ClickText("Đồng ý").WaitUntil(() => UserModel.getInstance().mGold.count == 0);
+        mai.WaitFor("PopupConfirm").Wait(0.6).Photograph("profile/picture-buy");
+        Assert.True(mai.SeesText("Bạn muốn mua ảnh đại diện này với giá 2000 Vàng"));
+        mai.ClickText("Đồng ý").WaitUntil(() => UserModel.getInstance().mGold.count == 0);
         Assert.Equal(2, mai.Read(() => UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.USER_AVATAR)));
         Assert.False(PriceShows(mai, 1));
         mai.Click("HistoryPlayer(Clone)/Content/Close").WaitUntilGone("HistoryPlayer").Wait(0.5);
@@ -187,7 +189,7 @@ public class PictureJourneys
     {
         var mai = world.PlayerInLobby("mai", player => (player.Gold, player.Gems) = (1999, 29));
         mai.Click("Avatar").WaitFor($"Pictures/Viewport/Content/item_{cell}").Click($"Pictures/Viewport/Content/item_{cell}/Card").ClickText("Đồng ý");
-        mai.WaitForText(complaint).Photograph($"profile/picture-short-{cell}").ClickText("Đồng ý").Wait(0.5);
+        mai.WaitForText(complaint).Wait(0.6).Photograph($"profile/picture-short-{cell}").ClickText("Đồng ý").Wait(0.5);
         // Neither the gold exchange nor the store is there yet, and both say so.
         Assert.True(mai.SeesText("Sắp ra mắt"));
         Assert.Empty(mai.Sent(BUY_USER_AVATAR));

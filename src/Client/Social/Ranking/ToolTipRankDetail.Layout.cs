@@ -4,7 +4,6 @@ public partial class ToolTipRankDetail
     static Node Layout() => Look.Unit<ToolTipRankDetail>((tip, root) =>
     {
         root.Stretch();
-        root.ClickArea("Shade", tip.onClose);
         tip.m_RectArrow = root.Picture("Arrow", Sign.Back, 28).Node;
         var box = root.Panel("Content", Surface.Frame, 320, 200).Node;
         tip.m_RectContent = box;
