@@ -38,12 +38,15 @@ public class ProfileSettingJourneys
     {
         var mai = world.PlayerInLobby("mai");
         mai.OpenSettings();
+        Assert.Equal((true, false), mai.Read(() => (Music.IsPlaying, Music.Mute)));
         mai.Click("Row0/Switch").Click("Row1/Switch").Click("Row2/Switch").Click("Kind2/Hit");
         Assert.Equal((false, false, 0, 2), Choices(mai));
+        Assert.True(mai.Read(() => Music.Mute));
         Assert.Equal(("Tắt", "radio_on", "radio"), (mai.Text("Row0/Switch/State"), mai.Image("Kind2/Radio").Sprite!.Name, mai.Image("Kind1/Radio").Sprite!.Name));
 
         mai.Restart().EnterLobby().OpenSettings();
         Assert.Equal((false, false, 0, 2), Choices(mai));
+        Assert.True(mai.Read(() => Music.Mute));
         Assert.Equal(("Tắt", "Tắt", "Tắt"), (mai.Text("Row0/Switch/State"), mai.Text("Row1/Switch/State"), mai.Text("Row2/Switch/State")));
     });
 
@@ -86,6 +89,8 @@ public class ProfileSettingJourneys
             UserModel.getInstance().mSetting.displayNameIngame, UserModel.getInstance().mSetting.useJoyStick));
 
     static string Code(Player player) => player.Read(() => UserModel.getInstance().mSave.language);
+
+    static AudioSource Music => Node.FindFirst<VxSoundManagerEditor>()!.sourceAudio;
 }
 
 public class AccountJourneysInProfile
