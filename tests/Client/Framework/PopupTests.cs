@@ -124,9 +124,11 @@ public sealed class PopupTests
         Assert.Equal((true, false), (rig.Player.SeesText("Lan"), rig.Player.SeesText("Minh")));
         Assert.Empty(rig.Received(NetConstants.CANCLE_JOIN_TEAM));
 
+        rig.Player.Wait(0.6);
+        Assert.Equal([70], rig.Received(NetConstants.CANCLE_JOIN_TEAM).Select(refusal => refusal.Numbers[0]));
         rig.Player.WaitForText("Minh", seconds: 2).Wait(0.6).Click("Ok").WaitUntilGone("PopupNotifyDown");
-        Assert.Single(rig.Received(NetConstants.CANCLE_JOIN_TEAM));
-        Assert.Single(rig.Received(NetConstants.TEAM_JOIN));
+        Assert.Equal([70], rig.Received(NetConstants.CANCLE_JOIN_TEAM).Select(refusal => refusal.Numbers[0]));
+        Assert.Equal([80], rig.Received(NetConstants.TEAM_JOIN).Select(join => join.Numbers[0]));
         Assert.Empty(rig.User.cacheDataInviteBattle);
     });
 
