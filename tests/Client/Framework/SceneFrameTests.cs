@@ -43,6 +43,31 @@ public sealed class SceneFrameTests
         Assert.Equal(Declared.Select(name => $"{name}: Main Camera, Canvas, CanvasPopup"), Declared.Select(name => $"{name}: {seen[name]}"));
     });
 
+    // A popup fills the popup canvas through the dimmer on its root's child, and shows a panel in front of that dimmer.
+    [Fact]
+    public Task Every_popup_template_has_its_dimmer_on_a_child_of_its_root_and_a_panel_beside_it() => Journey.Inside(client =>
+    {
+        client.Show(PopupTests.Backdrop);
+        var shelf = new Node("Shelf") { Active = false };
+        var faults = new List<string>();
+        var popups = 0;
+        foreach (var template in Templates.All.ToList())
+        {
+            var popup = template.Instantiate(shelf);
+            if (popup.Descendants().Where(node => node.Get<BGPopup>() != null).ToList() is not [_, ..] dimmers)
+                continue;
+
+            popups++;
+            if (dimmers is not [{ Parent: var parent } dimmer] || parent != popup)
+                faults.Add($"{template.Path}: the dimmer is at {string.Join(", ", dimmers.Select(node => node.Path))}");
+            else if (!popup.Children.Any(child => child != dimmer && child.Descendants().Prepend(child).Any(node => node.Get<Image>() != null)))
+                faults.Add($"{template.Path}: nothing is drawn in front of the dimmer");
+        }
+
+        Assert.True(popups >= 20, $"only {popups} popups");
+        Assert.Empty(faults);
+    });
+
     // Read as the scene's scripts are about to start, before any of them can move on to another scene.
     static string Frame()
     {
