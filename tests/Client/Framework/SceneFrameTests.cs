@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Zelk.Client.Tests;
 
+/// <summary>The frame that every scene and every popup is built in, checked over all that the game declares.</summary>
 public sealed class SceneFrameTests
 {
     const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
