@@ -39,13 +39,43 @@ public class ServerModeTests
         other.Delete(recursive: true);
     }
 
-    static async Task<List<string>> ReadUntil(StreamReader output, string last)
+    [Fact]
+    public async Task A_game_started_beside_a_running_server_plays_against_it()
+    {
+        var (data, other) = (Directory.CreateTempSubdirectory("zelk-"), Directory.CreateTempSubdirectory("zelk-"));
+        var game = typeof(LaunchOptions).Assembly.Location;
+        using var display = new VirtualDisplay();
+        using var server = Tool.Start(
+            "", "unshare", "--net", "sh", "-c", "ip link set lo up && exec dotnet \"$0\" server --data \"$1\"", game, data.FullName);
+        var banner = ReadUntil(server.StandardOutput, "Ctrl-C stops it.");
+        if (await Task.WhenAny(banner, Task.Delay(Tool.Patience, TestContext.Current.CancellationToken)) != banner)
+            Assert.Fail("The server did not start: " + server.Terminate().Errors);
+
+        // The game's own server cannot take the ports here, so the first answer can only come from the running one.
+        var player = Tool.Start(display.Name, "nsenter", $"--net=/proc/{server.Id}/ns/net", "dotnet", game, "--data", other.FullName);
+        var answer = ReadUntil(player.StandardOutput, line => line.StartsWith("data----------"));
+        if (await Task.WhenAny(answer, Task.Delay(Tool.Patience, TestContext.Current.CancellationToken)) != answer)
+            Assert.Fail("The game had no answer: " + player.Terminate().Errors);
+
+        display.WaitForWindow();
+        Assert.Contains((await answer)[..^1], line => line.StartsWith("http://127.0.0.1:6662/submitting?"));
+        Assert.Contains("\"loadRes\":true", (await answer)[^1]);
+        Assert.Equal(0, player.Terminate().Status);
+        Tool.Start("", "kill", "-INT", $"{server.Id}").Finish();
+        Assert.Equal(0, server.Finish().Status);
+        data.Delete(recursive: true);
+        other.Delete(recursive: true);
+    }
+
+    static Task<List<string>> ReadUntil(StreamReader output, string last) => ReadUntil(output, line => line == last);
+
+    static async Task<List<string>> ReadUntil(StreamReader output, Func<string, bool> last)
     {
         var lines = new List<string>();
         while (await output.ReadLineAsync() is { } line)
         {
             lines.Add(line);
-            if (line == last)
+            if (last(line))
                 break;
         }
 

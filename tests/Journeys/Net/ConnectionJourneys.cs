@@ -1,3 +1,5 @@
+using Port;
+
 namespace Zelk.Journeys;
 
 /// <summary>What a player in the lobby meets when the connection to the server goes.</summary>
@@ -24,6 +26,21 @@ public class ConnectionJourneys
         mai.OpenRoom();
 
         int Connects() => mai.Read(() => UserModel.getInstance().idSocket);
+    });
+
+    // The WebSocket transports and the newer controllers are for a web build: the desktop plays on plain sockets throughout.
+    [Fact]
+    public Task The_lobby_and_a_battle_run_on_plain_sockets() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        world.Controls.Script(BattleRoad.Quiet);
+        mai.Click("Button_Solo").WaitForPlay();
+
+        Assert.Equal(
+            (nameof(UniversalSocket), nameof(UniversalSocket), false),
+            mai.Read(() => (Transport(Game.GetInstance().session), Transport(Game.GetInstance().sessionBattle), PortNet.I != null)));
+
+        static string? Transport(K2Socket1 client) => client.mSocket?.GetType().Name;
     });
 
     [Fact]
