@@ -73,7 +73,9 @@ public sealed class RoadTests : IDisposable
         Save("07-crate-blown");
 
         Assert.Equal(0, game.Quit());
-        Assert.DoesNotContain(game.Console, line => line.StartsWith("error:", StringComparison.Ordinal) || line.StartsWith("miss:", StringComparison.Ordinal));
+        // Nothing went wrong, and a machine without a sound card hears of it once, in the game's own words.
+        string[] faults = ["error:", "miss:", "ALSA lib"];
+        Assert.DoesNotContain(game.Console, line => faults.Any(fault => line.StartsWith(fault, StringComparison.Ordinal)));
     }
 
     public void Dispose() => display.Dispose();
