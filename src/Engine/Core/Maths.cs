@@ -28,4 +28,7 @@ public static class Maths
 
     /// <summary>Wraps <paramref name="value"/> into 0..<paramref name="length"/>, also when it is negative.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
+
+    /// <summary>Runs from 0 to <paramref name="length"/> and back as <paramref name="value"/> grows.</summary>
+    public static float PingPong(float value, float length) => length - Math.Abs(Repeat(value, length * 2) - length);
 }

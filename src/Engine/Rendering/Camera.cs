@@ -34,6 +34,8 @@ public sealed class Camera : Component
     /// <summary>From (0, 0) at the lower left of the screen to (1, 1) at the upper right.</summary>
     public Vector2 WorldToViewport(Vector2 world) => WorldToScreen(world) / Screen.Size;
 
+    public Vector2 ViewportToWorld(Vector2 viewport) => ScreenToWorld(viewport * Screen.Size);
+
     protected override void OnEnable() => Renderer.Current.Cameras.Add(this);
 
     protected override void OnDisable() => Renderer.Current.Cameras.Remove(this);

@@ -101,6 +101,8 @@ public sealed partial class Node
 
     Vector2 AnchorPoint => Parent is null ? Vector2.Zero : Parent.size * (anchorMin + (anchorMax - anchorMin) * pivot - Parent.pivot);
 
+    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, LocalToWorld);
+
     /// <summary>A world point in this node's space. A node scaled to nothing has only its origin.</summary>
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;

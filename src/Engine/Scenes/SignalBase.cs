@@ -31,6 +31,9 @@ public abstract class SignalBase<THandler> : ICopiesBindings where THandler : De
     /// <summary>Removes a run-time handler.</summary>
     public void Remove(THandler handler) => handlers = [.. handlers[..bound], .. handlers[bound..].Where(other => !other.Equals(handler))];
 
+    /// <summary>Drops the run-time handlers, and keeps the bound ones.</summary>
+    public void ClearAdded() => handlers = handlers[..bound];
+
     /// <summary>Drops the handlers of both kinds.</summary>
     public void Clear() => (handlers, bound) = ([], 0);
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zelk.Engine;
 
 /// <summary>An HTTP request, under way from the moment it is made. Time-outs are in seconds; 0 means none.</summary>
@@ -40,4 +42,7 @@ public sealed class WebRequest : Transfer
 
         return new WebRequest(url, request, timeout);
     }
+
+    public static WebRequest PostJson(string url, string json, float timeout = 0) =>
+        Post(url, Encoding.UTF8.GetBytes(json), timeout, ("Content-Type", "application/json"));
 }

@@ -109,5 +109,17 @@ public sealed class AnimatorTests : IDisposable
         Assert.True(sparks.IsAlive);
     }
 
+    [Fact]
+    public void A_force_acts_for_one_fixed_step()
+    {
+        var body = box.Add<Body>();
+        game.Step();
+        body.AddForce(new(0, 30));
+
+        game.Run(1);
+
+        Assert.Equal(0.6f, box.Position.Y, 0.001f);
+    }
+
     public void Dispose() => game.Dispose();
 }

@@ -1,5 +1,4 @@
 using System.IO.Hashing;
-using System.Text;
 using Microsoft.AspNetCore.Http;
 
 namespace Zelk.Engine.Tests;
@@ -17,7 +16,7 @@ public class WebRequestTests
             await context.Response.WriteAsync($"{request.Host}{request.Path}{request.QueryString} {request.ContentType} {body}");
         });
 
-        var post = web.Finish(WebRequest.Post("http://game.test:9010/api", Encoding.UTF8.GetBytes("\"Đặng\""), 0, ("Content-Type", "application/json")));
+        var post = web.Finish(WebRequest.PostJson("http://game.test:9010/api", "\"Đặng\""));
         var get = web.Finish(WebRequest.Get("http://game.test/login?name=a+%40%257b"));
 
         Assert.Equal((null, "game.test:9010/api application/json \"Đặng\""), (post.Error, post.Text));

@@ -14,4 +14,7 @@ public static class NodeTweens
 
     public static Tween TweenScale(this Node node, Vector2 to, float duration, Ease ease = Ease.Linear) =>
         Tween.To(node, () => node.LocalScale, value => node.LocalScale = value, to, duration, ease);
+
+    public static Tween TweenRotation(this Node node, float to, float duration, Ease ease = Ease.Linear) =>
+        Tween.To(node, () => node.Rotation, value => node.Rotation = value, to, duration, ease);
 }

@@ -45,6 +45,19 @@ public sealed class Tween
     public static Tween To(SceneObject target, Func<Color> get, Action<Color> set, Color to, float duration, Ease ease) =>
         Between(target, get, set, to, duration, ease, Color.Lerp);
 
+    /// <summary>Stops every tween of <paramref name="target"/> where it is.</summary>
+    public static void StopAll(SceneObject target)
+    {
+        foreach (var tween in Stage.Current.Service<Runner>().Tweens)
+            tween.ended |= tween.Target == target;
+    }
+
+    public Tween Delayed(float seconds)
+    {
+        elapsed -= seconds;
+        return this;
+    }
+
     public Tween Repeated(int times, bool backAndForth = false)
     {
         (rounds, this.backAndForth) = (times, backAndForth);

@@ -25,6 +25,9 @@ public sealed class ArtLibrary
 
     public Palette? FindPalette(string name) => palettes.Value.GetValueOrDefault(name);
 
+    /// <summary>The sheet at a resource path.</summary>
+    public Artwork? Sheet(string path) => assets.Load<Artwork>(path);
+
     internal Artwork Parse(AssetFile file) => new(file.FullName, file.ReadText(), () => shared.Value);
 
     IEnumerable<AssetFile> SharedFiles(string suffix) => assets.FilesIn(SharedFolder)
