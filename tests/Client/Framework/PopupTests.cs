@@ -58,6 +58,21 @@ public sealed class PopupTests
         Assert.True(client.Sees("SlideMessage/Marquee/Bar/Text"));
     });
 
+    [Theory]
+    [InlineData(1136, 640)]
+    [InlineData(1024, 768)]
+    public Task A_toast_leaves_the_box_that_comes_with_it_readable(int width, int height) => NetRig.AtLogin(rig =>
+    {
+        var client = rig.Player.Resize(width, height).Show(Backdrop);
+        Util.ShowConfirm(Short);
+        Util.ShowToast(Short);
+        client.Wait(0.7);
+
+        var toast = client.Find("Toast/Box").ScreenRect();
+        Assert.All(["PopupConfirm/Content/Title", "PopupConfirm/Content/Message", "PopupConfirm/Content/Buttons"],
+            path => Assert.False(toast.Overlaps(client.Find(path).ScreenRect()), path));
+    });
+
     [Fact]
     public Task The_first_answer_wins() => NetRig.AtLogin(rig =>
     {
