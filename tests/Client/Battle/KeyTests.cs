@@ -22,13 +22,27 @@ public class KeyTests
         }
     }
 
+    [Theory]
+    [InlineData(Key.UpArrow, "↑")]
+    [InlineData(Key.Digit7, "7")]
+    [InlineData(Key.Pad3, "Num 3")]
+    [InlineData(Key.PadEnter, "Num Enter")]
+    [InlineData(Key.Return, "Enter")]
+    [InlineData(Key.Slash, "/")]
+    [InlineData(Key.LeftBracket, "[")]
+    [InlineData(Key.RightShift, "R Shift")]
+    [InlineData(Key.Space, "Space")]
+    [InlineData(Key.F12, "F12")]
+    [InlineData(Key.None, "")]
+    public void A_key_is_shown_as_its_cap_reads(Key code, string label) => Assert.Equal(label, HotKey.Label(code));
+
     [Fact]
     public Task The_panel_binds_one_key_ignores_the_mouse_and_brings_the_defaults_back() => NetRig.AtLogin(rig =>
     {
         Settings.SetString("HotKey#Up", "no such key");
         HotKeyPanel.Build(Util.CanvasPanel);
         var player = rig.Player.Frames(2);
-        Assert.Equal("↑", player.Text("Up/Change"));
+        Assert.Equal(("↑", "←"), (player.Text("Up/Change"), player.Text("Left/Change")));
 
         player.Click("SkillHero/Change").Wait(0.6).LongPress("DetectKeyboadInput/Content", 0.2).Photograph("keys/capture");
         player.Press(Key.E).Press(Key.F).WaitUntilGone("DetectKeyboadInput");

@@ -17,6 +17,8 @@ public sealed class PopupTests
     [InlineData("long", 1024, 768)]
     public Task Every_box_holds_its_text_and_keeps_its_button_in_reach(string length, int width, int height) => NetRig.AtLogin(rig =>
     {
+        // The start-up's fitter, which matches the kept canvases to the window as well as the scene's.
+        CanvasFit.Ensure();
         var (client, text) = (rig.Player.Resize(width, height).Show(Backdrop), length == "short" ? Short : Long);
         var shot = width == 1136 ? length : $"{length}-{width}x{height}";
         (string Name, Action Open, string Button)[] boxes =
@@ -30,7 +32,15 @@ public sealed class PopupTests
         foreach (var (name, open, button) in boxes)
         {
             open();
-            client.Wait(0.7).Photograph($"popups/{name}-{shot}").Click(button).WaitUntilGone(button);
+            client.Wait(0.7).Photograph($"popups/{name}-{shot}");
+
+            // Also the boxes that hang under the kept controller, which was made for the first window's shape.
+            var box = client.Find(button);
+            while (box.Name != "Content")
+                box = box.Parent!;
+            Assert.InRange(box.ScreenRect().Left, 0, box.ScreenRect().Right);
+            Assert.InRange(box.ScreenRect().Right, 0, Screen.Width);
+            client.Click(button).WaitUntilGone(button);
         }
 
         Util.ShowToast(text);
@@ -70,6 +80,21 @@ public sealed class PopupTests
 
         rig.Player.Show(Backdrop, "Other");
         Assert.True(rig.Player.Sees("PopupNotifyDown") && rig.Player.Sees("PopupLogout(Clone)"));
+    });
+
+    [Theory]
+    [InlineData(1136, 640)]
+    [InlineData(1024, 768)]
+    public Task A_toast_leaves_the_box_that_comes_with_it_readable(int width, int height) => NetRig.AtLogin(rig =>
+    {
+        var client = rig.Player.Resize(width, height).Show(Backdrop);
+        Util.ShowConfirm(Short);
+        Util.ShowToast(Short);
+        client.Wait(0.7);
+
+        var toast = client.Find("Toast/Box").ScreenRect();
+        Assert.All(["PopupConfirm/Content/Title", "PopupConfirm/Content/Message", "PopupConfirm/Content/Buttons"],
+            path => Assert.False(toast.Overlaps(client.Find(path).ScreenRect()), path));
     });
 
     [Fact]

@@ -14,7 +14,12 @@ public sealed class GalleryTests
         client.Resize(width, height).Show(() => Widgets(Look.Scene().Canvas)).Hover("Green").Wait(0.2);
         client.Photograph($"look/widgets-{width}x{height}");
 
-        client.Click("Dropdown").Photograph($"look/dropdown-{width}x{height}").ClickText("第二");
+        var field = client.Find("Dropdown").ScreenRect();
+        client.Click("Dropdown").Photograph($"look/dropdown-{width}x{height}");
+        var (list, last) = (client.Find("Dropdown List").ScreenRect(), client.Find("Dropdown List/Viewport/Content/Item 2").ScreenRect());
+        Assert.InRange(field.Bottom - list.Top, 0, 8);
+        Assert.InRange(last.Bottom - list.Bottom, 0, 24);
+        client.ClickText("第二");
         Assert.Equal("第二", client.Text("Dropdown/Text"));
 
         new Template("Dialog", Dialog).Instantiate(client.Find("CanvasPopup"));

@@ -14,6 +14,16 @@ public class ControlJourneys
         mai.Click("PopupSetting/Close").WaitUntilGone("PopupSetting");
         var (start, thumb) = (mai.ServerPosition(), new Vector2(x + drag, y));
 
+        // At rest, the control leaves the first inner column free: a corner start puts a player there.
+        var ring = choice switch
+        {
+            "Joystick2" => "PanelController/TouchPad/Circle",
+            "Dpad" => "Control-Dpad/ArrowRight",
+            _ => "Control-Joystick/Joystick/Base",
+        };
+        var firstColumn = mai.Read(() => Camera.Main!.WorldToScreen(new Vector2(0.275f, 0)).X);
+        Assert.InRange(mai.Find(ring).ScreenRect().Right, 0, firstColumn);
+
         mai.PressAt(new Vector2(x, y)).MoveTo(thumb).Wait(0.15).Photograph($"battle/control-{choice}").ReleaseAt(thumb).Wait(0.2);
         var (stop, inputs) = (mai.ServerPosition(), mai.OnServer(me => me.Acknowledged));
         Assert.InRange(stop.X - start.X, 0.1f, 0.55f);

@@ -15,7 +15,7 @@ public class OfflineJourneys
         Assert.Equal((LevelScene.SceneName, "15/15"), (mai.Scene, mai.Text("Stamina/Value")));
 
         Win(mai.Click("item_0/Level1/Button"), atSecond: 50).Photograph("offline/04-won");
-        Assert.True(mai.SeesText("Level 1 complete!"));
+        Assert.True(mai.SeesText("Hoàn thành màn 1!"));
         Win(mai.Click("Next"), atSecond: 100);
         Win(mai.Click("Next"), atSecond: 125);
         Win(mai.Click($"{Result}/Levels").Click("item_0/Level1/Button"), atSecond: 125);

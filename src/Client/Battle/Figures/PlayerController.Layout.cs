@@ -53,10 +53,14 @@ public partial class PlayerController
     }
 
     [Template(Folder + "NameTitleMyTeam")]
-    static Node FriendNameLayout() => Floating(Pen.Small with { Size = 17, Color = Sky });
+    static Node FriendNameLayout() => UnderFlames(Floating(Pen.Small with { Size = 17, Color = Sky }));
 
     [Template(Folder + "NameTitleOtherTeam")]
-    static Node FoeNameLayout() => Floating(Pen.Small with { Size = 17, Color = Bad });
+    static Node FoeNameLayout() => UnderFlames(Floating(Pen.Small with { Size = 17, Color = Bad }));
+
+    /// <summary>A name is drawn above every figure but under flames and effects, which matter more.</summary>
+    static Node UnderFlames(Node title) =>
+        title.Add<Canvas>(canvas => (canvas.SortsItself, canvas.Layer, canvas.Order, canvas.TakesInput) = (true, SortingLayer.Effect, 0, false)).Node;
 
     [Template(Folder + "Status_Infor")]
     static Node CaptionLayout()

@@ -34,10 +34,12 @@ public sealed partial class HudLayout
     /// <summary>Whether the fixed pad is the control in use.</summary>
     public static bool PadMode => UserModel.getInstance().mSetting.useJoyStick == UserSettingModel.CONTROL_JOYSTICK_FIX_NEW;
 
+    // The joystick rests where the fixed pad does: any further right, its ring covers the first column of a
+    // 13-cell board at 1136 × 640, which is where a corner start puts a player.
     public static HudHome? Default(string part, bool padMode) => part switch
     {
         Stick when padMode => new(Alignment.BottomLeft, new(155, 155), 210),
-        Stick => new(Alignment.BottomLeft, new(178.1f, 150.9f), 219),
+        Stick => new(Alignment.BottomLeft, new(155, 155), 219),
         Bomb => new(Alignment.BottomRight, new(-87.92f, 85.2f), 142),
         Hero => new(Alignment.BottomRight, new(-216.5f, 68.1f), 108),
         Pet => new(Alignment.BottomRight, new(-190, 184), 108),

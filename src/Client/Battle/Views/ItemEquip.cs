@@ -69,7 +69,7 @@ public class ItemEquip : Component
             _ => null,
         };
         if (action != null)
-            labelNote.Text = $"{HotKey.key.getKeyCode(action.Value)}";
+            labelNote.Text = HotKey.Label(HotKey.key.getKeyCode(action.Value));
     }
 
     protected override void OnFrame()

@@ -26,7 +26,7 @@ public sealed partial class PopupEndGameOffline : GameStateListener
         btn_nextLvl.Active = isWin && LevelScene.currLevel < LevelScene.MAX_LEVEL_OFFLINE;
         btn_again.Active = title.Active = !isWin;
         textLevelComplete.Node.Active = rays.Active = isWin;
-        textLevelComplete.Text = $"Level {LevelScene.currLevel} complete!";
+        textLevelComplete.Text = string.Format(Terms.Get("Hoanthanhmanngoaituyen"), LevelScene.currLevel);
         banner.Rig.Data = Resources.Load<RigData>($"Rig/Effect/{(isWin ? "Win" : "Lose")}/skeleton_SkeletonData");
         if (isWin)
             BarControler.SpendStamina();

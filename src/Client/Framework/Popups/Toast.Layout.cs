@@ -1,12 +1,15 @@
 public sealed partial class Toast
 {
     const float TallestText = 360;
+    const float BottomGap = 96;
 
     [Template("Prefabs/Common/Toast")]
     static Node Layout()
     {
         var root = new Node("Toast") { Tag = Tag };
-        var box = root.Panel("Box", Surface.Glass).At(0, 110).Node.Hugging();
+        // Below the middle and growing upwards, so that it never hides the title of the box that it comes with.
+        var box = root.Panel("Box", Surface.Glass).Pin(Alignment.Bottom, 0, BottomGap).Node.Hugging();
+        box.Pivot = new Vector2(0.5f, 0);
         var toast = box.Add<Toast>();
         toast.canvas = root.AsCanvas(SortingLayer.UI, FirstOrder, CanvasSpace.Overlay);
         toast.canvas.TakesInput = false;

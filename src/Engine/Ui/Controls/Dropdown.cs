@@ -66,6 +66,7 @@ public sealed class Dropdown : Control
         (canvas.SortsItself, canvas.Layer, canvas.Order) = (true, SortingLayer.UI, ListOrder);
         AddItems(List.GetInChildren<Toggle>(includeHidden: true)!.Node);
         List.Active = true;
+        ShrinkToItems(List);
         Router.Opened = this;
     }
 
@@ -95,6 +96,21 @@ public sealed class Dropdown : Control
     }
 
     void ShowCaption() => Caption?.Text = Options.Count > 0 ? Options[Value] : "";
+
+    /// <summary>A scrolling list with room to spare loses the spare room at its bottom, so that no empty well hangs below.</summary>
+    static void ShrinkToItems(Node list)
+    {
+        if (list.Get<ScrollView>() is not { } scroll)
+            return;
+
+        Layouts.Force(list);
+        var spare = scroll.Viewport.Height - scroll.Content.Height;
+        if (spare <= 0)
+            return;
+
+        list.Height -= spare;
+        list.AnchoredPosition += new Vector2(0, spare * (1 - list.Pivot.Y));
+    }
 
     void AddItems(Node model)
     {

@@ -13,14 +13,48 @@ public class HotKey
     public static string TermOf(HotKeyEnum action) => Facts(action).Term;
 
     /// <summary>The bound keys as a player would name them in a sentence.</summary>
-    public static string NameOf(params HotKeyEnum[] actions) => string.Join(" ", actions.Select(action => key.getKeyCode(action) switch
+    public static string NameOf(params HotKeyEnum[] actions) => string.Join(" ", actions.Select(action => Label(key.getKeyCode(action))));
+
+    /// <summary>
+    /// A key as its cap reads. The stored binding keeps the enumeration's name; this is only what a player sees.
+    /// </summary>
+    public static string Label(Key code) => code switch
     {
+        Key.None => "",
         Key.UpArrow => "↑",
         Key.LeftArrow => "←",
         Key.DownArrow => "↓",
         Key.RightArrow => "→",
-        var other => $"{other}",
-    }));
+        >= Key.Digit0 and <= Key.Digit9 => $"{code - Key.Digit0}",
+        >= Key.Pad0 and <= Key.Pad9 => $"Num {code - Key.Pad0}",
+        Key.Return => "Enter",
+        Key.Escape => "Esc",
+        Key.Delete => "Del",
+        Key.Insert => "Ins",
+        Key.PageUp => "PgUp",
+        Key.PageDown => "PgDn",
+        Key.CapsLock => "Caps Lock",
+        Key.NumLock => "Num Lock",
+        Key.ScrollLock => "Scroll Lock",
+        Key.LeftShift => "Shift",
+        Key.RightShift => "R Shift",
+        Key.LeftControl => "Ctrl",
+        Key.RightControl => "R Ctrl",
+        Key.LeftAlt => "Alt",
+        Key.RightAlt => "R Alt",
+        Key.LeftSystem => "Super",
+        Key.RightSystem => "R Super",
+        Key.PadPeriod => "Num .",
+        Key.PadDivide => "Num /",
+        Key.PadMultiply => "Num *",
+        Key.PadMinus => "Num -",
+        Key.PadPlus => "Num +",
+        Key.PadEnter => "Num Enter",
+        Key.PadEqual => "Num =",
+        Key.Apostrophe or Key.Comma or Key.Minus or Key.Period or Key.Slash or Key.Semicolon or Key.Equal
+            or Key.LeftBracket or Key.Backslash or Key.RightBracket or Key.Grave => $"{(char)code}",
+        _ => $"{code}",
+    };
 
     public string description(HotKeyEnum action) => Terms.TryGet(TermOf(action)) ?? "";
 
