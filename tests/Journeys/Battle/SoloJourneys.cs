@@ -31,8 +31,10 @@ public class SoloJourneys
 
         var gold = world.Controls.Player(mai.Account.Id).Gold;
         mai.WalkTo(1, 2).OnServer((battle, me) => Weaken(battle.RivalOf(me))).LayBomb().WalkTo(3, 1);
-        mai.WaitFor("PopupEndGame").Wait(4).Photograph("battle-won").AcceptResult();
-        Assert.True(world.Controls.Player(mai.Account.Id).Gold > gold);
+        var prize = long.Parse(mai.WaitFor("PopupEndGame").Wait(4).Photograph("battle-won").Text("Rewards/Gold/Amount"));
+        mai.AcceptResult();
+        Assert.True(prize > 0);
+        Assert.Equal(gold + prize, world.Controls.Player(mai.Account.Id).Gold);
         Assert.Equal(60, mai.Read(() => Time.TargetFrameRate));
 
         mai.EnterQuietBattle().WalkTo(2, 1).Wait(0.3);
