@@ -57,6 +57,19 @@ public class SoloJourneys
     });
 
     [Fact]
+    public Task An_item_taken_ahead_of_a_slow_server_leaves_its_view_fit_for_the_next_one() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby().EnterQuietBattle().OnServer(Stagecraft.ClearBoxes);
+        world.Controls.Delay(TimeSpan.FromMilliseconds(150));
+
+        mai.OnServer((battle, _) => battle.Lay(Drop.Fire, new Cell(3, 1))).WaitFor("Item_2/ani").WalkTo(3, 1);
+        Assert.False(mai.Sees("Item_2/ani"));
+
+        mai.Wait(1).OnServer((battle, _) => battle.Lay(Drop.Fire, new Cell(5, 1))).WaitFor("Item_2/ani");
+        Assert.Equal(1, mai.Part<SpriteView>("Item_2/ani").Color.A);
+    });
+
+    [Fact]
     public Task A_ghost_bomb_that_the_server_never_confirms_vanishes_without_flames() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby().EnterQuietBattle();
