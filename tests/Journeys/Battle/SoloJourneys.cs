@@ -10,8 +10,9 @@ public class SoloJourneys
     {
         var mai = world.PlayerInLobby();
         world.Controls.Script(Quiet with { Arrange = HideTwoFlames });
-        mai.Click("Button_Solo").WaitForCurtain(Scene);
-        foreach (var count in new[] { "2", "1" })
+        // The count begins while the curtain opens on the battle.
+        mai.Click("Button_Solo").WaitForScene(Scene);
+        foreach (var count in new[] { "3", "2", "1" })
             mai.WaitUntil(() => Live.labelCount.Text == count).Frames(8).Photograph("battle-countdown");
         Assert.Equal("3:00", mai.Text("PanelTime/Time"));
 
