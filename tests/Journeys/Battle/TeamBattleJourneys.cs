@@ -77,7 +77,7 @@ public class TeamBattleJourneys
     static void Report(Player mai)
     {
         mai.Click("Players/Enemy/Report").Click("Reason").Photograph("battle/report");
-        Assert.True(mai.SeesText("Dùng phần mềm gian lận"));
+        Assert.True(mai.SeesText("Dùng phần mềm gian lận") && mai.SeesText("Tên không phù hợp") && mai.SeesText("Khác..."));
         mai.ClickText("Khác...").Fill("Feedback", "đứng yên").Click("PopupReport/Send");
         mai.WaitForText("đã nhận báo cáo").WaitUntilGone("PopupReport");
 
