@@ -94,8 +94,8 @@ public sealed class RewardPopupTests
         Assert.False(client.Sees("PopupLevelUp"));
 
         UserModel.getInstance().mLevel.SetLevel(12);
-        Assert.Equal("12", client.Wait(1.9).Text("PopupLevelUp/Level"));
-        Assert.False(client.CanClick("Ok"));
+        Assert.Equal("12", client.Frames(2).Text("PopupLevelUp/Level"));
+        Assert.False(client.Wait(1.9).CanClick("Ok"));
         client.Wait(0.5).Photograph("rewards/level-up").Click("Ok");
         Assert.False(client.Sees("PopupLevelUp"));
     });

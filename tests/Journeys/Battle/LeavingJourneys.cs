@@ -19,6 +19,16 @@ public class LeavingJourneys
     });
 
     [Fact]
+    public Task The_settings_give_way_to_the_result_when_the_battle_ends_under_them() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby().EnterQuietBattle().Click("ButtonSetting").WaitFor("PopupSetting");
+
+        mai.Win().Wait(1.5);
+        Assert.False(mai.Sees("PopupSetting"));
+        Assert.True(mai.Wait(4).CanClick("Accept"));
+    });
+
+    [Fact]
     public Task An_own_leave_event_rejoins_the_lobby_without_results() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby().EnterQuietBattle();

@@ -10,8 +10,9 @@ public class SoloJourneys
     {
         var mai = world.PlayerInLobby();
         world.Controls.Script(Quiet with { Arrange = HideTwoFlames });
-        mai.Click("Button_Solo").WaitForCurtain(Scene);
-        foreach (var count in new[] { "2", "1" })
+        // The count begins while the curtain opens on the battle.
+        mai.Click("Button_Solo").WaitForScene(Scene);
+        foreach (var count in new[] { "3", "2", "1" })
             mai.WaitUntil(() => Live.labelCount.Text == count).Frames(8).Photograph("battle-countdown");
         Assert.Equal("3:00", mai.Text("PanelTime/Time"));
 
@@ -31,8 +32,10 @@ public class SoloJourneys
 
         var gold = world.Controls.Player(mai.Account.Id).Gold;
         mai.WalkTo(1, 2).OnServer((battle, me) => Weaken(battle.RivalOf(me))).LayBomb().WalkTo(3, 1);
-        mai.WaitFor("PopupEndGame").Wait(4).Photograph("battle-won").AcceptResult();
-        Assert.True(world.Controls.Player(mai.Account.Id).Gold > gold);
+        var prize = long.Parse(mai.WaitFor("PopupEndGame").Wait(4).Photograph("battle-won").Text("Rewards/Gold/Amount"));
+        mai.AcceptResult();
+        Assert.True(prize > 0);
+        Assert.Equal(gold + prize, world.Controls.Player(mai.Account.Id).Gold);
         Assert.Equal(60, mai.Read(() => Time.TargetFrameRate));
 
         mai.EnterQuietBattle().WalkTo(2, 1).Wait(0.3);
@@ -52,6 +55,19 @@ public class SoloJourneys
             battle.Hide(Drop.Fire, new Cell(3, 1));
             battle.Hide(Drop.Fire, new Cell(1, 3));
         }
+    });
+
+    [Fact]
+    public Task An_item_taken_ahead_of_a_slow_server_leaves_its_view_fit_for_the_next_one() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby().EnterQuietBattle().OnServer(Stagecraft.ClearBoxes);
+        world.Controls.Delay(TimeSpan.FromMilliseconds(150));
+
+        mai.OnServer((battle, _) => battle.Lay(Drop.Fire, new Cell(3, 1))).WaitFor("Item_2/ani").WalkTo(3, 1);
+        Assert.False(mai.Sees("Item_2/ani"));
+
+        mai.Wait(1).OnServer((battle, _) => battle.Lay(Drop.Fire, new Cell(5, 1))).WaitFor("Item_2/ani");
+        Assert.Equal(1, mai.Part<SpriteView>("Item_2/ani").Color.A);
     });
 
     [Fact]

@@ -58,22 +58,26 @@ public class TeamBattleJourneys
         mai.WaitUntilGone("PopupChatIcon", seconds: 8.1);
     }
 
+    // The mate walks to the rescue on its own client, and both clients see the fall and the rise.
     static void StunAndRevive(Player mai, Player nam)
     {
-        var controls = mai.World.Controls;
-        var cell = mai.OnServer(me => me.Cell);
-        controls.InBattle(mai.Account.Id, (battle, me) => battle.Hurt(me, me.Health));
+        var (cell, beside) = mai.OnServer(Stagecraft.ClearBoxes).World.Controls.InBattle(mai.Account.Id, (battle, me) =>
+            (me.Cell, Cell.Directions.Select(way => me.Cell + way).First(battle.Board.IsOpen)));
+        nam.WalkTo(beside.X, beside.Y);
+        mai.OnServer((battle, me) => battle.Hurt(me, me.Health));
         mai.WaitUntil(() => GameScene.Find()!.OwnView!.lockMove).Wait(0.3).Photograph("battle/team-stunned");
+        Assert.Equal("Stunned", nam.Read(() => Figure("mai")));
 
-        controls.InBattle(nam.Account.Id, (_, me) => me.MoveTo(cell));
+        nam.WalkTo(cell.X, cell.Y);
         mai.WaitUntil(() => !GameScene.Find()!.OwnView!.lockMove, seconds: 1);
         Assert.True(mai.OnServer(me => me.CanAct && me.Health > 0));
+        Assert.NotEqual("Stunned", nam.Wait(0.3).Read(() => Figure("mai")));
     }
 
     static void Report(Player mai)
     {
         mai.Click("Players/Enemy/Report").Click("Reason").Photograph("battle/report");
-        Assert.True(mai.SeesText("Dùng phần mềm gian lận"));
+        Assert.True(mai.SeesText("Dùng phần mềm gian lận") && mai.SeesText("Tên không phù hợp") && mai.SeesText("Khác..."));
         mai.ClickText("Khác...").Fill("Feedback", "đứng yên").Click("PopupReport/Send");
         mai.WaitForText("đã nhận báo cáo").WaitUntilGone("PopupReport");
 
@@ -82,6 +86,9 @@ public class TeamBattleJourneys
     }
 
     static PlayerController ViewOf(int id) => GameScene.Find()!.gamecore.Players.Single(player => player.id == id).playerControl!;
+
+    static string Figure(string name) =>
+        GameScene.Find()!.gamecore.Players.Single(player => player.screenName == name).playerControl!.aniSet.Rig.Current!.Name;
 
     static IEnumerable<string> Names(Player player, string path) =>
         player.All(path).Select(node => node.GetInChildren<Label>()!.PlainText);

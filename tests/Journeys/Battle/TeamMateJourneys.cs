@@ -18,6 +18,12 @@ public class TeamMateJourneys
         mai.OnServer((battle, me) => battle.Apply(me, Condition.Invisible, seconds: 1));
         Assert.Equal(("Idle_Right", 0.5f), nam.Read(Mate));
 
+        // An invisible bomb is hidden from everyone but its owner, a team mate too.
+        mai.OnServer((battle, me) => battle.Tell(me, PlayerStatus.BOMB_INVISIBLE));
+        mai.OnServer((battle, me) => battle.Frame.Add(UnitKind.Bomb, 9000, new Cell(1, 1).Centre, 1, 2, me.Id));
+        Assert.Equal(("1,1", "", true), (mai.CellsOf("Bomb_1/obj"), nam.CellsOf("Bomb_1/obj"), nam.Sees("Bomb_1")));
+        mai.OnServer((battle, _) => battle.Frame.Remove(UnitKind.Bomb, 9000));
+
         mai.Wait(1).OnServer((battle, me) => battle.Hurt(me, 99_999)).Wait(0.2).Photograph("battle-revival");
         Assert.Equal(("Stunned", 1f), nam.Read(Mate));
         Assert.Equal((true, false), (mai.Sees("SlotRevival"), mai.Sees("Control-Bomb")));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelk.Journeys;
 
 public class OfflineJourneys
@@ -56,7 +58,12 @@ public class OfflineJourneys
         mai.Click($"{Result}/Levels").WaitForScene(LevelScene.SceneName).Frames(2);
         Assert.Equal(("0/300", "15/15"), (mai.Text("Stars/Value"), mai.Text("Stamina/Value")));
 
+        // The tables read from the game's own files give way to those that the login brings.
+        var offlineTables = mai.Read(Tables);
         mai.Click("Back").WaitForScene(LoginScene.SceneName).EnterLobby();
+        Assert.NotEqual(offlineTables, mai.Read(Tables));
+
+        static int Tables() => RuntimeHelpers.GetHashCode(DatabaseModel.getInstance());
     });
 
     [Fact]

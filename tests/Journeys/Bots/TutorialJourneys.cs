@@ -52,7 +52,9 @@ public class TutorialJourneys
         mai.WaitFor("step11").Wait(1.2).Photograph($"tutorial/{hero}-13-done");
         var requests = world.Controls.Requests.Count;
         mai.Click("Continue").WaitForCurtain(Road.Lobby).Wait(0.5);
-        Assert.True(world.Controls.Requests.Count > requests);
+        int[] hub = [NetConstants.INVENTORY_LIST_ITEM, NetConstants.FRIENDS_USER, NetConstants.SHOP_LIST,
+            NetConstants.ACTIVE_GIFT_STATUS, NetConstants.HOME_CHAT_HISTORY];
+        Assert.Equal(hub, world.Controls.Requests.Skip(requests).Select(request => request.Service).Where(hub.Contains));
         Assert.Equal(60, mai.Read(() => Time.TargetFrameRate));
     });
 

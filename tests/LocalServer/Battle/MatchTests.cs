@@ -144,6 +144,14 @@ public class MatchTests : ServerTest
             intruder.Send(TABLE_LEAVE);
         }
 
+        // A flood is queued only so far and obeyed at an honest pace, while the others' frames keep coming.
+        mai.TakeStates();
+        for (var seq = 1; seq <= 5000; seq++)
+            tung.SendBytes(K2.Wrap(K2.MagicK3, K3.Input(seq, 0, [InputKey.Right, 255])));
+        Pass(1);
+        Assert.Equal(30, mai.TakeStates().Length);
+        Assert.InRange(Controls.InBattle(tung.Id, (_, me) => me.Acknowledged), 30, 45);
+
         var random = new Random(1);
         for (var count = 0; count < 500; count++)
         {
