@@ -75,7 +75,9 @@ public class ProfileSettingJourneys
     public Task Friend_requests_are_locked_on_the_server_and_the_switch_follows_its_answer() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai");
-        mai.OpenSettings().Click("LockFriend/Switch").WaitUntil(() => UserModel.getInstance().lockAddFriend == 1);
+        // The switch turns before the answer comes, so the journey waits for the answer rather than for the switch.
+        mai.OpenSettings().Click("LockFriend/Switch").Wait(0.5);
+        Assert.Equal(1, mai.Read(() => UserModel.getInstance().lockAddFriend));
         Assert.True(world.Controls.Player(mai.Account.Id).LocksFriendRequests);
         Assert.Equal("toggle_on", mai.Image("LockFriend/Switch").Sprite!.Name);
 
