@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelk.Client.Tests;
 
 /// <summary>Every widget of Look, in Vietnamese and Chinese, to be looked at in artifacts/screens/look/.</summary>
@@ -38,6 +40,34 @@ public sealed class GalleryTests
 
         row.Node.Destroy();
         Assert.True(client.Frames(1).SeesText("Trống"));
+    });
+
+    [Fact]
+    public Task An_idle_screen_of_every_widget_allocates_nothing_and_neither_measures_nor_lays_out_again() => Journey.Inside(client =>
+    {
+        client.Show(() => Widgets(Look.Scene().Canvas)).Hover("Green");
+        new Template("Dialog", Dialog).Instantiate(client.Find("CanvasPopup"));
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var work = () => (Node.FindAll<Label>().Sum(label => label.Measurements), client.Stage.Service<LayoutQueue>().Passes);
+
+        AllocatedBy(60);
+        var before = work();
+
+        Assert.Equal(0, AllocatedBy(60));
+        Assert.Equal(before, work());
+
+        long AllocatedBy(int frames)
+        {
+            var start = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                client.World.Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+                client.Stage.Step();
+                Renderer.Current.Draw(surface.Canvas);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - start;
+        }
     });
 
     static void Widgets(Node canvas)
