@@ -6,6 +6,7 @@ namespace Zelk.Client.Tests;
 public sealed class GalleryTests
 {
     const string Gold = "Images/Common/item_gold";
+    const int Finger = 1;
 
     [Theory]
     [InlineData(1136, 640)]
@@ -13,8 +14,13 @@ public sealed class GalleryTests
     [InlineData(1024, 768)]
     public Task Every_widget_fits_its_text(int width, int height) => Journey.Inside(client =>
     {
-        client.Resize(width, height).Show(() => Widgets(Look.Scene().Canvas)).Hover("Green").Wait(0.2);
-        client.Photograph($"look/widgets-{width}x{height}");
+        // A finger holds one button down while the mouse rests on another, so that one photograph shows both states.
+        client.Resize(width, height).Show(() => Widgets(Look.Scene().Canvas)).Hover("Green");
+        var blue = client.Aim("Blue");
+        client.Stage.Service<InputDevices>().PressPointer(blue, Finger);
+        client.Wait(0.2).Photograph($"look/widgets-{width}x{height}");
+        Assert.Equal((ControlState.Hovered, ControlState.Pressed), (client.Part<Button>("Green").State, client.Part<Button>("Blue").State));
+        client.Stage.Service<InputDevices>().ReleasePointer(blue, Finger);
 
         var field = client.Find("Dropdown").ScreenRect();
         client.Click("Dropdown").Photograph($"look/dropdown-{width}x{height}");
