@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zelk.Engine.Tests;
 
 namespace Zelk.Client.Tests;
 
@@ -62,18 +63,15 @@ public sealed class GalleryTests
         Assert.Equal(0, AllocatedBy(60));
         Assert.Equal(before, work());
 
-        long AllocatedBy(int frames)
+        long AllocatedBy(int frames) => Allocations.During(() =>
         {
-            var start = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < frames; i++)
             {
                 client.World.Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
                 client.Stage.Step();
                 Renderer.Current.Draw(surface.Canvas);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - start;
-        }
+        });
     });
 
     static void Widgets(Node canvas)

@@ -85,17 +85,14 @@ public sealed class RendererTests : IDisposable
         BytesForFrames();
         Assert.Equal(0, BytesForFrames());
 
-        long BytesForFrames()
+        long BytesForFrames() => Allocations.During(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 10; frame++)
             {
                 game.Step();
                 Renderer.Current.Draw(canvas);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
     }
 
     public void Dispose() => game.Dispose();

@@ -86,10 +86,10 @@ public class CanvasDrawingTests : UiTest
         using var canvas = new SKCanvas(picture);
         var work = () => (labels.Sum(label => label.Measurements), Game.Stage.Service<LayoutQueue>().Passes);
 
-        AllocatedBy(20, canvas);
+        Run(20, canvas);
         var before = work();
 
-        Assert.Equal(0, LeastAllocatedBy(20, canvas));
+        Assert.Equal(0, AllocatedBy(20, canvas));
         Assert.Equal(before, work());
         Assert.Equal(0, outOfView.Draws);
     }
@@ -103,38 +103,31 @@ public class CanvasDrawingTests : UiTest
         using var picture = new SKBitmap(Screen.Width, Screen.Height);
         using var canvas = new SKCanvas(picture);
         var work = () => (label.Measurements, Game.Stage.Service<LayoutQueue>().Passes, counter.Draws, counter.Frames);
-        AllocatedBy(2, canvas);
+        Run(2, canvas);
         panel.Active = false;
-        AllocatedBy(20, canvas);
+        Run(20, canvas);
         var before = work();
 
         label.Text = "changed";
 
-        Assert.Equal(0, LeastAllocatedBy(20, canvas));
+        Assert.Equal(0, AllocatedBy(20, canvas));
         Assert.Equal(before, work());
 
         panel.Active = true;
-        AllocatedBy(1, canvas);
+        Run(1, canvas);
         Assert.Equal((before.Draws + 1, before.Frames + 1), (counter.Draws, counter.Frames));
         Assert.True(label.Measurements > before.Measurements);
     }
 
-    /// <summary>
-    /// A frame that allocates does so every time it runs; the runtime's own occasional work on a loaded machine does not,
-    /// so the least of three runs is what the frames themselves cost.
-    /// </summary>
-    long LeastAllocatedBy(int frames, SKCanvas canvas) => Enumerable.Range(0, 3).Min(_ => AllocatedBy(frames, canvas));
+    long AllocatedBy(int frames, SKCanvas canvas) => Allocations.During(() => Run(frames, canvas));
 
-    long AllocatedBy(int frames, SKCanvas canvas)
+    void Run(int frames, SKCanvas canvas)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
             Game.Step();
             Renderer.Current.Draw(canvas);
         }
-
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     static string Pattern(SKColor[] colors) => string.Concat(colors.Select(color => color.Red > 128 ? 'X' : '.'));
