@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Zelk.Engine;
 
@@ -42,7 +43,15 @@ public sealed class Stage : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
-    public void MakeCurrent() => Ambient.Value = this;
+    /// <summary>
+    /// Also makes numbers and dates read and write as they do on every other machine, whatever this one's language; like the
+    /// stage, that flows to the tasks and callbacks that the caller starts.
+    /// </summary>
+    public void MakeCurrent()
+    {
+        Ambient.Value = this;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+    }
 
     /// <summary>This stage's one <typeparamref name="T"/>, made at first use by its constructor T(Stage) or T().</summary>
     public T Service<T>() where T : class => (T)(services.TryGetValue(typeof(T), out var known) ? known : Create(typeof(T)));

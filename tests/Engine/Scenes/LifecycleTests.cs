@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelk.Engine.Tests;
 
 public sealed class LifecycleTests
@@ -142,6 +144,20 @@ public sealed class LifecycleTests
         Assert.Contains("Faulty on faulty", Assert.Single(game.Logged(LogLevel.Error)));
     }
 
+    [Fact]
+    public async Task Numbers_and_dates_are_written_alike_whatever_the_machines_language()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        using var game = new TestStage();
+        var date = new DateTime(2026, 3, 2, 9, 30, 0);
+        var written = new Node("writer").Add<Writer>(writer => writer.Write = () => $"{2.5} {date} {float.Parse("0.25")}");
+
+        game.Step();
+
+        Assert.Equal("2.5 03/02/2026 09:30:00 0.25", written.Text);
+        Assert.Equal(written.Text, await Task.Run(written.Write));
+    }
+
     Listener Spy(string name, Node? parent = null) => new Node(name, parent).Add<Listener>(spy => (spy.heard, spy.label) = (heard, name));
 
     IEnumerable<Wait> Say(string word, Wait wait)
@@ -172,6 +188,15 @@ public sealed class LifecycleTests
         protected override void OnDestroy() => Say("destroy");
 
         void Say(string what) => heard.Add($"{label} {what}");
+    }
+
+    sealed class Writer : Component
+    {
+        public Func<string> Write = () => "";
+
+        public string Text { get; private set; } = "";
+
+        protected override void OnFrame() => Text = Write();
     }
 
     sealed class Faulty : Component
