@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,7 +12,8 @@ sealed class RunningWindow : IDisposable
     readonly Task running;
 
     /// <param name="bare">The machine seems to have neither OpenGL nor a sound device.</param>
-    public RunningWindow(VirtualDisplay display, bool bare)
+    /// <param name="density">How many pixels the display has for each of a plain display's.</param>
+    public RunningWindow(VirtualDisplay display, bool bare, float density = 1)
     {
         SoundFile = Path.Combine(display.Folder, "sound.raw");
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
@@ -19,8 +21,8 @@ sealed class RunningWindow : IDisposable
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, bare ? "none" : "disk");
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, SoundFile);
         SDL_SetHint(SDL_HINT_LOGGING, "audio=quiet");
-        if (bare)
-            SDL_SetHint(SDL_HINT_OPENGL_LIBRARY, "none");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_SCALING_FACTOR, density.ToString(CultureInfo.InvariantCulture));
+        SDL_SetHint(SDL_HINT_OPENGL_LIBRARY, bare ? "none" : null);
 
         stage = new Stage(new StageOptions { DataFolder = display.Folder, Log = Logged.Enqueue });
         Scene = new Node("Sample").Add<SampleScene>();

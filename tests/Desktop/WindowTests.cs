@@ -87,6 +87,16 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void On_a_dense_display_the_window_is_as_large_and_has_more_pixels()
+    {
+        using var game = new RunningWindow(display, bare: false, density: 1.5f);
+        var window = display.WaitForWindow();
+
+        Assert.Equal(new Vector2(1704, 960), game.Read(() => Screen.Size));
+        Assert.Contains("Geometry: 1704x960", display.Do($"getwindowgeometry {window}"));
+    }
+
+    [Fact]
     public void The_program_opens_its_window_and_ends_in_good_order_when_asked_to()
     {
         // Naming a server keeps the test off the fixed ports of the local one.
