@@ -64,12 +64,21 @@ public static partial class Look
         return scroll;
     }
 
-    /// <summary>A dozing bomb above a few words.</summary>
+    /// <summary>A dozing bomb above a few words. In a low list the bomb gives way, so that the words keep their size.</summary>
     public static Node EmptyState(this Node parent, string name, Words words)
     {
+        const float TextHeight = 52;
+        const float SmallestBomb = 0.4f;
+
         var notice = parent.Group(name).Fill();
-        notice.Picture("Picture", "Look/empty").At(0, 26);
-        notice.Text("Text", words, Pen.Hint).Across(Alignment.Center, -52, 52, Gap);
+        var bomb = notice.Picture("Picture", "Look/empty").Node;
+        var room = parent.Height - TextHeight - 2 * ListMargin;
+        if (room > 0)
+            bomb.Size *= Math.Clamp(room / bomb.Height, SmallestBomb, 1);
+
+        var height = bomb.Height + TextHeight;
+        bomb.At(0, (height - bomb.Height) / 2);
+        notice.Text("Text", words, Pen.Hint).Across(Alignment.Center, (TextHeight - height) / 2, TextHeight, Gap);
         return notice;
     }
 
