@@ -129,7 +129,11 @@ public sealed class GalleryTests
         box.Title("Thông báo");
         box.CloseButton(() => { });
         box.Paragraph("Message", "Bạn có chắc muốn rời khỏi phòng không? Mọi người đang chờ bạn đấy. 你确定要离开房间吗？");
-        box.List("List", 480, 190).WhenEmpty("Chưa có gì ở đây");
+        var shortcuts = box.Row("Shortcuts", 36);
+        shortcuts.PictureButton("Shop", "Images/HomeScene/icon_shop", "Cửa hàng", size: 72);
+        shortcuts.PictureButton("Chest", "Images/HomeScene/icon_chest", "宝箱", size: 72);
+        shortcuts.PictureButton("Clan", "Images/HomeScene/icon_clan", "Bang hội", size: 72);
+        box.List("List", 480, 120).WhenEmpty("Chưa có gì ở đây");
         var buttons = box.Row("Buttons");
         buttons.Button("No", "Đóng", Tone.Blue);
         buttons.Button("Ok", "Đồng ý", Tone.Green).WithIcon(Sign.Check);
