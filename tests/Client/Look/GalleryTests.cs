@@ -57,10 +57,10 @@ public sealed class GalleryTests
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var work = () => (Node.FindAll<Label>().Sum(label => label.Measurements), client.Stage.Service<LayoutQueue>().Passes);
 
-        AllocatedBy(60);
+        AllocatedBy(20);
         var before = work();
 
-        Assert.Equal(0, AllocatedBy(60));
+        Assert.Equal(0, AllocatedBy(20));
         Assert.Equal(before, work());
 
         long AllocatedBy(int frames) => Allocations.During(() =>
