@@ -33,7 +33,7 @@ public static partial class Look
         var list = box.List("List", box.Width, 220, gap: 4).Pin(Alignment.Bottom, 0, -112).Hidden();
         var option = list.Content.Panel("Option", Surface.Card, height: 44);
         var lit = option.Node.Panel("Chosen", Surface.CardLit).Fill();
-        option.Node.Text("Text", pen: Pen.Small).Fill(10, 2, 10, 4);
+        option.Node.Text("Text", pen: Pen.Body with { Size = 22 }).Fill(10, 2, 10, 4);
         Switchable(option.Node, option, lit, null);
 
         var dropdown = box.Add<Dropdown>(made => (made.Caption, made.ListTemplate) = (caption, list.Node));
