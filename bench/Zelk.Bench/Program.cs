@@ -5,7 +5,8 @@ namespace Zelk.Bench;
 
 /// <summary>
 /// Measures the game against its performance goals and prints one table. With --quick every measurement runs briefly, to
-/// show that the whole table still comes out; its figures mean nothing.
+/// show that the whole table still comes out; its figures mean nothing. Names of measurements, such as Scrolling, run only
+/// those.
 /// </summary>
 static class Program
 {
@@ -13,11 +14,12 @@ static class Program
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         var quick = arguments.Contains("--quick");
-        if (!quick && Debugger.IsAttached == false && !IsOptimised())
+        if (!quick && !IsOptimised())
             Console.Error.WriteLine("Warning: this is not a Release build, so the figures mean little.");
 
+        var chosen = arguments.Where(argument => !argument.StartsWith('-')).ToList();
         var rows = new List<Row>();
-        foreach (var measure in Measurements)
+        foreach (var measure in Measurements.Where(measure => chosen.Count == 0 || chosen.Contains(measure.Method.DeclaringType!.Name)))
         {
             try
             {
@@ -25,7 +27,7 @@ static class Program
             }
             catch (Exception failure)
             {
-                rows.Add(new Row(measure.Method.Name, "", $"failed: {failure.GetType().Name}: {failure.Message.Split('\n')[0]}", false));
+                rows.Add(new Row(measure.Method.DeclaringType!.Name, "", $"failed: {failure.GetType().Name}: {failure.Message.Split('\n')[0]}", false));
                 Console.Error.WriteLine(failure);
             }
         }
