@@ -32,19 +32,15 @@ static class BenchRoad
         return AfterCurtain(player, LoginScene.LobbyScene);
     }
 
-    /// <summary>From the lobby into a solo battle, once its countdown is over.</summary>
-    public static Player IntoBattle(Player player)
+    /// <summary>
+    /// From the lobby into a battle, once its countdown is over. Computer players fill the room; a team battle has four
+    /// fighters. The server starts it, so that whatever the lobby shows after a battle cannot stand in the way.
+    /// </summary>
+    public static Player IntoBattle(Player player, RoomType type)
     {
         player.World.Controls.Script(Quiet);
-        return WaitForPlay(player.Click("Button_Solo"));
-    }
-
-    /// <summary>From the lobby into a battle of two against two, with computer players beside and against this one.</summary>
-    public static Player IntoTeamBattle(Player player)
-    {
-        player.World.Controls.Script(Quiet);
-        player.World.Controls.StartBattle(RoomType.Team, player.Account.Id);
-        return WaitForPlay(player);
+        player.World.Controls.StartBattle(type, player.Account.Id);
+        return AfterCurtain(player, BattleScene).WaitUntil(() => GameScene.Find()!.startGame).Wait(0.2);
     }
 
     /// <summary>Has every rival fall, and waits for the result.</summary>
@@ -57,9 +53,6 @@ static class BenchRoad
     /// <summary>Accepts the result, and waits for the lobby.</summary>
     public static Player Leave(Player player) =>
         AfterCurtain(player.WaitFor("PopupEndGame").Wait(5).Click("PopupEndGame/Accept"), LoginScene.LobbyScene);
-
-    static Player WaitForPlay(Player player) =>
-        AfterCurtain(player, BattleScene).WaitUntil(() => GameScene.Find()!.startGame).Wait(0.2);
 
     public static Player AfterCurtain(Player player, string scene) =>
         player.WaitForScene(scene).WaitUntil(() => !Game.GetInstance().mNetController.changeScene);

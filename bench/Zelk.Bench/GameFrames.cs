@@ -24,11 +24,11 @@ static class GameFrames
             lobby = Record(meter, () => player.Wait(quick ? 0.5 : 4));
 
             // The first battle of the run meets every picture, sound and code path for the first time.
-            BenchRoad.IntoTeamBattle(player);
+            BenchRoad.IntoBattle(player, RoomType.Team);
             cold = Record(meter, () => BenchRoad.Win(Chain(player)).Wait(2));
             BenchRoad.Leave(player);
 
-            BenchRoad.IntoTeamBattle(player);
+            BenchRoad.IntoBattle(player, RoomType.Team);
             fighters = player.World.Controls.InBattle(player.Account.Id, (battle, _) => battle.Fighters.Count);
             warm = Record(meter, () =>
             {

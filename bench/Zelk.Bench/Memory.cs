@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zelk.LocalServer;
 
 namespace Zelk.Bench;
 
@@ -17,7 +18,7 @@ static class Memory
             var player = BenchRoad.InLobby(world, "memory");
             for (var battle = 1; battle <= late; battle++)
             {
-                BenchRoad.Leave(BenchRoad.Win(BenchRoad.IntoBattle(player).Wait(1))).Wait(1);
+                BenchRoad.Leave(BenchRoad.Win(BenchRoad.IntoBattle(player, RoomType.Solo).Wait(1))).Wait(1);
                 if (battle == early || battle == late)
                     resident[battle] = Resident();
             }
