@@ -35,6 +35,7 @@ sealed class FrameMeter
         var started = Stopwatch.GetTimestamp();
         stage.Step();
         var stepped = Stopwatch.GetTimestamp();
+        var stepAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         using (var recorder = new SKPictureRecorder())
         {
             renderer.Draw(recorder.BeginRecording(new SKRect(0, 0, Screen.Width, Screen.Height)));
@@ -42,6 +43,7 @@ sealed class FrameMeter
         }
 
         var recorded = Stopwatch.GetTimestamp();
+        allocated = GC.GetAllocatedBytesForCurrentThread();
         renderer.Draw(canvas);
         canvas.Flush();
         var drawn = Stopwatch.GetTimestamp();
@@ -51,7 +53,7 @@ sealed class FrameMeter
         FullCollections += GC.CollectionCount(2) - collections;
         samples.Add(new Sample(
             Milliseconds(started, stepped), Milliseconds(stepped, recorded), Milliseconds(started, stepped) + Milliseconds(recorded, drawn),
-            GC.GetAllocatedBytesForCurrentThread() - allocated, Drawables(renderer)));
+            stepAllocated, GC.GetAllocatedBytesForCurrentThread() - allocated, Drawables(renderer)));
     }
 
     SKCanvas Canvas()
@@ -71,10 +73,12 @@ sealed class FrameMeter
 
     /// <summary>
     /// One frame. <see cref="Calls"/> is the update and the draw calls without rasterising; <see cref="Whole"/> is the update and
-    /// the rasterised draw. The allocation covers the update and both draws.
+    /// the rasterised draw, which is also what <see cref="Allocated"/> covers: the recording is the measurement's own.
     /// </summary>
-    public readonly record struct Sample(double Update, double DrawCalls, double Whole, long Allocated, int Drawables)
+    public readonly record struct Sample(double Update, double DrawCalls, double Whole, long UpdateAllocated, long DrawAllocated, int Drawables)
     {
         public double Calls => Update + DrawCalls;
+
+        public long Allocated => UpdateAllocated + DrawAllocated;
     }
 }
