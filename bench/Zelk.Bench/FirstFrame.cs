@@ -18,23 +18,24 @@ static class FirstFrame
         if (!File.Exists(game))
             throw new FileNotFoundException("Build the game first.", game);
 
-        // The local server's ports are fixed; where another one holds them, the game is led to a closed port instead.
-        var withServer = !IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Any(end => LocalServerPorts.Contains(end.Port));
+        // The local server's ports are fixed; where another one holds them, or in a quick run beside the tests, which may
+        // want them, the game is led to a closed port instead.
+        var withServer = !quick && !IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Any(end => LocalServerPorts.Contains(end.Port));
         using var display = VirtualDisplay.Start();
-        var times = Enumerable.Range(0, quick ? 1 : 5).Select(_ => TimeToFirstFrame(game, display.Name, withServer)).ToList();
+        var times = Enumerable.Range(0, quick ? 1 : 5).Select(_ => TimeToFirstFrame(game, display, withServer)).ToList();
         var median = times.Median();
         yield return new Row(
             $"process start to the first frame, already built ({(withServer ? "with the local server" : "without the local server")}, median of {times.Count})",
             "1.5 s", $"{median / 1000:0.00} s (slowest {times.Max() / 1000:0.00} s)", median <= 1500);
     }
 
-    static double TimeToFirstFrame(string game, string display, bool withServer)
+    static double TimeToFirstFrame(string game, VirtualDisplay display, bool withServer)
     {
         var data = Directory.CreateTempSubdirectory("zelk-bench-").FullName;
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in (string[])[game, "--data", data, .. withServer ? [] : (string[])["-server=http://127.0.0.1:9/"]])
             start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = display;
+        start.Environment["DISPLAY"] = display.Name;
 
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
@@ -44,9 +45,9 @@ static class FirstFrame
         process.BeginErrorReadLine();
         try
         {
-            while (clock.Elapsed < TimeSpan.FromSeconds(30) && !process.HasExited)
+            for (; clock.Elapsed < TimeSpan.FromSeconds(30) && !process.HasExited; Thread.Sleep(5))
             {
-                if (!VirtualDisplay.IsBlackAtCentre(display))
+                if (!display.IsBlackAtCentre())
                     return clock.Elapsed.TotalMilliseconds;
             }
 
