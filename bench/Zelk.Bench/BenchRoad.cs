@@ -51,8 +51,13 @@ static class BenchRoad
     }
 
     /// <summary>Accepts the result, and waits for the lobby.</summary>
-    public static Player Leave(Player player) =>
-        AfterCurtain(player.WaitFor("PopupEndGame").Wait(5).Click("PopupEndGame/Accept"), LoginScene.LobbyScene);
+    public static Player Leave(Player player)
+    {
+        // A level gained in the battle is shown over the result.
+        if (player.WaitFor("PopupEndGame").Wait(5).Sees("PopupLevelUp/Content/Ok"))
+            player.Click("PopupLevelUp/Content/Ok").Wait(1);
+        return AfterCurtain(player.Click("PopupEndGame/Accept"), LoginScene.LobbyScene);
+    }
 
     public static Player AfterCurtain(Player player, string scene) =>
         player.WaitForScene(scene).WaitUntil(() => !Game.GetInstance().mNetController.changeScene);
