@@ -1,6 +1,6 @@
 namespace Zelk.Bench;
 
-/// <summary>A list of plain rows scrolled down a little every frame: a long one against a short one.</summary>
+/// <summary>A list of plain rows scrolled 3 units down every frame, as a drag moves it: a long one against a short one.</summary>
 static class Scrolling
 {
     const int Few = 20;
@@ -33,7 +33,7 @@ static class Scrolling
 
             meter.Recording = true;
             for (var frame = 0; frame < (quick ? 20 : 240); frame++)
-                client.Do(() => Node.FindAll<ScrollView>()[0].Position += new Vector2(0, 3)).Frames(1);
+                client.Do(() => Node.FindAll<ScrollView>()[0].Content.AnchoredPosition += new Vector2(0, 3)).Frames(1);
         }).GetAwaiter().GetResult();
 
         return meter.Samples.Select(sample => sample.Whole).Median();
