@@ -4,15 +4,13 @@ using Google.Protobuf.Reflection;
 namespace Zelk.Bench;
 
 /// <summary>A player list read field by field with the other implementation's parse context, as its generated code reads.</summary>
-public sealed class PlainList : IBufferMessage, IMessage<PlainList>
+public sealed class PlainList : ReadOnlyMessage<PlainList>
 {
     public static readonly MessageParser<PlainList> Parser = new(() => new PlainList());
 
     public List<PlainUser> Users { get; } = [];
 
-    public MessageDescriptor Descriptor => throw new NotSupportedException();
-
-    public void InternalMergeFrom(ref ParseContext input)
+    public override void InternalMergeFrom(ref ParseContext input)
     {
         for (uint tag; (tag = input.ReadTag()) != 0;)
         {
@@ -28,23 +26,10 @@ public sealed class PlainList : IBufferMessage, IMessage<PlainList>
         }
     }
 
-    public void MergeFrom(CodedInputStream input) => input.ReadRawMessage(this);
-
-    public void InternalWriteTo(ref WriteContext output) => throw new NotSupportedException();
-
-    public void WriteTo(CodedOutputStream output) => throw new NotSupportedException();
-
-    public int CalculateSize() => throw new NotSupportedException();
-
-    public void MergeFrom(PlainList message) => throw new NotSupportedException();
-
-    public PlainList Clone() => throw new NotSupportedException();
-
-    public bool Equals(PlainList? other) => ReferenceEquals(this, other);
 }
 
 /// <summary>One player of <see cref="PlainList"/>, with the same fields as ours.</summary>
-public sealed class PlainUser : IBufferMessage, IMessage<PlainUser>
+public sealed class PlainUser : ReadOnlyMessage<PlainUser>
 {
     public long Id { get; set; }
     public string Username { get; set; } = "";
@@ -68,9 +53,7 @@ public sealed class PlainUser : IBufferMessage, IMessage<PlainUser>
     public List<int> Clan { get; } = [];
     public string ClanName { get; set; } = "";
 
-    public MessageDescriptor Descriptor => throw new NotSupportedException();
-
-    public void InternalMergeFrom(ref ParseContext input)
+    public override void InternalMergeFrom(ref ParseContext input)
     {
         for (uint tag; (tag = input.ReadTag()) != 0;)
         {
@@ -102,7 +85,18 @@ public sealed class PlainUser : IBufferMessage, IMessage<PlainUser>
         }
     }
 
+}
+
+/// <summary>What the other implementation asks of a message that is only ever read, field by field.</summary>
+public abstract class ReadOnlyMessage<T> : IBufferMessage, IMessage<T> where T : ReadOnlyMessage<T>
+{
+    public MessageDescriptor Descriptor => throw new NotSupportedException();
+
+    public abstract void InternalMergeFrom(ref ParseContext input);
+
     public void MergeFrom(CodedInputStream input) => input.ReadRawMessage(this);
+
+    public void MergeFrom(T message) => throw new NotSupportedException();
 
     public void InternalWriteTo(ref WriteContext output) => throw new NotSupportedException();
 
@@ -110,9 +104,7 @@ public sealed class PlainUser : IBufferMessage, IMessage<PlainUser>
 
     public int CalculateSize() => throw new NotSupportedException();
 
-    public void MergeFrom(PlainUser message) => throw new NotSupportedException();
+    public T Clone() => throw new NotSupportedException();
 
-    public PlainUser Clone() => throw new NotSupportedException();
-
-    public bool Equals(PlainUser? other) => ReferenceEquals(this, other);
+    public bool Equals(T? other) => ReferenceEquals(this, other);
 }

@@ -4,7 +4,6 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Loggers;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.NoEmit;
-using Google.Protobuf;
 using Port.Net;
 
 namespace Zelk.Bench;
@@ -21,7 +20,8 @@ public class PlayerListDecoding
 
     public static IEnumerable<Row> Measure(bool quick)
     {
-        var job = (quick ? Job.Dry : Job.ShortRun).WithToolchain(InProcessNoEmitToolchain.Instance);
+        // Twenty iterations, since the machines that run this are often shared.
+        var job = (quick ? Job.Dry : Job.ShortRun.WithWarmupCount(5).WithIterationCount(20)).WithToolchain(InProcessNoEmitToolchain.Instance);
         var config = ManualConfig.CreateEmpty().AddJob(job).AddLogger(NullLogger.Instance)
             .WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "BenchmarkDotNet.Artifacts"))
             .WithOptions(ConfigOptions.DisableOptimizationsValidator);

@@ -34,6 +34,10 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
 
     public ulong Varint()
     {
+        // Most tags and many values fit in one byte.
+        if (pos < end && data[pos] < 0x80)
+            return data[pos++];
+
         ulong result = 0;
         for (var shift = 0; shift < 64; shift += 7)
         {
