@@ -6,9 +6,11 @@ sealed record LaunchOptions
     public const string Help = """
         Usage: ./run [options]      (on Windows and macOS: dotnet run --project src/Desktop -- [options])
                ./run server [--data DIR]
+               ./run bench [--quick] [MEASUREMENT...]
 
         Opens the game in a window. Unless -server= or a file server.txt beside the program names a server, it plays on
-        the local one, which it starts if none is running. "server" runs the local server alone.
+        the local one, which it starts if none is running. "server" runs the local server alone. "bench" measures the game
+        against its performance goals and prints a table; --quick only shows that every measurement still runs.
 
           --data DIR         keep everything that the game stores in DIR, not in the user's application-data folder
           -server=ADDRESS    play on that server

@@ -29,6 +29,9 @@ public sealed partial class Player : IBrowser
 
     public bool IsRunning => stage != null;
 
+    /// <summary>Runs each of this client's frames, so that a measurement can wrap them; by default it just steps the stage.</summary>
+    public Action<Stage> Step { get; set; } = stage => stage.Step();
+
     /// <summary>This client's stage, which becomes the current one: the engine's facades then speak to this client.</summary>
     public Stage Stage
     {
@@ -128,7 +131,7 @@ public sealed partial class Player : IBrowser
     internal void Tick(long tick)
     {
         if (IsRunning && tick % Math.Max(1, World.TickRate / On(() => Time.TargetFrameRate)) == 0)
-            Stage.Step();
+            Step(Stage);
     }
 
     void Boot()

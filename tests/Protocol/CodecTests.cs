@@ -26,6 +26,7 @@ public class CodecTests
     [InlineData("08 01 0A 02 02 03 08 04", new long[] { 1, 2, 3, 4 })]
     [InlineData("18 96 01 21 0102030405060708 2A 01 FF 35 01020304 08 07", new long[] { 7 })]
     [InlineData("", new long[0])]
+    [InlineData("12 01 61 08 05 12 01 62 08 06 18 01 08 07", new long[] { 5, 6, 7 })]
     public void Numbers_are_read_packed_or_not_and_unknown_fields_are_skipped(string bytes, long[] numbers) =>
         Assert.Equal(numbers, Proto.Parse<CommonVector>(Hex.Bytes(bytes)).aNumber);
 

@@ -16,6 +16,7 @@ public static partial class Look
 
         var content = viewport.Group("Content");
         content.Pivot = new Vector2(0, 1);
+        content.CullsChildren = true;
         content.SetAnchors(vertical ? new Vector2(0, 1) : Vector2.Zero, vertical ? Vector2.One : new Vector2(0, 1));
 
         var bar = ScrollBar(well, vertical);

@@ -15,6 +15,9 @@ public sealed class Renderer
 
     internal List<Camera> Cameras { get; } = [];
 
+    /// <summary>How many drawables a frame goes through, shown or not; the benchmarks hold a frame against as many sprites.</summary>
+    public int Count => live.Count;
+
     /// <summary>Fills a canvas of the screen's size. A drawable that fails is logged, and the rest is still drawn.</summary>
     public void Draw(SKCanvas canvas)
     {

@@ -26,6 +26,12 @@ public sealed partial class Node : SceneObject
 
     public string Tag { get; set; } = "";
 
+    /// <summary>
+    /// On a canvas, draws only the children whose rectangles come near the view, so that a long list costs what its shown
+    /// rows cost. For content whose children keep their drawing inside their rectangles, as the rows of a list do.
+    /// </summary>
+    public bool CullsChildren { get; set; }
+
     /// <summary>Whether this node itself is switched on; it shows only when its ancestors are too.</summary>
     public bool Active
     {

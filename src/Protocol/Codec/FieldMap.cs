@@ -10,7 +10,12 @@ public sealed class FieldMap
 {
     readonly ProtoWriter? writer;
     readonly ProtoReader? reader;
-    bool unclaimed;
+
+    // Reading, one pass of the map takes every tag that comes in ascending order, so that a message whose fields arrive in
+    // order is read in a single pass. A tag that a whole pass leaves alone belongs to no field, and is passed over.
+    bool started;
+    bool pending;
+    bool claimed;
 
     internal FieldMap(ProtoWriter writer) => this.writer = writer;
 
@@ -24,35 +29,35 @@ public sealed class FieldMap
     {
         if (always || value != 0)
             writer?.Varint(number, value);
-        return Claims(number) ? (long)reader.Varint() : value;
+        return Claims(number) ? Claimed((long)reader.Varint()) : value;
     }
 
     public float Field(int number, float value)
     {
         if (value != 0)
             writer?.Float(number, value);
-        return Claims(number) ? reader.Float() : value;
+        return Claims(number) ? Claimed(reader.Float()) : value;
     }
 
     public string Field(int number, string value, bool always = false)
     {
         if (always || !string.IsNullOrEmpty(value))
             writer?.String(number, value);
-        return Claims(number) ? reader.String() : value;
+        return Claims(number) ? Claimed(reader.String()) : value;
     }
 
     public byte[]? Field(int number, byte[]? value)
     {
         if (value is { Length: > 0 })
             writer?.Bytes(number, value);
-        return Claims(number) ? reader.BytesValue() : value;
+        return Claims(number) ? Claimed(reader.BytesValue()) : value;
     }
 
     public T? Field<T>(int number, T? value) where T : class, IProtoMessage, new()
     {
         if (value != null)
             writer?.Message(number, value);
-        return Claims(number) ? reader.Message(new T()) : value;
+        return Claims(number) ? Claimed(reader.Message(new T())) : value;
     }
 
     public void Repeated(int number, List<int> values) =>
@@ -72,12 +77,22 @@ public sealed class FieldMap
     public void Repeated<T>(int number, List<T> values) where T : class, IProtoMessage, new() =>
         Repeated(number, values, (w, n, v) => w.Message(n, v), r => r.Message(new T()));
 
-    /// <summary>Moves to the next tag, past the value of one that no field claimed.</summary>
+    /// <summary>Starts a pass of the map; false once every tag is read. A tag that the last pass left alone is passed over.</summary>
     internal bool Next()
     {
-        if (unclaimed)
+        if (!started)
+        {
+            started = true;
+            pending = reader!.Next();
+        }
+        else if (pending && !claimed)
+        {
             reader!.Skip();
-        return unclaimed = reader!.Next();
+            pending = reader.Next();
+        }
+
+        claimed = false;
+        return pending;
     }
 
     void Repeated<T>(int number, List<T> values, Action<ProtoWriter, int, T> write, Func<ProtoReader, T> read)
@@ -88,27 +103,31 @@ public sealed class FieldMap
                 write(writer, number, value);
         }
 
-        if (!Claims(number))
-            return;
-
-        // Only numbers can arrive as a packed run.
-        if (!typeof(T).IsValueType || !reader.IsPacked)
+        while (Claims(number))
         {
-            values.Add(read(reader));
-            return;
-        }
+            // Only numbers can arrive as a packed run.
+            if (!typeof(T).IsValueType || !reader.IsPacked)
+            {
+                values.Add(read(reader));
+            }
+            else
+            {
+                for (var stop = reader.BeginPacked(); reader.Before(stop);)
+                    values.Add(read(reader));
+            }
 
-        for (var stop = reader.BeginPacked(); reader.Before(stop);)
-            values.Add(read(reader));
+            Claimed(0);
+        }
     }
 
     [MemberNotNullWhen(true, nameof(reader))]
-    bool Claims(int number)
-    {
-        if (reader?.Field != number)
-            return false;
+    bool Claims(int number) => pending && reader?.Field == number;
 
-        unclaimed = false;
-        return true;
+    /// <summary>Takes the value of the current tag, and moves on to the next tag.</summary>
+    T Claimed<T>(T value)
+    {
+        claimed = true;
+        pending = reader!.Next();
+        return value;
     }
 }

@@ -9,7 +9,7 @@ namespace Port.Net;
 /// </summary>
 public sealed class ProtoReader(byte[] data, int offset, int count)
 {
-    readonly int end = offset + count;
+    int end = offset + count;
     int pos = offset;
 
     /// <summary>The field number of the tag read last.</summary>
@@ -34,10 +34,17 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
 
     public ulong Varint()
     {
+        // Most tags and many values fit in one byte.
+        if (pos < end && data[pos] < 0x80)
+            return data[pos++];
+
         ulong result = 0;
         for (var shift = 0; shift < 64; shift += 7)
         {
-            var next = Take(1, "truncated varint")[0];
+            if (pos >= end)
+                throw new FormatException("truncated varint");
+
+            var next = data[pos++];
             result |= (ulong)(next & 0x7F) << shift;
             if (next < 0x80)
                 return result;
@@ -67,9 +74,12 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
 
     public T Message<T>(T message) where T : IProtoMessage
     {
+        // The nested message reads through this reader, its window narrowed to the message's bytes.
         var length = Length();
-        message.MergeFrom(new ProtoReader(data, pos, length));
-        pos += length;
+        var outer = end;
+        end = pos + length;
+        message.MergeFrom(this);
+        (pos, end) = (end, outer);
         return message;
     }
 

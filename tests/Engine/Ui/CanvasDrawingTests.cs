@@ -95,6 +95,24 @@ public class CanvasDrawingTests : UiTest
     }
 
     [Fact]
+    public void Content_that_culls_its_children_visits_only_those_near_the_view_wherever_it_is_scrolled()
+    {
+        var view = Box(0, 0, 300, 200).Add<RectMask>().Node;
+        var content = Box(0, 0, 300, 200, view);
+        content.CullsChildren = true;
+        var rows = Enumerable.Range(0, 12).Select(i => Box(0, 160 - (40 * i), 300, 40, content).Add<Visited>()).ToList();
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+
+        AllocatedBy(1, canvas);
+        Assert.Equal("111111100000", string.Concat(rows.Select(row => row.Draws)));
+
+        content.AnchoredPosition += new Vector2(0, 400);
+        AllocatedBy(1, canvas);
+        Assert.Equal("111111101111", string.Concat(rows.Select(row => row.Draws)));
+    }
+
+    [Fact]
     public void A_hidden_subtree_is_not_stepped_measured_laid_out_or_drawn_even_while_it_changes()
     {
         var panel = Box(0, 0, 300, 200).Add<ColumnGroup>(group => group.ControlsHeight = true).Node;
@@ -146,6 +164,14 @@ public class CanvasDrawingTests : UiTest
         var node = Plate(0, 0, 200, 200, parent);
         node.Require<Image>().Sprite = HalfClear(clearRight);
         return node.Add<Mask>(mask => mask.ShowsGraphic = false).Node;
+    }
+
+    /// <summary>Counts the times that drawing came to it, since it claims no extent by which to be passed over.</summary>
+    sealed class Visited : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(SKCanvas canvas, Color color) => Draws++;
     }
 
     sealed class Counter : Graphic

@@ -54,7 +54,7 @@ public partial class GameScene
 
     void OnEnd(ProtoEndgame result, bool forced)
     {
-        var popup = Util.OpenPopup<PopupEndGame>("Prefabs/Common/PopupEndGame");
+        var popup = Util.OpenPopup<PopupEndGame>(PopupEndGame.TemplatePath);
         popup.forceQuit = forced;
         popup.show(result, gamecore.currentPlayer?.teamId ?? 0);
     }

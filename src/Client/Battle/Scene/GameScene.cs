@@ -125,6 +125,18 @@ public partial class GameScene : GameStateListener
 
         Log.Info($"map Id>>>{mapId}");
         BuildBattle(mapId);
+        WarmResultPopup();
+    }
+
+    /// <summary>
+    /// Builds the result popup once, hidden so that none of its scripts run, while the scene loads: its first building
+    /// otherwise stalls the frame in which the battle ends.
+    /// </summary>
+    static void WarmResultPopup()
+    {
+        var holder = new Node("ResultPopupWarming") { Active = false };
+        Templates.Require(PopupEndGame.TemplatePath).Instantiate(holder);
+        holder.Destroy();
     }
 
     protected override void OnStart()

@@ -26,6 +26,9 @@ public partial class GameSelectScene
     public CanvasAvatarUI figure = null!;
 
     public Node[] notifyManager = [];
+
+    /// <summary>Whether the ranking is open, and the text that says so, as last shown.</summary>
+    (bool, string)? shownRank;
     public Node notifyMenu = null!;
     public Label notifyFuncRank = null!;
 
@@ -83,13 +86,22 @@ public partial class GameSelectScene
     void showNotifyIcon()
     {
         var news = User.mNotify;
-        foreach (var (badge, flags) in notifyManager.Zip(BadgeFlags))
-            badge.Active = flags.Any(news.GetStatusNotify);
+        // This runs every frame, so it allocates nothing unless something changed.
+        for (var i = 0; i < notifyManager.Length && i < BadgeFlags.Length; i++)
+        {
+            var lit = false;
+            foreach (var flag in BadgeFlags[i])
+                lit |= news.GetStatusNotify(flag);
+            notifyManager[i].Active = lit;
+        }
 
         notifyMenu.Active = news.GetStatusNotify(HOM_THU) || news.GetStatusNotify(BAN_BE);
-        notifyFuncRank.Text = news.notifyFuncRank.CheckStatusRank()
-            ? Util.StringColor(Terms.Get("Dangmo"), "#02DE45")
-            : Util.StringColor(news.notifyFuncRank.desc, "#FF2323");
+        var rank = news.notifyFuncRank.CheckStatusRank() ? (true, Terms.Get("Dangmo")) : (false, news.notifyFuncRank.desc);
+        if (rank == shownRank)
+            return;
+
+        shownRank = rank;
+        notifyFuncRank.Text = Util.StringColor(rank.Item2, rank.Item1 ? "#02DE45" : "#FF2323");
     }
 
     void UpdateInfoUser()
@@ -99,8 +111,8 @@ public partial class GameSelectScene
             nameUser.Text = RichText.Escape(User.userName);
 
         ShowLevel(User.mLevel);
-        trophy.Text = $"{User.trophy}";
-        m_TxtLvlVip.Text = $"{User.VIP}";
+        trophy.ShowNumber(User.trophy);
+        m_TxtLvlVip.ShowNumber(User.VIP);
         RankBadge.Show(rank_Icon, User.rank);
     }
 

@@ -57,15 +57,15 @@ public partial class TopBarController : GameStateListener
     {
         var user = UserModel.getInstance();
         if (goldPanel.Active)
-            goldValue.Text = $"{user.mGold.count}";
+            goldValue.ShowNumber(user.mGold.count);
         if (gemPanel.Active)
-            gemValue.Text = $"{user.gem}";
+            gemValue.ShowNumber(user.gem);
         if (staminaPanel.Active)
             ShowStamina(user.mStamina);
         if (starPanel.Active)
-            starValue.Text = $"{user.starLucky}";
+            starValue.ShowNumber(user.starLucky);
         if (atomicPanel.Active)
-            atomicValue.Text = $"{user.atomic.automic}";
+            atomicValue.ShowNumber(user.atomic.automic);
     }
 
     void ShowStamina(UserStaminaModel stamina)

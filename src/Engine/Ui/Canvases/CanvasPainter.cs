@@ -8,6 +8,9 @@ internal readonly struct CanvasPainter(SKCanvas canvas)
     /// <summary>Room for an outline or shadow, when deciding that a graphic is out of view.</summary>
     const float EffectReach = 8;
 
+    /// <summary>Room for what a culled child's drawing may overhang, such as a badge on a row's corner.</summary>
+    const float OverhangReach = 64;
+
     readonly SKMatrix view = canvas.TotalMatrix;
 
     public void Paint(Node node, float alpha)
@@ -28,12 +31,24 @@ internal readonly struct CanvasPainter(SKCanvas canvas)
 
     void PaintChildren(Node node, float alpha)
     {
+        var near = node.CullsChildren ? NearView(node) : (SKRect?)null;
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
+            if (near is { } view && !view.IntersectsWith(child.Rect.Transform(child.LocalToParent).ToSkia()))
+                continue;
             if (child.Active && child.Get<Canvas>() is null or { Enabled: true, SortsItself: false })
                 Paint(child, alpha);
         }
+    }
+
+    /// <summary>The view, with room to overhang, in the node's own space.</summary>
+    SKRect NearView(Node node)
+    {
+        Enter(node);
+        var view = canvas.LocalClipBounds;
+        view.Inflate(OverhangReach, OverhangReach);
+        return view;
     }
 
     void PaintGraphic(Graphic graphic, in Parts parts, float alpha)

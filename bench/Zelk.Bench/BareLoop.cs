@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Zelk.Bench;
+
+/// <summary>
+/// The least that a frame of so many drawables could cost: a background, then as many filtered, scaled sprites, on the
+/// same kind of surface and at the same size as the game's frames.
+/// </summary>
+static class BareLoop
+{
+    const int Frames = 120;
+
+    /// <summary>The median milliseconds of a frame.</summary>
+    public static double Measure(int sprites, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888));
+        using var sprite = Sprite();
+        using var paint = new SKPaint();
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
+        var random = new Random(1);
+        var places = Enumerable.Range(0, sprites)
+            .Select(_ => SKRect.Create(random.Next(width - 80), random.Next(height - 80), 40 + random.Next(40), 40 + random.Next(40)))
+            .ToArray();
+
+        var times = new List<double>();
+        for (var frame = 0; frame < Frames + 10; frame++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            var canvas = surface.Canvas;
+            canvas.Clear(new SKColor(0x24, 0x12, 0x3f));
+            foreach (var place in places)
+                canvas.DrawImage(sprite, place, sampling, paint);
+            canvas.Flush();
+            if (frame >= 10)
+                times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+
+        return times.Median();
+    }
+
+    /// <summary>A round, outlined, shaded drawing of the size that the game rasterises its pictures at.</summary>
+    static SKImage Sprite()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var fill = new SKPaint { Color = new SKColor(0xf2, 0xb8, 0x3a), IsAntialias = true };
+        using var outline = new SKPaint { Color = new SKColor(0x2b, 0x12, 0x4c), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawCircle(32, 32, 28, fill);
+        surface.Canvas.DrawCircle(32, 32, 28, outline);
+        return surface.Snapshot();
+    }
+}

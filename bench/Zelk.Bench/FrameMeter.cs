@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Zelk.Bench;
+
+/// <summary>
+/// Wraps a client's frames: times its update, its draw calls recorded without rasterising, and the whole frame rasterised on
+/// the CPU at the screen's size, and counts what the game thread allocates meanwhile.
+/// </summary>
+sealed class FrameMeter
+{
+    readonly List<Sample> samples = [];
+    SKSurface? surface;
+
+    public bool Recording { get; set; }
+
+    public IReadOnlyList<Sample> Samples => samples;
+
+    /// <summary>Full collections while recording.</summary>
+    public int FullCollections { get; private set; }
+
+    public void Attach(Player player) => player.Step = Step;
+
+    public void Clear()
+    {
+        samples.Clear();
+        FullCollections = 0;
+    }
+
+    void Step(Stage stage)
+    {
+        var renderer = stage.Service<Renderer>();
+        var canvas = Canvas();
+        var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+        var started = Stopwatch.GetTimestamp();
+        stage.Step();
+        var stepped = Stopwatch.GetTimestamp();
+        var stepAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        using (var recorder = new SKPictureRecorder())
+        {
+            renderer.Draw(recorder.BeginRecording(new SKRect(0, 0, Screen.Width, Screen.Height)));
+            using var picture = recorder.EndRecording();
+        }
+
+        var recorded = Stopwatch.GetTimestamp();
+        allocated = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(canvas);
+        canvas.Flush();
+        var drawn = Stopwatch.GetTimestamp();
+        if (!Recording)
+            return;
+
+        FullCollections += GC.CollectionCount(2) - collections;
+        samples.Add(new Sample(
+            Milliseconds(started, stepped), Milliseconds(stepped, recorded), Milliseconds(started, stepped) + Milliseconds(recorded, drawn),
+            stepAllocated, GC.GetAllocatedBytesForCurrentThread() - allocated, Drawables(renderer)));
+    }
+
+    SKCanvas Canvas()
+    {
+        if (surface == null || surface.Canvas.DeviceClipBounds.Width != Screen.Width || surface.Canvas.DeviceClipBounds.Height != Screen.Height)
+        {
+            surface?.Dispose();
+            surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888));
+        }
+
+        return surface.Canvas;
+    }
+
+    static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
+
+    static int Drawables(Renderer renderer) => renderer.Count;
+
+    /// <summary>
+    /// One frame. <see cref="Calls"/> is the update and the draw calls without rasterising; <see cref="Whole"/> is the update and
+    /// the rasterised draw, which is also what <see cref="Allocated"/> covers: the recording is the measurement's own.
+    /// </summary>
+    public readonly record struct Sample(double Update, double DrawCalls, double Whole, long UpdateAllocated, long DrawAllocated, int Drawables)
+    {
+        public double Calls => Update + DrawCalls;
+
+        public long Allocated => UpdateAllocated + DrawAllocated;
+    }
+}

@@ -1,0 +1,140 @@
+using Zelk.LocalServer;
+
+namespace Zelk.Bench;
+
+/// <summary>
+/// A lobby left alone, then a battle of four with a chain of 20 bombs and its result, all with every frame measured; and how
+/// soon the own figure moves after a key press over a slow line.
+/// </summary>
+static class GameFrames
+{
+    const int ChainLength = 20;
+
+    public static IEnumerable<Row> Measure(bool quick)
+    {
+        var meter = new FrameMeter();
+        List<FrameMeter.Sample> lobby = [], cold = [], warm = [], chain = [];
+        var (fighters, collections, keyFrames) = (0, 0, 0);
+
+        Journey.Run(world =>
+        {
+            var player = BenchRoad.InLobby(world, "bench");
+            meter.Attach(player);
+            player.Wait(quick ? 0.5 : 3);
+            lobby = Record(meter, () => player.Wait(quick ? 0.5 : 4));
+
+            // The first battle of the run meets every picture, sound and code path for the first time.
+            BenchRoad.IntoBattle(player, RoomType.Team);
+            cold = Record(meter, () => BenchRoad.Win(Chain(player)).Wait(2));
+            BenchRoad.Leave(player);
+
+            BenchRoad.IntoBattle(player, RoomType.Team);
+            fighters = player.World.Controls.InBattle(player.Account.Id, (battle, _) => battle.Fighters.Count);
+            warm = Record(meter, () =>
+            {
+                chain = Record(meter, () => Chain(player));
+                meter.Recording = true;
+                keyFrames = FramesToMove(player);
+                BenchRoad.Win(player).Wait(2);
+            });
+            collections = meter.FullCollections;
+        }).GetAwaiter().GetResult();
+
+        var sprites = (int)chain.Select(sample => (double)sample.Drawables).Median();
+        var bare = BareLoop.Measure(sprites, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
+        var whole = chain.Select(sample => sample.Whole).Median();
+        var calls = chain.Select(sample => sample.Calls).Percentile(0.99);
+        var longest = cold.MaxBy(sample => sample.Whole);
+        var lobbyBytes = lobby.Select(sample => (double)sample.Allocated).Median();
+        var battleBytes = warm.Select(sample => (double)sample.Allocated).Median();
+
+        yield return new Row(
+            $"a whole frame (median), {fighters} players and a chain of {ChainLength} bombs, against a bare loop of {sprites} sprites",
+            "at most 1.5 times", $"{Row.Ms(whole)} against {Row.Ms(bare)}: {whole / bare:0.00} times", whole <= 1.5 * bare);
+        yield return new Row(
+            "that frame's update and draw calls, without rasterising, 99th percentile", "2 ms", Row.Ms(calls), calls <= 2);
+        yield return new Row(
+            "the longest frame of the first battle, first explosion and result popup included", "50 ms",
+            $"{Row.Ms(longest.Whole)} (update {Row.Ms(longest.Update)})", longest.Whole <= 50);
+        yield return new Row(
+            "allocation for each frame (median; worst frame)", "idle lobby 1 KB, battle 16 KB; no full collection in a battle",
+            $"lobby {Row.Kb(lobbyBytes)} ({Row.Kb(lobby.Max(sample => sample.Allocated))}); battle {Row.Kb(battleBytes)} " +
+            $"({Row.Kb(warm.Max(sample => sample.Allocated))}); {collections} full collections",
+            lobbyBytes <= 1024 && battleBytes <= 16 * 1024 && collections == 0);
+        yield return new Row(
+            "key press to the own figure moving, with 150 ms of delay each way", "the next frame or the one after",
+            keyFrames > 0 ? $"frame {keyFrames} after the press" : "did not move", keyFrames is 1 or 2);
+    }
+
+    /// <summary>Lays the chain, and lets it burn out.</summary>
+    static Player Chain(Player player)
+    {
+        player.World.Controls.InBattle(player.Account.Id, (battle, _) => LayChain(battle));
+        return player.Wait(5);
+    }
+
+    /// <summary>The frames that pass while <paramref name="play"/> runs; an inner recording takes those it covers.</summary>
+    static List<FrameMeter.Sample> Record(FrameMeter meter, Action play)
+    {
+        var from = meter.Samples.Count;
+        if (!meter.Recording)
+        {
+            meter.Clear();
+            from = 0;
+        }
+
+        meter.Recording = true;
+        play();
+        meter.Recording = false;
+        return [.. meter.Samples.Skip(from)];
+    }
+
+    /// <summary>Lays a chain of bombs on open cells, each beside the one before, as far from the fighters as the board allows.</summary>
+    static void LayChain(Simulation battle)
+    {
+        foreach (var fighter in battle.Fighters)
+            fighter.BombPoints = 10;
+
+        var start = battle.Board.OpenCells.Where(battle.IsWalkable)
+            .MaxBy(cell => battle.Fighters.Min(fighter => fighter.Cell.StepsTo(cell)));
+        var chain = new List<Cell>();
+        var frontier = new Queue<Cell>([start]);
+        while (chain.Count < ChainLength && frontier.TryDequeue(out var cell))
+        {
+            if (chain.Contains(cell) || !battle.IsWalkable(cell))
+                continue;
+            chain.Add(cell);
+            foreach (var step in Cell.Directions)
+                frontier.Enqueue(cell + step);
+        }
+
+        for (var i = 0; i < chain.Count; i++)
+            battle.LayBomb(battle.Fighters[i % battle.Fighters.Count], chain[i]);
+    }
+
+    /// <summary>Over a line slowed by 150 ms each way: how many frames after a key press the own figure is drawn elsewhere.</summary>
+    static int FramesToMove(Player player)
+    {
+        player.World.Controls.Delay(TimeSpan.FromMilliseconds(150), player.Account.Id);
+        player.Wait(1);
+        foreach (var key in new[] { Key.RightArrow, Key.LeftArrow, Key.DownArrow, Key.UpArrow })
+        {
+            var before = player.Read(OwnPlace);
+            player.KeyDown(key);
+            for (var frame = 1; frame <= 10; frame++)
+            {
+                if (player.Frames(1).Read(OwnPlace) != before)
+                {
+                    player.KeyUp(key).Wait(0.5);
+                    return frame;
+                }
+            }
+
+            player.KeyUp(key).Wait(0.5);
+        }
+
+        return 0;
+    }
+
+    static Vector2 OwnPlace() => Node.FindAll<PlayerController>().First(figure => figure.isMe()).Node.Position;
+}

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using Zelk.LocalServer;
+
+namespace Zelk.Bench;
+
+/// <summary>
+/// The resident memory of one process that holds the client and the local server, after the 5th and the 25th battle in a row,
+/// each measured back in the lobby once the collector has run.
+/// </summary>
+static class Memory
+{
+    public static IEnumerable<Row> Measure(bool quick)
+    {
+        var (early, late) = quick ? (1, 2) : (5, 25);
+        var resident = new Dictionary<int, long>();
+        Journey.Run(world =>
+        {
+            var player = BenchRoad.InLobby(world, "memory");
+            for (var battle = 1; battle <= late; battle++)
+            {
+                BenchRoad.Leave(BenchRoad.Win(BenchRoad.IntoBattle(player, RoomType.Solo).Wait(1))).Wait(1);
+                if (battle == early || battle == late)
+                    resident[battle] = Resident();
+            }
+        }).GetAwaiter().GetResult();
+
+        var growth = (double)(resident[late] - resident[early]) / resident[early];
+        yield return new Row(
+            "memory with the local server, in one process (resident)", "400 MB; within 5 % between the 5th and the 25th battle",
+            $"{Mb(resident[early])} after battle {early}, {Mb(resident[late])} after battle {late}: {growth:+0.0%;-0.0%}",
+            Math.Max(resident[early], resident[late]) <= 400L << 20 && Math.Abs(growth) <= 0.05);
+    }
+
+    static long Resident()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
+    }
+
+    static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0} MB";
+}
