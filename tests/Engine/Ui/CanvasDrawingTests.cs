@@ -104,11 +104,11 @@ public class CanvasDrawingTests : UiTest
         using var picture = new SKBitmap(Screen.Width, Screen.Height);
         using var canvas = new SKCanvas(picture);
 
-        AllocatedBy(1, canvas);
+        Run(1, canvas);
         Assert.Equal("111111100000", string.Concat(rows.Select(row => row.Draws)));
 
         content.AnchoredPosition += new Vector2(0, 400);
-        AllocatedBy(1, canvas);
+        Run(1, canvas);
         Assert.Equal("111111101111", string.Concat(rows.Select(row => row.Draws)));
     }
 
