@@ -1,0 +1,97 @@
+using System.Reflection;
+using com.proto;
+using Port.Net;
+using static NetConstants;
+
+namespace Zelk.Journeys;
+
+/// <summary>A server that sends damaged bodies: the client says so in its log, stays up and still hears the next good packet.</summary>
+public class PacketJourneys
+{
+    // What the client writes when a packet or a screen's reading of it fails.
+    static readonly string[] Refusals = ["could not be handled", "failed on what it heard", "battle server's address was refused"];
+
+    // Their whole job is to end the session or the battle, so no packet after them can be heard in the same place.
+    static readonly int[] Enders = [LOGIN_REQUIRE, LOG_OUT, LOGIN_FAIL, DUPLICATE_LOGIN, TABLE_END_GAME, TABLE_LEAVE1, JOIN_BATTLE_FAIL];
+
+    [Fact]
+    public Task Every_service_survives_empty_truncated_oversized_and_random_bodies() => Journey.Run(world =>
+    {
+        Array.ForEach(Refusals, world.Log.Tolerate);
+        var mai = world.PlayerInLobby();
+        var chance = new Random(14);
+        foreach (var service in Services().Except(Enders))
+        {
+            byte[][] bodies = [[], Truncated(), Oversized(), LengthBeyondTheEnd(), Random(chance), Random(chance)];
+            Push(world, mai, bodies.Select(body => (service, body)));
+            Push(world, mai, [(TOAST_MSG, Proto.ToBytes(Text($"alive after {service}")))]);
+            mai.WaitForText($"alive after {service}");
+        }
+
+        Assert.True(world.Log.Contains("could not be handled"));
+    });
+
+    [Theory]
+    [InlineData("", "6664", "key")]
+    [InlineData("127.0.0.1", "0", "key")]
+    [InlineData("127.0.0.1", "70000", "key")]
+    [InlineData("127.0.0.1", "-5", "key")]
+    [InlineData("127.0.0.1", "6664")]
+    public Task A_damaged_battle_address_keeps_the_lobby_connected(params string[] address) => Journey.Run(world =>
+    {
+        world.Log.Expect("battle server's address was refused");
+        var mai = world.PlayerInLobby();
+        Push(world, mai, [(SERVER_BATTLE_INFO, Proto.ToBytes(Text(address)))]);
+        mai.Frames(3);
+
+        Assert.True(mai.Read(() => UserModel.getInstance().mBattle == null && Game.GetInstance().session.IsSocketConnected()));
+        Push(world, mai, [(TOAST_MSG, Proto.ToBytes(Text("still here")))]);
+        mai.WaitForText("still here");
+    });
+
+    static IEnumerable<int> Services() => typeof(NetConstants).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Where(field => field.IsLiteral && field.FieldType == typeof(int))
+        .Select(field => (int)field.GetRawConstantValue()!)
+        .Where(service => service > 0)
+        .Distinct()
+        .Order();
+
+    static void Push(World world, Player player, IEnumerable<(int Service, byte[] Body)> actions)
+    {
+        var response = new ResponseData();
+        response.actions.AddRange(actions.Select(action => new com.proto.Action { service = action.Service, data = action.Body }));
+        world.Controls.PushBytes(player.Account.Id, K2.Wrap(K2.MagicK2, Proto.ToBytes(response)));
+    }
+
+    static CommonVector Text(params string[] texts)
+    {
+        var vector = new CommonVector();
+        vector.aString.AddRange(texts);
+        return vector;
+    }
+
+    static CommonVector Filled(int numbers, int textLength)
+    {
+        var vector = Text("mai", new string('x', textLength), "127.0.0.1");
+        vector.aNumber.AddRange(Enumerable.Range(1, numbers).Select(number => (long)number * 7919));
+        return vector;
+    }
+
+    static byte[] Truncated()
+    {
+        var whole = Proto.ToBytes(Filled(numbers: 12, textLength: 40));
+        return whole[..(whole.Length / 2)];
+    }
+
+    static byte[] Oversized() => Proto.ToBytes(Filled(numbers: 20_000, textLength: 20_000));
+
+    // A string field that claims nearly two gigabytes, followed by three.
+    static byte[] LengthBeyondTheEnd() => [0x12, 0xFF, 0xFF, 0xFF, 0xFF, 0x07, 0x61, 0x62, 0x63];
+
+    static byte[] Random(Random chance)
+    {
+        var body = new byte[chance.Next(1, 80)];
+        chance.NextBytes(body);
+        return body;
+    }
+}
