@@ -1,0 +1,73 @@
+using static NetConstants;
+
+namespace Zelk.Journeys;
+
+/// <summary>
+/// The connection cut at each step from the login to the rewards, just after the server has done the step's work and before
+/// its answer gets out. The player is asked to retry, or the game recovers by itself, and the reward comes exactly once.
+/// </summary>
+public class CutJourneys
+{
+    public enum Recovery
+    {
+        /// <summary>A dialog offers to try again.</summary>
+        Retry,
+
+        /// <summary>The game reconnects by itself, and the player asks again.</summary>
+        AskAgain,
+
+        /// <summary>The game reconnects by itself and carries on.</summary>
+        Silent,
+    }
+
+    [Theory]
+    [InlineData(LOGIN_SESSION, Recovery.Retry)]
+    [InlineData(MATCH_SEARCH, Recovery.AskAgain)]
+    [InlineData(JOIN_BATTLE, Recovery.Retry)]
+    [InlineData(PLAYER_READY, Recovery.Retry)]
+    [InlineData(REJOIN_OUT_GAME, Recovery.Silent)]
+    public Task A_cut_is_retried_or_recovered_and_the_reward_comes_once(int step, Recovery recovery) => Journey.Run(world =>
+    {
+        var mai = world.Launch("mai");
+        mai.Account = world.Controls.CreatePlayer("mai");
+        var gold = world.Controls.Player(mai.Account.Id).Gold;
+        world.Controls.CutAfter(step);
+
+        mai.SkipIntro().LogIn().Click("Button_Start");
+        RecoverAt(LOGIN_SESSION);
+        mai.WaitUntil(() => Game.GetInstance().mNetController.changeScene).Do(Road.DropGreetings).WaitForCurtain(Road.Lobby);
+
+        world.Controls.Script(BattleRoad.Quiet);
+        mai.Click("Button_Solo");
+        RecoverAt(MATCH_SEARCH);
+        RecoverAt(JOIN_BATTLE);
+        RecoverAt(PLAYER_READY);
+
+        mai.WaitForPlay().LayBomb().Win();
+        var prize = long.Parse(mai.Text("Rewards/Gold/Amount"));
+        mai.AcceptResult();
+
+        Assert.Equal(gold + prize, world.Controls.Player(mai.Account.Id).Gold);
+        Assert.Equal($"{gold + prize}", mai.Wait(1).Text("Gold"));
+        Assert.False(mai.Sees("PopupConfirm"));
+
+        void RecoverAt(int at)
+        {
+            if (at != step)
+                return;
+
+            switch (recovery)
+            {
+                case Recovery.Retry:
+                    mai.WaitFor("PopupConfirm").Wait(0.6).Photograph($"faults/cut-after-{step}").Click("PopupConfirm/Ok");
+                    break;
+                case Recovery.AskAgain:
+                    mai.Wait(3).WaitForCurtain(Road.Lobby).WaitUntilGone("PanelSearch");
+                    Assert.False(mai.Sees("PopupConfirm"));
+                    world.Controls.Script(BattleRoad.Quiet);
+                    mai.Click("Button_Solo");
+                    break;
+            }
+        }
+    });
+}
