@@ -2,8 +2,8 @@ namespace Zelk.Journeys;
 
 /// <summary>
 /// A player who does whatever comes to hand, by a seeded chance: clicks, drags, wheels, types, presses keys and resizes the
-/// window. It fails when a screen leaves no way out for too long; the world fails it on anything logged as trouble. When the
-/// game asks to quit, it is started again on the same data folder.
+/// window, and now and then closes the game or kills it. It fails when a screen leaves no way out for too long; the world fails
+/// it on anything logged as trouble. When the game asks to quit, it is started again on the same data folder.
 /// </summary>
 public sealed class Monkey(Player player, int seed)
 {
@@ -28,8 +28,8 @@ public sealed class Monkey(Player player, int seed)
 
     public int Done { get; private set; }
 
-    /// <summary>The scenes seen so far, in the order they were first seen.</summary>
-    public List<string> Scenes { get; } = [];
+    /// <summary>How many actions ended in each scene, in the order the scenes were first seen.</summary>
+    public Dictionary<string, int> Scenes { get; } = [];
 
     public int Restarts { get; private set; }
 
@@ -55,19 +55,32 @@ public sealed class Monkey(Player player, int seed)
 
     string Act()
     {
-        var roll = chance.Next(100);
+        var roll = chance.Next(1000);
         return roll switch
         {
-            < 50 => ClickTarget(),
-            < 57 => ClickAnywhere(),
-            < 64 => Drag(),
-            < 68 => Wheel(),
-            < 78 => TypeSomething(),
-            < 92 => PressKey(),
-            < 95 => Resize(),
-            < 98 => LongPress(),
-            _ => Idle(),
+            < 500 => ClickTarget(),
+            < 570 => ClickAnywhere(),
+            < 640 => Drag(),
+            < 680 => Wheel(),
+            < 780 => TypeSomething(),
+            < 920 => PressKey(),
+            < 950 => Resize(),
+            < 980 => LongPress(),
+            < 998 => Idle(),
+            < 999 => Restart(kill: false),
+            _ => Restart(kill: true),
         };
+    }
+
+    // Killing the game is closing it without the chance to save.
+    string Restart(bool kill)
+    {
+        Restarts++;
+        if (kill)
+            player.Kill();
+
+        player.Restart();
+        return kill ? "kill, and start again" : "close, and start again";
     }
 
     string ClickTarget()
@@ -169,8 +182,7 @@ public sealed class Monkey(Player player, int seed)
         }
 
         var scene = player.Scene;
-        if (!Scenes.Contains(scene))
-            Scenes.Add(scene);
+        Scenes[scene] = Scenes.GetValueOrDefault(scene) + 1;
 
         var now = player.World.Clock.GetUtcNow();
         if (player.Targets().Count > 0)

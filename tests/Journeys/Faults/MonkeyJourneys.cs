@@ -16,8 +16,8 @@ public class MonkeyJourneys
         var monkey = new Monkey(world.PlayerInLobby(), seed).Play(actions);
 
         TestContext.Current.SendDiagnosticMessage(
-            $"{monkey.Done} actions, {monkey.Restarts} restarts, scenes: {string.Join(", ", monkey.Scenes)}");
-        Assert.Contains(Road.Lobby, monkey.Scenes);
+            $"{monkey.Done} actions, {monkey.Restarts} restarts, by scene: {string.Join(", ", monkey.Scenes.Select(pair => $"{pair.Key} {pair.Value}"))}");
+        Assert.Contains(Road.Lobby, monkey.Scenes.Keys);
         Assert.True(monkey.Scenes.Count > 1, "the monkey never left the lobby");
     });
 }

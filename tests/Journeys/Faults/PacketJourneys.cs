@@ -31,6 +31,28 @@ public class PacketJourneys
         Assert.True(world.Log.Contains("could not be handled"));
     });
 
+    [Fact]
+    public Task A_battle_survives_damaged_packets_and_state_frames_and_plays_on() => Journey.Run(world =>
+    {
+        Array.ForEach(Refusals, world.Log.Tolerate);
+        world.Log.Tolerate("battle state");
+        var mai = world.PlayerInLobby().EnterQuietBattle();
+        var chance = new Random(30);
+        foreach (var service in Services().Except(Enders))
+        {
+            Push(world, mai, [(service, []), (service, Truncated()), (service, LengthBeyondTheEnd()), (service, Random(chance))]);
+            mai.Frames(1);
+        }
+
+        foreach (var body in new[] { [], Truncated(), Oversized(), LengthBeyondTheEnd(), Random(chance), Random(chance) })
+            world.Controls.PushState(mai.Account.Id, body);
+
+        Push(world, mai, [(TOAST_MSG, Proto.ToBytes(Text("still fighting")))]);
+        mai.WaitForText("still fighting").WaitForPlay().Hold(Key.RightArrow, 0.4).Wait(0.2);
+        Assert.True(mai.ServerPosition().X > 0.8f);
+        mai.Win().AcceptResult();
+    });
+
     [Theory]
     [InlineData("", "6664", "key")]
     [InlineData("127.0.0.1", "0", "key")]

@@ -62,9 +62,12 @@ public sealed partial class NetController
         showLoadingNow();
     }
 
+    // An empty or damaged body reads as a table of defaults, with nobody in it: taking it would tear down a running battle.
     void StartBattle(ProtoInitTable table)
     {
         var battle = User.mBattle ?? throw new InvalidOperationException("An opening table arrived outside a battle.");
+        if (table.aUnitAdd.Count == 0)
+            throw new InvalidDataException($"An opening table of map {table.mapId} without units was refused.");
         battle.table = table;
         processBattleZombie();
         Node.FindFirst<PanelSearching>()?.ForceClose();
