@@ -20,6 +20,30 @@ public class CutJourneys
         Silent,
     }
 
+    // The configuration asks to try again; the login form and the start button stay, and pressing them again is the retry;
+    // without the content answer the game starts from what it packs.
+    [Theory]
+    [InlineData("submitting", "PopupConfirm/Ok")]
+    [InlineData("login", "Button_Action")]
+    [InlineData("pack4", null)]
+    public Task A_web_call_of_the_login_that_never_answers_can_be_retried(string path, string? retry) => Journey.Run(world =>
+    {
+        world.Log.Expect("answer to");
+        var mai = world.Launch("mai");
+        mai.Account = world.Controls.CreatePlayer("mai");
+        world.Controls.SilenceWeb(path);
+
+        mai.Do(() => Scenes.Load(LoginScene.SceneName)).Frames(3);
+        if (path != "submitting")
+            mai.Click("Button_Login").Fill("InputFieldUserName", mai.Account.Username).Fill("InputFieldPassWord", mai.Account.Password).Click("Button_Action");
+
+        mai.Wait(16).Photograph($"faults/web-silent-{path}");
+        world.Controls.Restore();
+        if (retry != null)
+            mai.Click(retry);
+        mai.EnterLobby();
+    });
+
     [Theory]
     [InlineData(LOGIN_SESSION, Recovery.Retry)]
     [InlineData(MATCH_SEARCH, Recovery.AskAgain)]
