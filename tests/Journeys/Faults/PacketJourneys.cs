@@ -14,11 +14,16 @@ public class PacketJourneys
     // Their whole job is to end the session or the battle, so no packet after them can be heard in the same place.
     static readonly int[] Enders = [LOGIN_REQUIRE, LOG_OUT, LOGIN_FAIL, DUPLICATE_LOGIN, TABLE_END_GAME, TABLE_LEAVE1, JOIN_BATTLE_FAIL];
 
-    [Fact]
-    public Task Every_service_survives_empty_truncated_oversized_and_random_bodies() => Journey.Run(world =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public Task Every_service_survives_empty_truncated_oversized_and_random_bodies(bool inRoom) => Journey.Run(world =>
     {
         Array.ForEach(Refusals, world.Log.Tolerate);
         var mai = world.PlayerInLobby();
+        if (inRoom)
+            mai.OpenRoom();
+
         var chance = new Random(14);
         foreach (var service in Services().Except(Enders))
         {
@@ -78,8 +83,13 @@ public class PacketJourneys
         .Distinct()
         .Order();
 
+    // A damaged packet can make the client ask for a match, whose battle then comes at its own time: the packets after the
+    // hand-over wait for the new connection.
     static void Push(World world, Player player, IEnumerable<(int Service, byte[] Body)> actions)
     {
+        world.WaitUntil(
+            () => world.Server.Connections().Any(connection => connection.PlayerId == player.Account.Id && !connection.Closed),
+            () => $"{player.Name} has no connection");
         var response = new ResponseData();
         response.actions.AddRange(actions.Select(action => new com.proto.Action { service = action.Service, data = action.Body }));
         world.Controls.PushBytes(player.Account.Id, K2.Wrap(K2.MagicK2, Proto.ToBytes(response)));
