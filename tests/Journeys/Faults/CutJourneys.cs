@@ -20,6 +20,21 @@ public class CutJourneys
         Silent,
     }
 
+    [Fact]
+    public Task A_cut_while_the_result_shows_still_brings_the_reward_once() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        var gold = world.Controls.Player(mai.Account.Id).Gold;
+        mai.EnterQuietBattle().LayBomb().Win();
+        var prize = long.Parse(mai.Text("Rewards/Gold/Amount"));
+
+        world.Controls.Drop(mai.Account.Id);
+        mai.AcceptResult();
+
+        Assert.Equal(gold + prize, world.Controls.Player(mai.Account.Id).Gold);
+        Assert.Equal($"{gold + prize}", mai.Wait(1).Text("Gold"));
+    });
+
     // The configuration asks to try again; the login form and the start button stay, and pressing them again is the retry;
     // without the content answer the game starts from what it packs.
     [Theory]
