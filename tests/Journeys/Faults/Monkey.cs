@@ -16,7 +16,7 @@ public sealed class Monkey(Player player, int seed)
 
     static readonly string[] Typings =
     [
-        "mai", "Xin chào các bạn", "12345", "a@b.c", "<b>đậm</b>", "[color=red]", "日本語", "Đặt bom ★", "' OR 1=1 --", "%s%n{0}",
+        "mai", "Xin chào các bạn", "12345", "a@b.c", "<b>đậm</b>", "[color=red]", "日本語", "Đặt bom ★", "🙂👍🏽", "' OR 1=1 --", "%s%n{0}",
         new('x', 300), "\t", " ",
     ];
 

@@ -13,6 +13,9 @@ public class MonkeyJourneys
     {
         var actions = int.TryParse(Environment.GetEnvironmentVariable(ActionsVariable), out var asked) ? asked : ShortRun;
         var seed = int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out var chosen) ? chosen : 14;
+        // The game's fonts have no emoji, and a machine without an emoji font of its own shows them as gaps: that is noted,
+        // and the run still checks that typing, moving over and deleting them breaks nothing.
+        world.Log.Tolerate("miss: glyph U+1F");
         var monkey = new Monkey(world.PlayerInLobby(), seed).Play(actions);
 
         TestContext.Current.SendDiagnosticMessage(
