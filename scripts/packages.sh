@@ -5,7 +5,7 @@ game_packages=(
     libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
     libgl1 libgl1-mesa-dri libpulse0
 )
-test_packages=(xvfb xdotool xclip)
+test_packages=(xvfb xdotool xclip iproute2)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

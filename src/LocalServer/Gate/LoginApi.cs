@@ -60,7 +60,9 @@ public sealed class LoginApi(Store store, Accounts accounts) : Feature
         call.RequireChecksum(call["username"], call["password"], call["mobile"], call["email"], call["salt"]);
         var account = accounts.Authenticate(call["username"], call["password"]);
         account.Mobile = call["mobile"];
-        account.Email = call["email"];
+        if (!account.Email.Equals(call["email"], StringComparison.OrdinalIgnoreCase))
+            (account.Email, account.EmailVerified) = (call["email"], false);
+
         return Success("Cập nhật thông tin thành công");
     }
 

@@ -28,7 +28,7 @@ public class KeyTests
         Settings.SetString("HotKey#Up", "no such key");
         HotKeyPanel.Build(Util.CanvasPanel);
         var player = rig.Player.Frames(2);
-        Assert.Equal("UpArrow", player.Text("Up/Change"));
+        Assert.Equal("↑", player.Text("Up/Change"));
 
         player.Click("SkillHero/Change").Wait(0.6).LongPress("DetectKeyboadInput/Content", 0.2).Photograph("keys/capture");
         player.Press(Key.E).Press(Key.F).WaitUntilGone("DetectKeyboadInput");

@@ -34,6 +34,21 @@ public class MapAndSheetTests
     });
 
     [Fact]
+    public Task A_map_that_is_wider_than_high_keeps_its_width_in_the_builder_and_the_grid() => Journey.Inside(_ =>
+    {
+        var builder = new Node("Map") { Active = false }.Add<MapCreator>(made => (made.gridSizeX, made.gridSizeY) = (15, 9));
+        builder.addBorder();
+        var built = Json.ToRecord<MapData>(builder.buildMap());
+
+        Assert.Equal((15, 9, 2 * (15 + 9) - 4), (built.row, built.col, built.box.Count));
+        Assert.All(built.box, box => Assert.True(box.posX is 0 or 14 || box.posY is 0 or 8, $"{box.posX},{box.posY}"));
+
+        var grid = MapData.Floor(built.row, built.col);
+        Assert.Equal((true, true), (grid.Find(14, 8) != null, grid.IsWalkable(13, 1)));
+        Assert.Equal((false, false), (grid.Find(8, 14) != null, grid.IsWalkable(15, 1)));
+    });
+
+    [Fact]
     public Task A_sheet_effect_travels_its_cells_and_hides_and_a_sheet_without_frames_is_skipped() => Journey.Inside(client =>
     {
         SheetFx.Add("Effect_900", "xmas/fx/boom", frames: 0, cycle: 1, tiles: 1, pivotY: 0, SortingLayer.Effect, order: 0);

@@ -48,6 +48,30 @@ public sealed class PopupTests
         Assert.True(client.Sees("SlideMessage/Marquee/Bar/Text"));
     });
 
+    // The toast and the marquee destroy their own parent, and the notice and the logout box must outlive the scene.
+    [Fact]
+    public Task The_boxes_that_outlive_a_scene_hang_where_they_can_and_draw_on_a_canvas_of_their_own() => NetRig.AtLogin(rig =>
+    {
+        Util.ShowToast(Short);
+        Util.ShowSlideMessage(Short);
+        Util.ShowNotifyDown(Short, null, null);
+        Util.ShowLogout(Short);
+
+        Assert.All([Node.FindFirst<Toast>()!.Node, Node.FindFirst<PopupSlideMessage>()!.Node], script => Assert.NotNull(script.Parent));
+        var kept = rig.Net.Node;
+        Assert.All([Node.FindFirst<PopupNotifyDown>()!.Node, Node.FindFirst<PopupConfirm>()!.Node], box =>
+        {
+            Assert.Same(kept, box.Root);
+            var own = box;
+            while (own != kept && own.Get<Canvas>() == null)
+                own = own.Parent!;
+            Assert.NotSame(kept, own);
+        });
+
+        rig.Player.Show(Backdrop, "Other");
+        Assert.True(rig.Player.Sees("PopupNotifyDown") && rig.Player.Sees("PopupLogout(Clone)"));
+    });
+
     [Fact]
     public Task The_first_answer_wins() => NetRig.AtLogin(rig =>
     {
@@ -124,9 +148,11 @@ public sealed class PopupTests
         Assert.Equal((true, false), (rig.Player.SeesText("Lan"), rig.Player.SeesText("Minh")));
         Assert.Empty(rig.Received(NetConstants.CANCLE_JOIN_TEAM));
 
+        rig.Player.Wait(0.6);
+        Assert.Equal([70], rig.Received(NetConstants.CANCLE_JOIN_TEAM).Select(refusal => refusal.Numbers[0]));
         rig.Player.WaitForText("Minh", seconds: 2).Wait(0.6).Click("Ok").WaitUntilGone("PopupNotifyDown");
-        Assert.Single(rig.Received(NetConstants.CANCLE_JOIN_TEAM));
-        Assert.Single(rig.Received(NetConstants.TEAM_JOIN));
+        Assert.Equal([70], rig.Received(NetConstants.CANCLE_JOIN_TEAM).Select(refusal => refusal.Numbers[0]));
+        Assert.Equal([80], rig.Received(NetConstants.TEAM_JOIN).Select(join => join.Numbers[0]));
         Assert.Empty(rig.User.cacheDataInviteBattle);
     });
 

@@ -28,6 +28,15 @@ public class ConnectionTests
         Assert.True(rig.User.mStamina.max > 0);
         Assert.Equal(1, rig.User.mSave.autoLogin);
         Assert.False(rig.Log.Contains(rig.User.mSave.sessionID));
+
+        // Values that no default shares, so that each field is seen to come from the server.
+        rig.Controls.Edit(rig.User.userId, player => (player.Name, player.Gold, player.Gems, player.Level, player.Exp, player.Trophies, player.Vip) =
+            ("Hoa", 4321, 765, 7, 33, 420, 2));
+        rig.Ear.Packets.Clear();
+        rig.Session.loginSession();
+        rig.Player.WaitUntil(() => rig.Ear.Heard(LOGIN_SESSION));
+        Assert.Equal(("Hoa", 4321, 765, 7, 33, 420, 2), (
+            rig.User.userName, rig.User.getGold(), rig.User.gem, rig.User.mLevel.currLevel, rig.User.mLevel.expCurr, rig.User.trophy, rig.User.VIP));
     });
 
     [Fact]
@@ -122,7 +131,7 @@ public class ConnectionTests
         Assert.False(rig.Net.loading.Shows);
         rig.Player.Wait(0.2).Photograph("net-spinner").Wait(7.3);
         Assert.True(rig.Net.loading.Shows && !rig.Shows(NoData));
-        rig.Player.Wait(0.4);
+        rig.Player.Wait(0.4).Photograph("net-no-data");
         Assert.True(!rig.Net.loading.Shows && rig.Shows(NoData));
 
         rig.Session.matchSearch(-1);

@@ -31,19 +31,19 @@ public class GlobalServiceTests
         Check(UPDATE_MONEY, Numbers(11, 12, 0), false, () => (user.getGold(), user.gem) == (11, 12));
         Check(SYNC_MONEYS, Numbers(1, 2, 3, 4, 5), false, () => (user.gem, user.Boss, user.Medal, user.clan.medal) == (2, 3, 4, 5));
         Check(TRACKING_MONEY, Numbers(20_000).With("pack"), false, () => rig.Log.Contains("purchase_diamon"));
-        Check(SYN_REWARD, Numbers(RewardModel.GOLD, 50, 51), true, () => user.getGold() != 1);
-        Check(SHOP_BUY_ITEM, Numbers(RewardModel.GEM, 60, 62), true, () => user.gem != 2);
+        Check(SYN_REWARD, Numbers(RewardModel.GOLD, 50, 51), true, () => user.getGold() == 50);
+        Check(SHOP_BUY_ITEM, Numbers(RewardModel.GEM, 60, 62), true, () => user.gem == 60);
         Check(VIP_INFO, Numbers(3, 900), true, () => (user.VIP, user.GemLoaded) == (3, 900));
         Check(SUPPORT_STATUS, Numbers(1, 60, 7, 8), false, () => user.mSupportBoss is { timeRefresh.time: 60, feeSkipTimeSupport: 8 });
-        Check(EQUIP_AVATAR, Numbers([2, .. new long[20]]), false, () => user.updateAvatar && user.mAvatar.arrAvatar[0] == 2);
+        Check(EQUIP_AVATAR, Numbers([2, .. new long[20]]), false, () => user.updateAvatar && user.mAvatar.arrAvatar[0] == 2 && Guides.getGuide(GuideManager.GUIDE_EQUIP_PET));
         Check(LIST_NOTIFY, Numbers(UserNotifyModel.HOM_THU, 3), true, () => user.countUnReadMail == 3);
         Check(CONFIG_FUNCTION, Numbers(1, 1).With("""{"desc":"evenings"}"""), true, () => user.mNotify.notifyFuncRank.desc == "evenings");
         Check(INVITE_ADD_FRIEND, null, false, () => user.mNotify.GetStatusNotify(UserNotifyModel.BAN_BE));
-        Check(FRIENDS_USER, new ProtoListUser { aUser = { Friend } }, true, () => !user.needUpdateFriend && Spouse().name == "Lan");
+        Check(FRIENDS_USER, new ProtoListUser { aUser = { Friend } }, true, () => !user.needUpdateFriend && Spouse().name == "Lan" && user.getDataCache(FRIENDS_USER) != null);
         Check(RECEIVE_ACCEPT_FRIEND, Friend, true, () => user.needUpdateFriend && rig.Shows("Dadongyketban"));
         Check(ACCEPT_MARRY, Numbers(Lan, 0), true, () => rig.Shows("Datuchoikethonvoiban") && Spouse().idCouple == 0);
-        Check(ACCEPT_MARRY, Numbers(Lan, 2, 40), true, () => Spouse().idCouple == user.userId && user.gem == 40);
-        Check(DIVORCE, Numbers(Lan, 0, 9), true, () => Spouse() is { idCouple: 0, sttRelationship: 0, pointIntimate: 9 });
+        Check(ACCEPT_MARRY, Numbers(Lan, 2, 40), true, () => Spouse().idCouple == user.userId && user.gem == 40 && rig.Shows("Bandakethonvoi"));
+        Check(DIVORCE, Numbers(Lan, 0, 9), true, () => Spouse() is { idCouple: 0, sttRelationship: 0, pointIntimate: 9 } && rig.Shows("Banlidivoi"));
         Check(NOTIFY_JOIN_CLAN, Numbers(6), false, () => user.clan.clanId == 6 && rig.Shows("Banduocgianhapbang"));
         Check(KICK_NOTIFY, null, true, () => user.clan.clanId == -1 && rig.Shows("Banbikichkhoibang"));
         Check(PING_IDLE, null, false, () => rig.Received(PING_IDLE).Count == 1);
@@ -55,9 +55,10 @@ public class GlobalServiceTests
     [Fact]
     public Task A_search_and_an_exchange_offer_open_their_popups_and_reach_no_listener() => NetRig.InLobby(rig =>
     {
-        bool Opened(string popup) =>
-            Templates.Find("Prefabs/Common/" + popup) == null
-            || Node.FindActive("CanvasPopup")!.Children.Any(child => child.Name.StartsWith(popup));
+        // A popup whose screen is not built yet says so instead.
+        bool Opened(string popup) => Templates.Find("Prefabs/Common/" + popup) == null
+            ? rig.Shows("Sapramat")
+            : Node.FindActive("CanvasPopup")!.Children.Any(child => child.Name.StartsWith(popup));
 
         rig.Push(HAVE_SEARCH_TEAM).Push(EXCHANGE_GEM_STATUS, [1, 10, 500, 3]);
 
@@ -139,6 +140,7 @@ public class GlobalServiceTests
         Assert.Equal((zombies, false), (rig.User.mBattle!.isZombieBattle, rig.User.statusSearching));
         Assert.Equal(look, rig.User.mBattle.table.aUnitAdd[0].playerInfo!.avatar);
         Assert.Equal(Line.Battle, rig.Push(PING_IDLE).Received(PING_IDLE).Single().Line);
+        Assert.False(rig.Ear.Heard(MAP_DATA));
     });
 
     [Fact]
@@ -165,6 +167,25 @@ public class GlobalServiceTests
         Stage.Current.Pause(false);
         Assert.Empty(Notifications.Scheduled);
     });
+
+    [Fact]
+    public Task A_shop_reminder_shows_its_second_text_and_only_the_shops_leads_somewhere() => NetRig.InLobby(rig =>
+    {
+        rig.Log.Expect("ArgumentOutOfRangeException");
+        rig.Push(SHOP_REQUIRE, [], "only one").Player.Wait(0.4);
+        Assert.False(rig.Player.Sees("PopupConfirm(Clone)"));
+
+        foreach (var (service, text, opens) in new[] { (TOPUP_REQUIRE, "top up", false), (SHOP_REQUIRE, "go shopping", true) })
+        {
+            rig.Push(service, [], "unused", text).Player.WaitForText(text).Wait(0.4).ClickText(Terms.Get("Dongy")).Wait(0.2);
+            Assert.Equal((service, opens), (service, rig.Shows("Sapramat")));
+            rig.Player.WaitUntilGone("PopupConfirm(Clone)").Wait(2.5);
+        }
+
+        Assert.Empty(rig.Ear.Packets);
+    });
+
+    static GuideManager Guides => GuideManager.getInstance();
 
     static CommonVector Numbers(params long[] numbers) => LocalServer.Vector.Of(numbers);
 

@@ -41,8 +41,14 @@ public class WebClientTests
         Check("loginFB", web => web.LoginFaceBook("7", "tok&en"));
 
         Assert.Equal("tok&en", rig.Controls.WebCalls[^1]["accessToken"]);
-        string[] secrets = ["p%26s", "other%23", "tok%26", "card77", session, rig.User.mSave.udid, rig.Controls.WebCalls[^1]["checksum"]];
+        string[] secrets =
+        [
+            "p%26s", "p&s", "other%23", "other#", "tok%26", "tok&", "card77", "0901", "0902", "0903", "@zelk", "%40zelk",
+            "Đặng", VxHttpRequest.Escape("Đặng"), "1/2/2000", VxHttpRequest.Escape("1/2/2000"), session, rig.User.mSave.udid,
+            rig.Controls.WebCalls[^1]["checksum"],
+        ];
         Assert.All(secrets, secret => Assert.False(rig.Log.Contains(secret)));
+        Assert.Contains(rig.Log.Lines, line => line.Contains("linkAcc") && line.Contains("=***"));
     });
 
     [Theory]

@@ -89,7 +89,7 @@ public class CanvasDrawingTests : UiTest
         AllocatedBy(20, canvas);
         var before = work();
 
-        Assert.Equal(0, AllocatedBy(20, canvas));
+        Assert.Equal(0, LeastAllocatedBy(20, canvas));
         Assert.Equal(before, work());
         Assert.Equal(0, outOfView.Draws);
     }
@@ -110,7 +110,7 @@ public class CanvasDrawingTests : UiTest
 
         label.Text = "changed";
 
-        Assert.Equal(0, AllocatedBy(20, canvas));
+        Assert.Equal(0, LeastAllocatedBy(20, canvas));
         Assert.Equal(before, work());
 
         panel.Active = true;
@@ -118,6 +118,12 @@ public class CanvasDrawingTests : UiTest
         Assert.Equal((before.Draws + 1, before.Frames + 1), (counter.Draws, counter.Frames));
         Assert.True(label.Measurements > before.Measurements);
     }
+
+    /// <summary>
+    /// A frame that allocates does so every time it runs; the runtime's own occasional work on a loaded machine does not,
+    /// so the least of three runs is what the frames themselves cost.
+    /// </summary>
+    long LeastAllocatedBy(int frames, SKCanvas canvas) => Enumerable.Range(0, 3).Min(_ => AllocatedBy(frames, canvas));
 
     long AllocatedBy(int frames, SKCanvas canvas)
     {

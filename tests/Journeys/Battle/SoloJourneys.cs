@@ -84,6 +84,11 @@ public class SoloJourneys
 
         mai.OnServer((battle, me) => battle.Tell(me, PlayerStatus.USE_BATTLE_ITEM, ItemUseModel.ITEM_CURE));
         Assert.Equal((false, true), (mai.Sees("Slot2"), mai.Sees("Slot3")));
+
+        // The battle's record goes with the results, while the scene and its keys are still there.
+        mai.Win().Frames(2).KeyDown(Key.W);
+        Assert.True(mai.Read(() => UserModel.getInstance().mBattle == null));
+        Assert.Equal([27, ItemUseModel.ITEM_TNT], mai.Read(() => Live.gamecore.currentPlayer!.inputs[^1].inputKeys));
     });
 
     [Fact]

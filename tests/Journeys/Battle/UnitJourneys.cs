@@ -31,6 +31,25 @@ public class UnitJourneys
     });
 
     [Fact]
+    public Task A_bomb_thrown_over_any_edge_comes_down_on_the_first_cell_inside_the_far_one() => OnOpenBoard((_, mai) =>
+    {
+        // No hop follows the throw, so each bomb rests where the client itself brings it down.
+        (Cell From, Cell Way)[] throws = [(new(1, 3), Cell.Left), (new(3, 1), Cell.Up), (new(11, 7), Cell.Right), (new(7, 11), Cell.Down)];
+        mai.OnServer((battle, me) =>
+        {
+            foreach (var (index, (from, _)) in throws.Index())
+                battle.Frame.Add(UnitKind.Bomb, 9100 + index, from.Centre, 1, 2, me.Id);
+        });
+        mai.OnServer((battle, _) =>
+        {
+            foreach (var (index, (_, way)) in throws.Index())
+                battle.Frame.Bomb(UnitUpdate.BOMB_THROW, 9100 + index, way * 2);
+        });
+
+        Assert.Equal("7,1 11,3 1,7 3,11", mai.Wait(1.5).CellsOf("Bomb_1"));
+    });
+
+    [Fact]
     public Task A_bomb_that_is_both_removed_and_exploded_is_given_back_once_and_still_burns() => OnOpenBoard((_, mai) =>
     {
         mai.OnServer((battle, me) => battle.Frame.Add(UnitKind.Bomb, 9000, new Cell(5, 5).Centre, 1, 2, me.Id));

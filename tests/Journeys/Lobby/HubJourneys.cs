@@ -12,17 +12,25 @@ public class HubJourneys
     const string ComingSoon = "Sắp ra mắt";
 
     [Fact]
-    public Task The_lobby_asks_for_its_data_on_the_first_entry_only() => Journey.Run(world =>
+    public Task The_lobby_asks_for_its_data_and_greets_with_the_notices_on_the_first_entry_only() => Journey.Run(world =>
     {
         int[] wanted = [INVENTORY_LIST_ITEM, FRIENDS_USER, SHOP_LIST, ACTIVE_GIFT_STATUS, HOME_CHAT_HISTORY];
-        var mai = world.PlayerInLobby("mai", player => (player.Level, player.Exp, player.Gold) = (7, 302, 1234));
+        var mai = world.Launch("mai");
+        mai.Account = world.Controls.CreatePlayer("mai", player => (player.Level, player.Exp, player.Gold) = (7, 302, 1234));
+        mai.EnterLobby(greeted: true).Wait(1).Photograph("lobby/greeting-poster");
         Assert.Equal(wanted, Asked());
         Assert.Equal([17], mai.Sent(SHOP_LIST).Single().Numbers);
+
+        // The poster lies over the text notices, which open on the first of them.
+        mai.Click("InformImage/Close").WaitUntilGone("InformImage").Wait(1).Photograph("lobby/greeting-texts");
+        Assert.Equal(("Chào mừng", "Tài khoản"), (mai.Text("InformText/Heading"), mai.ClickText("Tài khoản").Text("InformText/Heading")));
+        mai.Click("InformText/Close").WaitUntilGone("InformText");
         Assert.Equal(["mai", "Lv. 7", "302/541", "1234", "Đang mở"],
             ((string[])["BgrName", "Lvl", "Text_Exp", "Gold", "Status"]).Select(mai.Text));
 
-        mai.OpenRoom().Click("Header/Back").WaitForCurtain(Road.Lobby);
+        mai.OpenRoom().Click("Header/Back").WaitForCurtain(Road.Lobby).Wait(1);
         Assert.Equal(wanted, Asked());
+        Assert.False(mai.Sees("InformText") || mai.Sees("InformImage"));
 
         IEnumerable<int> Asked() => world.Controls.Requests.Select(request => request.Service).Where(wanted.Contains);
     });
@@ -62,6 +70,36 @@ public class HubJourneys
 
         mai.Click("InformText/Close").OpenRoom().Click("Header/Back").WaitForCurtain(Road.Lobby);
         Assert.False(mai.Sees("InformText") || mai.Sees("InformImage"));
+    });
+
+    [Fact]
+    public Task The_first_steps_point_at_the_lobby_s_own_controls_and_hold_the_notices_back() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        mai.Do(() =>
+        {
+            // The screens to which the first two steps lead, and the adventure's scene, do not exist yet.
+            Templates.Register(new Template("Prefabs/Common/PopupLuckyBox", () => new Node("Chests")));
+            Templates.Register(new Template("Prefabs/ShopScene/PopupEquip", () => new Node("Equipment")));
+            Scenes.Register("BossScene", () => Look.Scene());
+            Settings.SetInt($"{UserModel.getInstance().userId}_{GuideManager.GUIDE_ALL_DONE}", 0);
+            MiniModel.Instance.lstInformText.Add(new() { title = "Mùa mới", content = "Mùa giải mới đã bắt đầu!" });
+        });
+
+        foreach (var (guide, control) in new[]
+        {
+            (GuideManager.GUIDE_OPEN_CHEST, "Chest_Btn"), (GuideManager.GUIDE_EQUIP_PET, "Button_TrangBi"),
+            (GuideManager.GUIDE_THAM_HIEM, "Button_ThamHiem"),
+        })
+        {
+            mai.Do(() => Game.GetInstance().mNetController.loadScene(Road.Lobby)).WaitForCurtain(Road.Lobby).Wait(0.5)
+                .Photograph($"lobby/guide-{control}");
+            var (help, copy) = (mai.Find("Help").ScreenRect(), mai.Find("Content/" + control).ScreenRect());
+            var screen = mai.Read(() => new Rect(0, 0, Screen.Size.X, Screen.Size.Y));
+            Assert.True(!help.Overlaps(copy) && screen.Contains(help.Min) && screen.Contains(help.Max - Vector2.One), control);
+            Assert.False(mai.Sees("InformText"));
+            mai.Do(() => GuideManager.getInstance().setGuideDone(guide));
+        }
     });
 
     [Theory]
@@ -164,14 +202,37 @@ public class HubJourneys
     });
 
     [Fact]
-    public Task The_quick_menu_leads_to_a_team_room() => Journey.Run(world =>
+    public Task The_quick_menu_leads_to_a_team_room_and_says_where_it_cannot_lead_yet() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby().Click("QuickMenu_Btn").WaitForText("Đổi vàng").ClickText("Lên cấp");
+        var mai = world.PlayerInLobby().Click("QuickMenu_Btn").WaitForText("Đổi vàng");
+        var before = world.Controls.Requests.Count;
+        HashSet<int> tried = [];
+        foreach (var group in (string[])["Kiếm vàng", "Kiếm kim cương", "Mạnh hơn", "Tìm vật phẩm", "Thêm thể lực"])
+        {
+            mai.ClickText(group).Frames(2);
+            TryEntries();
+            mai.Wheel("Entries", -10).Wait(0.5);
+            TryEntries();
+        }
+
+        Assert.Equal(14, tried.Count);
+        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count, mai.RoomType()));
+        mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
 
         mai.ClickAt(mai.All("Entries/Go").Select(button => button.ScreenRect().Center).MinBy(centre => centre.Y))
             .WaitForCurtain(RoomScenes.Team);
         Assert.Equal(RoomModel.TEAM, mai.RoomType());
+
+        void TryEntries()
+        {
+            foreach (var go in mai.All("Entries/Go").Where(go => go.VisibleRect()?.Height >= go.ScreenRect().Height - 1))
+            {
+                var entry = mai.Read(() => go.Parent!.Require<ItemQuickMenuScript>().ID);
+                if (entry != 15 && tried.Add(entry))
+                    mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
+            }
+        }
     });
 
     [Fact]
@@ -192,10 +253,26 @@ public class HubJourneys
             Assert.Contains(card.Children, child => child.Get<Label>() != null);
         }
 
+        Assert.Equal("Button_XepHang|Button_XepHangGlobal", mai.Read(() =>
+        {
+            var hub = Node.FindFirst<GameSelectScene>()!;
+            return string.Join(',', hub.lstObjIgnore.Select(node => node.Name)) + "|" + hub.btnRankGlobal.Name;
+        }));
+
         foreach (var icon in new[] { lobby.Require("Panel_Left/SuKien_Btn"), lobby.Require("Panel_Right/Mission_Btn") })
+        {
             Assert.True(icon.Get<Image>() != null && icon.Get<Button>() != null && icon.Parent!.Get<ColumnGroup>() != null);
+            Assert.True(icon.Parent.Height >= 4 * icon.Height, $"'{icon.Parent.Name}' has no room for four icons.");
+        }
+
         Assert.NotNull(lobby.Find("PanelChatWorld"));
         Assert.NotNull(lobby.Parent!.Find("Image")?.Get<Image>());
+        Assert.All(
+            ["PanelInfoUser/BgrName/Name", "PanelInfoUser/PanelLevel/Lvl", "PanelInfoUser/PanelLevel/Image/BgrExp/Text_Exp",
+                "PanelInfoUser/PanelLevel/Image/BgrExp/Exp_process", "PanelInfoUser/IconTrophy/Trophy",
+                "Top_Bar/Layout/Gold/Bgr/Value", "Top_Bar/Layout/Diamond/Bgr/Value", "Top_Bar/Layout/Stamina/Bgr/Value",
+                "PanelGameSelect/Panel_Bottom/Chest_Btn"],
+            path => Assert.NotNull(lobby.Parent!.Find(path)));
 
         var room = mai.OpenRoom("Button_LuyenTap").Find("Canvas/PanelRoom");
         var backdrop = room.Parent!.Require("Image").Require<Image>().Sprite!;
@@ -205,6 +282,17 @@ public class HubJourneys
                 "PanelRightTeam/Bgr/InfoOther/LabelPercent/Image (2)/Panel",
                 "Slots/Slot1/Bgr/TitleName", "Slots/Slot1/Bgr/ButtonInvite/Text"],
             path => Assert.NotNull(room.Find(path)));
+
+        var (seats, parent, firstText) = mai.Read(() =>
+        {
+            var panel = Node.FindFirst<PanelRoomTeam>()!;
+            var start = panel.Node.Require("PanelRightTeam/ButtonStart").GetInChildren<Label>();
+            return (panel.slot.ToList(), panel.slot[0].Parent!, start == panel.txt_Play);
+        });
+        Assert.InRange(seats.Count, 2, 4);
+        Assert.All(seats, seat => Assert.True(seat.Parent == parent && seat.Find("Bgr/ButtonInvite/Text") != null));
+        Assert.True(firstText, "The start button's first text is not its caption.");
+        Assert.Equal(System.Numerics.Vector2.Zero, parent.Position);
     });
 
     [Fact]
@@ -217,6 +305,7 @@ public class HubJourneys
         mai.Do(() => PortNet.Ensure().Login(newer.Username, newer.Password, _ => PortNet.I!.ConnectLobby()))
             .WaitUntil(() => PortNet.I!.User != null);
 
+        Assert.False(mai.Read(() => Node.FindFirst<PortLobby>() != null), "The newer hooks run on the classic road.");
         mai.Do(() => PortBoot.OnScene(Road.Lobby));
         Assert.Equal(
             ["newer", "Lvl.6", "109/436", "1.500", "12.450", "100", "100/100"],

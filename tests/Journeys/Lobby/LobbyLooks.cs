@@ -4,10 +4,21 @@ namespace Zelk.Journeys;
 
 public class LobbyLooks
 {
+    /// <summary>Every language in windows of 16:9, 4:3 and 21:9.</summary>
+    public static TheoryData<Language, int, int> Windows()
+    {
+        var windows = new TheoryData<Language, int, int>();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            foreach (var (width, height) in new[] { (1136, 640), (1024, 768), (1680, 720) })
+                windows.Add(language, width, height);
+        }
+
+        return windows;
+    }
+
     [Theory]
-    [InlineData(Language.Vietnamese, 1136, 640)]
-    [InlineData(Language.English, 1024, 768)]
-    [InlineData(Language.Chinese, 1680, 720)]
+    [MemberData(nameof(Windows))]
     public Task The_lobby_and_the_rooms_fit_every_language_and_window(Language language, int width, int height) => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai", Seasoned).Resize(width, height);
@@ -32,7 +43,7 @@ public class LobbyLooks
         Shoot("training-room").Click("ButtonStart");
         Shoot("search");
 
-        Player Shoot(string name) => mai.Wait(1.2).Photograph($"lobby/{name}-{language}");
+        Player Shoot(string name) => mai.Wait(1.2).Photograph($"lobby/{name}-{language}-{width}x{height}");
     });
 
     static void Seasoned(PlayerRecord player)

@@ -70,15 +70,17 @@ public class AccountJourneys
 
         mai.Fill("ForgotCode", "12345").Click("Send").WaitForText("Mã gồm 6 chữ số");
         var code = Regex.Match(File.ReadLines(Path.Combine(world.Folder, ".server", Outbox.FileName)).Last(), @"\d{6}$").Value;
+        // A password longer than the login takes would lock the player out: the field stops at the longest that it takes.
+        var longest = new string('n', 25);
         mai.Fill("ForgotCode", code).Fill("ForgotPass", "new").Click("Send").WaitForText("Mật khẩu mới dài 4 đến 25 ký tự");
-        mai.Fill("ForgotPass", "newer1").Click("Send").WaitForText("Hai mật khẩu không giống nhau");
-        mai.Fill("ForgotAgain", "newer1").Click("Send").WaitForText("Đã đổi mật khẩu cho tài khoản mai0.").Photograph("login/forgot-code");
+        mai.Fill("ForgotPass", longest + "n").Click("Send").WaitForText("Hai mật khẩu không giống nhau");
+        mai.Fill("ForgotAgain", longest).Click("Send").WaitForText("Đã đổi mật khẩu cho tài khoản mai0.").Photograph("login/forgot-code");
         var body = Encoding.UTF8.GetString(world.Controls.WebCalls[^1].Body);
-        Assert.Equal($$"""{"name":"mai0","code":"{{code}}","password":"newer1"}""", body);
+        Assert.Equal($$"""{"name":"mai0","code":"{{code}}","password":"{{longest}}"}""", body);
 
         mai.WaitUntilGone("PortForgot", seconds: 2.5).Click("Button_Login");
         Assert.Equal("mai0", mai.Text("InputFieldUserName"));
-        mai.Fill("InputFieldPassWord", "newer1").Press(Key.Return).WaitFor("PanelStart");
+        mai.Fill("InputFieldPassWord", longest).Press(Key.Return).WaitFor("PanelStart");
     });
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Zelk.Protocol;
 
 namespace Zelk.LocalServer.Tests;
 
@@ -65,6 +66,33 @@ public class OpponentTests : ServerTest
 
         Assert.Equal(Digest(5), Digest(5));
         Assert.NotEqual(Digest(5), Digest(5 + 2 * BattleMap.VersusMaps));
+    }
+
+    [Fact]
+    public void Frames_place_the_living_add_each_unit_once_above_the_map_and_set_off_each_bomb_in_time()
+    {
+        var battle = Prepare(1);
+        var table = battle.OpeningTable(0);
+        var (adds, unplaced, bombRemovals) = (new List<K3Add>(), 0, 0);
+        var (laid, fuses) = (new Dictionary<int, double>(), new Dictionary<int, double>());
+
+        Play(battle, frame => frame.Bodies().Select(K3.Decode).ToList().ForEach(decoded =>
+        {
+            adds.AddRange(decoded.Adds.Where(add => add.Add));
+            unplaced += battle.Living.Count(fighter => decoded.Pos.All(place => place.Id != fighter.Id));
+            bombRemovals += decoded.Adds.Count(add => add is { Type: (int)UnitKind.Bomb, Add: false });
+            decoded.Adds.Where(add => add is { Type: (int)UnitKind.Bomb, Add: true }).ToList().ForEach(add => laid[add.Id] = battle.Time);
+            decoded.Booms.Where(boom => boom.Status == 0).ToList().ForEach(boom => fuses.Add(boom.Id, battle.Time - laid[boom.Id]));
+        }));
+
+        var players = table.aUnitAdd.Select(unit => (int)unit.id).ToList();
+        Assert.All(players.Concat(adds.Select(add => add.Id)), id => Assert.True(id >= battle.Map.FreeId, $"{id}"));
+        Assert.Distinct(players.Concat(adds.Select(add => add.Id)));
+        Assert.Contains(adds, add => table.aItemAdd.Any(item => item.id == add.Id));
+        Assert.Equal((0, 0), (unplaced, bombRemovals));
+        Assert.All(fuses.Values, fuse => Assert.InRange(fuse, 0, 5));
+        Assert.All(laid.Where(bomb => !fuses.ContainsKey(bomb.Key)), bomb => Assert.InRange(bomb.Value, battle.Time - 5, battle.Time));
+        Assert.True(fuses.Count > 20, $"Only {fuses.Count} bombs went off.");
     }
 
     [Fact]

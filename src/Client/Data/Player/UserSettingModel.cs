@@ -12,7 +12,7 @@ public class UserSettingModel
 
     public int useJoyStick = Settings.GetInt(ControlKey, CONTROL_JOYSTICK_MOVE);
     public int displayNameIngame = Settings.GetInt(DisplayNameKey, 1);
-    public int languageIngame = Settings.GetInt(LanguageKey, 1);
+    public int languageIngame = Settings.GetInt(LanguageKey, 0);
 
     public void saveSetting()
     {

@@ -4,6 +4,9 @@ public class UserWinRateModel
     public int countWin;
     public int countLose;
 
+    /// <summary>Wins in a row, as the server last said.</summary>
+    public int winStreak;
+
     public int CountWin
     {
         get => countWin;

@@ -71,6 +71,12 @@ public partial class DatabaseModel
         foreach (var (id, group) in dataQuickMenu)
             label(ref group.name, "quick_menu_key_", id);
 
+        foreach (var (id, entry) in dataQuickMenuFunc)
+        {
+            label(ref entry.name, "quick_menu_func_name_key_", id);
+            label(ref entry.desc, "quick_menu_func_desc_key_", id);
+        }
+
         foreach (var (id, rank) in dataRank)
             label(ref rank.rankName, "rank_key_", id);
 

@@ -76,7 +76,8 @@ public sealed partial class VxHttpRequest
     [GeneratedRegex("(?<=[?&](password|passwordLink|oldPassword|newPassword|accessToken|checksum|regFull|mobile|email|udid)=)[^&]*")]
     private static partial Regex SecretParameters { get; }
 
-    [GeneratedRegex("""("(?:sessionId|udid|password)"\s*:\s*")(?:[^"\\]|\\.)*""", RegexOptions.IgnoreCase)]
+    // A login answer repeats the phone and the e-mail address that the logged address hides.
+    [GeneratedRegex("""("(?:sessionId|udid|password|mobile|email)"\s*:\s*")(?:[^"\\]|\\.)*""", RegexOptions.IgnoreCase)]
     private static partial Regex SecretMembers { get; }
 
     bool BeginLoading(string url)

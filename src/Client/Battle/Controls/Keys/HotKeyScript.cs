@@ -16,5 +16,5 @@ public class HotKeyScript : Component
         ShowKey();
     }
 
-    void ShowKey() => m_TxtHotkey.Text = HotKey.key.getKeyCode(m_HotKeyEnum).ToString();
+    void ShowKey() => m_TxtHotkey.Text = HotKey.NameOf(m_HotKeyEnum);
 }
