@@ -67,6 +67,12 @@ public sealed partial class Player
     /// <summary>Whether a click on the widget would reach it now.</summary>
     public bool CanClick(string path) => All(path).Exists(node => Reach(node) != null);
 
+    /// <summary>The points at which a click would reach a widget that takes it, now.</summary>
+    public List<Vector2> Targets() => On<List<Vector2>>(() =>
+    [
+        .. Node.FindAll<IPressHandler>().OfType<Component>().Select(handler => Reach(handler.Node)).OfType<Vector2>().Distinct(),
+    ]);
+
     /// <summary>The point at which the player would click a widget.</summary>
     public Vector2 Aim(string path) => Aim($"'{path}'", () => All(path));
 

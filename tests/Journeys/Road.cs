@@ -64,7 +64,8 @@ public static class Road
     /// <summary>Waits until the login web API owes nothing.</summary>
     public static Player WaitForAnswers(this Player player) => player.WaitUntil(() => !VxHttpRequest.getInstance().isLoading);
 
-    static void DropGreetings()
+    /// <summary>Drops the login's notices and the first-recharge offer, which would cover the lobby.</summary>
+    public static void DropGreetings()
     {
         MiniModel.Instance.lstInformText.Clear();
         MiniModel.Instance.lstInformImage.Clear();

@@ -52,25 +52,35 @@ sealed class KeyValueFile
             {
                 SafeFile.Write(path, Encoding.UTF8.GetBytes(values.ToString()));
                 changed = false;
+                DataFolder.Saved(path);
             }
             catch (Exception error) when (SafeFile.IsRefusal(error))
             {
-                Log.Error($"Cannot save {path}: {error.Message}");
+                DataFolder.Refuse(path, error);
             }
         }
     }
 
+    // A file that the machine will not let us read starts empty, as a damaged one does, but stays where it is.
     JsonTree? Read()
     {
-        if (!File.Exists(path))
-            return null;
+        try
+        {
+            if (!File.Exists(path))
+                return null;
 
-        if (Json.TryParse(File.ReadAllText(path)) is { IsObject: true } stored)
-            return stored;
+            if (Json.TryParse(File.ReadAllText(path)) is { IsObject: true } stored)
+                return stored;
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-        File.Move(path, aside);
-        Log.Warning($"{path} is damaged and was set aside as {aside}");
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+            File.Move(path, aside);
+            Log.Warning($"{path} is damaged and was set aside as {aside}");
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            Log.Warning($"Cannot read {path}: {error.Message}");
+        }
+
         return null;
     }
 }

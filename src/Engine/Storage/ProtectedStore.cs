@@ -26,11 +26,26 @@ public static class ProtectedStore
             Log.Warning($"The protected entry \"{name}\" can no longer be read");
             return null;
         }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            Log.Warning($"The keys of the protected entries cannot be opened: {error.Message}");
+            return null;
+        }
     }
 
+    /// <summary>Stores a secret. Where the machine refuses its keys, the secret is not kept, and the player is told.</summary>
     public static void Set(string name, string secret)
     {
-        Current.Entries[name] = Current.Protector(name).Protect(secret);
+        try
+        {
+            Current.Entries[name] = Current.Protector(name).Protect(secret);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            DataFolder.Refuse(Current.KeysFolder, error);
+            return;
+        }
+
         Current.Entries.Save();
     }
 
@@ -43,8 +58,11 @@ public static class ProtectedStore
     sealed class Vault(Stage stage)
     {
         const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        const string KeysName = "keys";
 
-        readonly Lazy<IDataProtectionProvider> keys = new(() => OpenKeys(Path.Combine(stage.Options.DataFolder, "keys")));
+        readonly Lazy<IDataProtectionProvider> keys = new(() => OpenKeys(Path.Combine(stage.Options.DataFolder, KeysName)));
+
+        public string KeysFolder => Path.Combine(stage.Options.DataFolder, KeysName);
 
         public KeyValueFile Entries { get; } = new(Path.Combine(stage.Options.DataFolder, "protected.json"));
 

@@ -3,10 +3,16 @@ namespace Zelk.LocalServer;
 /// <summary>Tells players how a battle ended, and keeps what they earned until they are back in the lobby.</summary>
 public sealed class BattleResults(Store store, Rewards rewards, TimeProvider clock) : Feature
 {
-    /// <summary>Grants what is waiting, and gives the list that tells the client.</summary>
+    // What a battle can change in the lobby, each as a grant of nothing, which carries the total as it stands.
+    static readonly Reward[] Standing = [new(RewardKind.Gold, 0), new(RewardKind.Exp, 0), new(RewardKind.Trophies, 0)];
+
+    /// <summary>
+    /// Grants what is waiting, and gives the list that tells the client. With nothing waiting, as when the answer to an earlier
+    /// collection was lost on the way, the list gives the totals, so that the client catches up without anything granted twice.
+    /// </summary>
     public List<long> Collect(PlayerRecord player)
     {
-        var granted = rewards.Grant(player, player.BattleRewards);
+        var granted = rewards.Grant(player, player.BattleRewards.Count > 0 ? player.BattleRewards : Standing);
         player.BattleRewards = [];
         return granted;
     }

@@ -120,6 +120,11 @@ sealed class Dispatcher(
                 language = player.Language;
                 presence.Enter(connection, player.Id, session);
                 HandlerOf(connection.Line, action.service)(new Request(connection, player, action.service, action.data));
+                if (interference.CutAfter.Remove(action.service))
+                {
+                    interference.Silenced.Add(silenced => silenced == connection);
+                    connection.Close();
+                }
             });
         }
         catch (Refusal refusal)

@@ -79,6 +79,12 @@ public sealed partial class Controls
 
     public void Ignore(int service) => Answer(service, _ => { });
 
+    /// <summary>
+    /// Serves the next request of this id as usual, then cuts its connection before anything it answered gets out: the server
+    /// has done the work, and the client never hears of it.
+    /// </summary>
+    public void CutAfter(int service) => Do(() => Interference.CutAfter.Add(service));
+
     /// <summary>Answers an HTTP path, given without its leading slash, with this in place of its route.</summary>
     public void AnswerWeb(string path, WebAnswer answer) => Do(() => Interference.WebAnswers[path] = _ => answer);
 
@@ -99,6 +105,7 @@ public sealed partial class Controls
         Interference.Delays.Clear();
         Interference.Silenced.Clear();
         Interference.Handlers.Clear();
+        Interference.CutAfter.Clear();
         Interference.WebAnswers.Clear();
     });
 

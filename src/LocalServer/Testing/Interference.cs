@@ -11,6 +11,9 @@ sealed class Interference
 
     public Dictionary<int, Action<Request>> Handlers { get; } = [];
 
+    /// <summary>The ids whose next request is served, and then loses its connection and whatever it answered.</summary>
+    public HashSet<int> CutAfter { get; } = [];
+
     /// <summary>By path: given the way to the real answer, gives the one to send, or null to send none.</summary>
     public Dictionary<string, Func<Func<WebAnswer>, WebAnswer?>> WebAnswers { get; } = [];
 

@@ -41,7 +41,7 @@ public class MatchTests : ServerTest
 
         var back = Connect(lobby.Session);
         Assert.Equal([5, 30, 30, 1, 5300, 300, 6, 1, 60, 60, 13, 1, 1, 60, 60], ComeBack(back, 0));
-        Assert.Empty(ComeBack(back, 0));
+        Assert.Equal([1, 5300, 0, 6, 1, 60, 0, 5, 30, 0], ComeBack(back, 0));
         Assert.Equal((1, null), (Controls.Player(back.Id).Wins, RoomOf(back)));
     }
 

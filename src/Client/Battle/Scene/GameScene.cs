@@ -164,7 +164,7 @@ public partial class GameScene : GameStateListener
     protected override void OnFrame()
     {
         while (receivedStates.TryDequeue(out var state))
-            gamecore.ProcessKEvent(NetConstants.TABLE_STATE, state);
+            ReadState(state);
 
         setPingFPS();
         if (gamecore.server_time > 0)
@@ -190,6 +190,19 @@ public partial class GameScene : GameStateListener
 
     // Not in the destruction callback, which the scenes without a server replace.
     protected override void OnDisable() => Time.TargetFrameRate = UsualFrameRate;
+
+    // A state that cannot be read is dropped by itself: the rest of the frame, input and views included, still runs.
+    void ReadState(byte[]? state)
+    {
+        try
+        {
+            gamecore.ProcessKEvent(NetConstants.TABLE_STATE, state);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"A battle state of {state?.Length ?? 0} bytes could not be read: {error}");
+        }
+    }
 
     static void PlayNow(string sound) => VxSoundManager.getInstance().playSFX(sound, false);
 }

@@ -22,6 +22,7 @@ public static class PortBoot
         PartyRoom.Ensure();
         NoelUi.Ensure();
         TowerFx.Ensure();
+        StorageNotice.Ensure();
     }
 
     /// <summary>

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Net;
+
 // The packets that lead from the lobby into a battle.
 public sealed partial class NetController
 {
@@ -34,9 +37,19 @@ public sealed partial class NetController
         _ => null,
     };
 
+    // The lobby connection is given up only for an address that can be dialled: a damaged hand-over leaves the player where
+    // they were, still connected, instead of between two servers.
     void MoveToBattleServer(List<string> address)
     {
-        var battle = new BattleModel { mHostGame = address[0], mPortGame = int.Parse(address[1]), teamKey = address[2] };
+        if (address is not [{ Length: > 0 } host, var portText, var teamKey, ..]
+            || !int.TryParse(portText, NumberStyles.None, CultureInfo.InvariantCulture, out var port)
+            || port is < IPEndPoint.MinPort + 1 or > IPEndPoint.MaxPort)
+        {
+            Log.Error($"A battle server's address was refused: [{string.Join(", ", address)}]");
+            return;
+        }
+
+        var battle = new BattleModel { mHostGame = host, mPortGame = port, teamKey = teamKey };
         Game.session.DisconnectSocket();
         User.mBattle = battle;
         ConnectBattle(battle);
@@ -49,9 +62,12 @@ public sealed partial class NetController
         showLoadingNow();
     }
 
+    // An empty or damaged body reads as a table of defaults, with nobody in it: taking it would tear down a running battle.
     void StartBattle(ProtoInitTable table)
     {
         var battle = User.mBattle ?? throw new InvalidOperationException("An opening table arrived outside a battle.");
+        if (table.aUnitAdd.Count == 0)
+            throw new InvalidDataException($"An opening table of map {table.mapId} without units was refused.");
         battle.table = table;
         processBattleZombie();
         Node.FindFirst<PanelSearching>()?.ForceClose();

@@ -55,7 +55,7 @@ public sealed partial class NetController : Component
             }
             catch (Exception error)
             {
-                Log.Error(error);
+                Log.Error($"Service {packet.serviceId} could not be handled: {error}");
             }
         }
     }

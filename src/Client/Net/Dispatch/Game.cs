@@ -24,6 +24,17 @@ public sealed class Game
     public void TellListeners(Action<GameStateListener> tell)
     {
         for (var i = 0; i < handler.Count; i++)
-            tell(handler[i]);
+        {
+            // One screen that cannot read a packet must not keep it from the screens after it.
+            var listener = handler[i];
+            try
+            {
+                tell(listener);
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{listener.GetType().Name} failed on what it heard: {error}");
+            }
+        }
     }
 }

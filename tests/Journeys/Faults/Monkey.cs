@@ -1,0 +1,203 @@
+namespace Zelk.Journeys;
+
+/// <summary>
+/// A player who does whatever comes to hand, by a seeded chance: clicks, drags, wheels, types, presses keys and resizes the
+/// window, and now and then closes the game or kills it. It fails when a screen leaves no way out for too long; the world fails
+/// it on anything logged as trouble. When the game asks to quit, it is started again on the same data folder.
+/// </summary>
+public sealed class Monkey(Player player, int seed)
+{
+    /// <summary>How long a screen may have nothing to click before it counts as a dead end: longer than any scene change.</summary>
+    public const double DeadEndSeconds = 30;
+
+    const int DiaryLength = 25;
+
+    static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
+
+    static readonly string[] Typings =
+    [
+        "mai", "Xin chào các bạn", "12345", "a@b.c", "<b>đậm</b>", "[color=red]", "日本語", "Đặt bom ★", "🙂👍🏽", "' OR 1=1 --", "%s%n{0}",
+        new('x', 300), "\t", " ",
+    ];
+
+    static readonly (int Width, int Height)[] Sizes = [(1136, 640), (800, 600), (1920, 1080), (640, 960), (320, 240), (2560, 720)];
+
+    readonly Random chance = new(seed);
+    readonly Queue<string> diary = new();
+    DateTimeOffset? stuckSince;
+
+    public int Done { get; private set; }
+
+    /// <summary>How many actions ended in each scene, in the order the scenes were first seen.</summary>
+    public Dictionary<string, int> Scenes { get; } = [];
+
+    public int Restarts { get; private set; }
+
+    /// <summary>Does so many things, and says what it did last when something goes wrong.</summary>
+    public Monkey Play(int actions)
+    {
+        try
+        {
+            for (var i = 0; i < actions; i++)
+            {
+                Note(Act());
+                Done++;
+                Look();
+            }
+        }
+        catch (Exception failure)
+        {
+            throw new JourneyException($"After {Done} actions, in {player.Scene}: {failure.Message}\nLast: {string.Join(" > ", diary)}", failure);
+        }
+
+        return this;
+    }
+
+    string Act()
+    {
+        var roll = chance.Next(1000);
+        return roll switch
+        {
+            < 500 => ClickTarget(),
+            < 570 => ClickAnywhere(),
+            < 640 => Drag(),
+            < 680 => Wheel(),
+            < 780 => TypeSomething(),
+            < 920 => PressKey(),
+            < 950 => Resize(),
+            < 980 => LongPress(),
+            < 998 => Idle(),
+            < 999 => Restart(kill: false),
+            _ => Restart(kill: true),
+        };
+    }
+
+    // Killing the game is closing it without the chance to save.
+    string Restart(bool kill)
+    {
+        Restarts++;
+        if (kill)
+            player.Kill();
+
+        player.Restart();
+        return kill ? "kill, and start again" : "close, and start again";
+    }
+
+    string ClickTarget()
+    {
+        var targets = player.Targets();
+        if (targets.Count == 0)
+            return ClickAnywhere();
+
+        var point = targets[chance.Next(targets.Count)];
+        player.ClickAt(point);
+        return $"click {point}";
+    }
+
+    string ClickAnywhere()
+    {
+        var point = AnyPoint();
+        player.ClickAt(point);
+        return $"click anywhere {point}";
+    }
+
+    string Drag()
+    {
+        var (from, to) = (AnyPoint(), AnyPoint());
+        player.PressAt(from);
+        for (var step = 1; step <= 4; step++)
+            player.MoveTo(Vector2.Lerp(from, to, step / 4f));
+        player.ReleaseAt(to);
+        return $"drag {from} to {to}";
+    }
+
+    string Wheel()
+    {
+        var notches = chance.Next(-5, 6);
+        player.MoveTo(AnyPoint()).Do(() => Stage.Current.Service<InputDevices>().TurnWheel(new Vector2(0, notches))).Frames(1);
+        return $"wheel {notches}";
+    }
+
+    string TypeSomething()
+    {
+        var text = Typings[chance.Next(Typings.Length)];
+        player.Type(text);
+        return $"type \"{(text.Length > 20 ? text[..20] + "…" : text)}\"";
+    }
+
+    string PressKey()
+    {
+        var key = Keys[chance.Next(Keys.Length)];
+        if (chance.Next(8) == 0)
+        {
+            player.KeyDown(Key.LeftControl).Press(key).KeyUp(Key.LeftControl);
+            return $"ctrl+{key}";
+        }
+
+        if (chance.Next(4) == 0)
+        {
+            player.Hold(key, chance.NextDouble());
+            return $"hold {key}";
+        }
+
+        player.Press(key);
+        return $"press {key}";
+    }
+
+    string Resize()
+    {
+        var (width, height) = Sizes[chance.Next(Sizes.Length)];
+        player.Resize(width, height);
+        return $"resize {width}x{height}";
+    }
+
+    string LongPress()
+    {
+        var point = AnyPoint();
+        player.PressAt(point).Wait(1 + chance.NextDouble()).ReleaseAt(point);
+        return $"long press {point}";
+    }
+
+    string Idle()
+    {
+        var seconds = chance.NextDouble() * 3;
+        player.Wait(seconds);
+        return $"wait {seconds:0.0} s";
+    }
+
+    Vector2 AnyPoint()
+    {
+        var size = player.Read(() => Screen.Size);
+        return new Vector2((float)(chance.NextDouble() * size.X), (float)(chance.NextDouble() * size.Y));
+    }
+
+    // A faked quit: the game is started again, as a player would, and finds what it saved.
+    void Look()
+    {
+        if (player.Stage.QuitRequested)
+        {
+            Note("quit, and start again");
+            Restarts++;
+            player.Restart();
+        }
+
+        var scene = player.Scene;
+        Scenes[scene] = Scenes.GetValueOrDefault(scene) + 1;
+
+        var now = player.World.Clock.GetUtcNow();
+        if (player.Targets().Count > 0)
+            stuckSince = null;
+        else if ((now - (stuckSince ??= now)).TotalSeconds > DeadEndSeconds)
+        {
+            player.Photograph("failed/monkey-dead-end");
+            throw new JourneyException($"For {DeadEndSeconds} s nothing on the screen could be clicked.");
+        }
+    }
+
+    void Note(string action)
+    {
+        diary.Enqueue(action);
+        if (diary.Count > DiaryLength)
+            diary.Dequeue();
+    }
+}
