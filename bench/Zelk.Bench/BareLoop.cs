@@ -11,10 +11,13 @@ static class BareLoop
 {
     const int Frames = 120;
 
-    /// <summary>The median milliseconds of a frame.</summary>
-    public static double Measure(WindowTarget window, int sprites, int width, int height)
+    /// <summary>
+    /// The median milliseconds of a frame whose sprites take turns among <paramref name="pictures"/> pictures. Through OpenGL,
+    /// sprites of one picture are drawn together, while each further picture is a texture of its own to switch to.
+    /// </summary>
+    public static double Measure(WindowTarget window, int sprites, int pictures, int width, int height)
     {
-        using var sprite = Sprite();
+        var images = Enumerable.Range(0, pictures).Select(_ => Sprite()).ToArray();
         using var paint = new SKPaint();
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
         var random = new Random(1);
@@ -29,13 +32,15 @@ static class BareLoop
             window.Draw(canvas =>
             {
                 canvas.Clear(new SKColor(0x24, 0x12, 0x3f));
-                foreach (var place in places)
-                    canvas.DrawImage(sprite, place, sampling, paint);
+                for (var i = 0; i < places.Length; i++)
+                    canvas.DrawImage(images[i % images.Length], places[i], sampling, paint);
             });
             if (frame >= 10)
                 times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
 
+        foreach (var image in images)
+            image.Dispose();
         return times.Median();
     }
 

@@ -16,7 +16,7 @@ static class GameFrames
         var meter = new FrameMeter(window);
         List<FrameMeter.Sample> lobby = [], cold = [], warm = [], chain = [];
         var (fighters, collections, keyFrames) = (0, 0, 0);
-        var (sprites, bare) = (0, 0.0);
+        var (sprites, bare, distinct) = (0, 0.0, 0.0);
 
         Journey.Run(world =>
         {
@@ -43,7 +43,8 @@ static class GameFrames
 
             // The bare loop draws in the same window, on the game's thread, which holds the window's OpenGL context.
             sprites = (int)chain.Select(sample => (double)sample.Drawables).Median();
-            bare = BareLoop.Measure(window, sprites, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
+            bare = BareLoop.Measure(window, sprites, 1, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
+            distinct = BareLoop.Measure(window, sprites, sprites, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
         }).GetAwaiter().GetResult();
 
         var whole = chain.Select(sample => sample.Whole).Median();
@@ -54,7 +55,9 @@ static class GameFrames
 
         yield return new Row(
             $"a whole frame in the window ({window.Surface}, median), {fighters} players and a chain of {ChainLength} bombs, against a bare loop of {sprites} sprites in it",
-            "at most 1.5 times", $"{Row.Ms(whole)} against {Row.Ms(bare)}: {whole / bare:0.00} times", whole <= 1.5 * bare);
+            "at most 1.5 times",
+            $"{Row.Ms(whole)} against {Row.Ms(bare)}: {whole / bare:0.00} times ({Row.Ms(distinct)} with a picture of its own for each sprite)",
+            whole <= 1.5 * bare);
         yield return new Row(
             "that frame's update and draw calls, without rasterising, 99th percentile", "2 ms", Row.Ms(calls), calls <= 2);
         yield return new Row(
