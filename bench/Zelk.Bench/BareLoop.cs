@@ -4,18 +4,20 @@ using SkiaSharp;
 namespace Zelk.Bench;
 
 /// <summary>
-/// The least that a frame of so many drawables could cost: a background, then as many filtered, scaled sprites, on the
-/// same kind of surface and at the same size as the game's frames.
+/// The least that a frame of so many drawables could cost: a background, then as many filtered, scaled sprites, drawn and
+/// shown in the same window and at the same size as the game's frames.
 /// </summary>
 static class BareLoop
 {
     const int Frames = 120;
 
-    /// <summary>The median milliseconds of a frame.</summary>
-    public static double Measure(int sprites, int width, int height)
+    /// <summary>
+    /// The median milliseconds of a frame whose sprites take turns among <paramref name="pictures"/> pictures. Through OpenGL,
+    /// sprites of one picture are drawn together, while each further picture is a texture of its own to switch to.
+    /// </summary>
+    public static double Measure(WindowTarget window, int sprites, int pictures, int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888));
-        using var sprite = Sprite();
+        var images = Enumerable.Range(0, pictures).Select(_ => Sprite()).ToArray();
         using var paint = new SKPaint();
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
         var random = new Random(1);
@@ -27,15 +29,18 @@ static class BareLoop
         for (var frame = 0; frame < Frames + 10; frame++)
         {
             var started = Stopwatch.GetTimestamp();
-            var canvas = surface.Canvas;
-            canvas.Clear(new SKColor(0x24, 0x12, 0x3f));
-            foreach (var place in places)
-                canvas.DrawImage(sprite, place, sampling, paint);
-            canvas.Flush();
+            window.Draw(canvas =>
+            {
+                canvas.Clear(new SKColor(0x24, 0x12, 0x3f));
+                for (var i = 0; i < places.Length; i++)
+                    canvas.DrawImage(images[i % images.Length], places[i], sampling, paint);
+            });
             if (frame >= 10)
                 times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
 
+        foreach (var image in images)
+            image.Dispose();
         return times.Median();
     }
 

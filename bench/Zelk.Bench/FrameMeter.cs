@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Zelk.Bench;
 
 /// <summary>
-/// Wraps a client's frames: times its update, its draw calls recorded without rasterising, and the whole frame rasterised on
-/// the CPU at the screen's size, and counts what the game thread allocates meanwhile.
+/// Wraps a client's frames: times its update, its draw calls recorded without rasterising, and the whole frame rasterised at
+/// the screen's size, and counts what the game thread allocates meanwhile. The whole frame is drawn and shown in the game's
+/// window when one is given, and on a CPU surface otherwise.
 /// </summary>
-sealed class FrameMeter
+sealed class FrameMeter(WindowTarget? window = null)
 {
     readonly List<Sample> samples = [];
     SKSurface? surface;
@@ -30,7 +31,6 @@ sealed class FrameMeter
     void Step(Stage stage)
     {
         var renderer = stage.Service<Renderer>();
-        var canvas = Canvas();
         var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
         var started = Stopwatch.GetTimestamp();
         stage.Step();
@@ -44,8 +44,17 @@ sealed class FrameMeter
 
         var recorded = Stopwatch.GetTimestamp();
         allocated = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw(canvas);
-        canvas.Flush();
+        if (window != null)
+        {
+            window.Draw(renderer.Draw);
+        }
+        else
+        {
+            var canvas = Canvas();
+            renderer.Draw(canvas);
+            canvas.Flush();
+        }
+
         var drawn = Stopwatch.GetTimestamp();
         if (!Recording)
             return;

@@ -12,9 +12,11 @@ static class GameFrames
 
     public static IEnumerable<Row> Measure(bool quick)
     {
-        var meter = new FrameMeter();
+        using var window = new WindowTarget();
+        var meter = new FrameMeter(window);
         List<FrameMeter.Sample> lobby = [], cold = [], warm = [], chain = [];
         var (fighters, collections, keyFrames) = (0, 0, 0);
+        var (sprites, bare, distinct) = (0, 0.0, 0.0);
 
         Journey.Run(world =>
         {
@@ -38,10 +40,13 @@ static class GameFrames
                 BenchRoad.Win(player).Wait(2);
             });
             collections = meter.FullCollections;
+
+            // The bare loop draws in the same window, on the game's thread, which holds the window's OpenGL context.
+            sprites = (int)chain.Select(sample => (double)sample.Drawables).Median();
+            bare = BareLoop.Measure(window, sprites, 1, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
+            distinct = BareLoop.Measure(window, sprites, sprites, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
         }).GetAwaiter().GetResult();
 
-        var sprites = (int)chain.Select(sample => (double)sample.Drawables).Median();
-        var bare = BareLoop.Measure(sprites, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
         var whole = chain.Select(sample => sample.Whole).Median();
         var calls = chain.Select(sample => sample.Calls).Percentile(0.99);
         var longest = cold.MaxBy(sample => sample.Whole);
@@ -49,8 +54,10 @@ static class GameFrames
         var battleBytes = warm.Select(sample => (double)sample.Allocated).Median();
 
         yield return new Row(
-            $"a whole frame (median), {fighters} players and a chain of {ChainLength} bombs, against a bare loop of {sprites} sprites",
-            "at most 1.5 times", $"{Row.Ms(whole)} against {Row.Ms(bare)}: {whole / bare:0.00} times", whole <= 1.5 * bare);
+            $"a whole frame in the window ({window.Surface}, median), {fighters} players and a chain of {ChainLength} bombs, against a bare loop of {sprites} sprites in it",
+            "at most 1.5 times",
+            $"{Row.Ms(whole)} against {Row.Ms(bare)}: {whole / bare:0.00} times ({Row.Ms(distinct)} with a picture of its own for each sprite)",
+            whole <= 1.5 * bare);
         yield return new Row(
             "that frame's update and draw calls, without rasterising, 99th percentile", "2 ms", Row.Ms(calls), calls <= 2);
         yield return new Row(

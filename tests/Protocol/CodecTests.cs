@@ -64,6 +64,26 @@ public class CodecTests
     }
 
     [Fact]
+    public void Each_player_of_a_list_reads_its_own_fields_only()
+    {
+        var list = new ProtoListUser
+        {
+            aUser =
+            {
+                new ProtoUser { id = 1, name = "an", avatar = { 3, 4 }, clanName = "lửa" },
+                new ProtoUser { avatar = { 5 } },
+                new ProtoUser { id = 300, infor = { -1 } },
+            },
+        };
+
+        var read = Proto.Parse<ProtoListUser>(Proto.ToBytes(list)).aUser;
+
+        Assert.Equal(
+            [(1L, "an", "3 4", "", "lửa"), (0L, "", "5", "", ""), (300L, "", "", "-1", "")],
+            read.Select(user => (user.id, user.name, string.Join(' ', user.avatar), string.Join(' ', user.infor), user.clanName)));
+    }
+
+    [Fact]
     public void Deep_nesting_is_not_followed()
     {
         byte[] body = [];

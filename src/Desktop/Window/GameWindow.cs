@@ -1,5 +1,6 @@
 using System.Numerics;
 using SDL;
+using SkiaSharp;
 using Zelk.Engine;
 
 namespace Zelk.Desktop;
@@ -57,9 +58,15 @@ sealed unsafe class GameWindow : IDisposable
         h = (int)(area.Height / Density),
     };
 
-    public void Draw()
+    /// <summary>Whether frames go through OpenGL rather than being drawn on the CPU and copied.</summary>
+    public bool DrawsThroughOpenGL => surface is GlSurface;
+
+    public void Draw() => Draw(Renderer.Current.Draw);
+
+    /// <summary>Draws one frame of the screen's size with <paramref name="draw"/>, and shows it.</summary>
+    public void Draw(Action<SKCanvas> draw)
     {
-        Renderer.Current.Draw(surface.Begin(Screen.Width, Screen.Height));
+        draw(surface.Begin(Screen.Width, Screen.Height));
         surface.Present();
     }
 

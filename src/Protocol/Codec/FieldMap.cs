@@ -60,22 +60,24 @@ public sealed class FieldMap
         return Claims(number) ? Claimed(reader.Message(new T())) : value;
     }
 
-    public void Repeated(int number, List<int> values) =>
-        Repeated(number, values, (w, n, v) => w.Varint(n, (long)v), r => (int)r.Varint());
+    public void Repeated(int number, List<int> values) => Repeated<int, Int32s>(number, values);
 
-    public void Repeated(int number, List<long> values) =>
-        Repeated(number, values, (w, n, v) => w.Varint(n, v), r => (long)r.Varint());
+    public void Repeated(int number, List<long> values) => Repeated<long, Int64s>(number, values);
 
-    public void Repeated(int number, List<float> values) => Repeated(number, values, (w, n, v) => w.Float(n, v), r => r.Float());
+    public void Repeated(int number, List<float> values) => Repeated<float, Floats>(number, values);
 
-    public void Repeated(int number, List<string> values) =>
-        Repeated(number, values, (w, n, v) => w.String(n, v), r => r.String());
+    public void Repeated(int number, List<string> values) => Repeated<string, Strings>(number, values);
 
-    public void Repeated(int number, List<byte[]> values) =>
-        Repeated(number, values, (w, n, v) => w.Bytes(n, v), r => r.BytesValue());
+    public void Repeated(int number, List<byte[]> values) => Repeated<byte[], Blobs>(number, values);
 
-    public void Repeated<T>(int number, List<T> values) where T : class, IProtoMessage, new() =>
-        Repeated(number, values, (w, n, v) => w.Message(n, v), r => r.Message(new T()));
+    public void Repeated<T>(int number, List<T> values) where T : class, IProtoMessage, new() => Repeated<T, Messages<T>>(number, values);
+
+    /// <summary>Makes the map ready for another message read through the same reader.</summary>
+    internal FieldMap Restart()
+    {
+        (started, pending, claimed) = (false, false, false);
+        return this;
+    }
 
     /// <summary>Starts a pass of the map; false once every tag is read. A tag that the last pass left alone is passed over.</summary>
     internal bool Next()
@@ -95,12 +97,14 @@ public sealed class FieldMap
         return pending;
     }
 
-    void Repeated<T>(int number, List<T> values, Action<ProtoWriter, int, T> write, Func<ProtoReader, T> read)
+    // The element's reading and writing come through a struct, so that each kind of list gets code of its own with them
+    // inlined, rather than a delegate call for every element.
+    void Repeated<T, TElement>(int number, List<T> values) where TElement : struct, IElement<T>
     {
         if (writer != null)
         {
             foreach (var value in values)
-                write(writer, number, value);
+                TElement.Write(writer, number, value);
         }
 
         while (Claims(number))
@@ -108,12 +112,12 @@ public sealed class FieldMap
             // Only numbers can arrive as a packed run.
             if (!typeof(T).IsValueType || !reader.IsPacked)
             {
-                values.Add(read(reader));
+                values.Add(TElement.Read(reader));
             }
             else
             {
                 for (var stop = reader.BeginPacked(); reader.Before(stop);)
-                    values.Add(read(reader));
+                    values.Add(TElement.Read(reader));
             }
 
             Claimed(0);
@@ -129,5 +133,54 @@ public sealed class FieldMap
         claimed = true;
         pending = reader!.Next();
         return value;
+    }
+
+    interface IElement<T>
+    {
+        static abstract T Read(ProtoReader reader);
+
+        static abstract void Write(ProtoWriter writer, int number, T value);
+    }
+
+    readonly struct Int32s : IElement<int>
+    {
+        public static int Read(ProtoReader reader) => (int)reader.Varint();
+
+        public static void Write(ProtoWriter writer, int number, int value) => writer.Varint(number, value);
+    }
+
+    readonly struct Int64s : IElement<long>
+    {
+        public static long Read(ProtoReader reader) => (long)reader.Varint();
+
+        public static void Write(ProtoWriter writer, int number, long value) => writer.Varint(number, value);
+    }
+
+    readonly struct Floats : IElement<float>
+    {
+        public static float Read(ProtoReader reader) => reader.Float();
+
+        public static void Write(ProtoWriter writer, int number, float value) => writer.Float(number, value);
+    }
+
+    readonly struct Strings : IElement<string>
+    {
+        public static string Read(ProtoReader reader) => reader.String();
+
+        public static void Write(ProtoWriter writer, int number, string value) => writer.String(number, value);
+    }
+
+    readonly struct Blobs : IElement<byte[]>
+    {
+        public static byte[] Read(ProtoReader reader) => reader.BytesValue();
+
+        public static void Write(ProtoWriter writer, int number, byte[] value) => writer.Bytes(number, value);
+    }
+
+    readonly struct Messages<T> : IElement<T> where T : class, IProtoMessage, new()
+    {
+        public static T Read(ProtoReader reader) => reader.Message(new T());
+
+        public static void Write(ProtoWriter writer, int number, T value) => writer.Message(number, value);
     }
 }

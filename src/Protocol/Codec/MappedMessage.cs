@@ -7,7 +7,7 @@ public abstract class MappedMessage : IProtoMessage
 
     public virtual void MergeFrom(ProtoReader r)
     {
-        var map = new FieldMap(r);
+        var map = r.Map();
         while (map.Next())
             Map(map);
     }

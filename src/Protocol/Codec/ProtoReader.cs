@@ -9,6 +9,9 @@ namespace Port.Net;
 /// </summary>
 public sealed class ProtoReader(byte[] data, int offset, int count)
 {
+    // One field map for each depth of nesting, used again by every message read at that depth.
+    readonly List<FieldMap> maps = [];
+    int depth;
     int end = offset + count;
     int pos = offset;
 
@@ -78,9 +81,26 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
         var length = Length();
         var outer = end;
         end = pos + length;
-        message.MergeFrom(this);
+        depth++;
+        try
+        {
+            message.MergeFrom(this);
+        }
+        finally
+        {
+            depth--;
+        }
+
         (pos, end) = (end, outer);
         return message;
+    }
+
+    /// <summary>The field map for a message read at the current depth.</summary>
+    internal FieldMap Map()
+    {
+        if (maps.Count == depth)
+            maps.Add(new FieldMap(this));
+        return maps[depth].Restart();
     }
 
     /// <summary>Enters a packed run, and gives the position at which it stops.</summary>
