@@ -97,6 +97,8 @@ public sealed partial class Node
 
     void Notify(Callback callback)
     {
+        if (callback == Callback.ChildrenChanged)
+            ChildOrder = ChildOrder.Unknown;
         for (var i = 0; i < components.Count; i++)
             components[i].Invoke(callback);
     }

@@ -40,6 +40,7 @@ public sealed partial class Node
         {
             rotation = value;
             MarkMoved();
+            ForgetPlaceAmongSiblings();
         }
     }
 
@@ -157,6 +158,7 @@ public sealed partial class Node
 
         field = value;
         MarkMoved();
+        ForgetPlaceAmongSiblings();
     }
 
     void Reshape(ref Vector2 field, Vector2 value)
@@ -172,6 +174,7 @@ public sealed partial class Node
     void Replace()
     {
         MarkMoved();
+        ForgetPlaceAmongSiblings();
         var wanted = AnchorSpan + sizeDelta;
         if (wanted == size)
             return;
@@ -181,6 +184,13 @@ public sealed partial class Node
             children[i].Replace();
         Notify(Callback.Resized);
         Parent?.Notify(Callback.ChildResized);
+    }
+
+    // Moving a node moves its children with it but leaves them where they were in its space, so only the parent forgets.
+    void ForgetPlaceAmongSiblings()
+    {
+        if (Parent is { } parent)
+            parent.ChildOrder = ChildOrder.Unknown;
     }
 
     void MarkMoved()

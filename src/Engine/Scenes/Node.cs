@@ -32,6 +32,9 @@ public sealed partial class Node : SceneObject
     /// </summary>
     public bool CullsChildren { get; set; }
 
+    /// <summary>How the children stand for culling; forgotten whenever one of them is placed anew, or the children change.</summary>
+    internal ChildOrder ChildOrder { get; set; }
+
     /// <summary>Whether this node itself is switched on; it shows only when its ancestors are too.</summary>
     public bool Active
     {

@@ -112,6 +112,56 @@ public class CanvasDrawingTests : UiTest
         Assert.Equal("111111101111", string.Concat(rows.Select(row => row.Draws)));
     }
 
+    // The rows' slots in the order of the children, and how far the content is scrolled; the expected marks are by slot.
+    [Theory]
+    [InlineData("column going down", "0,1,2,3,4,5,6,7,8,9,10,11", false, "111111100000", "000000001111")]
+    [InlineData("column going up", "11,10,9,8,7,6,5,4,3,2,1,0", false, "111111100000", "000000001111")]
+    [InlineData("column out of order", "3,0,11,7,1,9,2,10,4,8,6,5", false, "111111100000", "000000001111")]
+    [InlineData("row going across", "0,1,2,3,4,5,6,7,8,9,10,11", true, "111111111100", "000111111111")]
+    public void Culled_content_draws_the_rows_near_the_view_in_any_order_and_after_rows_change_places(
+        string arrangement, string slots, bool across, string shown, string scrolled)
+    {
+        _ = arrangement;
+        var view = Box(0, 0, 300, 200).Add<RectMask>().Node;
+        var content = Box(0, 0, 300, 200, view);
+        content.CullsChildren = true;
+        void Place(Node row, int slot)
+        {
+            if (across)
+                row.SetOffsets(new(40 * slot, 0), new((40 * slot) + 40, 200));
+            else
+                row.SetOffsets(new(0, 160 - (40 * slot)), new(300, 200 - (40 * slot)));
+        }
+
+        var order = slots.Split(',').Select(int.Parse).ToList();
+        var rows = new Visited[order.Count];
+        foreach (var slot in order)
+        {
+            rows[slot] = Box(0, 0, 0, 0, content).Add<Visited>();
+            Place(rows[slot].Node, slot);
+        }
+
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        var before = new int[rows.Length];
+        string Drawn()
+        {
+            Run(1, canvas);
+            var marks = string.Concat(rows.Select((row, slot) => row.Draws > before[slot] ? '1' : '0'));
+            before = [.. rows.Select(row => row.Draws)];
+            return marks;
+        }
+
+        Assert.Equal(shown, Drawn());
+        content.AnchoredPosition += across ? new Vector2(-200, 0) : new Vector2(0, 400);
+        Assert.Equal(scrolled, Drawn());
+
+        // The first and last rows trade places, which breaks the order that the first frames found.
+        Place(rows[0].Node, rows.Length - 1);
+        Place(rows[^1].Node, 0);
+        Assert.Equal($"{scrolled[^1]}{scrolled[1..^1]}{scrolled[0]}", Drawn());
+    }
+
     [Fact]
     public void A_hidden_subtree_is_not_stepped_measured_laid_out_or_drawn_even_while_it_changes()
     {

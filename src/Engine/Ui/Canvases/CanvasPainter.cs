@@ -32,10 +32,11 @@ internal readonly struct CanvasPainter(SKCanvas canvas)
     void PaintChildren(Node node, float alpha)
     {
         var near = node.CullsChildren ? NearView(node) : (SKRect?)null;
-        for (var i = 0; i < node.Children.Count; i++)
+        var (first, last) = near is { } shown ? ChildSpan.Near(node, shown) : (0, node.Children.Count - 1);
+        for (var i = first; i <= last; i++)
         {
             var child = node.Children[i];
-            if (near is { } view && !view.IntersectsWith(child.Rect.Transform(child.LocalToParent).ToSkia()))
+            if (near is { } view && !view.IntersectsWith(ChildSpan.Bounds(child)))
                 continue;
             if (child.Active && child.Get<Canvas>() is null or { Enabled: true, SortsItself: false })
                 Paint(child, alpha);
