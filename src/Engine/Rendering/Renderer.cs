@@ -26,6 +26,7 @@ public sealed class Renderer
         var world = Camera.WorldToScreenMatrix(camera) * screen;
         canvas.Clear((camera?.Background ?? EmptyBackground).WithAlpha(1).ToSkia());
 
+        TextureAtlas.Shared.Refresh();
         Sort();
         for (var i = 0; i < live.Count; i++)
             Draw(canvas, live[i].Drawable, live[i].Depth.IsOverlay ? screen : world);

@@ -16,7 +16,7 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
     const float SmallestScale = 0.125f;
     const int LongestEdge = 4096;
 
-    readonly ConcurrentDictionary<(int Width, int Height), SKImage> rasters = new();
+    readonly ConcurrentDictionary<(int Width, int Height), Raster> rasters = new();
 
     public Vector2 Size => size;
 
@@ -31,13 +31,13 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
     /// <summary>Draws a raster about the pivot, between pixels where it falls there, so that slow motion stays smooth.</summary>
     public void Draw(SKCanvas canvas, Color tint)
     {
-        var image = Raster(canvas.PixelsPerUnit());
+        var raster = Raster(canvas.PixelsPerUnit());
         var target = SKRect.Create(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
-        Blitter.DrawSmooth(canvas, image, SKRect.Create(image.Width, image.Height), target, Tinting.Paint(tint));
+        Blitter.DrawSmooth(canvas, raster, SKRect.Create(raster.Width, raster.Height), target, Tinting.Paint(tint));
     }
 
     /// <summary>A raster with at least about this many pixels for each unit of the drawing.</summary>
-    public SKImage Raster(Vector2 scale) => rasters.GetOrAdd(
+    public Raster Raster(Vector2 scale) => rasters.GetOrAdd(
         (Pixels(size.X, scale.X), Pixels(size.Y, scale.Y)),
         static (pixels, drawing) => drawing.Rasterise(pixels.Width, pixels.Height),
         this);
@@ -48,7 +48,7 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
         return Math.Clamp((int)MathF.Round(units * MathF.Pow(2, rung / RungsPerDoubling)), 1, LongestEdge);
     }
 
-    SKImage Rasterise(int width, int height)
+    Raster Rasterise(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         var canvas = surface.Canvas;
@@ -56,6 +56,6 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
         canvas.Scale(width / size.X, -height / size.Y);
         canvas.Translate(pivot.X * size.X, pivot.Y * size.Y);
         paint(canvas);
-        return surface.Snapshot();
+        return new Raster(surface.Snapshot(), shares: true);
     }
 }

@@ -14,36 +14,36 @@ static class Blitter
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     /// <summary>Lands on whole pixels when the raster has the target's size.</summary>
-    public static void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect target, SKPaint paint)
+    public static void Draw(SKCanvas canvas, Raster raster, SKRect source, SKRect target, SKPaint paint)
     {
         if (OnScreen(canvas, target) is { } place && HaveSameSize(place, source))
-            DrawInPixels(canvas, image, source, SKRect.Create(new SKPoint(Snap(place.Left), Snap(place.Top)), source.Size), paint);
+            DrawInPixels(canvas, raster, source, SKRect.Create(new SKPoint(Snap(place.Left), Snap(place.Top)), source.Size), paint);
         else
-            DrawSmooth(canvas, image, source, target, paint);
+            DrawSmooth(canvas, raster, source, target, paint);
     }
 
     /// <summary>Puts every edge on a whole pixel, so that neighbouring slices meet without a seam.</summary>
-    public static void DrawSlice(SKCanvas canvas, SKImage image, SKRect source, SKRect target, SKPaint paint)
+    public static void DrawSlice(SKCanvas canvas, Raster raster, SKRect source, SKRect target, SKPaint paint)
     {
         if (OnScreen(canvas, target) is { } place)
-            DrawInPixels(canvas, image, source, new SKRect(Snap(place.Left), Snap(place.Top), Snap(place.Right), Snap(place.Bottom)), paint);
+            DrawInPixels(canvas, raster, source, new SKRect(Snap(place.Left), Snap(place.Top), Snap(place.Right), Snap(place.Bottom)), paint);
         else
-            DrawSmooth(canvas, image, source, target, paint);
+            DrawSmooth(canvas, raster, source, target, paint);
     }
 
-    public static void DrawSmooth(SKCanvas canvas, SKImage image, SKRect source, SKRect target, SKPaint paint)
+    public static void DrawSmooth(SKCanvas canvas, Raster raster, SKRect source, SKRect target, SKPaint paint)
     {
         canvas.Save();
         canvas.Scale(1, -1);
-        canvas.DrawImage(image, source, new SKRect(target.Left, -target.Bottom, target.Right, -target.Top), Smooth, paint);
+        raster.Draw(canvas, source, new SKRect(target.Left, -target.Bottom, target.Right, -target.Top), Smooth, paint);
         canvas.Restore();
     }
 
-    static void DrawInPixels(SKCanvas canvas, SKImage image, SKRect source, SKRect place, SKPaint paint)
+    static void DrawInPixels(SKCanvas canvas, Raster raster, SKRect source, SKRect place, SKPaint paint)
     {
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, source, place, place.Size == source.Size ? Exact : Smooth, paint);
+        raster.Draw(canvas, source, place, place.Size == source.Size ? Exact : Smooth, paint);
         canvas.Restore();
     }
 

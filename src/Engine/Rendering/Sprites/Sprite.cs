@@ -53,8 +53,8 @@ public sealed class Sprite(Texture texture, Rect rect, Vector2 pivot, float pixe
             return;
 
         var stretch = new Vector2(target.Width / source.Width, target.Height / source.Height);
-        var image = texture.Raster(canvas.PixelsPerUnit() * stretch);
-        Blitter.Draw(canvas, image, Within(image, source), target.ToSkia(), Tinting.Paint(tint));
+        var raster = texture.Raster(canvas.PixelsPerUnit() * stretch);
+        Blitter.Draw(canvas, raster, Within(raster, source), target.ToSkia(), Tinting.Paint(tint));
     }
 
     /// <summary>
@@ -73,7 +73,7 @@ public sealed class Sprite(Texture texture, Rect rect, Vector2 pivot, float pixe
 
         var columns = new Slices(rect.Width, Border.Left, Border.Right, target.X, target.Width, borderScale);
         var rows = new Slices(rect.Height, Border.Bottom, Border.Top, target.Y, target.Height, borderScale);
-        var image = texture.Raster(canvas.PixelsPerUnit() * new Vector2(columns.Scale, rows.Scale));
+        var raster = texture.Raster(canvas.PixelsPerUnit() * new Vector2(columns.Scale, rows.Scale));
         var paint = Tinting.Paint(tint);
         for (var cell = 0; cell < 9; cell++)
         {
@@ -81,7 +81,7 @@ public sealed class Sprite(Texture texture, Rect rect, Vector2 pivot, float pixe
             var from = new SKRect(columns.Source(x), rows.Source(y), columns.Source(x + 1), rows.Source(y + 1));
             var to = new SKRect(columns.Target(x), rows.Target(y), columns.Target(x + 1), rows.Target(y + 1));
             if (to.Width > 0 && to.Height > 0 && (fillCenter || (x, y) != (1, 1)))
-                Blitter.DrawSlice(canvas, image, Within(image, from), to, paint);
+                Blitter.DrawSlice(canvas, raster, Within(raster, from), to, paint);
         }
     }
 
@@ -91,9 +91,9 @@ public sealed class Sprite(Texture texture, Rect rect, Vector2 pivot, float pixe
         tint.A > 0 && target.Width > 0 && target.Height > 0 && !canvas.QuickReject(target.ToSkia());
 
     /// <summary>From the sprite's own pixels, y up, to those of a raster of its texture, y down.</summary>
-    SKRect Within(SKImage image, SKRect part)
+    SKRect Within(Raster raster, SKRect part)
     {
-        var scale = new Vector2(image.Width, image.Height) / texture.Size;
+        var scale = new Vector2(raster.Width, raster.Height) / texture.Size;
         var top = texture.Size.Y - rect.Y - part.Top - part.Height;
         return SKRect.Create((rect.X + part.Left) * scale.X, top * scale.Y, part.Width * scale.X, part.Height * scale.Y);
     }

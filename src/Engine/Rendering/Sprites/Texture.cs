@@ -14,7 +14,7 @@ public sealed class Texture
 
     readonly Drawing? drawing;
     Pixel[] pixels = [];
-    SKImage? image;
+    Raster? uploaded;
 
     /// <summary>Transparent pixels.</summary>
     public Texture(int width, int height, string name = "")
@@ -50,7 +50,7 @@ public sealed class Texture
             return null;
 
         var texture = new Texture(decoded.Width, decoded.Height, name);
-        return texture.Read(decoded, texture.pixels) ? texture : null;
+        return texture.Read(texture.pixels, target => decoded.ReadPixels(target)) ? texture : null;
     }
 
     /// <summary>A copy of the pixels, bottom row first.</summary>
@@ -60,7 +60,7 @@ public sealed class Texture
             return [.. pixels];
 
         var copy = new Pixel[Width * Height];
-        Read(drawing.Raster(Vector2.One), copy);
+        Read(copy, drawing.Raster(Vector2.One).ReadPixels);
         return copy;
     }
 
@@ -83,9 +83,10 @@ public sealed class Texture
         var resized = new Texture(width, height, Name);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        surface.Canvas.DrawImage(Raster(resized.Size / Size), SKRect.Create(width, height), smooth);
+
+        Raster(resized.Size / Size).Paint(surface.Canvas, SKRect.Create(width, height), smooth);
         using var stretched = surface.Snapshot();
-        resized.Read(stretched, resized.pixels);
+        resized.Read(resized.pixels, target => stretched.ReadPixels(target));
         return resized;
     }
 
@@ -96,30 +97,32 @@ public sealed class Texture
     }
 
     /// <summary>The picture, top row first, for showing with about this many screen pixels to each of its own.</summary>
-    public SKImage Raster(Vector2 scale) => drawing?.Raster(scale) ?? (image ??= Upload());
+    public Raster Raster(Vector2 scale) => drawing?.Raster(scale) ?? (uploaded ??= Upload());
 
     Pixel[] Rewrite()
     {
         if (drawing != null)
             throw new InvalidOperationException($"The drawing \"{Name}\" is shared and cannot be written.");
 
-        image?.Dispose();
-        image = null;
+        uploaded?.Dispose();
+        uploaded = null;
         return pixels;
     }
 
-    SKImage Upload()
+    /// <summary>Pixels that can be rewritten share no page, so that a rewrite uploads no more than they are.</summary>
+    Raster Upload()
     {
         Pixel[] topRowFirst = [.. pixels];
         FlipRows(topRowFirst);
-        return SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(topRowFirst.AsSpan()));
+        return new Raster(SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(topRowFirst.AsSpan())), shares: false);
     }
 
-    unsafe bool Read(SKImage source, Pixel[] target)
+    unsafe bool Read(Pixel[] target, Func<SKPixmap, bool> read)
     {
         fixed (Pixel* first = target)
         {
-            if (!source.ReadPixels(Format, (nint)first))
+            using var pixmap = new SKPixmap(Format, (nint)first);
+            if (!read(pixmap))
                 return false;
         }
         FlipRows(target);

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Zelk.Engine;
+
+/// <summary>
+/// A picture in pixels at one size, top row first. On the CPU it is drawn from a picture of its own, as the tests photograph
+/// it; through a graphics card it is drawn from a place on a shared page, which it takes the first time it is drawn there and
+/// draws from once the page has been refreshed.
+/// </summary>
+public sealed class Raster : IDisposable
+{
+    /// <summary>The canvas that was drawn on last on this thread, and whether it draws through a graphics card.</summary>
+    [ThreadStatic]
+    static (SKCanvas? Canvas, bool OnCard) lastCanvas;
+
+    readonly SKImage image;
+    readonly bool shares;
+    (TexturePage Page, SKRectI Area, int Stamp)? placed;
+    volatile bool sought;
+
+    /// <param name="shares">Whether it may take a place on a page; pixels that are rewritten keep a texture of their own.</param>
+    internal Raster(SKImage image, bool shares)
+    {
+        this.image = image;
+        this.shares = shares;
+    }
+
+    public int Width => image.Width;
+
+    public int Height => image.Height;
+
+    /// <summary>Stretches a part of the raster, in its own pixels, over the target.</summary>
+    public void Draw(SKCanvas canvas, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint? paint)
+    {
+        if (shares && OnCard(canvas) && Place() is { } place && place.Page.Lend(place.Stamp) is { } loan)
+        {
+            using (loan)
+                canvas.DrawImage(loan.Image, SKRect.Create(source.Left + place.Area.Left, source.Top + place.Area.Top, source.Width, source.Height), target, sampling, paint);
+        }
+        else
+        {
+            canvas.DrawImage(image, source, target, sampling, paint);
+        }
+    }
+
+    public bool ReadPixels(SKPixmap target) => image.ReadPixels(target);
+
+    public SKData Encode() => image.Encode();
+
+    /// <summary>Draws the whole raster in its own pixels, for copying at another size.</summary>
+    public void Paint(SKCanvas canvas, SKRect target, SKSamplingOptions sampling) => canvas.DrawImage(image, target, sampling);
+
+    public void Dispose() => image.Dispose();
+
+    static bool OnCard(SKCanvas canvas)
+    {
+        if (!ReferenceEquals(lastCanvas.Canvas, canvas))
+            lastCanvas = (canvas, canvas.Context != null);
+        return lastCanvas.OnCard;
+    }
+
+    /// <summary>The place on a page, sought once; null for a raster too large to share.</summary>
+    (TexturePage Page, SKRectI Area, int Stamp)? Place()
+    {
+        if (sought)
+            return placed;
+
+        lock (image)
+        {
+            if (!sought)
+                placed = TextureAtlas.Shared.Place(image, this);
+            sought = true;
+        }
+
+        return placed;
+    }
+}

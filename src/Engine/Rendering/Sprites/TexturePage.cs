@@ -1,0 +1,174 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zelk.Engine;
+
+/// <summary>
+/// One picture that holds rasters side by side. Each sits in a ring of copies of its own edge pixels, so that filtering at its
+/// edge reads what it would read from a picture of its own.
+/// </summary>
+sealed class TexturePage
+{
+    internal const int Side = 1024;
+
+    /// <summary>Linear filtering reaches one pixel past the edge; the second keeps neighbours apart when a sprite is turned.</summary>
+    internal const int Margin = 2;
+
+    /// <summary>Shelves are cut to heights of whole steps, so that rasters of nearly one height share a shelf.</summary>
+    const int ShelfStep = 8;
+
+    readonly Lock guard;
+    readonly SKBitmap pixels;
+    readonly List<Shelf> shelves = [];
+    readonly List<Place> places = [];
+    Snapshot? current;
+
+    /// <summary>How many rasters the page has taken, and how many of them its picture shows.</summary>
+    int written, shown;
+
+    /// <summary>An empty page for rasters to share.</summary>
+    internal TexturePage(Lock guard)
+    {
+        this.guard = guard;
+        pixels = new SKBitmap(new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        pixels.Erase(SKColors.Transparent);
+    }
+
+    /// <summary>
+    /// Takes a new picture of the page if it has taken rasters since the last. Through OpenGL that uploads the whole page again,
+    /// so it is done once a frame, and the pictures that are still lent stay as they were.
+    /// </summary>
+    internal void Refresh()
+    {
+        lock (guard)
+        {
+            if (shown == written)
+                return;
+
+            current?.Release();
+            current = new Snapshot(SKImage.FromPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes));
+            shown = written;
+        }
+    }
+
+    /// <summary>The page's picture until the loan is given back; null while it does not yet show the raster of that stamp.</summary>
+    internal Loan? Lend(int stamp)
+    {
+        lock (guard)
+            return current != null && stamp <= shown ? new Loan(current.Hold()) : null;
+    }
+
+    /// <summary>Copies a raster into a place that fits it, if the page has one, and stamps it; the caller holds the guard.</summary>
+    internal (SKRectI Area, int Stamp)? TryTake(SKImage raster, object owner)
+    {
+        if (FreePlace(raster.Width + 2 * Margin, raster.Height + 2 * Margin, owner) is not { } place)
+            return null;
+
+        var area = SKRectI.Create(place.Left + Margin, place.Top + Margin, raster.Width, raster.Height);
+        using (var all = pixels.PeekPixels())
+        using (var target = all.ExtractSubset(area))
+            raster.ReadPixels(target);
+
+        Extrude(area);
+        return (area, ++written);
+    }
+
+    /// <summary>The place of a raster whose drawing is gone, or else the end of a shelf, or a new shelf.</summary>
+    SKRectI? FreePlace(int width, int height, object owner)
+    {
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var place = ReusedPlace(width, height) ?? ShelfPlace(width, height, shelfHeight);
+        if (place is not { } found)
+            return null;
+
+        places.RemoveAll(old => old.Area == found);
+        places.Add(new Place(found, new WeakReference<object>(owner)));
+        return found;
+    }
+
+    SKRectI? ShelfPlace(int width, int height, int shelfHeight)
+    {
+        for (var i = 0; i < shelves.Count; i++)
+        {
+            var shelf = shelves[i];
+            if (shelf.Height >= height && shelf.Height < height + 2 * ShelfStep && shelf.Used + width <= Side)
+            {
+                shelves[i] = shelf with { Used = shelf.Used + width };
+                return SKRectI.Create(shelf.Used, shelf.Top, width, shelf.Height);
+            }
+        }
+
+        var bottom = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+        if (bottom + shelfHeight > Side)
+            return null;
+
+        shelves.Add(new Shelf(bottom, shelfHeight, width));
+        return SKRectI.Create(0, bottom, width, shelfHeight);
+    }
+
+    /// <summary>A place that is no more than four times as large as needed, so that a small raster leaves a large one room.</summary>
+    SKRectI? ReusedPlace(int width, int height)
+    {
+        foreach (var place in places)
+        {
+            var area = place.Area;
+            if (!place.Owner.TryGetTarget(out _) && area.Width >= width && area.Height >= height && area.Width * area.Height <= 4 * width * height)
+                return area;
+        }
+
+        return null;
+    }
+
+    /// <summary>Repeats the outermost pixels of an area over the margin round it, as filtering clamps at a picture's edge.</summary>
+    void Extrude(SKRectI area)
+    {
+        var stride = pixels.RowBytes / sizeof(uint);
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var row = all.Slice(y * stride, Side);
+            row[(area.Left - Margin)..area.Left].Fill(row[area.Left]);
+            row[area.Right..(area.Right + Margin)].Fill(row[area.Right - 1]);
+        }
+
+        var (left, width) = (area.Left - Margin, area.Width + 2 * Margin);
+        for (var step = 1; step <= Margin; step++)
+        {
+            all.Slice(area.Top * stride + left, width).CopyTo(all.Slice((area.Top - step) * stride + left, width));
+            all.Slice((area.Bottom - 1) * stride + left, width).CopyTo(all.Slice((area.Bottom - 1 + step) * stride + left, width));
+        }
+    }
+
+    /// <summary>A row of places of one height, filled from the left.</summary>
+    readonly record struct Shelf(int Top, int Height, int Used);
+
+    /// <summary>A place with its margin, and the drawing whose raster is in it; once that is collected, another may have it.</summary>
+    readonly record struct Place(SKRectI Area, WeakReference<object> Owner);
+
+    /// <summary>A picture of the page, disposed once the page has moved on and nothing draws from it.</summary>
+    internal sealed class Snapshot(SKImage image)
+    {
+        int holds = 1;
+
+        public SKImage Image => image;
+
+        public Snapshot Hold()
+        {
+            Interlocked.Increment(ref holds);
+            return this;
+        }
+
+        public void Release()
+        {
+            if (Interlocked.Decrement(ref holds) == 0)
+                image.Dispose();
+        }
+    }
+
+    internal readonly struct Loan(Snapshot snapshot) : IDisposable
+    {
+        public SKImage Image => snapshot.Image;
+
+        public void Dispose() => snapshot.Release();
+    }
+}
