@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using static SDL.SDL3;
 using static Zelk.Desktop.Tests.Tool;
 
 namespace Zelk.Desktop.Tests;
@@ -109,6 +110,79 @@ public sealed class WindowTests : IDisposable
         {
             Assert.Equal(0, game.Terminate().Status);
         }
+    }
+
+    [Fact]
+    public void Through_OpenGL_a_picture_on_a_shared_page_shows_the_pixels_of_its_own_texture_edges_included()
+    {
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        using var stage = new Stage(new StageOptions { DataFolder = display.Folder });
+        using var window = new GameWindow();
+        Assert.True(window.DrawsThroughOpenGL);
+
+        // Neighbours on the page in clashing colours, opaque to their edges, where anything that bled across would show.
+        var rasters = Enumerable.Range(0, 6).Select(index => Striped(9 + 5 * index, 14 - index, index).Raster(Vector2.One)).ToList();
+        List<(Raster Raster, SKRect Part)> parts =
+            [.. rasters.SelectMany(raster => new[] { SKRect.Create(raster.Width, raster.Height), SKRect.Create(raster.Width - 3, 0, 3, raster.Height) }
+                .Select(part => (raster, part)))];
+        (SKMatrix Matrix, SKSamplingOptions Sampling)[] ways =
+        [
+            (SKMatrix.CreateScaleTranslation(3.3f, 2.7f, 0.4f, 0.35f), new(SKFilterMode.Linear)),
+            (SKMatrix.CreateScaleTranslation(0.6f, 0.45f, 10.5f, 3.2f), new(SKFilterMode.Linear)),
+            (SKMatrix.CreateRotationDegrees(30, 12, 12).PostConcat(SKMatrix.CreateTranslation(20, 15)), new(SKFilterMode.Linear)),
+            (SKMatrix.CreateScaleTranslation(-2, 2, 70, 2), new(SKFilterMode.Linear)),
+            (SKMatrix.CreateTranslation(5, 7), new(SKFilterMode.Nearest)),
+        ];
+
+        // A raster takes its place at its first drawing, and is drawn from the page once the next frame has refreshed it.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            window.Draw(canvas =>
+            {
+                Renderer.Current.Draw(canvas);
+                Assert.All(parts, part => Assert.All(ways, way =>
+                {
+                    using var own = OwnImage(part.Raster);
+                    Assert.Equal(
+                        OnCard(canvas, way.Matrix, card => card.DrawImage(own, part.Part, SKRect.Create(2, 3, part.Part.Width, part.Part.Height), way.Sampling)),
+                        OnCard(canvas, way.Matrix, card => part.Raster.Draw(card, part.Part, SKRect.Create(2, 3, part.Part.Width, part.Part.Height), way.Sampling, null)));
+                }));
+            });
+        }
+    }
+
+    /// <summary>Stripes of two colours inside an edge of a third, all of which differ from one index to the next.</summary>
+    static Drawing Striped(int width, int height, int index) => new(new Vector2(width, height), Vector2.Zero, default, canvas =>
+    {
+        var hue = index * 67 % 360;
+        using var paint = new SKPaint { Color = SKColor.FromHsv((hue + 90) % 360, 100, 100) };
+        canvas.DrawRect(0, 0, width, height, paint);
+        paint.Color = SKColor.FromHsv(hue, 90, 90);
+        canvas.DrawRect(1, 1, width - 2, height - 2, paint);
+        paint.Color = SKColor.FromHsv((hue + 180) % 360, 80, 60);
+        for (var x = 3; x < width - 1; x += 4)
+            canvas.DrawRect(x, 1, 2, height - 2, paint);
+    });
+
+    static SKImage OwnImage(Raster raster)
+    {
+        using var pixels = new SKBitmap(raster.Width, raster.Height);
+        using (var target = pixels.PeekPixels())
+            Assert.True(raster.ReadPixels(target));
+        return SKImage.FromBitmap(pixels);
+    }
+
+    /// <summary>Draws on a surface of the window's graphics card, and reads it back.</summary>
+    static byte[] OnCard(SKCanvas window, SKMatrix matrix, Action<SKCanvas> draw)
+    {
+        using var card = SKSurface.Create(window.Context, false, new SKImageInfo(120, 80))!;
+        card.Canvas.Clear(SKColors.White);
+        card.Canvas.SetMatrix(matrix);
+        draw(card.Canvas);
+        using var pixels = new SKBitmap(120, 80);
+        Assert.True(card.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
+        return pixels.GetPixelSpan().ToArray();
     }
 
     public void Dispose() => display.Dispose();

@@ -9,11 +9,19 @@ sealed unsafe class GlSurface : IWindowSurface
     const int StencilBits = 8;
     const long TextureBudget = 512L << 20;
 
+    /// <summary>
+    /// Textures that no frame has drawn from for this long are let go: a scene's pictures once it is left, pages that have been
+    /// replaced, and the own textures of pictures that now draw from a page. Within the budget they would stay for good.
+    /// </summary>
+    const long UnusedTextureMilliseconds = 5000;
+    const int FramesBetweenPurges = 60;
+
     readonly SDL_GLContextState* context;
     readonly GRGlInterface? functions;
     readonly GRContext graphics;
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    int framesSincePurge;
 
     /// <exception cref="DesktopException">The machine has no OpenGL that will do.</exception>
     public GlSurface()
@@ -54,6 +62,11 @@ sealed unsafe class GlSurface : IWindowSurface
     {
         graphics.Flush();
         SDL_GL_SwapWindow(Window);
+        if (++framesSincePurge < FramesBetweenPurges)
+            return;
+
+        graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
+        framesSincePurge = 0;
     }
 
     public void Dispose()
