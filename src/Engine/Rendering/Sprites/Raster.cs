@@ -32,14 +32,16 @@ public sealed class Raster : IDisposable
     /// <summary>Stretches a part of the raster, in its own pixels, over the target.</summary>
     public void Draw(SKCanvas canvas, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint? paint)
     {
-        if (shares && OnCard(canvas) && Place() is { } place && place.Page.Lend(place.Stamp) is { } loan)
-        {
-            using (loan)
-                canvas.DrawImage(loan.Image, SKRect.Create(source.Left + place.Area.Left, source.Top + place.Area.Top, source.Width, source.Height), target, sampling, paint);
-        }
-        else
+        if (!shares || !OnCard(canvas) || Place() is not { } place || place.Page.Lend(place.Stamp) is not { } loan)
         {
             canvas.DrawImage(image, source, target, sampling, paint);
+            return;
+        }
+
+        using (loan)
+        {
+            source.Offset(place.Area.Left, place.Area.Top);
+            canvas.DrawImage(loan.Image, source, target, sampling, paint);
         }
     }
 

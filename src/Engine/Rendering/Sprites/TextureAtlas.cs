@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Zelk.Engine;
 
 /// <summary>
-/// Packs rasters into shared pages for drawing through a graphics card. Through OpenGL each picture is a texture of its own, and sprites that come
-/// from one texture are drawn together, so a frame whose sprites share a few pages costs far less than one whose sprites each
-/// have their own. A raster too large to share gets a page of its own.
+/// Packs rasters into shared pages for drawing through a graphics card. There each picture is a texture of its own, and
+/// sprites that come from one texture are drawn together, so a frame whose sprites share a few pages costs far less than one
+/// whose sprites each have their own. A raster too large to share is drawn from its own picture.
 /// </summary>
 /// <remarks>
 /// Pages are never freed: a drawing keeps its rasters as long as it lives, and most live as long as the process. The place of
