@@ -21,7 +21,7 @@ public sealed class TextureAtlasTests
         Assert.Equal((gone.Page, gone.Area.Location), (next.Page, next.Area.Location));
         Assert.False(beside.Area.IntersectsWith(keptPlace.Area) || beside.Area.IntersectsWith(gone.Area));
         Assert.Null(atlas.Place(Picture(TexturePage.Side / 4, 8), kept));
-        Assert.Equal(1, atlas.PageCount);
+        Assert.Equal(keptPlace.Page, beside.Page);
         GC.KeepAlive(kept);
     }
 
@@ -35,7 +35,7 @@ public sealed class TextureAtlasTests
             .Concat(Enumerable.Range(0, 40).Select(index => atlas.Place(Picture(5 + index % 7, 3 + index % 5), owner)!.Value))
             .ToList();
 
-        Assert.Equal(2, atlas.PageCount);
+        Assert.Equal(2, places.Select(place => place.Page).Distinct().Count());
         Assert.All(places.Index(), place => Assert.DoesNotContain(places.Index(), other => other.Index != place.Index
             && other.Item.Page == place.Item.Page && Inflated(other.Item.Area).IntersectsWith(Inflated(place.Item.Area))));
 

@@ -22,15 +22,6 @@ sealed class TextureAtlas
 
     public static TextureAtlas Shared { get; } = new();
 
-    public int PageCount
-    {
-        get
-        {
-            lock (guard)
-                return pages.Count;
-        }
-    }
-
     /// <summary>Copies a raster onto a page, where it stays as long as <paramref name="owner"/> lives; null when it is too large.</summary>
     public (TexturePage Page, SKRectI Area, int Stamp)? Place(SKImage raster, object owner)
     {
