@@ -83,7 +83,6 @@ public sealed class Texture
         var resized = new Texture(width, height, Name);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-
         Raster(resized.Size / Size).Paint(surface.Canvas, SKRect.Create(width, height), smooth);
         using var stretched = surface.Snapshot();
         resized.Read(resized.pixels, target => stretched.ReadPixels(target));

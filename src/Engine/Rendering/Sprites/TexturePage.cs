@@ -112,7 +112,8 @@ sealed class TexturePage
         foreach (var place in places)
         {
             var area = place.Area;
-            if (!place.Owner.TryGetTarget(out _) && area.Width >= width && area.Height >= height && area.Width * area.Height <= 4 * width * height)
+            var fits = area.Width >= width && area.Height >= height && area.Width * area.Height <= 4 * width * height;
+            if (fits && !place.Owner.TryGetTarget(out _))
                 return area;
         }
 
