@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Port.Net;
@@ -9,6 +10,8 @@ namespace Port.Net;
 /// </summary>
 public sealed class ProtoReader(byte[] data, int offset, int count)
 {
+    const int MaxVarint = 10;
+
     // One field map for each depth of nesting, used again by every message read at that depth.
     readonly List<FieldMap> maps = [];
     int depth;
@@ -24,6 +27,7 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
     public bool IsPacked => WireType == Wire.Delimited;
 
     /// <summary>Reads the next tag; false at the end of the window.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Next()
     {
         if (pos >= end)
@@ -35,25 +39,36 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
         return true;
     }
 
+    // Most tags and many values fit in one byte: that test is made where the value is wanted, and only longer ones make a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ulong Varint()
     {
-        // Most tags and many values fit in one byte.
-        if (pos < end && data[pos] < 0x80)
-            return data[pos++];
-
-        ulong result = 0;
-        for (var shift = 0; shift < 64; shift += 7)
+        var at = pos;
+        if (at < end && data[at] < 0x80)
         {
-            if (pos >= end)
-                throw new FormatException("truncated varint");
-
-            var next = data[pos++];
-            result |= (ulong)(next & 0x7F) << shift;
-            if (next < 0x80)
-                return result;
+            pos = at + 1;
+            return data[at];
         }
 
-        throw new FormatException("varint too long");
+        return LongVarint();
+    }
+
+    ulong LongVarint()
+    {
+        // A varint has ten bytes at most, so only those that the window holds of them are looked at.
+        var bytes = data.AsSpan(pos, Math.Min(end - pos, MaxVarint));
+        ulong result = 0;
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            result |= (ulong)(bytes[i] & 0x7F) << 7 * i;
+            if (bytes[i] < 0x80)
+            {
+                pos += i + 1;
+                return result;
+            }
+        }
+
+        throw new FormatException(bytes.Length == MaxVarint ? "varint too long" : "truncated varint");
     }
 
     public int Fixed32Int() => BinaryPrimitives.ReadInt32LittleEndian(Take(sizeof(int), "truncated fixed32"));
