@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Port.Net;
 
@@ -13,8 +14,10 @@ public sealed class FieldMap
 
     // Reading, one pass of the map takes every tag that comes in ascending order, so that a message whose fields arrive in
     // order is read in a single pass. A tag that a whole pass leaves alone belongs to no field, and is passed over.
-    bool started;
-    bool pending;
+    // The number of the tag that waits to be claimed is kept here, so that each field tests it with one comparison; it is
+    // a long so that no number that a tag can carry is taken for the end.
+    const long End = long.MinValue;
+    long waiting = End;
     bool claimed;
 
     internal FieldMap(ProtoWriter writer) => this.writer = writer;
@@ -72,29 +75,26 @@ public sealed class FieldMap
 
     public void Repeated<T>(int number, List<T> values) where T : class, IProtoMessage, new() => Repeated<T, Messages<T>>(number, values);
 
-    /// <summary>Makes the map ready for another message read through the same reader.</summary>
+    /// <summary>Makes the map ready for another message read through the same reader, and reads its first tag.</summary>
     internal FieldMap Restart()
     {
-        (started, pending, claimed) = (false, false, false);
+        // No pass has left the first tag alone yet.
+        claimed = true;
+        Advance();
         return this;
     }
 
     /// <summary>Starts a pass of the map; false once every tag is read. A tag that the last pass left alone is passed over.</summary>
     internal bool Next()
     {
-        if (!started)
-        {
-            started = true;
-            pending = reader!.Next();
-        }
-        else if (pending && !claimed)
+        if (!claimed && waiting != End)
         {
             reader!.Skip();
-            pending = reader.Next();
+            Advance();
         }
 
         claimed = false;
-        return pending;
+        return waiting != End;
     }
 
     // The element's reading and writing come through a struct, so that each kind of list gets code of its own with them
@@ -107,7 +107,11 @@ public sealed class FieldMap
                 TElement.Write(writer, number, value);
         }
 
-        while (Claims(number))
+        if (!Claims(number))
+            return;
+
+        claimed = true;
+        do
         {
             // Only numbers can arrive as a packed run.
             if (!typeof(T).IsValueType || !reader.IsPacked)
@@ -120,20 +124,24 @@ public sealed class FieldMap
                     values.Add(TElement.Read(reader));
             }
 
-            Claimed(0);
+            Advance();
         }
+        while (Claims(number));
     }
 
     [MemberNotNullWhen(true, nameof(reader))]
-    bool Claims(int number) => pending && reader?.Field == number;
+    bool Claims(int number) => waiting == number;
 
     /// <summary>Takes the value of the current tag, and moves on to the next tag.</summary>
     T Claimed<T>(T value)
     {
         claimed = true;
-        pending = reader!.Next();
+        Advance();
         return value;
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Advance() => waiting = reader!.Next() ? reader.Field : End;
 
     interface IElement<T>
     {
