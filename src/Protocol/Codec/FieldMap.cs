@@ -116,7 +116,9 @@ public sealed class FieldMap
             // Only numbers can arrive as a packed run.
             if (!typeof(T).IsValueType || !reader.IsPacked)
             {
-                values.Add(TElement.Read(reader));
+                do
+                    values.Add(TElement.Read(reader));
+                while (reader.Again());
             }
             else
             {

@@ -39,6 +39,31 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
         return true;
     }
 
+    /// <summary>
+    /// Moves past the next tag when it is written as the one read last was, as between the elements of a list that is not
+    /// packed; otherwise leaves it to <see cref="Next"/>.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Again()
+    {
+        var tag = (uint)Field << 3 | (uint)WireType;
+        var at = pos;
+        if (tag < 0x80)
+        {
+            if (at >= end || data[at] != tag)
+                return false;
+
+            pos = at + 1;
+            return true;
+        }
+
+        if (tag >= 0x4000 || end - at < 2 || data[at] != (byte)(tag | 0x80) || data[at + 1] != tag >> 7)
+            return false;
+
+        pos = at + 2;
+        return true;
+    }
+
     // Most tags and many values fit in one byte: that test is made where the value is wanted, and only longer ones make a call.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ulong Varint()
