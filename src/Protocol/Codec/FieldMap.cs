@@ -13,12 +13,13 @@ public sealed class FieldMap
     readonly ProtoReader? reader;
 
     // Reading, one pass of the map takes every tag that comes in ascending order, so that a message whose fields arrive in
-    // order is read in a single pass. A tag that a whole pass leaves alone belongs to no field, and is passed over.
+    // order is read in a single pass. A tag that a whole pass leaves alone belongs to no field, and is passed over: the
+    // reader is then where the pass found it, since every field that claims a tag moves on.
     // The number of the tag that waits to be claimed is kept here, so that each field tests it with one comparison; it is
     // a long so that no number that a tag can carry is taken for the end.
     const long End = long.MinValue;
     long waiting = End;
-    bool claimed;
+    int passStart;
 
     internal FieldMap(ProtoWriter writer) => this.writer = writer;
 
@@ -79,7 +80,7 @@ public sealed class FieldMap
     internal FieldMap Restart()
     {
         // No pass has left the first tag alone yet.
-        claimed = true;
+        passStart = -1;
         Advance();
         return this;
     }
@@ -87,13 +88,13 @@ public sealed class FieldMap
     /// <summary>Starts a pass of the map; false once every tag is read. A tag that the last pass left alone is passed over.</summary>
     internal bool Next()
     {
-        if (!claimed && waiting != End)
+        if (waiting != End && reader!.Position == passStart)
         {
-            reader!.Skip();
+            reader.Skip();
             Advance();
         }
 
-        claimed = false;
+        passStart = reader!.Position;
         return waiting != End;
     }
 
@@ -107,11 +108,7 @@ public sealed class FieldMap
                 TElement.Write(writer, number, value);
         }
 
-        if (!Claims(number))
-            return;
-
-        claimed = true;
-        do
+        while (Claims(number))
         {
             // Only numbers can arrive as a packed run.
             if (!typeof(T).IsValueType || !reader.IsPacked)
@@ -128,7 +125,6 @@ public sealed class FieldMap
 
             Advance();
         }
-        while (Claims(number));
     }
 
     [MemberNotNullWhen(true, nameof(reader))]
@@ -137,7 +133,6 @@ public sealed class FieldMap
     /// <summary>Takes the value of the current tag, and moves on to the next tag.</summary>
     T Claimed<T>(T value)
     {
-        claimed = true;
         Advance();
         return value;
     }

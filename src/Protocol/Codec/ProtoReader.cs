@@ -17,14 +17,17 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
     int depth;
     int end = offset + count;
     int pos = offset;
+    ulong tag;
 
     /// <summary>The field number of the tag read last.</summary>
-    public int Field { get; private set; }
+    public int Field => (int)(tag >> 3);
 
     /// <summary>The wire type of the tag read last.</summary>
-    public int WireType { get; private set; }
+    public int WireType => (int)(tag & 7);
 
     public bool IsPacked => WireType == Wire.Delimited;
+
+    internal int Position => pos;
 
     /// <summary>Reads the next tag; false at the end of the window.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -33,9 +36,7 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
         if (pos >= end)
             return false;
 
-        var tag = Varint();
-        Field = (int)(tag >> 3);
-        WireType = (int)(tag & 7);
+        tag = Varint();
         return true;
     }
 
@@ -46,7 +47,6 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Again()
     {
-        var tag = (uint)Field << 3 | (uint)WireType;
         var at = pos;
         if (tag < 0x80)
         {
