@@ -31,6 +31,13 @@ public class CodecTests
         Assert.Equal(numbers, Proto.Parse<CommonVector>(Hex.Bytes(bytes)).aNumber);
 
     [Theory]
+    [InlineData("80 01 05 80 02 07 80 01 06", "5 6")]
+    [InlineData("80 01 05 80 81 00 06", "5 6")]
+    [InlineData("80 01 05 08 01 80 01 06", "5 6")]
+    public void A_list_that_is_not_packed_takes_the_tags_of_its_number_however_written_and_no_other(string bytes, string energy) =>
+        Assert.Equal(energy, string.Join(' ', Proto.Parse<ProtoUser>(Hex.Bytes(bytes)).energy));
+
+    [Theory]
     [InlineData("08 80", "truncated varint")]
     [InlineData("08 FF FF FF FF FF FF FF FF FF FF 01", "varint too long")]
     [InlineData("7B", "wire type 3")]
