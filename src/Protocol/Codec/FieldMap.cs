@@ -113,9 +113,11 @@ public sealed class FieldMap
             // Only numbers can arrive as a packed run.
             if (!typeof(T).IsValueType || !reader.IsPacked)
             {
+                // A message reads tags of its own, so the list's tag is kept to know the next element by.
+                var tag = reader.Tag;
                 do
                     values.Add(TElement.Read(reader));
-                while (reader.Again());
+                while (reader.Again(tag));
             }
             else
             {

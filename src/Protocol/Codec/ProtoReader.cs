@@ -40,27 +40,30 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
         return true;
     }
 
+    /// <summary>The tag read last, both its field number and its wire type.</summary>
+    internal ulong Tag => tag;
+
     /// <summary>
-    /// Moves past the next tag when it is written as the one read last was, as between the elements of a list that is not
-    /// packed; otherwise leaves it to <see cref="Next"/>.
+    /// Moves past the next tag when it is <paramref name="expected"/> in its shortest form, as between the elements of a list
+    /// that is not packed, and makes it the tag read last; otherwise leaves it to <see cref="Next"/>.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Again()
+    internal bool Again(ulong expected)
     {
         var at = pos;
-        if (tag < 0x80)
+        if (expected < 0x80)
         {
-            if (at >= end || data[at] != tag)
+            if (at >= end || data[at] != expected)
                 return false;
 
-            pos = at + 1;
+            (pos, tag) = (at + 1, expected);
             return true;
         }
 
-        if (tag >= 0x4000 || end - at < 2 || data[at] != (byte)(tag | 0x80) || data[at + 1] != tag >> 7)
+        if (expected >= 0x4000 || end - at < 2 || data[at] != (byte)(expected | 0x80) || data[at + 1] != expected >> 7)
             return false;
 
-        pos = at + 2;
+        (pos, tag) = (at + 2, expected);
         return true;
     }
 
