@@ -79,7 +79,7 @@ public sealed class FieldMap
     /// <summary>Makes the map ready for another message read through the same reader, and reads its first tag.</summary>
     internal FieldMap Restart()
     {
-        // No pass has left the first tag alone yet.
+        // The first pass is the first to see its tag, so it has nothing to pass over.
         passStart = -1;
         Advance();
         return this;

@@ -27,6 +27,9 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
 
     public bool IsPacked => WireType == Wire.Delimited;
 
+    /// <summary>The tag read last, both its field number and its wire type.</summary>
+    internal ulong Tag => tag;
+
     internal int Position => pos;
 
     /// <summary>Reads the next tag; false at the end of the window.</summary>
@@ -39,9 +42,6 @@ public sealed class ProtoReader(byte[] data, int offset, int count)
         tag = Varint();
         return true;
     }
-
-    /// <summary>The tag read last, both its field number and its wire type.</summary>
-    internal ulong Tag => tag;
 
     /// <summary>
     /// Moves past the next tag when it is <paramref name="expected"/> in its shortest form, as between the elements of a list
