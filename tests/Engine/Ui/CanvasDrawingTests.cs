@@ -95,6 +95,23 @@ public class CanvasDrawingTests : UiTest
     }
 
     [Fact]
+    public void A_rehearsed_hidden_subtree_is_drawn_once_out_of_sight_unless_it_is_destroyed_first()
+    {
+        var hidden = Box(0, 0, 100, 100);
+        hidden.Active = false;
+        var drawn = Box(0, 0, 10, 10, Plate(0, 0, 100, 100, hidden, Color.Red)).Add<Counter>();
+        var gone = Box(0, 0, 100, 100);
+        gone.Active = false;
+        var skipped = Box(0, 0, 10, 10, gone).Add<Counter>();
+        Renderer.Current.Rehearse(hidden);
+        Renderer.Current.Rehearse(gone);
+        gone.DestroyNow();
+
+        Assert.Equal([SKColors.Black, SKColors.Black], [.. ColorsAt((50, 50)), .. ColorsAt((50, 50))]);
+        Assert.Equal((1, 0), (drawn.Draws, skipped.Draws));
+    }
+
+    [Fact]
     public void Content_that_culls_its_children_visits_only_those_near_the_view_wherever_it_is_scrolled()
     {
         var view = Box(0, 0, 300, 200).Add<RectMask>().Node;
