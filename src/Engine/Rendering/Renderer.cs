@@ -36,11 +36,15 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// Draws a hidden subtree of a canvas once, with the next frame, onto a surface of its own that is never shown: the
-    /// pictures that it shows are then rasterised, and in the window uploaded, before it first appears. A subtree destroyed
-    /// before then is skipped.
+    /// Draws a hidden subtree once, with the next frame, onto a surface of its own that is never shown: the pictures that it
+    /// shows are then rasterised, and in the window uploaded, before it first appears. A subtree destroyed before then is
+    /// skipped, and let go of even where no frame is drawn.
     /// </summary>
-    public void Rehearse(Node hidden) => rehearsals.Add(hidden);
+    public void Rehearse(Node hidden)
+    {
+        rehearsals.RemoveAll(node => node.IsDestroyed);
+        rehearsals.Add(hidden);
+    }
 
     /// <summary>What the screen shows now, drawn on the CPU.</summary>
     public SKImage Photograph()
@@ -68,9 +72,7 @@ public sealed class Renderer
         {
             try
             {
-                canvas.ResetMatrix();
-                canvas.Concat(Canvas.RootOf(node)?.IsOverlay == false ? world : screen);
-                new CanvasPainter(canvas).Paint(node, 1);
+                Rehearse(canvas, node, screen, world);
             }
             catch (Exception failure)
             {
@@ -80,6 +82,25 @@ public sealed class Renderer
 
         rehearsals.Clear();
         surface.Flush();
+    }
+
+    /// <summary>A subtree of a canvas is painted as its canvas paints it; elsewhere each drawable in it draws itself.</summary>
+    static void Rehearse(SKCanvas canvas, Node node, Matrix3x2 screen, Matrix3x2 world)
+    {
+        if (Canvas.RootOf(node) is { } root)
+        {
+            canvas.ResetMatrix();
+            canvas.Concat(root.IsOverlay ? screen : world);
+            new CanvasPainter(canvas).Paint(node, 1);
+            return;
+        }
+
+        foreach (var drawable in node.GetAllInChildren<Drawable>(includeHidden: true))
+        {
+            canvas.ResetMatrix();
+            canvas.Concat(drawable.IsOverlay ? screen : world);
+            drawable.Draw(canvas);
+        }
     }
 
     internal void Add(Drawable drawable) => live.Add(new Entry(drawable, default));

@@ -100,15 +100,16 @@ public class CanvasDrawingTests : UiTest
         var hidden = Box(0, 0, 100, 100);
         hidden.Active = false;
         var drawn = Box(0, 0, 10, 10, Plate(0, 0, 100, 100, hidden, Color.Red)).Add<Counter>();
+        var offCanvas = new Node("Sprite") { Active = false }.Add<CountedSprite>();
         var gone = Box(0, 0, 100, 100);
         gone.Active = false;
         var skipped = Box(0, 0, 10, 10, gone).Add<Counter>();
-        Renderer.Current.Rehearse(hidden);
-        Renderer.Current.Rehearse(gone);
+        foreach (var node in new[] { hidden, offCanvas.Node, gone })
+            Renderer.Current.Rehearse(node);
         gone.DestroyNow();
 
         Assert.Equal([SKColors.Black, SKColors.Black], [.. ColorsAt((50, 50)), .. ColorsAt((50, 50))]);
-        Assert.Equal((1, 0), (drawn.Draws, skipped.Draws));
+        Assert.Equal((1, 1, 0), (drawn.Draws, offCanvas.Draws, skipped.Draws));
     }
 
     [Fact]
@@ -239,6 +240,13 @@ public class CanvasDrawingTests : UiTest
         public int Draws { get; private set; }
 
         protected internal override void Draw(SKCanvas canvas, Color color) => Draws++;
+    }
+
+    sealed class CountedSprite : Drawable
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(SKCanvas canvas) => Draws++;
     }
 
     sealed class Counter : Graphic
