@@ -36,14 +36,9 @@ sealed class FrameMeter(WindowTarget? window = null)
         stage.Step();
         var stepped = Stopwatch.GetTimestamp();
         var stepAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        using (var recorder = new SKPictureRecorder())
-        {
-            renderer.Draw(recorder.BeginRecording(new SKRect(0, 0, Screen.Width, Screen.Height)));
-            using var picture = recorder.EndRecording();
-        }
 
-        var recorded = Stopwatch.GetTimestamp();
-        allocated = GC.GetAllocatedBytesForCurrentThread();
+        // The window's draw comes first, so that whatever a picture costs when it is first drawn falls in the frame, as it does
+        // in the game; the recording after it then times the draw calls alone.
         if (window != null)
         {
             window.Draw(renderer.Draw);
@@ -56,13 +51,21 @@ sealed class FrameMeter(WindowTarget? window = null)
         }
 
         var drawn = Stopwatch.GetTimestamp();
+        var drawAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated - stepAllocated;
+        using (var recorder = new SKPictureRecorder())
+        {
+            renderer.Draw(recorder.BeginRecording(new SKRect(0, 0, Screen.Width, Screen.Height)));
+            using var picture = recorder.EndRecording();
+        }
+
+        var recorded = Stopwatch.GetTimestamp();
         if (!Recording)
             return;
 
         FullCollections += GC.CollectionCount(2) - collections;
         samples.Add(new Sample(
-            Milliseconds(started, stepped), Milliseconds(stepped, recorded), Milliseconds(started, stepped) + Milliseconds(recorded, drawn),
-            stepAllocated, GC.GetAllocatedBytesForCurrentThread() - allocated, Drawables(renderer)));
+            Milliseconds(started, stepped), Milliseconds(drawn, recorded), Milliseconds(started, drawn),
+            stepAllocated, drawAllocated, Drawables(renderer)));
     }
 
     SKCanvas Canvas()

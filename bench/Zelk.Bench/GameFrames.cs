@@ -20,6 +20,7 @@ static class GameFrames
 
         Journey.Run(world =>
         {
+            world.UnloadsClients = false;
             var player = BenchRoad.InLobby(world, "bench");
             meter.Attach(player);
             player.Wait(quick ? 0.5 : 3);

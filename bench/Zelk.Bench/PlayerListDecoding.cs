@@ -1,9 +1,5 @@
-using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Jobs;
-using BenchmarkDotNet.Loggers;
-using BenchmarkDotNet.Running;
-using BenchmarkDotNet.Toolchains.InProcess.NoEmit;
+using System.Diagnostics;
+using com.proto;
 using Port.Net;
 
 namespace Zelk.Bench;
@@ -12,41 +8,60 @@ namespace Zelk.Bench;
 /// Decodes a list of 100 players with our codec, and the same bytes with the other protobuf implementation's reader into
 /// plain objects of the same shape, as its generated code would.
 /// </summary>
-public class PlayerListDecoding
+static class PlayerListDecoding
 {
     const int Players = 100;
 
-    readonly byte[] bytes = Proto.ToBytes(List());
+    // The two readers take turns, a short batch of lists each, so that load from elsewhere on a shared machine falls on both
+    // alike; which of them goes first changes every round. The figure is the median of the rounds' ratios.
+    const int Rounds = 3_000;
+    const int Batch = 20;
+    static readonly TimeSpan Warming = TimeSpan.FromSeconds(1);
 
     public static IEnumerable<Row> Measure(bool quick)
     {
-        // Twenty iterations, since the machines that run this are often shared.
-        var job = (quick ? Job.Dry : Job.ShortRun.WithWarmupCount(5).WithIterationCount(20)).WithToolchain(InProcessNoEmitToolchain.Instance);
-        var config = ManualConfig.CreateEmpty().AddJob(job).AddLogger(NullLogger.Instance)
-            .WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "BenchmarkDotNet.Artifacts"))
-            .WithOptions(ConfigOptions.DisableOptimizationsValidator);
-        new PlayerListDecoding().Check();
+        var bytes = Proto.ToBytes(List());
+        Func<object> ours = () => Proto.Parse<ProtoListUser>(bytes), theirs = () => PlainList.Parser.ParseFrom(bytes);
+        Check((ProtoListUser)ours(), (PlainList)theirs());
 
-        var summary = BenchmarkRunner.Run<PlayerListDecoding>(config);
-        double Median(string method) =>
-            summary.Reports.Single(report => report.BenchmarkCase.Descriptor.WorkloadMethod.Name == method).ResultStatistics!.Median / 1000;
+        // Long enough for both readers to reach their fully optimised code.
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < Warming && !quick;)
+        {
+            Time(ours);
+            Time(theirs);
+        }
 
-        var (ours, theirs) = (Median(nameof(Ours)), Median(nameof(Theirs)));
+        var (oursEach, theirsEach) = (new List<double>(), new List<double>());
+        for (var round = 0; round < (quick ? 10 : Rounds); round++)
+        {
+            if (round % 2 == 0)
+                oursEach.Add(Time(ours));
+            theirsEach.Add(Time(theirs));
+            if (round % 2 == 1)
+                oursEach.Add(Time(ours));
+        }
+
+        var ratios = oursEach.Zip(theirsEach, (a, b) => a / b).ToList();
+        var ratio = ratios.Median();
         yield return new Row(
-            $"decoding a {Players}-player list ({new PlayerListDecoding().bytes.Length:N0} bytes) against Google.Protobuf's reader",
-            "at most 1.25 times", $"{ours:0.0} µs against {theirs:0.0} µs: {ours / theirs:0.00} times", ours <= 1.25 * theirs);
+            $"decoding a {Players}-player list ({bytes.Length:N0} bytes) against Google.Protobuf's reader", "at most 1.25 times",
+            $"{oursEach.Median():0.0} µs against {theirsEach.Median():0.0} µs: {ratio:0.00} times (middle half of {ratios.Count:N0} rounds " +
+            $"{ratios.Percentile(0.25):0.00} to {ratios.Percentile(0.75):0.00})",
+            ratio <= 1.25);
     }
 
-    [Benchmark]
-    public ProtoListUser Ours() => Proto.Parse<ProtoListUser>(bytes);
-
-    [Benchmark(Baseline = true)]
-    public PlainList Theirs() => PlainList.Parser.ParseFrom(bytes);
+    /// <summary>The time of one decoding in a batch, in microseconds.</summary>
+    static double Time(Func<object> decode)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < Batch; i++)
+            GC.KeepAlive(decode());
+        return Stopwatch.GetElapsedTime(start).TotalMicroseconds / Batch;
+    }
 
     /// <summary>Both readers have to see the same players, or the race is not fair.</summary>
-    void Check()
+    static void Check(ProtoListUser ours, PlainList theirs)
     {
-        var (ours, theirs) = (Ours(), Theirs());
         if (ours.aUser.Count != Players || theirs.Users.Count != Players ||
             !ours.aUser.Zip(theirs.Users).All(pair => pair.First.name == pair.Second.Name && pair.First.clanName == pair.Second.ClanName &&
                 pair.First.avatar.SequenceEqual(pair.Second.Avatar) && pair.First.infor.SequenceEqual(pair.Second.Infor)))

@@ -6,9 +6,10 @@ namespace Zelk.Driver;
 
 /// <summary>
 /// A private copy of the client's assembly, and so of its statics. Test code that names the client's types has to run against
-/// that copy, so the test's own assembly is loaded here too, and its lambdas are carried across.
+/// that copy, so the test's own assembly is loaded here too, and its lambdas are carried across. A copy that can be unloaded
+/// has its methods compiled fully optimised on their first call, where the game's own start quickly and are optimised later.
 /// </summary>
-sealed class ClientCopy() : AssemblyLoadContext(isCollectible: true)
+sealed class ClientCopy(bool unloadable) : AssemblyLoadContext(isCollectible: unloadable)
 {
     const string ClientName = "Zelk.Client";
     const BindingFlags Declared =

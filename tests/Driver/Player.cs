@@ -113,7 +113,8 @@ public sealed partial class Player : IBrowser
     public void Kill()
     {
         stage?.Dispose();
-        client?.Unload();
+        if (client is { IsCollectible: true })
+            client.Unload();
         (stage, client, Network) = (null, null, null);
     }
 
@@ -136,7 +137,7 @@ public sealed partial class Player : IBrowser
 
     void Boot()
     {
-        client = new ClientCopy();
+        client = new ClientCopy(World.UnloadsClients);
         stage = new Stage(new StageOptions
         {
             Game = client.Client,

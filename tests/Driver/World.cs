@@ -40,6 +40,12 @@ public sealed class World : IDisposable
 
     internal Wire Wire => wire;
 
+    /// <summary>
+    /// Whether a client's code goes when it quits, as the tests need of their many clients. A measurement of first frames turns
+    /// this off before its client starts, so that the client's code is compiled as the game's is.
+    /// </summary>
+    public bool UnloadsClients { get; set; } = true;
+
     /// <summary>Starts the game as a player would, with an empty data folder. <paramref name="before"/> runs ahead of its start-up.</summary>
     public Player Launch(string name = "player", Action<Player>? before = null)
     {

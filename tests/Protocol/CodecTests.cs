@@ -31,6 +31,22 @@ public class CodecTests
         Assert.Equal(numbers, Proto.Parse<CommonVector>(Hex.Bytes(bytes)).aNumber);
 
     [Theory]
+    [InlineData("80 01 05 80 02 07 80 01 06", "5 6")]
+    [InlineData("80 01 05 80 81 00 06", "5 6")]
+    [InlineData("80 01 05 08 01 80 01 06", "5 6")]
+    public void A_list_that_is_not_packed_takes_the_tags_of_its_number_however_written_and_no_other(string bytes, string energy) =>
+        Assert.Equal(energy, string.Join(' ', Proto.Parse<ProtoUser>(Hex.Bytes(bytes)).energy));
+
+    [Fact]
+    public void A_list_of_messages_ends_where_the_next_field_begins_even_when_its_last_element_ended_with_that_tag()
+    {
+        // The one unit ends with its position, field 4, and so does the table go on.
+        var table = Proto.Parse<ProtoInitTable>(Hex.Bytes("12 02 22 00 22 00"));
+
+        Assert.Equal((1, 1), (table.aUnitAdd.Count, table.aUnitUpdate.Count));
+    }
+
+    [Theory]
     [InlineData("08 80", "truncated varint")]
     [InlineData("08 FF FF FF FF FF FF FF FF FF FF 01", "varint too long")]
     [InlineData("7B", "wire type 3")]

@@ -44,6 +44,7 @@ public class FramingTests
     public void The_largest_length_is_awaited_without_making_room_for_it()
     {
         var header = Hex.Bytes("4B32 00800000");
+        ReadAll(header); // the first call also loads and compiles the reader, which allocates on this thread
         var before = GC.GetAllocatedBytesForCurrentThread();
 
         Assert.Empty(ReadAll(header));

@@ -9,6 +9,7 @@ public sealed class Renderer
     internal static readonly Color EmptyBackground = Color.Hex("#24123f");
 
     readonly List<Entry> live = [];
+    readonly List<Node> rehearsals = [];
     long births;
 
     public static Renderer Current => Stage.Current.Service<Renderer>();
@@ -30,6 +31,20 @@ public sealed class Renderer
         Sort();
         for (var i = 0; i < live.Count; i++)
             Draw(canvas, live[i].Drawable, live[i].Depth.IsOverlay ? screen : world);
+
+        if (rehearsals.Count > 0)
+            DrawRehearsals(canvas, screen, world);
+    }
+
+    /// <summary>
+    /// Draws a hidden subtree once, with the next frame, onto a surface of its own that is never shown: the pictures that it
+    /// shows are then rasterised, and in the window uploaded, before it first appears. A subtree destroyed before then is
+    /// skipped, and let go of even where no frame is drawn.
+    /// </summary>
+    public void Rehearse(Node hidden)
+    {
+        rehearsals.RemoveAll(node => node.IsDestroyed);
+        rehearsals.Add(hidden);
     }
 
     /// <summary>What the screen shows now, drawn on the CPU.</summary>
@@ -48,6 +63,46 @@ public sealed class Renderer
     }
 
     internal long NextBirth() => births++;
+
+    void DrawRehearsals(SKCanvas shown, Matrix3x2 screen, Matrix3x2 world)
+    {
+        var size = new SKImageInfo(Math.Max(Screen.Width, 1), Math.Max(Screen.Height, 1));
+        using var surface = (shown.Context is { } graphics ? SKSurface.Create(graphics, true, size) : null) ?? SKSurface.Create(size);
+        var canvas = surface.Canvas;
+        foreach (var node in rehearsals.Where(node => !node.IsDestroyed))
+        {
+            try
+            {
+                Rehearse(canvas, node, screen, world);
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"Rehearsing {node.Name}: {failure}");
+            }
+        }
+
+        rehearsals.Clear();
+        surface.Flush();
+    }
+
+    /// <summary>A subtree of a canvas is painted as its canvas paints it; elsewhere each drawable in it draws itself.</summary>
+    static void Rehearse(SKCanvas canvas, Node node, Matrix3x2 screen, Matrix3x2 world)
+    {
+        if (Canvas.RootOf(node) is { } root)
+        {
+            canvas.ResetMatrix();
+            canvas.Concat(root.IsOverlay ? screen : world);
+            new CanvasPainter(canvas).Paint(node, 1);
+            return;
+        }
+
+        foreach (var drawable in node.GetAllInChildren<Drawable>(includeHidden: true))
+        {
+            canvas.ResetMatrix();
+            canvas.Concat(drawable.IsOverlay ? screen : world);
+            drawable.Draw(canvas);
+        }
+    }
 
     internal void Add(Drawable drawable) => live.Add(new Entry(drawable, default));
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Port.Net;
 
@@ -12,10 +13,13 @@ public sealed class FieldMap
     readonly ProtoReader? reader;
 
     // Reading, one pass of the map takes every tag that comes in ascending order, so that a message whose fields arrive in
-    // order is read in a single pass. A tag that a whole pass leaves alone belongs to no field, and is passed over.
-    bool started;
-    bool pending;
-    bool claimed;
+    // order is read in a single pass. A tag that a whole pass leaves alone belongs to no field, and is passed over: the
+    // reader is then where the pass found it, since every field that claims a tag moves on.
+    // The number of the tag that waits to be claimed is kept here, so that each field tests it with one comparison; it is
+    // a long so that no number that a tag can carry is taken for the end.
+    const long End = long.MinValue;
+    long waiting = End;
+    int passStart;
 
     internal FieldMap(ProtoWriter writer) => this.writer = writer;
 
@@ -72,29 +76,26 @@ public sealed class FieldMap
 
     public void Repeated<T>(int number, List<T> values) where T : class, IProtoMessage, new() => Repeated<T, Messages<T>>(number, values);
 
-    /// <summary>Makes the map ready for another message read through the same reader.</summary>
+    /// <summary>Makes the map ready for another message read through the same reader, and reads its first tag.</summary>
     internal FieldMap Restart()
     {
-        (started, pending, claimed) = (false, false, false);
+        // The first pass is the first to see its tag, so it has nothing to pass over.
+        passStart = -1;
+        Advance();
         return this;
     }
 
     /// <summary>Starts a pass of the map; false once every tag is read. A tag that the last pass left alone is passed over.</summary>
     internal bool Next()
     {
-        if (!started)
+        if (waiting != End && reader!.Position == passStart)
         {
-            started = true;
-            pending = reader!.Next();
-        }
-        else if (pending && !claimed)
-        {
-            reader!.Skip();
-            pending = reader.Next();
+            reader.Skip();
+            Advance();
         }
 
-        claimed = false;
-        return pending;
+        passStart = reader!.Position;
+        return waiting != End;
     }
 
     // The element's reading and writing come through a struct, so that each kind of list gets code of its own with them
@@ -112,7 +113,11 @@ public sealed class FieldMap
             // Only numbers can arrive as a packed run.
             if (!typeof(T).IsValueType || !reader.IsPacked)
             {
-                values.Add(TElement.Read(reader));
+                // A message reads tags of its own, so the list's tag is kept to know the next element by.
+                var tag = reader.Tag;
+                do
+                    values.Add(TElement.Read(reader));
+                while (reader.Again(tag));
             }
             else
             {
@@ -120,20 +125,22 @@ public sealed class FieldMap
                     values.Add(TElement.Read(reader));
             }
 
-            Claimed(0);
+            Advance();
         }
     }
 
     [MemberNotNullWhen(true, nameof(reader))]
-    bool Claims(int number) => pending && reader?.Field == number;
+    bool Claims(int number) => waiting == number;
 
     /// <summary>Takes the value of the current tag, and moves on to the next tag.</summary>
     T Claimed<T>(T value)
     {
-        claimed = true;
-        pending = reader!.Next();
+        Advance();
         return value;
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Advance() => waiting = reader!.Next() ? reader.Field : End;
 
     interface IElement<T>
     {

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Port.Net;
@@ -9,51 +10,93 @@ namespace Port.Net;
 /// </summary>
 public sealed class ProtoReader(byte[] data, int offset, int count)
 {
+    const int MaxVarint = 10;
+
     // One field map for each depth of nesting, used again by every message read at that depth.
     readonly List<FieldMap> maps = [];
     int depth;
     int end = offset + count;
     int pos = offset;
+    ulong tag;
 
     /// <summary>The field number of the tag read last.</summary>
-    public int Field { get; private set; }
+    public int Field => (int)(tag >> 3);
 
     /// <summary>The wire type of the tag read last.</summary>
-    public int WireType { get; private set; }
+    public int WireType => (int)(tag & 7);
 
     public bool IsPacked => WireType == Wire.Delimited;
 
+    /// <summary>The tag read last, both its field number and its wire type.</summary>
+    internal ulong Tag => tag;
+
+    internal int Position => pos;
+
     /// <summary>Reads the next tag; false at the end of the window.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Next()
     {
         if (pos >= end)
             return false;
 
-        var tag = Varint();
-        Field = (int)(tag >> 3);
-        WireType = (int)(tag & 7);
+        tag = Varint();
         return true;
     }
 
-    public ulong Varint()
+    /// <summary>
+    /// Moves past the next tag when it is <paramref name="expected"/> in its shortest form, as between the elements of a list
+    /// that is not packed, and makes it the tag read last; otherwise leaves it to <see cref="Next"/>.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal bool Again(ulong expected)
     {
-        // Most tags and many values fit in one byte.
-        if (pos < end && data[pos] < 0x80)
-            return data[pos++];
-
-        ulong result = 0;
-        for (var shift = 0; shift < 64; shift += 7)
+        var at = pos;
+        if (expected < 0x80)
         {
-            if (pos >= end)
-                throw new FormatException("truncated varint");
+            if (at >= end || data[at] != expected)
+                return false;
 
-            var next = data[pos++];
-            result |= (ulong)(next & 0x7F) << shift;
-            if (next < 0x80)
-                return result;
+            (pos, tag) = (at + 1, expected);
+            return true;
         }
 
-        throw new FormatException("varint too long");
+        if (expected >= 0x4000 || end - at < 2 || data[at] != (byte)(expected | 0x80) || data[at + 1] != expected >> 7)
+            return false;
+
+        (pos, tag) = (at + 2, expected);
+        return true;
+    }
+
+    // Most tags and many values fit in one byte: that test is made where the value is wanted, and only longer ones make a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public ulong Varint()
+    {
+        var at = pos;
+        if (at < end && data[at] < 0x80)
+        {
+            pos = at + 1;
+            return data[at];
+        }
+
+        return LongVarint();
+    }
+
+    ulong LongVarint()
+    {
+        // A varint has ten bytes at most, so only those that the window holds of them are looked at.
+        var bytes = data.AsSpan(pos, Math.Min(end - pos, MaxVarint));
+        ulong result = 0;
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            result |= (ulong)(bytes[i] & 0x7F) << 7 * i;
+            if (bytes[i] < 0x80)
+            {
+                pos += i + 1;
+                return result;
+            }
+        }
+
+        throw new FormatException(bytes.Length == MaxVarint ? "varint too long" : "truncated varint");
     }
 
     public int Fixed32Int() => BinaryPrimitives.ReadInt32LittleEndian(Take(sizeof(int), "truncated fixed32"));

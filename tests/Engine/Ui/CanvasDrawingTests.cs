@@ -95,6 +95,24 @@ public class CanvasDrawingTests : UiTest
     }
 
     [Fact]
+    public void A_rehearsed_hidden_subtree_is_drawn_once_out_of_sight_unless_it_is_destroyed_first()
+    {
+        var hidden = Box(0, 0, 100, 100);
+        hidden.Active = false;
+        var drawn = Box(0, 0, 10, 10, Plate(0, 0, 100, 100, hidden, Color.Red)).Add<Counter>();
+        var offCanvas = new Node("Sprite") { Active = false }.Add<CountedSprite>();
+        var gone = Box(0, 0, 100, 100);
+        gone.Active = false;
+        var skipped = Box(0, 0, 10, 10, gone).Add<Counter>();
+        foreach (var node in new[] { hidden, offCanvas.Node, gone })
+            Renderer.Current.Rehearse(node);
+        gone.DestroyNow();
+
+        Assert.Equal([SKColors.Black, SKColors.Black], [.. ColorsAt((50, 50)), .. ColorsAt((50, 50))]);
+        Assert.Equal((1, 1, 0), (drawn.Draws, offCanvas.Draws, skipped.Draws));
+    }
+
+    [Fact]
     public void Content_that_culls_its_children_visits_only_those_near_the_view_wherever_it_is_scrolled()
     {
         var view = Box(0, 0, 300, 200).Add<RectMask>().Node;
@@ -222,6 +240,13 @@ public class CanvasDrawingTests : UiTest
         public int Draws { get; private set; }
 
         protected internal override void Draw(SKCanvas canvas, Color color) => Draws++;
+    }
+
+    sealed class CountedSprite : Drawable
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(SKCanvas canvas) => Draws++;
     }
 
     sealed class Counter : Graphic

@@ -58,6 +58,47 @@ public class SoloJourneys
     });
 
     [Fact]
+    public Task The_result_rehearsed_while_the_battle_loads_leaves_no_trace_in_the_battle_or_in_the_real_result() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        var (record, gold) = (mai.Read(Record), world.Controls.Player(mai.Account.Id).Gold);
+
+        // Each frame is drawn, as in the window, so that the rehearsal is drawn too.
+        mai.Step = stage =>
+        {
+            stage.Step();
+            stage.Service<Renderer>().Photograph().Dispose();
+        };
+        mai.EnterQuietBattle();
+        mai.Step = stage => stage.Step();
+
+        Assert.Equal(record, mai.Read(Record));
+        Assert.Equal((1, false, false, 0), mai.Read(() => (Music().Volume, Played("win"), Played("lose"), Copies())));
+        Assert.DoesNotContain(world.Controls.Requests, request => request.Service == NetConstants.REJOIN_OUT_GAME);
+
+        mai.Win().Wait(1.5);
+        Assert.Equal((0, true), mai.Read(() => (Music().Volume, Played("win"))));
+        Assert.Equal([true, true, true, false], ((string[])["Gold", "Exp", "Trophy", "Diamond"]).Select(row => mai.Sees($"Rewards/{row}")));
+        Assert.DoesNotContain(mai.Texts, text => text.Contains("1234567890"));
+
+        var prize = long.Parse(mai.Text("Rewards/Gold/Amount"));
+        mai.AcceptResult();
+        Assert.Equal(gold + prize, world.Controls.Player(mai.Account.Id).Gold);
+
+        static (long Rank, int Wins, int Losses, long Gold, bool Gift) Record()
+        {
+            var user = UserModel.getInstance();
+            return (user.rank, user.mWinrate.countWin, user.mWinrate.countLose, user.getGold(), Node.FindFirst<popup_show_gift>() != null);
+        }
+
+        static AudioSource Music() => Node.FindFirst<VxSoundManagerEditor>()!.sourceAudio;
+
+        static bool Played(string effect) => Node.FindFirst<VxSoundManagerEditor>()!.Node.Find("VxClip_" + effect) != null;
+
+        static int Copies() => Node.FindAll<PopupEndGame>(includeHidden: true).Count;
+    });
+
+    [Fact]
     public Task An_item_taken_ahead_of_a_slow_server_leaves_its_view_fit_for_the_next_one() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby().EnterQuietBattle().OnServer(Stagecraft.ClearBoxes);

@@ -12,6 +12,7 @@ public partial class PopupEndGame
     public void showOffline(bool isWin)
     {
         (mIsWin, isOffline) = (isWin, true);
+        PlayOutcome(isWin ? WIN : LOSE);
         ShowOutcome(isWin ? WIN : LOSE);
         lblNextLevel.Text = isWin ? "Next Level" : "Play Again";
         (offlineButtons.Active, transButton.Active) = (true, false);

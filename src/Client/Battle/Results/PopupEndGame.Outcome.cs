@@ -9,6 +9,15 @@ public partial class PopupEndGame
     const int OwnSide = 1;
     const int OtherSide = 2;
 
+    /// <summary>An amount with every digit in it, for each reward that the popup labels, as a preview lists them.</summary>
+    const long RehearsedAmount = 1234567890;
+
+    static readonly long[] RehearsedBonus =
+    [
+        RewardModel.GOLD, RehearsedAmount, RewardModel.EXP, RehearsedAmount,
+        RewardModel.TROPHY, RehearsedAmount, RewardModel.GEM, RehearsedAmount,
+    ];
+
     public Label labelExp = null!;
     public Label labelGold = null!;
     public Label labelTrophy = null!;
@@ -35,28 +44,59 @@ public partial class PopupEndGame
     public void show(ProtoEndgame endGame, int teamId)
     {
         Log.Info($"{teamId} {endGame.teamWin}");
-        var won = endGame.teamWin != Nobody && endGame.teamWin == teamId;
+        var won = Won(endGame, teamId);
+        PlayOutcome(won ? WIN : LOSE);
+        Tracking.Event(won ? "LevelWin" : "LevelLose", ("level", (User.mBattle ?? new BattleModel()).table.mapId));
+        if (OwnResult(endGame) is { user: { } user })
+            Record(user, won);
+
+        var unlabelled = Fill(endGame, teamId);
+        if (unlabelled.Count > 0)
+            PopupGift.ShowPopupReward(unlabelled, false);
+
+        StartRoutine(PopupShow());
+    }
+
+    /// <summary>
+    /// Fills this copy, which is never shown, with both outcomes and a won result that labels every reward, so that the code,
+    /// pictures and text of the real popup are met while the battle loads and not in the frame in which it ends. Filling
+    /// plays nothing, sends nothing and leaves the player's record as it was; <see cref="show"/> does those.
+    /// </summary>
+    public void Rehearse()
+    {
+        var result = new ProtoPlayerResult { user = new ProtoUser { id = User.userId } };
+        result.bonus.AddRange(RehearsedBonus);
+        var endGame = new ProtoEndgame { teamWin = OwnSide };
+        endGame.aResult.Add(result);
+
+        ShowOutcome(LOSE);
+        Fill(endGame, OwnSide);
+        _ = VxSoundManager.Clip("win");
+        _ = VxSoundManager.Clip("lose");
+        content.LocalPosition = Vector2.Zero;
+    }
+
+    static bool Won(ProtoEndgame endGame, int teamId) => endGame.teamWin != Nobody && endGame.teamWin == teamId;
+
+    static ProtoPlayerResult? OwnResult(ProtoEndgame endGame) =>
+        endGame.aResult.FirstOrDefault(result => result.user is { } user && user.id == User.userId);
+
+    /// <summary>Shows a result, and gives the rewards that have no label of their own here.</summary>
+    List<RewardModel> Fill(ProtoEndgame endGame, int teamId)
+    {
+        var won = Won(endGame, teamId);
         ShowOutcome(won ? WIN : endGame.teamWin == Nobody && RoomType != RoomModel.BOSS ? DRAW : LOSE);
         if (won)
             m_PanelLoseAction.hide();
         else if (RoomType == RoomModel.BOSS)
             m_PanelLoseAction.show();
 
-        var battle = User.mBattle ?? new BattleModel();
-        Tracking.Event(won ? "LevelWin" : "LevelLose", ("level", battle.table.mapId));
         if (RoomType == RoomModel.BOSS)
             ShowStars(endGame.star);
         else if (RoomType == RoomModel.TEAM)
-            ShowLineUp(battle, teamId);
+            ShowLineUp(User.mBattle ?? new BattleModel(), teamId);
 
-        foreach (var result in endGame.aResult)
-        {
-            Log.Info($"id>>{result.user?.id}");
-            if (result.user is { } user && user.id == User.userId)
-                TakeOwnResult(user, result.bonus, won);
-        }
-
-        StartRoutine(PopupShow());
+        return OwnResult(endGame) is { } own ? ShowRewards(own.bonus) : [];
     }
 
     public void AnimationEndListener(RigAnimation track)
@@ -72,12 +112,17 @@ public partial class PopupEndGame
         Util.MoveGameObject(content, 0, 0, 0.3f, Ease.BackOut);
     }
 
-    void ShowOutcome(string outcome)
+    static void PlayOutcome(string outcome)
     {
         VxSoundManager.getInstance().pauseMusic();
         VxSoundManager.getInstance().playSFX(outcome == WIN ? "win" : "lose");
+    }
+
+    void ShowOutcome(string outcome)
+    {
         title.Color = outcome == WIN ? Look.Gold : Look.Lilac.WithAlpha(0.35f);
         animation.Rig.Data = Util.getRigDataAsset(RigType.Effect, outcome);
+        animation.Rig.Completed -= AnimationEndListener;
         animation.Rig.Completed += AnimationEndListener;
     }
 
@@ -107,17 +152,20 @@ public partial class PopupEndGame
         }
     }
 
-    void TakeOwnResult(ProtoUser user, List<long> bonus, bool won)
+    static void Record(ProtoUser user, bool won)
     {
         User.rank = user.rank;
         if (RoomType == RoomModel.TEAM && won)
             User.mWinrate.countWin++;
         else if (RoomType == RoomModel.TEAM)
             User.mWinrate.countLose++;
+    }
 
+    List<RewardModel> ShowRewards(List<long> bonus)
+    {
         panelItem.Active = false;
         if (bonus.Count == 0)
-            return;
+            return [];
 
         // Only a preview: the grant itself comes with the reward answer.
         var rewards = RewardModel.parseListReward(bonus, preview: true);
@@ -129,8 +177,7 @@ public partial class PopupEndGame
         }
 
         rewards.RemoveAll(reward => reward is UserEnergyReward or HeroExpReward || LabelOf(reward) != null);
-        if (rewards.Count > 0)
-            PopupGift.ShowPopupReward(rewards, false);
+        return rewards;
     }
 
     Label? LabelOf(RewardModel reward) => reward switch

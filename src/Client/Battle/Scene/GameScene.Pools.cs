@@ -68,7 +68,10 @@ public partial class GameScene
         return reused;
     }
 
-    /// <summary>Fills a pool ahead of need, a frame from now.</summary>
+    /// <summary>
+    /// Fills a pool ahead of need, a frame from now, and has one of its views drawn out of sight, so that the pictures are
+    /// ready when the first is shown.
+    /// </summary>
     IEnumerable<Wait> addObjPool(string key, string template, int count)
     {
         yield return Wait.NextFrame;
@@ -79,6 +82,8 @@ public partial class GameScene
         {
             spare.Active = false;
             spare.SetParent(null);
+            if (i == 0)
+                Renderer.Current.Rehearse(spare);
         }
 
         shelf.Destroy();

@@ -129,14 +129,24 @@ public partial class GameScene : GameStateListener
     }
 
     /// <summary>
-    /// Builds the result popup once, hidden so that none of its scripts run, while the scene loads: its first building
-    /// otherwise stalls the frame in which the battle ends.
+    /// Builds the result popup once, hidden so that none of its scripts run, fills it and draws it where nobody sees it, while
+    /// the scene loads: its first showing otherwise stalls the frame in which the battle ends. The copy goes a frame later,
+    /// once drawn.
     /// </summary>
-    static void WarmResultPopup()
+    void WarmResultPopup()
     {
-        var holder = new Node("ResultPopupWarming") { Active = false };
-        Templates.Require(PopupEndGame.TemplatePath).Instantiate(holder);
-        holder.Destroy();
+        var holder = new Node("ResultPopupRehearsal", Util.CanvasPopupPanel) { Active = false }.Fill();
+        var popup = Templates.Require(PopupEndGame.TemplatePath).Instantiate(holder);
+        popup.Require<PopupEndGame>().Rehearse();
+        Layouts.Force(popup);
+        Renderer.Current.Rehearse(holder);
+        StartRoutine(DestroyAfterFrame(holder));
+    }
+
+    static IEnumerable<Wait> DestroyAfterFrame(Node node)
+    {
+        yield return Wait.NextFrame;
+        node.Destroy();
     }
 
     protected override void OnStart()
