@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zelk.Engine;
@@ -23,11 +24,15 @@ public sealed class Raster : IDisposable
     {
         this.image = image;
         this.shares = shares;
+        IsOpaque = HasNoSeeThroughPixel(image);
     }
 
     public int Width => image.Width;
 
     public int Height => image.Height;
+
+    /// <summary>Whether every pixel is wholly opaque, so that the raster hides what it is drawn over.</summary>
+    public bool IsOpaque { get; }
 
     /// <summary>Stretches a part of the raster, in its own pixels, over the target.</summary>
     public void Draw(SKCanvas canvas, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint? paint)
@@ -53,6 +58,30 @@ public sealed class Raster : IDisposable
     public void Paint(SKCanvas canvas, SKRect target, SKSamplingOptions sampling) => canvas.DrawImage(image, target, sampling);
 
     public void Dispose() => image.Dispose();
+
+    /// <summary>Read once, as the raster is made; pixels that cannot be read count as see-through.</summary>
+    static bool HasNoSeeThroughPixel(SKImage image)
+    {
+        if (image.AlphaType == SKAlphaType.Opaque)
+            return true;
+
+        using var pixels = image.PeekPixels();
+        if (pixels == null || pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            return false;
+
+        // Both orders keep alpha in the fourth byte, the highest of a little-endian word.
+        var rows = pixels.GetPixelSpan();
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            foreach (var pixel in MemoryMarshal.Cast<byte, uint>(rows.Slice(row * pixels.RowBytes, pixels.Width * 4)))
+            {
+                if (pixel < 0xFF000000)
+                    return false;
+            }
+        }
+
+        return true;
+    }
 
     static bool OnCard(SKCanvas canvas)
     {
