@@ -47,6 +47,7 @@ public sealed class Renderer
         TextureAtlas.Shared.Refresh();
         Sort();
         var device = canvas.TotalMatrix;
+        Hidden = default;
         if (SkipsHidden)
             FindHidden(canvas.DeviceClipBounds, device, screen, world);
 
@@ -184,14 +185,15 @@ public sealed class Renderer
         {
             ref var entry = ref entries[i];
             var space = device.PreConcat((entry.Depth.IsOverlay ? screen : world).ToSkia());
-            if (entry.Drawable.Footprint(space) is not (var touched, var hides))
+            if (entry.Drawable.Footprint(space) is not (var touched, var changed, var hides))
                 continue;
 
             touched.Intersect(shown);
-            if (touched.Width > 0 && touched.Height > 0 && covers.Count > 0)
+            changed.Intersect(shown);
+            if (touched.Width > 0 && touched.Height > 0 && (covers.Count > 0 || changed != touched))
             {
                 var first = pieces.Count;
-                if (!Cut(touched))
+                if (!Cut(changed, touched))
                 {
                     pieces.RemoveRange(first, pieces.Count - first);
                 }
@@ -212,11 +214,14 @@ public sealed class Renderer
         Hidden = (skipped, cut);
     }
 
-    /// <summary>Adds to the pieces what shows of an area past the covers; false where that is too many or saves too little.</summary>
-    bool Cut(SKRectI area)
+    /// <summary>
+    /// Adds to the pieces what shows past the covers of the area that a drawing changes; false where that is too many pieces, or
+    /// saves too little of the area that it touches.
+    /// </summary>
+    bool Cut(SKRectI area, SKRectI touched)
     {
         var first = pieces.Count;
-        pieces.Add(area);
+        Keep(area);
         foreach (var cover in covers)
         {
             for (var piece = pieces.Count - 1; piece >= first; piece--)
@@ -240,7 +245,7 @@ public sealed class Renderer
         long left = 0;
         for (var piece = first; piece < pieces.Count; piece++)
             left += (long)pieces[piece].Width * pieces[piece].Height;
-        return left <= (1 - LeastHiddenShare) * area.Width * area.Height;
+        return left <= (1 - LeastHiddenShare) * touched.Width * touched.Height;
     }
 
     void Keep(SKRectI piece)

@@ -22,8 +22,8 @@ public sealed class SpriteView : Drawable, ITinted, IShowsSprite
         sprite.Draw(canvas, sprite.Bounds, Color);
     }
 
-    internal override (SKRectI Touched, SKRectI Hidden)? Footprint(SKMatrix space) =>
-        Sprite is { } sprite ? sprite.Footprint(space.PreConcat(Placement.ToSkia()), sprite.Bounds, Color) : default((SKRectI, SKRectI));
+    internal override (SKRectI Touched, SKRectI Changed, SKRectI Hidden)? Footprint(SKMatrix space) =>
+        Sprite is { } sprite ? sprite.Footprint(space.PreConcat(Placement.ToSkia()), sprite.Bounds, Color) : default((SKRectI, SKRectI, SKRectI));
 
     Matrix3x2 Placement => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Node.LocalToWorld;
 }

@@ -111,12 +111,17 @@ public sealed class RendererTests : IDisposable
         // it, and the one on a lower layer is hidden by it in turn.
         Pair(Color.White.WithAlpha(0.5f), -2.2f, -1.0f);
         Pair(new Color(0.2f, 0.6f, 1), -1.0f, -1.0f);
-        Pair(Color.White, 0.2f, -1.0f, cover => cover.Sprite = Sprite(Patterned(30, 30, seeThroughCorners: true)));
+        Pair(Color.White, 0.2f, -1.0f, cover => cover.Sprite = Sprite(Patterned(30, 30, (x, y) => Math.Min(x, 29 - x) + Math.Min(y, 29 - y) < 4)));
         Pair(Color.White, 1.2f, -1.0f, cover => cover.Node.Rotation = 30);
         Pair(Color.White, -2.2f, 0.6f, cover => cover.Node.LocalScale = new Vector2(1.37f));
         Pair(Color.White, -1.0f, 0.6f, cover => cover.FlipX = true);
         Pair(Color.White, 0.2f, 0.6f, cover => cover.Layer = SortingLayer.Background);
         Pair(Color.White, 1.03f, 0.59f, cover => cover.Node.LocalScale = new Vector2(0.707f, 1.01f), under: 21);
+
+        // Pictures see-through but for a patch are drawn only about it: at whole pixels, and mirrored between them.
+        var patch = Patterned(60, 60, (x, y) => x is < 38 or > 49 || y is < 8 or > 19);
+        Place(patch, 2.9f, 2.1f, SortingLayer.Default);
+        Place(patch, 2.9f, -2.1f, SortingLayer.Default).Node.LocalScale = new Vector2(-1.3f, 1.1f);
 
         using var covered = Renderer.Current.Photograph();
         var hidden = Renderer.Current.Hidden;
@@ -126,7 +131,7 @@ public sealed class RendererTests : IDisposable
         using var shown = covered.PeekPixels();
         using var drawn = whole.PeekPixels();
         Assert.Equal(0, Enumerable.Range(0, 400 * 320).Count(i => shown.GetPixelColor(i % 400, i / 400) != drawn.GetPixelColor(i % 400, i / 400)));
-        Assert.Equal((5, 9), hidden);
+        Assert.Equal((5, 11), hidden);
         Assert.Equal((0, 0), Renderer.Current.Hidden);
 
         void Pair(Color tint, float x, float y, Action<SpriteView>? shape = null, int under = 30)
@@ -142,14 +147,12 @@ public sealed class RendererTests : IDisposable
 
         static Sprite Sprite(Texture texture) => new(texture, new Rect(0, 0, texture.Width, texture.Height), new Vector2(0.5f), 50);
 
-        Texture Patterned(int width, int height, bool seeThroughCorners = false)
+        Texture Patterned(int width, int height, Func<int, int, bool>? seeThrough = null)
         {
             var texture = new Texture(width, height);
-            texture.SetPixels([.. Enumerable.Range(0, width * height).Select(i =>
-            {
-                var corner = Math.Min(i % width, width - 1 - i % width) + Math.Min(i / width, height - 1 - i / width) < 4;
-                return new Pixel((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), seeThroughCorners && corner ? (byte)0 : byte.MaxValue);
-            })]);
+            texture.SetPixels([.. Enumerable.Range(0, width * height).Select(i => new Pixel(
+                (byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256),
+                seeThrough?.Invoke(i % width, i / width) == true ? (byte)0 : byte.MaxValue))]);
             return texture;
         }
     }

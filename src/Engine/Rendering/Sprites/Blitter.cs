@@ -23,19 +23,32 @@ static class Blitter
     }
 
     /// <summary>
-    /// The pixels that <see cref="Draw"/> would touch, given the canvas's whole matrix, and those of them that it would paint
-    /// over wholly; the second is empty when the target is turned. A pixel is drawn when its middle lies in the target.
+    /// The pixels that <see cref="Draw"/> would touch, given the canvas's whole matrix; those that it could change, when only
+    /// <paramref name="content"/> of the source is not see-through; and those that it would paint over wholly. The last two
+    /// are kept to the first when the target is turned, and the third is then empty. A pixel is drawn when its middle lies in
+    /// the target.
     /// </summary>
-    public static (SKRectI Touched, SKRectI Filled) Footprint(SKMatrix matrix, SKRect source, SKRect target)
+    public static (SKRectI Touched, SKRectI Changed, SKRectI Filled) Footprint(SKMatrix matrix, SKRect source, SKRect target, SKRect content)
     {
-        if (OnScreen(matrix, target) is { } place)
-        {
-            var drawn = HaveSameSize(place, source) ? InPixels(place, source) : place;
-            return (Outside(drawn), Inside(drawn));
-        }
+        var place = OnScreen(matrix, target);
+        var drawn = place is { } at ? HaveSameSize(at, source) ? InPixels(at, source) : at : matrix.MapRect(target);
+        if (matrix.SkewX != 0 || matrix.SkewY != 0)
+            return (Outside(drawn), Outside(drawn), default);
 
-        var mapped = matrix.MapRect(target);
-        return (Outside(mapped), matrix.SkewX == 0 && matrix.SkewY == 0 ? Inside(mapped) : SKRectI.Empty);
+        // A filtered pixel reads its neighbours too, so the content reaches one source pixel further.
+        content.Inflate(1, 1);
+        var (left, right) = Along((content.Left - source.Left) / source.Width, (content.Right - source.Left) / source.Width, matrix.ScaleX < 0);
+        var (top, bottom) = Along((content.Top - source.Top) / source.Height, (content.Bottom - source.Top) / source.Height, matrix.ScaleY > 0);
+        var changed = new SKRect(drawn.Left + left * drawn.Width, drawn.Top + top * drawn.Height, drawn.Left + right * drawn.Width, drawn.Top + bottom * drawn.Height);
+        var touched = Outside(drawn);
+        return (touched, SKRectI.Intersect(touched, Outside(changed)), Inside(drawn));
+    }
+
+    /// <summary>Where a stretch of the source, in shares of it, falls across the drawn rectangle, which may run backwards.</summary>
+    static (float From, float To) Along(float from, float to, bool backwards)
+    {
+        (from, to) = (Math.Clamp(from, 0, 1), Math.Clamp(to, 0, 1));
+        return backwards ? (1 - to, 1 - from) : (from, to);
     }
 
     /// <summary>Puts every edge on a whole pixel, so that neighbouring slices meet without a seam.</summary>

@@ -24,7 +24,7 @@ public sealed class Raster : IDisposable
     {
         this.image = image;
         this.shares = shares;
-        IsOpaque = HasNoSeeThroughPixel(image);
+        (IsOpaque, Content) = Survey(image);
     }
 
     public int Width => image.Width;
@@ -33,6 +33,9 @@ public sealed class Raster : IDisposable
 
     /// <summary>Whether every pixel is wholly opaque, so that the raster hides what it is drawn over.</summary>
     public bool IsOpaque { get; }
+
+    /// <summary>The pixels that are not wholly see-through lie in this rectangle; outside it drawing changes nothing.</summary>
+    public SKRectI Content { get; }
 
     /// <summary>Stretches a part of the raster, in its own pixels, over the target.</summary>
     public void Draw(SKCanvas canvas, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint? paint)
@@ -59,28 +62,32 @@ public sealed class Raster : IDisposable
 
     public void Dispose() => image.Dispose();
 
-    /// <summary>Read once, as the raster is made; pixels that cannot be read count as see-through.</summary>
-    static bool HasNoSeeThroughPixel(SKImage image)
+    /// <summary>Read once, as the raster is made; pixels that cannot be read count as partly see-through.</summary>
+    static (bool Opaque, SKRectI Content) Survey(SKImage image)
     {
-        if (image.AlphaType == SKAlphaType.Opaque)
-            return true;
-
+        var whole = SKRectI.Create(image.Width, image.Height);
         using var pixels = image.PeekPixels();
         if (pixels == null || pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
-            return false;
+            return (image.AlphaType == SKAlphaType.Opaque, whole);
 
         // Both orders keep alpha in the fourth byte, the highest of a little-endian word.
-        var rows = pixels.GetPixelSpan();
+        const uint Opaque = 0xFF000000, Seen = 0x01000000;
+        var (opaque, content) = (true, SKRectI.Empty);
+        var bytes = pixels.GetPixelSpan();
         for (var row = 0; row < pixels.Height; row++)
         {
-            foreach (var pixel in MemoryMarshal.Cast<byte, uint>(rows.Slice(row * pixels.RowBytes, pixels.Width * 4)))
-            {
-                if (pixel < 0xFF000000)
-                    return false;
-            }
+            var line = MemoryMarshal.Cast<byte, uint>(bytes.Slice(row * pixels.RowBytes, pixels.Width * 4));
+            var (first, last) = (0, line.Length - 1);
+            while (first <= last && line[first] < Seen)
+                first++;
+            while (last >= first && line[last] < Seen)
+                last--;
+            opaque = opaque && first == 0 && last == line.Length - 1 && !line.ContainsAnyInRange(0u, Opaque - 1);
+            if (first <= last)
+                content = content.IsEmpty ? new SKRectI(first, row, last + 1, row + 1) : SKRectI.Union(content, new SKRectI(first, row, last + 1, row + 1));
         }
 
-        return true;
+        return (opaque || image.AlphaType == SKAlphaType.Opaque, content);
     }
 
     static bool OnCard(SKCanvas canvas)

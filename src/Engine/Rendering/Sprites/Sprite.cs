@@ -53,16 +53,16 @@ public sealed class Sprite(Texture texture, Rect rect, Vector2 pivot, float pixe
     }
 
     /// <summary>
-    /// The pixels that <see cref="Draw"/> would touch under this whole matrix, and those that it would hide wholly: an opaque
-    /// raster, in a tint without see-through, not turned.
+    /// The pixels that <see cref="Draw"/> would touch under this whole matrix, those that it could change, and those that it
+    /// would hide wholly: where an opaque raster, in a tint without see-through, is not turned.
     /// </summary>
-    public (SKRectI Touched, SKRectI Hidden) Footprint(SKMatrix matrix, Rect target, Color tint)
+    public (SKRectI Touched, SKRectI Changed, SKRectI Hidden) Footprint(SKMatrix matrix, Rect target, Color tint)
     {
         if (Source(matrix, Whole, target) is not ({ } raster, var source))
             return default;
 
-        var (touched, filled) = Blitter.Footprint(matrix, source, target.ToSkia());
-        return (touched, raster.IsOpaque && tint.A >= 1 ? filled : default);
+        var (touched, changed, filled) = Blitter.Footprint(matrix, source, target.ToSkia(), raster.Content);
+        return (touched, changed, raster.IsOpaque && tint.A >= 1 ? filled : default);
     }
 
     /// <summary>
