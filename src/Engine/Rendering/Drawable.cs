@@ -26,13 +26,6 @@ public abstract class Drawable : Component
     /// <summary>The canvas is in world space, or for an overlay in screen pixels; y is up. It is restored afterwards.</summary>
     protected internal abstract void Draw(SKCanvas canvas);
 
-    /// <summary>
-    /// The pixels that <see cref="Draw"/> may touch when the canvas's whole matrix is <paramref name="space"/>, those that it
-    /// may change, and those that it paints over with no see-through; null where that is not known, and it is then drawn
-    /// whole and hides nothing.
-    /// </summary>
-    internal virtual (SKRectI Touched, SKRectI Changed, SKRectI Hidden)? Footprint(SKMatrix space) => null;
-
     protected override void OnEnable() => renderer.Add(this);
 
     protected override void OnDisable() => renderer.Remove(this);

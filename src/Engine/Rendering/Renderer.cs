@@ -8,15 +8,7 @@ public sealed class Renderer
 {
     internal static readonly Color EmptyBackground = Color.Hex("#24123f");
 
-    /// <summary>A drawable is cut into at most so many rectangles around what hides it, or drawn whole.</summary>
-    const int MostPieces = 4;
-
-    /// <summary>Cutting breaks the drawing of neighbours together, so it is done only where it saves at least this share.</summary>
-    const float LeastHiddenShare = 0.25f;
-
     readonly List<Entry> live = [];
-    readonly List<SKRectI> covers = [];
-    readonly List<SKRectI> pieces = [];
     readonly List<Node> rehearsals = [];
     long births;
 
@@ -26,15 +18,6 @@ public sealed class Renderer
 
     /// <summary>How many drawables a frame goes through, shown or not; the benchmarks hold a frame against as many sprites.</summary>
     public int Count => live.Count;
-
-    /// <summary>
-    /// Whether a drawable wholly under opaque pictures is left out, and one partly under them drawn only where it shows. The
-    /// pixels are the same either way.
-    /// </summary>
-    internal bool SkipsHidden { get; set; } = true;
-
-    /// <summary>In the last frame: how many drawables were left out, and how many drawn only in part.</summary>
-    internal (int Skipped, int Cut) Hidden { get; private set; }
 
     /// <summary>Fills a canvas of the screen's size. A drawable that fails is logged, and the rest is still drawn.</summary>
     public void Draw(SKCanvas canvas)
@@ -46,20 +29,8 @@ public sealed class Renderer
 
         TextureAtlas.Shared.Refresh();
         Sort();
-        var device = canvas.TotalMatrix;
-        Hidden = default;
-        if (SkipsHidden)
-            FindHidden(canvas.DeviceClipBounds, device, screen, world);
-
         for (var i = 0; i < live.Count; i++)
-        {
-            var entry = live[i];
-            var space = entry.Depth.IsOverlay ? screen : world;
-            if (entry.Pieces == Whole)
-                Draw(canvas, entry.Drawable, space);
-            for (var piece = entry.FirstPiece; piece < entry.FirstPiece + entry.Pieces; piece++)
-                Draw(canvas, entry.Drawable, space, device, pieces[piece]);
-        }
+            Draw(canvas, live[i].Drawable, live[i].Depth.IsOverlay ? screen : world);
 
         if (rehearsals.Count > 0)
             DrawRehearsals(canvas, screen, world);
@@ -160,128 +131,13 @@ public sealed class Renderer
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Draws only within a rectangle of device pixels.</summary>
-    static void Draw(SKCanvas canvas, Drawable drawable, Matrix3x2 space, SKMatrix device, SKRectI piece)
-    {
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(piece);
-        canvas.SetMatrix(device);
-        Draw(canvas, drawable, space);
-        canvas.Restore();
-    }
-
-    /// <summary>
-    /// From the front back, gathers the rectangles that opaque pictures paint over, and marks what lies under them: left out
-    /// when wholly hidden, cut into the pieces that show when that saves enough, and otherwise drawn whole.
-    /// </summary>
-    void FindHidden(SKRectI shown, SKMatrix device, Matrix3x2 screen, Matrix3x2 world)
-    {
-        var (skipped, cut) = (0, 0);
-        covers.Clear();
-        pieces.Clear();
-        var entries = CollectionsMarshal.AsSpan(live);
-        for (var i = entries.Length - 1; i >= 0; i--)
-        {
-            ref var entry = ref entries[i];
-            var space = device.PreConcat((entry.Depth.IsOverlay ? screen : world).ToSkia());
-            if (entry.Drawable.Footprint(space) is not (var touched, var changed, var hides))
-                continue;
-
-            touched.Intersect(shown);
-            changed.Intersect(shown);
-            if (touched.Width > 0 && touched.Height > 0 && (covers.Count > 0 || changed != touched))
-            {
-                var first = pieces.Count;
-                if (!Cut(changed, touched))
-                {
-                    pieces.RemoveRange(first, pieces.Count - first);
-                }
-                else
-                {
-                    (entry.FirstPiece, entry.Pieces) = (first, pieces.Count - first);
-                    if (entry.Pieces == 0)
-                        skipped++;
-                    else
-                        cut++;
-                }
-            }
-
-            if (hides.Width > 0 && hides.Height > 0)
-                Cover(hides);
-        }
-
-        Hidden = (skipped, cut);
-    }
-
-    /// <summary>
-    /// Adds to the pieces what shows past the covers of the area that a drawing changes; false where that is too many pieces, or
-    /// saves too little of the area that it touches.
-    /// </summary>
-    bool Cut(SKRectI area, SKRectI touched)
-    {
-        var first = pieces.Count;
-        Keep(area);
-        foreach (var cover in covers)
-        {
-            for (var piece = pieces.Count - 1; piece >= first; piece--)
-            {
-                var whole = pieces[piece];
-                if (!whole.IntersectsWith(cover))
-                    continue;
-
-                pieces.RemoveAt(piece);
-                var middle = SKRectI.Intersect(whole, cover);
-                Keep(new SKRectI(whole.Left, whole.Top, whole.Right, middle.Top));
-                Keep(new SKRectI(whole.Left, middle.Bottom, whole.Right, whole.Bottom));
-                Keep(new SKRectI(whole.Left, middle.Top, middle.Left, middle.Bottom));
-                Keep(new SKRectI(middle.Right, middle.Top, whole.Right, middle.Bottom));
-            }
-
-            if (pieces.Count - first > MostPieces)
-                return false;
-        }
-
-        long left = 0;
-        for (var piece = first; piece < pieces.Count; piece++)
-            left += (long)pieces[piece].Width * pieces[piece].Height;
-        return left <= (1 - LeastHiddenShare) * touched.Width * touched.Height;
-    }
-
-    void Keep(SKRectI piece)
-    {
-        if (piece.Width > 0 && piece.Height > 0)
-            pieces.Add(piece);
-    }
-
-    /// <summary>Adds a hidden rectangle, joined with those it lines up with, so that a floor of tiles becomes one.</summary>
-    void Cover(SKRectI area)
-    {
-        for (var i = covers.Count - 1; i >= 0; i--)
-        {
-            var cover = covers[i];
-            var inRow = cover.Top == area.Top && cover.Bottom == area.Bottom && cover.Left <= area.Right && area.Left <= cover.Right;
-            var inColumn = cover.Left == area.Left && cover.Right == area.Right && cover.Top <= area.Bottom && area.Top <= cover.Bottom;
-            if (cover.Contains(area))
-                return;
-            if (!inRow && !inColumn && !area.Contains(cover))
-                continue;
-
-            covers.RemoveAt(i);
-            area = SKRectI.Union(cover, area);
-            i = covers.Count;
-        }
-
-        covers.Add(area);
-    }
-
     /// <summary>By insertion, since the list is all but sorted from the frame before.</summary>
     void Sort()
     {
         var entries = CollectionsMarshal.AsSpan(live);
         for (var i = 0; i < entries.Length; i++)
         {
-            var entry = entries[i] with { Depth = entries[i].Drawable.Depth, Pieces = Whole };
+            var entry = entries[i] with { Depth = entries[i].Drawable.Depth };
             var place = i;
             for (; place > 0 && entries[place - 1].Depth.CompareTo(entry.Depth) > 0; place--)
                 entries[place] = entries[place - 1];
@@ -289,9 +145,5 @@ public sealed class Renderer
         }
     }
 
-    /// <summary>Pieces of an entry drawn whole, rather than cut or left out.</summary>
-    const int Whole = -1;
-
-    /// <summary>A drawable, where it stands in the frame, and which of the frame's pieces it is drawn in.</summary>
-    record struct Entry(Drawable Drawable, (bool IsOverlay, int Layer, int Order, long Birth) Depth, int FirstPiece = 0, int Pieces = Whole);
+    readonly record struct Entry(Drawable Drawable, (bool IsOverlay, int Layer, int Order, long Birth) Depth);
 }

@@ -14,11 +14,11 @@ public static class SkiaExtensions
     public static void Concat(this SKCanvas canvas, Matrix3x2 matrix) => canvas.Concat(matrix.ToSkia());
 
     /// <summary>How many pixels a unit along each of the current axes covers.</summary>
-    public static Vector2 PixelsPerUnit(this SKCanvas canvas) => canvas.TotalMatrix.PixelsPerUnit();
-
-    /// <summary>How many pixels a unit along each of the matrix's axes covers.</summary>
-    public static Vector2 PixelsPerUnit(this SKMatrix matrix) =>
-        new(new Vector2(matrix.ScaleX, matrix.SkewY).Length(), new Vector2(matrix.SkewX, matrix.ScaleY).Length());
+    public static Vector2 PixelsPerUnit(this SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        return new Vector2(new Vector2(matrix.ScaleX, matrix.SkewY).Length(), new Vector2(matrix.SkewX, matrix.ScaleY).Length());
+    }
 
     /// <summary>Writes a PNG file, and its folder if need be.</summary>
     public static void SavePng(this SKImage image, string file)

@@ -18,12 +18,7 @@ public sealed class SpriteView : Drawable, ITinted, IShowsSprite
         if (Sprite is not { } sprite)
             return;
 
-        canvas.Concat(Placement);
+        canvas.Concat(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Node.LocalToWorld);
         sprite.Draw(canvas, sprite.Bounds, Color);
     }
-
-    internal override (SKRectI Touched, SKRectI Changed, SKRectI Hidden)? Footprint(SKMatrix space) =>
-        Sprite is { } sprite ? sprite.Footprint(space.PreConcat(Placement.ToSkia()), sprite.Bounds, Color) : default((SKRectI, SKRectI, SKRectI));
-
-    Matrix3x2 Placement => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Node.LocalToWorld;
 }

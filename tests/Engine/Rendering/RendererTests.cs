@@ -95,68 +95,6 @@ public sealed class RendererTests : IDisposable
         });
     }
 
-    [Fact]
-    public void Pictures_under_opaque_ones_are_left_out_or_cut_without_a_pixel_changing()
-    {
-        Screen.Resize(400, 320);
-        new Node("Camera").Add<Camera>(camera => camera.Background = Color.Black);
-        var random = new Random(3);
-
-        // A backdrop under a floor of tiles, as in a battle: the tiles join into one cover, and the backdrop is cut around it.
-        Place(Patterned(400, 320), 0, 0, SortingLayer.Background, order: -2);
-        for (var (column, row) = (0, 0); row < 4; (column, row) = column == 5 ? (0, row + 1) : (column + 1, row))
-            Place(Patterned(40, 40), -2.6f + column * 0.8f, -1.4f + row * 0.8f, SortingLayer.Background);
-
-        // Each pair, on the floor, is a picture and one drawn after it: only the tinted, the scaled and the mirrored cover hide
-        // it, and the one on a lower layer is hidden by it in turn.
-        Pair(Color.White.WithAlpha(0.5f), -2.2f, -1.0f);
-        Pair(new Color(0.2f, 0.6f, 1), -1.0f, -1.0f);
-        Pair(Color.White, 0.2f, -1.0f, cover => cover.Sprite = Sprite(Patterned(30, 30, (x, y) => Math.Min(x, 29 - x) + Math.Min(y, 29 - y) < 4)));
-        Pair(Color.White, 1.2f, -1.0f, cover => cover.Node.Rotation = 30);
-        Pair(Color.White, -2.2f, 0.6f, cover => cover.Node.LocalScale = new Vector2(1.37f));
-        Pair(Color.White, -1.0f, 0.6f, cover => cover.FlipX = true);
-        Pair(Color.White, 0.2f, 0.6f, cover => cover.Layer = SortingLayer.Background);
-        Pair(Color.White, 1.03f, 0.59f, cover => cover.Node.LocalScale = new Vector2(0.707f, 1.01f), under: 21);
-
-        // Pictures see-through but for a patch are drawn only about it: at whole pixels, and mirrored between them.
-        var patch = Patterned(60, 60, (x, y) => x is < 38 or > 49 || y is < 8 or > 19);
-        Place(patch, 2.9f, 2.1f, SortingLayer.Default);
-        Place(patch, 2.9f, -2.1f, SortingLayer.Default).Node.LocalScale = new Vector2(-1.3f, 1.1f);
-
-        using var covered = Renderer.Current.Photograph();
-        var hidden = Renderer.Current.Hidden;
-        Renderer.Current.SkipsHidden = false;
-        using var whole = Renderer.Current.Photograph();
-
-        using var shown = covered.PeekPixels();
-        using var drawn = whole.PeekPixels();
-        Assert.Equal(0, Enumerable.Range(0, 400 * 320).Count(i => shown.GetPixelColor(i % 400, i / 400) != drawn.GetPixelColor(i % 400, i / 400)));
-        Assert.Equal((5, 11), hidden);
-        Assert.Equal((0, 0), Renderer.Current.Hidden);
-
-        void Pair(Color tint, float x, float y, Action<SpriteView>? shape = null, int under = 30)
-        {
-            Place(Patterned(under, under), x, y, SortingLayer.Default);
-            var cover = Place(Patterned(30, 30), x, y, SortingLayer.Default, tint: tint);
-            shape?.Invoke(cover);
-        }
-
-        SpriteView Place(Texture texture, float x, float y, SortingLayer layer, int order = 0, Color? tint = null) =>
-            new Node(texture.Name) { Position = new(x, y) }.Add<SpriteView>(view =>
-                (view.Sprite, view.Layer, view.Order, view.Color) = (Sprite(texture), layer, order, tint ?? Color.White));
-
-        static Sprite Sprite(Texture texture) => new(texture, new Rect(0, 0, texture.Width, texture.Height), new Vector2(0.5f), 50);
-
-        Texture Patterned(int width, int height, Func<int, int, bool>? seeThrough = null)
-        {
-            var texture = new Texture(width, height);
-            texture.SetPixels([.. Enumerable.Range(0, width * height).Select(i => new Pixel(
-                (byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256),
-                seeThrough?.Invoke(i % width, i / width) == true ? (byte)0 : byte.MaxValue))]);
-            return texture;
-        }
-    }
-
     public void Dispose() => game.Dispose();
 
     static Texture Filled(int edge)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zelk.Engine;
@@ -24,18 +23,11 @@ public sealed class Raster : IDisposable
     {
         this.image = image;
         this.shares = shares;
-        (IsOpaque, Content) = Survey(image);
     }
 
     public int Width => image.Width;
 
     public int Height => image.Height;
-
-    /// <summary>Whether every pixel is wholly opaque, so that the raster hides what it is drawn over.</summary>
-    public bool IsOpaque { get; }
-
-    /// <summary>The pixels that are not wholly see-through lie in this rectangle; outside it drawing changes nothing.</summary>
-    public SKRectI Content { get; }
 
     /// <summary>Stretches a part of the raster, in its own pixels, over the target.</summary>
     public void Draw(SKCanvas canvas, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint? paint)
@@ -61,34 +53,6 @@ public sealed class Raster : IDisposable
     public void Paint(SKCanvas canvas, SKRect target, SKSamplingOptions sampling) => canvas.DrawImage(image, target, sampling);
 
     public void Dispose() => image.Dispose();
-
-    /// <summary>Read once, as the raster is made; pixels that cannot be read count as partly see-through.</summary>
-    static (bool Opaque, SKRectI Content) Survey(SKImage image)
-    {
-        var whole = SKRectI.Create(image.Width, image.Height);
-        using var pixels = image.PeekPixels();
-        if (pixels == null || pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
-            return (image.AlphaType == SKAlphaType.Opaque, whole);
-
-        // Both orders keep alpha in the fourth byte, the highest of a little-endian word.
-        const uint Opaque = 0xFF000000, Seen = 0x01000000;
-        var (opaque, content) = (true, SKRectI.Empty);
-        var bytes = pixels.GetPixelSpan();
-        for (var row = 0; row < pixels.Height; row++)
-        {
-            var line = MemoryMarshal.Cast<byte, uint>(bytes.Slice(row * pixels.RowBytes, pixels.Width * 4));
-            var (first, last) = (0, line.Length - 1);
-            while (first <= last && line[first] < Seen)
-                first++;
-            while (last >= first && line[last] < Seen)
-                last--;
-            opaque = opaque && first == 0 && last == line.Length - 1 && !line.ContainsAnyInRange(0u, Opaque - 1);
-            if (first <= last)
-                content = content.IsEmpty ? new SKRectI(first, row, last + 1, row + 1) : SKRectI.Union(content, new SKRectI(first, row, last + 1, row + 1));
-        }
-
-        return (opaque || image.AlphaType == SKAlphaType.Opaque, content);
-    }
 
     static bool OnCard(SKCanvas canvas)
     {

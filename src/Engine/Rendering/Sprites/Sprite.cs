@@ -43,26 +43,18 @@ public sealed class Sprite(Texture texture, Rect rect, Vector2 pivot, float pixe
         }
     }
 
-    public void Draw(SKCanvas canvas, Rect target, Color tint) => DrawPart(canvas, Whole, target, tint);
+    public void Draw(SKCanvas canvas, Rect target, Color tint) => DrawPart(canvas, new Rect(0, 0, 1, 1), target, tint);
 
     /// <summary>Stretches a part of the sprite, given from 0 to 1 with y up, over the target.</summary>
     public void DrawPart(SKCanvas canvas, Rect part, Rect target, Color tint)
     {
-        if (Shows(canvas, target, tint) && Source(canvas.TotalMatrix, part, target) is ({ } raster, var source))
-            Blitter.Draw(canvas, raster, source, target.ToSkia(), Tinting.Paint(tint));
-    }
+        var source = SKRect.Create(part.X * rect.Width, part.Y * rect.Height, part.Width * rect.Width, part.Height * rect.Height);
+        if (source.Width <= 0 || source.Height <= 0 || !Shows(canvas, target, tint))
+            return;
 
-    /// <summary>
-    /// The pixels that <see cref="Draw"/> would touch under this whole matrix, those that it could change, and those that it
-    /// would hide wholly: where an opaque raster, in a tint without see-through, is not turned.
-    /// </summary>
-    public (SKRectI Touched, SKRectI Changed, SKRectI Hidden) Footprint(SKMatrix matrix, Rect target, Color tint)
-    {
-        if (Source(matrix, Whole, target) is not ({ } raster, var source))
-            return default;
-
-        var (touched, changed, filled) = Blitter.Footprint(matrix, source, target.ToSkia(), raster.Content);
-        return (touched, changed, raster.IsOpaque && tint.A >= 1 ? filled : default);
+        var stretch = new Vector2(target.Width / source.Width, target.Height / source.Height);
+        var raster = texture.Raster(canvas.PixelsPerUnit() * stretch);
+        Blitter.Draw(canvas, raster, Within(raster, source), target.ToSkia(), Tinting.Paint(tint));
     }
 
     /// <summary>
@@ -97,20 +89,6 @@ public sealed class Sprite(Texture texture, Rect rect, Vector2 pivot, float pixe
 
     static bool Shows(SKCanvas canvas, Rect target, Color tint) =>
         tint.A > 0 && target.Width > 0 && target.Height > 0 && !canvas.QuickReject(target.ToSkia());
-
-    static Rect Whole => new(0, 0, 1, 1);
-
-    /// <summary>The raster that suits the matrix, and the part of it to stretch over the target; null for an empty part.</summary>
-    (Raster, SKRect)? Source(SKMatrix matrix, Rect part, Rect target)
-    {
-        var source = SKRect.Create(part.X * rect.Width, part.Y * rect.Height, part.Width * rect.Width, part.Height * rect.Height);
-        if (source.Width <= 0 || source.Height <= 0)
-            return null;
-
-        var stretch = new Vector2(target.Width / source.Width, target.Height / source.Height);
-        var raster = texture.Raster(matrix.PixelsPerUnit() * stretch);
-        return (raster, Within(raster, source));
-    }
 
     /// <summary>From the sprite's own pixels, y up, to those of a raster of its texture, y down.</summary>
     SKRect Within(Raster raster, SKRect part)
