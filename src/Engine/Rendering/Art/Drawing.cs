@@ -31,6 +31,8 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
     static int scene;
 
     readonly ConcurrentDictionary<(int Width, int Height), Raster> rasters = new();
+
+    /// <summary>1 once the drawing is in <see cref="rasterised"/>.</summary>
     int listed;
 
     public Vector2 Size => size;
