@@ -102,13 +102,20 @@ public sealed class DrawingTests : IDisposable
         var first = drawing.Raster(Vector2.One);
         for (var load = 0; load < 3; load++)
         {
-            Drawing.ForgetUnused();
+            Drawing.ForgetUnused(Environment.TickCount64, keptMilliseconds: 0);
             Assert.Same(first, drawing.Raster(Vector2.One));
         }
 
-        // The first load leaves the scene that asked, the second the scene after it, and the third lets the raster go.
+        // Asked for within the time kept, so kept whatever the loads.
+        Thread.Sleep(2);
         for (var load = 0; load < 3; load++)
-            Drawing.ForgetUnused();
+            Drawing.ForgetUnused(Environment.TickCount64, keptMilliseconds: 60_000);
+        Assert.Same(first, drawing.Raster(Vector2.One));
+
+        // The first load leaves the scene that asked, the second the scene after it, and the third lets the raster go.
+        Thread.Sleep(2);
+        for (var load = 0; load < 3; load++)
+            Drawing.ForgetUnused(Environment.TickCount64, keptMilliseconds: 0);
         var again = drawing.Raster(Vector2.One);
 
         Assert.NotSame(first, again);

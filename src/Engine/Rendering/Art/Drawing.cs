@@ -8,11 +8,12 @@ namespace Zelk.Engine;
 /// threads and stages.
 /// </summary>
 /// <remarks>
-/// A raster is kept while the scenes ask for it: one that neither the scene being left nor the scene before it has asked for
-/// is let go when the next scene loads, and rasterised again if it is asked for later. So the rasters, and the page places
-/// they hold, grow with the pictures of the last two scenes, and not with every picture that the process has ever shown. A
-/// raster let go gives up its page place at once, but is not disposed, since another thread may be drawing it; its picture
-/// goes with the collector.
+/// A raster is kept while the scenes ask for it: one that neither the scene being left nor the scene before it has asked for,
+/// nor anything in the last 10 s, is let go when the next scene loads, and rasterised again if it is asked for later. So the
+/// rasters, and the page places they hold, grow with the pictures of the last two scenes, and not with every picture that the
+/// process has ever shown; the 10 s keep the pictures of a stage that goes on drawing while another in the process loads its
+/// scenes. A raster let go gives up its page place at once, but is not disposed, since another thread may be drawing it; its
+/// picture goes with the collector.
 /// </remarks>
 /// <param name="paint">Paints the picture about its pivot, y up.</param>
 public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<SKCanvas> paint)
@@ -27,8 +28,10 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
     static readonly List<WeakReference<Drawing>> rasterised = [];
     static readonly Lock rasterisedGuard = new();
 
-    /// <summary>How many scenes have been loaded; a raster keeps the count at which it was last asked for.</summary>
-    static int scene;
+    const long KeptMilliseconds = 10_000;
+
+    /// <summary>When the last two scenes were loaded, the earlier first; a raster keeps the time at which it was last asked for.</summary>
+    static (long Earlier, long Later) loads = (long.MinValue, long.MinValue);
 
     readonly ConcurrentDictionary<(int Width, int Height), Raster> rasters = new();
 
@@ -60,18 +63,24 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
             (Pixels(size.X, scale.X), Pixels(size.Y, scale.Y)),
             static (pixels, drawing) => drawing.Rasterise(pixels.Width, pixels.Height),
             this);
-        raster.AskedInScene = Volatile.Read(ref scene);
+        raster.AskedAt = Environment.TickCount64;
         return raster;
     }
 
     /// <summary>
-    /// Lets go of every raster that neither the scene being left nor the one before it has asked for; called as a scene loads.
+    /// Lets go of every raster that neither the scene being left nor the one before it has asked for, nor anything for a while;
+    /// called as a scene loads.
     /// </summary>
-    internal static void ForgetUnused()
+    internal static void ForgetUnused() => ForgetUnused(Environment.TickCount64, KeptMilliseconds);
+
+    /// <param name="now">The time of the load, in the milliseconds of <see cref="Environment.TickCount64"/>.</param>
+    internal static void ForgetUnused(long now, long keptMilliseconds)
     {
-        var oldestKept = Interlocked.Increment(ref scene) - 2;
         lock (rasterisedGuard)
         {
+            // The scene before the one being left began at the earlier of the last two loads.
+            var oldestKept = Math.Min(loads.Earlier, now - keptMilliseconds);
+            loads = (loads.Later, now);
             rasterised.RemoveAll(entry => !entry.TryGetTarget(out _));
             foreach (var entry in rasterised)
             {
@@ -81,11 +90,11 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
         }
     }
 
-    void Forget(int oldestKept)
+    void Forget(long oldestKept)
     {
         foreach (var entry in rasters)
         {
-            if (entry.Value.AskedInScene < oldestKept && rasters.TryRemove(entry))
+            if (entry.Value.AskedAt < oldestKept && rasters.TryRemove(entry))
                 entry.Value.LetGo();
         }
     }

@@ -25,8 +25,8 @@ public sealed class Raster : IDisposable
         this.shares = shares;
     }
 
-    /// <summary>The count of scenes loaded when its drawing was last asked for it; see <see cref="Drawing"/>.</summary>
-    internal int AskedInScene { get; set; }
+    /// <summary>When its drawing was last asked for it, in the milliseconds of <see cref="Environment.TickCount64"/>; see <see cref="Drawing"/>.</summary>
+    internal long AskedAt { get; set; }
 
     public int Width => image.Width;
 
