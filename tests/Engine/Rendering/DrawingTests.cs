@@ -106,14 +106,14 @@ public sealed class DrawingTests : IDisposable
             Assert.Same(first, drawing.Raster(Vector2.One));
         }
 
-        // Asked for within the time kept, so kept whatever the loads.
-        Thread.Sleep(2);
+        // Asked for within the time kept, so kept whatever the loads. The clock may step by a few milliseconds at a time.
+        Thread.Sleep(20);
         for (var load = 0; load < 3; load++)
             Drawing.ForgetUnused(Environment.TickCount64, keptMilliseconds: 60_000);
         Assert.Same(first, drawing.Raster(Vector2.One));
 
         // The first load leaves the scene that asked, the second the scene after it, and the third lets the raster go.
-        Thread.Sleep(2);
+        Thread.Sleep(20);
         for (var load = 0; load < 3; load++)
             Drawing.ForgetUnused(Environment.TickCount64, keptMilliseconds: 0);
         var again = drawing.Raster(Vector2.One);

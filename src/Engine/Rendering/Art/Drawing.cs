@@ -9,9 +9,9 @@ namespace Zelk.Engine;
 /// </summary>
 /// <remarks>
 /// A raster is kept while the scenes ask for it: one that neither the scene being left nor the scene before it has asked for,
-/// nor anything in the last 10 s, is let go when the next scene loads, and rasterised again if it is asked for later. So the
+/// nor anything in the last 2 s, is let go when the next scene loads, and rasterised again if it is asked for later. So the
 /// rasters, and the page places they hold, grow with the pictures of the last two scenes, and not with every picture that the
-/// process has ever shown; the 10 s keep the pictures of a stage that goes on drawing while another in the process loads its
+/// process has ever shown; the 2 s keep the pictures of a stage that goes on drawing while another in the process loads its
 /// scenes. A raster let go gives up its page place at once, but is not disposed, since another thread may be drawing it; its
 /// picture goes with the collector.
 /// </remarks>
@@ -28,7 +28,7 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
     static readonly List<WeakReference<Drawing>> rasterised = [];
     static readonly Lock rasterisedGuard = new();
 
-    const long KeptMilliseconds = 10_000;
+    const long KeptMilliseconds = 2_000;
 
     /// <summary>When the last two scenes were loaded, the earlier first; a raster keeps the time at which it was last asked for.</summary>
     static (long Earlier, long Later) loads = (long.MinValue, long.MinValue);
