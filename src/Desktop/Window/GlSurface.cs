@@ -1,10 +1,11 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 
 namespace Zelk.Desktop;
 
 /// <summary>Draws through OpenGL, straight into the window's frame buffer.</summary>
-sealed unsafe class GlSurface : IWindowSurface
+sealed unsafe partial class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
     const long TextureBudget = 512L << 20;
@@ -16,12 +17,21 @@ sealed unsafe class GlSurface : IWindowSurface
     const long UnusedTextureMilliseconds = 5000;
     const int FramesBetweenPurges = 60;
 
+    /// <summary>
+    /// Software OpenGL keeps textures in the process's own heap, which does not give freed memory back by itself; after a purge
+    /// that let go of at least this much, the heap is asked to.
+    /// </summary>
+    const long TrimAfterFreeing = 4L << 20;
+
     readonly SDL_GLContextState* context;
     readonly GRGlInterface? functions;
     readonly GRContext graphics;
     GRBackendRenderTarget? target;
     SKSurface? surface;
     int framesSincePurge;
+
+    /// <summary>Whether the C library has a heap to trim: glibc has, others may not.</summary>
+    static bool trims = OperatingSystem.IsLinux();
 
     /// <exception cref="DesktopException">The machine has no OpenGL that will do.</exception>
     public GlSurface()
@@ -65,8 +75,21 @@ sealed unsafe class GlSurface : IWindowSurface
         if (++framesSincePurge < FramesBetweenPurges)
             return;
 
+        graphics.GetResourceCacheUsage(out _, out var before);
         graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
+        graphics.GetResourceCacheUsage(out _, out var after);
         framesSincePurge = 0;
+        if (before - after >= TrimAfterFreeing && trims)
+        {
+            try
+            {
+                TrimHeap(0);
+            }
+            catch (EntryPointNotFoundException)
+            {
+                trims = false;
+            }
+        }
     }
 
     public void Dispose()
@@ -78,6 +101,10 @@ sealed unsafe class GlSurface : IWindowSurface
         graphics.Dispose();
         CloseWindow();
     }
+
+    /// <summary>Gives the heap's free pages back to the system.</summary>
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeap(nuint keep);
 
     // On X11 the loader answers for any name at all, and Skia crashes when it then calls EGL without an EGL display.
     static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);

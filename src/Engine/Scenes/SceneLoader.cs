@@ -33,6 +33,7 @@ sealed class SceneLoader(Stage stage)
     {
         pending = null;
         stage.Graph.DestroyRoots(includeKept: false);
+        Drawing.ForgetUnused();
         Active = load.Name;
         Stage.Guard(() => stage.Graph.Build(() =>
         {

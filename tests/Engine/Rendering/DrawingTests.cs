@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Text;
 
 namespace Zelk.Engine.Tests;
@@ -89,6 +90,46 @@ public sealed class DrawingTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_raster_that_neither_of_the_last_two_scenes_asked_for_is_let_go_and_made_again_with_the_same_pixels()
+    {
+        var drawing = new Drawing(new Vector2(6, 4), Vector2.Zero, default, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, 3, 4, paint);
+        });
+        var first = drawing.Raster(Vector2.One);
+        for (var load = 0; load < 3; load++)
+        {
+            Drawing.ForgetUnused(Environment.TickCount64, keptMilliseconds: 0);
+            Assert.Same(first, drawing.Raster(Vector2.One));
+        }
+
+        // Asked for within the time kept, so kept whatever the loads. The clock may step by a few milliseconds at a time.
+        Thread.Sleep(20);
+        for (var load = 0; load < 3; load++)
+            Drawing.ForgetUnused(Environment.TickCount64, keptMilliseconds: 60_000);
+        Assert.Same(first, drawing.Raster(Vector2.One));
+
+        // The first load leaves the scene that asked, the second the scene after it, and the third lets the raster go.
+        Thread.Sleep(20);
+        for (var load = 0; load < 3; load++)
+            Drawing.ForgetUnused(Environment.TickCount64, keptMilliseconds: 0);
+        var again = drawing.Raster(Vector2.One);
+
+        Assert.NotSame(first, again);
+        Assert.Equal(Pixels(first), Pixels(again));
+        Assert.Contains(new SKColor(255, 0, 0), Pixels(again));
+    }
+
+    static SKColor[] Pixels(Raster raster)
+    {
+        using var bitmap = new SKBitmap(raster.Width, raster.Height);
+        using (var pixmap = bitmap.PeekPixels())
+            Assert.True(raster.ReadPixels(pixmap));
+        return bitmap.Pixels;
+    }
 
     static AssetLibrary Library(params (string Name, string Text)[] files) =>
         new(files.Select(file => (file.Name, (Func<byte[]>)(() => Encoding.UTF8.GetBytes(file.Text)))));

@@ -26,6 +26,23 @@ public sealed class TextureAtlasTests
     }
 
     [Fact]
+    public void A_released_place_goes_to_the_next_raster_at_once_though_its_owner_lives()
+    {
+        var atlas = new TextureAtlas();
+        var owner = new object();
+        var released = atlas.Place(Picture(30, 30), owner)!.Value;
+        var kept = atlas.Place(Picture(30, 30), owner)!.Value;
+        atlas.Release(released.Page, released.Area);
+
+        var next = atlas.Place(Picture(30, 30), new object())!.Value;
+        var beside = atlas.Place(Picture(30, 30), new object())!.Value;
+
+        Assert.Equal(released.Area, next.Area);
+        Assert.NotEqual(kept.Area.Location, beside.Area.Location);
+        GC.KeepAlive(owner);
+    }
+
+    [Fact]
     public void Rasters_keep_apart_with_their_edges_repeated_round_them_and_a_full_page_opens_another()
     {
         var atlas = new TextureAtlas();

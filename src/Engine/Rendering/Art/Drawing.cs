@@ -7,6 +7,14 @@ namespace Zelk.Engine;
 /// An immutable vector picture, which keeps a raster for each scale at which it has been shown. It can be shared between
 /// threads and stages.
 /// </summary>
+/// <remarks>
+/// A raster is kept while the scenes ask for it: one that neither the scene being left nor the scene before it has asked for,
+/// nor anything in the last 2 s, is let go when the next scene loads, and rasterised again if it is asked for later. So the
+/// rasters, and the page places they hold, grow with the pictures of the last two scenes, and not with every picture that the
+/// process has ever shown; the 2 s keep the pictures of a stage that goes on drawing while another in the process loads its
+/// scenes. A raster let go gives up its page place at once, but is not disposed, since another thread may be drawing it; its
+/// picture goes with the collector.
+/// </remarks>
 /// <param name="paint">Paints the picture about its pivot, y up.</param>
 public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<SKCanvas> paint)
 {
@@ -16,7 +24,19 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
     const float SmallestScale = 0.125f;
     const int LongestEdge = 4096;
 
+    /// <summary>Every drawing that has made a raster, for <see cref="ForgetUnused"/> to reach.</summary>
+    static readonly List<WeakReference<Drawing>> rasterised = [];
+    static readonly Lock rasterisedGuard = new();
+
+    const long KeptMilliseconds = 2_000;
+
+    /// <summary>When the last two scenes were loaded, the earlier first; a raster keeps the time at which it was last asked for.</summary>
+    static (long Earlier, long Later) loads = (long.MinValue, long.MinValue);
+
     readonly ConcurrentDictionary<(int Width, int Height), Raster> rasters = new();
+
+    /// <summary>1 once the drawing is in <see cref="rasterised"/>.</summary>
+    int listed;
 
     public Vector2 Size => size;
 
@@ -37,10 +57,47 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
     }
 
     /// <summary>A raster with at least about this many pixels for each unit of the drawing.</summary>
-    public Raster Raster(Vector2 scale) => rasters.GetOrAdd(
-        (Pixels(size.X, scale.X), Pixels(size.Y, scale.Y)),
-        static (pixels, drawing) => drawing.Rasterise(pixels.Width, pixels.Height),
-        this);
+    public Raster Raster(Vector2 scale)
+    {
+        var raster = rasters.GetOrAdd(
+            (Pixels(size.X, scale.X), Pixels(size.Y, scale.Y)),
+            static (pixels, drawing) => drawing.Rasterise(pixels.Width, pixels.Height),
+            this);
+        raster.AskedAt = Environment.TickCount64;
+        return raster;
+    }
+
+    /// <summary>
+    /// Lets go of every raster that neither the scene being left nor the one before it has asked for, nor anything for a while;
+    /// called as a scene loads.
+    /// </summary>
+    internal static void ForgetUnused() => ForgetUnused(Environment.TickCount64, KeptMilliseconds);
+
+    /// <param name="now">The time of the load, in the milliseconds of <see cref="Environment.TickCount64"/>.</param>
+    internal static void ForgetUnused(long now, long keptMilliseconds)
+    {
+        lock (rasterisedGuard)
+        {
+            // The scene before the one being left began at the earlier of the last two loads.
+            var oldestKept = Math.Min(loads.Earlier, now - keptMilliseconds);
+            loads = (loads.Later, now);
+            rasterised.RemoveAll(entry => !entry.TryGetTarget(out _));
+            foreach (var entry in rasterised)
+            {
+                if (entry.TryGetTarget(out var drawing))
+                    drawing.Forget(oldestKept);
+            }
+        }
+    }
+
+    void Forget(long oldestKept)
+    {
+        foreach (var entry in rasters)
+        {
+            if (entry.Value.AskedAt < oldestKept && rasters.TryRemove(entry))
+                entry.Value.LetGo();
+        }
+    }
 
     static int Pixels(float units, float scale)
     {
@@ -56,6 +113,12 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
         canvas.Scale(width / size.X, -height / size.Y);
         canvas.Translate(pivot.X * size.X, pivot.Y * size.Y);
         paint(canvas);
+        if (Interlocked.Exchange(ref listed, 1) == 0)
+        {
+            lock (rasterisedGuard)
+                rasterised.Add(new WeakReference<Drawing>(this));
+        }
+
         return new Raster(surface.Snapshot(), shares: true);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Raster : IDisposable
 
     readonly SKImage image;
     readonly bool shares;
-    (TexturePage Page, SKRectI Area, int Stamp)? placed;
+    Placed? placed;
     volatile bool sought;
 
     /// <param name="shares">Whether it may take a place on a page; pixels that are rewritten keep a texture of their own.</param>
@@ -24,6 +24,9 @@ public sealed class Raster : IDisposable
         this.image = image;
         this.shares = shares;
     }
+
+    /// <summary>When its drawing was last asked for it, in the milliseconds of <see cref="Environment.TickCount64"/>; see <see cref="Drawing"/>.</summary>
+    internal long AskedAt { get; set; }
 
     public int Width => image.Width;
 
@@ -54,6 +57,22 @@ public sealed class Raster : IDisposable
 
     public void Dispose() => image.Dispose();
 
+    /// <summary>
+    /// Gives up its place on a page, once its drawing no longer keeps it; from then on it is drawn from its own picture, until
+    /// the collector takes it. Places are lent only through a graphics card, on the thread that draws in the window, which is
+    /// also the one that loads scenes and so lets rasters go.
+    /// </summary>
+    internal void LetGo()
+    {
+        lock (image)
+        {
+            if (placed is { } place)
+                TextureAtlas.Shared.Release(place.Page, place.Area);
+            placed = null;
+            sought = true;
+        }
+    }
+
     static bool OnCard(SKCanvas canvas)
     {
         if (!ReferenceEquals(lastCanvas.Canvas, canvas))
@@ -61,19 +80,22 @@ public sealed class Raster : IDisposable
         return lastCanvas.OnCard;
     }
 
-    /// <summary>The place on a page, sought once; null for a raster too large to share.</summary>
-    (TexturePage Page, SKRectI Area, int Stamp)? Place()
+    /// <summary>The place on a page, sought once; null for a raster too large to share, or let go.</summary>
+    Placed? Place()
     {
         if (sought)
             return placed;
 
         lock (image)
         {
-            if (!sought)
-                placed = TextureAtlas.Shared.Place(image, this);
+            if (!sought && TextureAtlas.Shared.Place(image, this) is { } taken)
+                placed = new Placed(taken.Page, taken.Area, taken.Stamp);
             sought = true;
         }
 
         return placed;
     }
+
+    /// <summary>A reference, so that a thread that draws reads the whole place or none of it.</summary>
+    sealed record Placed(TexturePage Page, SKRectI Area, int Stamp);
 }

@@ -8,9 +8,9 @@ namespace Zelk.Engine;
 /// whose sprites each have their own. A raster too large to share is drawn from its own picture.
 /// </summary>
 /// <remarks>
-/// Pages are never freed: a drawing keeps its rasters as long as it lives, and most live as long as the process. The place of
-/// a raster whose drawing has been collected goes to the next raster that fits in it, so the pages grow with the rasters that
-/// are alive at one time, and not with every raster ever made.
+/// Pages are never freed, but their places are reused: the place of a raster that its drawing has let go, or that has been
+/// collected, goes to the next raster that fits in it, so the pages grow with the rasters in use at one time, and not with
+/// every raster ever made.
 /// </remarks>
 sealed class TextureAtlas
 {
@@ -41,6 +41,13 @@ sealed class TextureAtlas
             var (area, stamp) = fresh.TryTake(raster, owner)!.Value;
             return (fresh, area, stamp);
         }
+    }
+
+    /// <summary>Frees a place that <see cref="Place"/> gave, for the next raster that fits.</summary>
+    public void Release(TexturePage page, SKRectI area)
+    {
+        lock (guard)
+            page.Release(area);
     }
 
     /// <summary>Lets the pages show what they took since the last frame; a raster that a page does not show yet is drawn from its own.</summary>

@@ -73,6 +73,17 @@ sealed class TexturePage
         return (area, ++written);
     }
 
+    /// <summary>
+    /// Gives up the place of a raster that is let go, so that the next raster that fits takes it without waiting for the
+    /// collector; the caller holds the guard.
+    /// </summary>
+    internal void Release(SKRectI area)
+    {
+        var index = places.FindIndex(place => (place.Area.Left + Margin, place.Area.Top + Margin) == (area.Left, area.Top));
+        if (index >= 0)
+            places[index] = places[index] with { Owner = null };
+    }
+
     /// <summary>The place of a raster whose drawing is gone, or else the end of a shelf, or a new shelf.</summary>
     SKRectI? FreePlace(int width, int height, object owner)
     {
@@ -113,7 +124,7 @@ sealed class TexturePage
         {
             var area = place.Area;
             var fits = area.Width >= width && area.Height >= height && area.Width * area.Height <= 4 * width * height;
-            if (fits && !place.Owner.TryGetTarget(out _))
+            if (fits && place.Owner?.TryGetTarget(out _) != true)
                 return area;
         }
 
@@ -143,8 +154,11 @@ sealed class TexturePage
     /// <summary>A row of places of one height, filled from the left.</summary>
     readonly record struct Shelf(int Top, int Height, int Used);
 
-    /// <summary>A place with its margin, and the drawing whose raster is in it; once that is collected, another may have it.</summary>
-    readonly record struct Place(SKRectI Area, WeakReference<object> Owner);
+    /// <summary>
+    /// A place with its margin, and the raster in it; once that is let go or collected (no owner, or a dead one), another may
+    /// have it.
+    /// </summary>
+    readonly record struct Place(SKRectI Area, WeakReference<object>? Owner);
 
     /// <summary>A picture of the page, disposed once the page has moved on and nothing draws from it.</summary>
     internal sealed class Snapshot(SKImage image)
