@@ -85,7 +85,7 @@ sealed unsafe partial class GlSurface : IWindowSurface
             {
                 TrimHeap(0);
             }
-            catch (EntryPointNotFoundException)
+            catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
             {
                 trims = false;
             }
