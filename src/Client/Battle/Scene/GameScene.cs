@@ -140,13 +140,7 @@ public partial class GameScene : GameStateListener
         popup.Require<PopupEndGame>().Rehearse();
         Layouts.Force(popup);
         Renderer.Current.Rehearse(holder);
-        StartRoutine(DestroyAfterFrame(holder));
-    }
-
-    static IEnumerable<Wait> DestroyAfterFrame(Node node)
-    {
-        yield return Wait.NextFrame;
-        node.Destroy();
+        holder.Destroy(0);
     }
 
     protected override void OnStart()
