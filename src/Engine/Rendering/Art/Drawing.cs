@@ -12,8 +12,9 @@ namespace Zelk.Engine;
 /// nor anything in the last 2 s, is let go when the next scene loads, and rasterised again if it is asked for later. So the
 /// rasters, and the page places they hold, grow with the pictures of the last two scenes, and not with every picture that the
 /// process has ever shown; the 2 s keep the pictures of a stage that goes on drawing while another in the process loads its
-/// scenes. A raster let go gives up its page place at once, but is not disposed, since another thread may be drawing it; its
-/// picture goes with the collector.
+/// scenes. Those 2 s are the machine's own time, not a stage's clock: drawings are shared by every stage of the process, and
+/// a stage's clock may be stepped or scaled. A raster let go gives up its page place at once, but is not disposed, since
+/// another thread may be drawing it; its picture goes with the collector.
 /// </remarks>
 /// <param name="paint">Paints the picture about its pivot, y up.</param>
 public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<SKCanvas> paint)
