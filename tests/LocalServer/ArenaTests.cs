@@ -54,6 +54,7 @@ public class ArenaTests : ServerTest
         Pass(0.2);
         var opponent = lobby.Expect<ProtoListUser>(ARENA_ROOMINFOR).aUser[0];
         Assert.Contains(opponent.id, ranking.Skip(1).Select(user => user.id));
+        Assert.Equal(21, opponent.avatar.Count);
 
         var battle = JoinBattle(lobby);
         Controls.InBattle(lobby.Id, (simulation, _) => simulation.Hurt(simulation.Fighters[1], 9999));
@@ -157,7 +158,7 @@ public class ArenaTests : ServerTest
         Pass(Arena.FaceOff.TotalSeconds + 1);
         Assert.Empty(mai.Take());
         var bracket = mai.Ask<ProtoListUser>(ARENA_LIST_USER_KONOCK_OUT).aUser;
-        Assert.Equal((31, mai.Id, tung.Id, mai.Id), (bracket.Count, bracket[0].id, bracket[1].id, bracket[16].id));
+        Assert.Equal((24, mai.Id, tung.Id, mai.Id), (bracket.Count, bracket[0].id, bracket[1].id, bracket[16].id));
         Assert.Equal((1, 0, 1), (bracket[0].gem, bracket[1].gem, bracket[16].gem));
 
         // mai does not come to the quarter-final and loses it after the grace.

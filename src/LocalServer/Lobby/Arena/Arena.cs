@@ -60,7 +60,7 @@ public sealed class Arena(
     readonly Dictionary<long, (long Opponent, (int First, int Second, int Next)? Match)> fights = [];
 
     /// <summary>Battles whose two sides have been shown each other, and when each is to start.</summary>
-    readonly List<(long[] Sides, DateTimeOffset At)> facing = [];
+    readonly List<(long[] Sides, List<Entrant> StandIns, DateTimeOffset At)> facing = [];
 
     DateTimeOffset Now => clock.GetUtcNow();
 
@@ -93,7 +93,7 @@ public sealed class Arena(
         foreach (var due in facing.Where(pair => pair.At <= Now).ToList())
         {
             facing.Remove(due);
-            Launch(contest, due.Sides);
+            Launch(due.Sides, due.StandIns);
         }
 
         if (contest.Phase == ArenaSchedule.Group)
@@ -160,7 +160,9 @@ public sealed class Arena(
     {
         var contest = Today();
         var list = new ProtoListUser();
-        for (var place = 0; place < ArenaContest.Places; place++)
+
+        // The list ends with the last place decided, so that the champion's place is sent only once there is one.
+        for (var place = 0; place <= Array.FindLastIndex(contest.Bracket, id => id != 0); place++)
         {
             var user = contest.Bracket[place] is var id and not 0 ? UserOf(contest, id) : new ProtoUser();
             user.gem = contest.Lost[place] ? 0 : 1;
@@ -358,23 +360,24 @@ public sealed class Arena(
     void StartBattle(ArenaContest contest, long first, long second, (int First, int Second, int Next)? match)
     {
         long[] sides = [first, second];
+        var peer = store.Get<PlayerRecord>(sides.First(id => !contest.Find(id)!.IsComputer));
+        var standIns = sides.Index().Where(side => contest.Find(side.Item)!.IsComputer)
+            .Select(side => StandIn(contest.Find(side.Item)!, side.Index + 1, peer)).ToList();
         foreach (var (index, person) in sides.Index().Where(side => !contest.Find(side.Item)!.IsComputer))
         {
             searching.Remove(person);
             var opponent = sides[1 - index];
             fights[person] = (opponent, match);
-            presence.Push(person, NetConstants.ARENA_ROOMINFOR, new ProtoListUser { aUser = { UserOf(contest, opponent) } });
+            var seen = standIns.Find(standIn => standIn.User.id == opponent)?.User ?? UserOf(contest, opponent);
+            presence.Push(person, NetConstants.ARENA_ROOMINFOR, new ProtoListUser { aUser = { seen } });
         }
 
-        facing.Add((sides, Now + FaceOff));
+        facing.Add((sides, standIns, Now + FaceOff));
     }
 
-    void Launch(ArenaContest contest, long[] sides)
+    void Launch(long[] sides, List<Entrant> standIns)
     {
-        var people = sides.Where(id => !contest.Find(id)!.IsComputer).ToList();
-        var peer = store.Get<PlayerRecord>(people[0]);
-        var standIns = sides.Index().Where(side => contest.Find(side.Item)!.IsComputer)
-            .Select(side => StandIn(contest.Find(side.Item)!, side.Index + 1, peer)).ToList();
+        var people = sides.Where(id => standIns.TrueForAll(standIn => standIn.User.id != id)).ToList();
         var lineup = new Lineup([.. sides.Select(id => people.Contains(id) ? new[] { id } : [])], TeamSize: 1) { StandIns = standIns };
         battles.Start(features.Get<ArenaMode>(), lineup);
     }
