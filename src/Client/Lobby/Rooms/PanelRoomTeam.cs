@@ -82,8 +82,7 @@ public partial class PanelRoomTeam : PanelRoom
                 break;
         }
 
-        // A leave can pass the crown, and the member on the card may be the one who left.
-        if (eventId is TEAM_STATUS or TEAM_LEAVE or KICK_MEMBER)
+        if (eventId == TEAM_STATUS)
             ShowRole();
     }
 
@@ -99,7 +98,8 @@ public partial class PanelRoomTeam : PanelRoom
         }
         else if (Room.currTypePlay is RoomModel.TEAM or RoomModel.TRAIN or RoomModel.CARD_BATTLE)
         {
-            SetInfoRank(User.userId);
+            // The host's card is the first seat's; a guest is shown the second seat's.
+            SlotClick(Room.isHost() ? 0 : 1);
             txt_Play.Text = Terms.Get(Room.isHost() ? "Batdau" : "Sansang");
         }
     }
