@@ -82,11 +82,12 @@ public partial class PanelRoomTeam : PanelRoom
                 break;
         }
 
-        if (eventId == TEAM_STATUS)
-            ShowRole();
+        // A leave can pass the crown, and the new host's button must say so before the next status; the card waits for that.
+        if (eventId is TEAM_STATUS or TEAM_LEAVE or KICK_MEMBER)
+            ShowRole(withCard: eventId == TEAM_STATUS);
     }
 
-    void ShowRole()
+    void ShowRole(bool withCard)
     {
         if (NoelUi.Is)
         {
@@ -99,7 +100,8 @@ public partial class PanelRoomTeam : PanelRoom
         else if (Room.currTypePlay is RoomModel.TEAM or RoomModel.TRAIN or RoomModel.CARD_BATTLE)
         {
             // The host's card is the first seat's; a guest is shown the second seat's.
-            SlotClick(Room.isHost() ? 0 : 1);
+            if (withCard)
+                SlotClick(Room.isHost() ? 0 : 1);
             txt_Play.Text = Terms.Get(Room.isHost() ? "Batdau" : "Sansang");
         }
     }
