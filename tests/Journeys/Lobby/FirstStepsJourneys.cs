@@ -16,4 +16,20 @@ public class FirstStepsJourneys
         mai.Click("Logout_Btn").WaitFor("PopupLogout").Wait(0.6);
         mai.Click("PopupLogout(Clone)/Content/Buttons/Ok").WaitForScene(LoginScene.SceneName);
     });
+
+    [Fact]
+    public Task A_link_that_no_browser_takes_is_shown_in_a_toast_and_one_that_opens_is_not() => Journey.Run(world =>
+    {
+        var mai = world.Launch("mai");
+        mai.Account = world.Controls.CreatePlayer("mai");
+        mai.SkipIntro().Click("Button_Help").WaitFor("PopupHelpInfo").Wait(0.6);
+        mai.Click("Website/Button").Wait(0.2);
+        Assert.Equal(["https://zelk.example/"], mai.OpenedLinks);
+        Assert.False(mai.SeesText("Không mở được trình duyệt"));
+
+        mai.HasNoBrowser = true;
+        mai.Click("Group/Button").WaitForText("https://zelk.example/community").Wait(0.5).Photograph("login/no-browser");
+        Assert.True(mai.SeesText("Không mở được trình duyệt, hãy mở địa chỉ này: https://zelk.example/community"));
+        Assert.Single(mai.OpenedLinks);
+    });
 }
