@@ -25,11 +25,19 @@ static class FirstFrame
         var times = Enumerable.Range(0, quick ? 1 : 5).Select(_ => TimeToFirstFrame("dotnet", [game], display, withServer)).ToList();
         yield return Verdict("process start to the first frame, already built", times, withServer);
 
-        // The script checks that nothing has changed since its last build; the first start builds if something has.
+        // The script checks that nothing has changed since its last build; the first start builds if something has, which a
+        // quick run beside the tests leaves alone.
+        const string ThroughRun = "./run to the first frame, already built";
+        if (quick)
+        {
+            yield return new Row(ThroughRun, "1.5 s", "not measured in a quick run", false);
+            yield break;
+        }
+
         var run = Path.Combine(Path.GetDirectoryName(game)!, "..", "..", "..", "..", "run");
         Start(run, ["--help"], display).WaitForExit();
-        times = [.. Enumerable.Range(0, quick ? 1 : 5).Select(_ => TimeToFirstFrame(run, [], display, withServer))];
-        yield return Verdict("./run to the first frame, already built", times, withServer);
+        times = [.. Enumerable.Range(0, 5).Select(_ => TimeToFirstFrame(run, [], display, withServer))];
+        yield return Verdict(ThroughRun, times, withServer);
     }
 
     static Row Verdict(string what, List<double> times, bool withServer)
