@@ -8,6 +8,10 @@ static class ShopSteps
     /// <summary>Opens the shop from the lobby and waits for its items tab.</summary>
     public static Player OpenShop(this Player player) => player.Click("Shop_Btn").WaitFor("PopupShop(Clone)/Content/Well/Grid/Viewport/Content/item_0");
 
+    /// <summary>Closes the reward popup once its rewards have come in.</summary>
+    public static Player TakeReward(this Player player) =>
+        player.WaitFor("PopupReward(Clone)/Content/Ok").Wait(1.5).Click("PopupReward(Clone)/Content/Ok").WaitUntilGone("PopupReward");
+
     public static string Cell(int index) => $"PopupShop(Clone)/Content/Well/Grid/Viewport/Content/item_{index}";
 }
 
