@@ -24,18 +24,18 @@ public sealed partial class PopupShopController
         popup.m_MoneyGroup = box.Row("Money", gap: 10).Pin(Alignment.BottomLeft, 24, 48);
         popup.m_MoneyGroup.Pivot = new Vector2(0, 0.5f);
         foreach (var type in Currencies)
-            MoneyHandler.Build(popup.m_MoneyGroup, type, width: 180);
+            MoneyHandler.Build(popup.m_MoneyGroup, type, width: 150);
 
-        popup.m_GoReAuto = box.Group("Auto", 230, 44).Pin(Alignment.BottomRight, -386, 48);
-        popup.m_GoReAuto.Picture("Clock", Sign.Clock, 34).Pin(Alignment.Left, 18, 0);
-        popup.m_GoReAuto.Text("Caption", Look.Term("Lammoisau"), Pen.Small.Left, 100).Pin(Alignment.Left, 90, 0);
-        popup.m_TxtAutoRefresh = popup.m_GoReAuto.Text("Value", "00:00:00", Pen.Body with { Size = 22, Color = Look.Gold }, 96)
-            .Pin(Alignment.Right, -48, 0);
+        popup.m_GoReAuto = box.Group("Auto", 210, 44).Pin(Alignment.BottomRight, -430, 48);
+        popup.m_GoReAuto.Picture("Clock", Sign.Clock, 32).Pin(Alignment.Left, 16, 0);
+        popup.m_GoReAuto.Text("Caption", Look.Term("Lammoisau"), Pen.Small.Left, 86).Pin(Alignment.Left, 79, 0);
+        popup.m_TxtAutoRefresh = popup.m_GoReAuto.Text("Value", "00:00:00", Pen.Body with { Size = 22, Color = Look.Gold }, 88)
+            .Pin(Alignment.Right, -44, 0);
 
-        popup.m_GoReForce = box.Group("Force", 240, 56).Pin(Alignment.BottomRight, -150, 48);
-        var force = popup.m_GoReForce.Button("Refresh", Look.Term("Lammoi"), Tone.Orange, popup.onForceRefresh).WithIcon(Sign.Refresh);
-        force.Node.Pin(Alignment.Left, 70, 0);
-        popup.m_GoReForce.Picture("Gem", "Images/Common/Icon/gem", 30).Pin(Alignment.Right, -64, 0);
-        popup.m_TxtFeeRefresh = popup.m_GoReForce.Text("Fee", "0", Pen.Body with { Size = 22 }, 44).Pin(Alignment.Right, -24, 0);
+        popup.m_GoReForce = box.Group("Force", 300, 56).Pin(Alignment.BottomRight, -170, 48);
+        popup.m_GoReForce.Button("Refresh", Look.Term("Lammoi"), Tone.Orange, popup.onForceRefresh).WithIcon(Sign.Refresh)
+            .Node.Pin(Alignment.Left, 100, 0);
+        popup.m_GoReForce.Picture("Gem", "Images/Common/Icon/gem", 30).Pin(Alignment.Right, -84, 0);
+        popup.m_TxtFeeRefresh = popup.m_GoReForce.Text("Fee", "0", Pen.Body with { Size = 22 }, 50).Pin(Alignment.Right, -36, 0);
     });
 }
