@@ -129,3 +129,57 @@ public sealed class StoreJourneys
         Assert.All(world.Controls.WebCalls, call => Assert.DoesNotContain("password", call.Path + call.Escaped("password")));
     });
 }
+
+/// <summary>A connection cut after a purchase: the server gives once, and the client shows it once it is back.</summary>
+public sealed class PurchaseCutJourneys
+{
+    [Theory]
+    [InlineData(SHOP_BUY_ITEM)]
+    [InlineData(EXCHANGE_GEM)]
+    [InlineData(MONTHLY_CARD_RECEIVED)]
+    public Task A_purchase_whose_answer_is_cut_is_given_once(int service) => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            (player.Gems, player.GemsBought) = (100, 1);
+            player.CardsUntil[0] = new DateTimeOffset(2026, 4, 1, 0, 0, 0, TimeSpan.Zero);
+        });
+        world.Controls.CutAfter(service);
+        switch (service)
+        {
+            case SHOP_BUY_ITEM:
+                mai.OpenShop().Click(ShopSteps.Cell(1)).WaitFor("PopupBuyItem").Wait(0.6).Click("Buttons/Buy");
+                break;
+            case EXCHANGE_GEM:
+                mai.Click("Gold/Add").WaitFor("PopupExchange/Content").Wait(0.6).Click("PopupExchange/Content/Buttons/Buy");
+                break;
+            default:
+                mai.Click("Diamond/Add").WaitFor($"{StoreSteps.Package(6)}/Claim").Wait(0.5).Click(StoreSteps.Package(6));
+                break;
+        }
+
+        mai.Wait(12);
+        var record = world.Controls.Player(mai.Account.Id);
+        var gems = service == MONTHLY_CARD_RECEIVED ? 110 : 90;
+        Assert.Equal(gems, record.Gems);
+        Assert.Equal(service == SHOP_BUY_ITEM ? 1 : 0, record.Items.CountOf(4));
+
+        // The next answer of the same screen brings the balances that the lost one carried.
+        switch (service)
+        {
+            case SHOP_BUY_ITEM:
+                mai.Click("PopupShop(Clone)/Content/Close").WaitUntilGone("PopupShop").OpenShop();
+                break;
+            case EXCHANGE_GEM:
+                mai.Click("PopupExchange/Content/Buttons/Close").WaitUntilGone("PopupExchange").Click("Gold/Add").WaitForText("20");
+                Assert.Equal("1", mai.Text("Left/Count"));
+                break;
+            default:
+                mai.Click("StoreAndBenefit(Clone)/Content/Close").WaitUntilGone("StoreAndBenefit").Click("Diamond/Add").WaitForText("Đã nhận");
+                break;
+        }
+
+        mai.Wait(0.5);
+        Assert.Equal(gems, mai.Read(() => UserModel.getInstance().gem));
+    });
+}

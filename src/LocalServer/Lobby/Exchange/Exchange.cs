@@ -15,13 +15,14 @@ public sealed class Exchange(Tables tables, Rewards rewards, TimeProvider clock)
     static readonly Phrase NoneLeft = new("Bạn đã hết lượt đổi hôm nay", "There are no more exchanges today", "今日兑换次数已用完");
     static readonly Phrase NotOpen = new("Sắp ra mắt", "Coming soon", "敬请期待");
 
-    /// <summary>The offer: its kind, the price in gems, what it gives and the purchases left today.</summary>
+    /// <summary>The offer: its kind, the price in gems, what it gives and the purchases left today; and the balances.</summary>
     [Serves(NetConstants.EXCHANGE_GEM_STATUS)]
     void Offer(Request request)
     {
         var kind = request.Number(0);
         var offer = OfferOf(request.Player, kind);
         request.Reply(kind, offer.Price, offer.Value, offer.Left);
+        request.PushWallet();
     }
 
     /// <summary>Pays for an offer: the kind, the gems left, the next price, the purchases left, then what was given.</summary>

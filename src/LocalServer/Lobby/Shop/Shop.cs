@@ -13,8 +13,13 @@ public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, 
     static readonly Phrase SoldOut = new("Vật phẩm đã hết hàng", "This item is sold out", "此物品已售罄");
     static readonly Phrase NotOnSale = new("Cửa hàng không bán vật phẩm này", "This shop does not sell that", "商店不出售此物品");
 
+    /// <summary>The list, with the balances, so that a shop opened after a lost answer shows what was really paid.</summary>
     [Serves(NetConstants.SHOP_LIST)]
-    void List(Request request) => request.Reply(ListOf(request.Player, request.Number(0)));
+    void List(Request request)
+    {
+        request.Reply(ListOf(request.Player, request.Number(0)));
+        request.PushWallet();
+    }
 
     [Serves(NetConstants.FORCE_REFRESH_SHOP)]
     void Redraw(Request request)

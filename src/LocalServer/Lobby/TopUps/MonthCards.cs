@@ -5,9 +5,13 @@ public sealed class MonthCards(Rewards rewards, TimeProvider clock) : Feature
 {
     const int OnOffer = 1;
 
-    /// <summary>Both cards, each [on offer, gems a day, unused, bought, claimed today].</summary>
+    /// <summary>Both cards, each [on offer, gems a day, unused, bought, claimed today]; and the balances.</summary>
     [Serves(NetConstants.MONTHLY_CARD_STATUS)]
-    void Status(Request request) => request.Reply(StatusOf(request.Player));
+    void Status(Request request)
+    {
+        request.Reply(StatusOf(request.Player));
+        request.PushWallet();
+    }
 
     /// <summary>The eight price labels, then a leading 0 and the gems of each package (a card's gems are those of a day).</summary>
     [Serves(NetConstants.THANH_TOAN_STATUS)]
