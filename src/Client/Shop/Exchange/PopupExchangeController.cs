@@ -5,7 +5,7 @@
 public sealed partial class PopupExchangeController : GameStateListener
 {
     public const string Name = "PopupExchange";
-    public const string TemplatePath = "Prefabs/Common/" + Name;
+    public const string TemplatePath = "Prefabs/Common/PopupExchange";
 
     public const int Gold = 1;
     public const int Stamina = 2;

@@ -92,8 +92,9 @@ public sealed class IAPMorl : IPurchaseListener
 
         if (bought.Id == m_SelectedItemIndex)
         {
-            Log.Info($"RECEIPT: {bought.Receipt.Length} characters");
-            Log.Info($"ProcessPurchase: PASS. product: '{bought.Id}'");
+            // The receipt proves a payment, so only its length is logged.
+            Log.Info(Format("RECEIPT: {0}'", bought.Receipt.Length));
+            Log.Info(Format("ProcessPurchase: PASS. product: '{0}'", bought.Id));
         }
 
         HandBuyProduct(bought.Id, bought.Receipt);
@@ -113,7 +114,9 @@ public sealed class IAPMorl : IPurchaseListener
 
     public void OnPurchaseFailed(Product product, PurchaseFailure reason)
     {
-        Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.StoreId}', PurchaseFailureReason: {reason}");
+        Log.Info(Format("OnPurchaseFailed: FAIL. Product: '{0}', PurchaseFailureReason: {1}", product.StoreId, reason));
         Util.ShowToast("OnPurchaseFailed", Toast.LONG_TIME);
     }
+
+    static string Format(string format, params object[] values) => string.Format(System.Globalization.CultureInfo.InvariantCulture, format, values);
 }
