@@ -93,3 +93,32 @@ public sealed class StoreTests
         Assert.False(PanelStore.isVnOperator(""));
     });
 }
+
+/// <summary>What the season's event does to the shop: it clones the medal tab and the medal entry before the shop starts.</summary>
+public sealed class ShopCloneTests
+{
+    [Fact]
+    public Task A_cloned_tab_and_money_entry_work_as_the_shop_s_own() => NetRig.InLobby(rig =>
+    {
+        var client = rig.Player;
+        var shop = Util.OpenPopup<PopupShopController>(PopupShopController.TemplatePath);
+        var tab = shop.m_TagsGroup.Find("Tab202")!.Clone(shop.m_TagsGroup);
+        tab.Name = "Tab205";
+        (tab.Require<TagsScript>().m_Id, tab.Require<TagsScript>().Label) = (PopupShopController.TAB_NOEL, "Noel");
+        var medals = shop.m_MoneyGroup.Children.Single(entry => entry.Find("Icon")!.Require<Image>().Sprite?.Name == "icon_medal");
+        var season = medals.Clone(shop.m_MoneyGroup);
+        season.Require<MoneyHandler>().SetPriceType((PriceType)MoneyHandler.SeasonCurrency);
+
+        client.Frames(3).Click("Tab205").Frames(2);
+        Assert.Equal((PopupShopController.TAB_NOEL, "Noel"), (shop.m_CurrentTag, tab.Require<TagsScript>().Label));
+        Assert.True(shop.m_DictAdapter.ContainsKey(PopupShopController.TAB_NOEL));
+        Assert.Equal((true, false), (tab.Find("On")!.Active, shop.m_TagsGroup.Find("Tab202/On")!.Active));
+        Assert.False(season.Active);
+
+        shop.m_DictPriceType[PopupShopController.TAB_NOEL] = [2, MoneyHandler.SeasonCurrency];
+        shop.showMoney();
+        Assert.Equal((true, false), (season.Active, medals.Active));
+        client.Frames(1).Click("Money4/Add");
+        Assert.Null(Node.FindFirst<ToolTipReview>());
+    });
+}

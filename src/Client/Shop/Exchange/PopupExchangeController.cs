@@ -15,8 +15,8 @@ public sealed partial class PopupExchangeController : GameStateListener
     public const int Revive = 6;
     public const int BossMap = 7;
 
-    /// <summary>The numbers of an answer to a purchase that come before the rewards.</summary>
-    const int Leading = 4;
+    /// <summary>The numbers of an offer, which an answer to a purchase also has before its rewards.</summary>
+    public const int OfferLength = 4;
 
     public Node content = null!;
     public Node objArrow = null!;
@@ -34,7 +34,7 @@ public sealed partial class PopupExchangeController : GameStateListener
 
     public void Init(List<long> numbers)
     {
-        if (numbers.Count < Leading)
+        if (numbers.Count < OfferLength)
             return;
 
         currType = (int)numbers[0];
@@ -83,13 +83,13 @@ public sealed partial class PopupExchangeController : GameStateListener
             return;
 
         var numbers = K2Socket1.parse<CommonVector>(data).aNumber;
-        if (numbers.Count < Leading)
+        if (numbers.Count < OfferLength)
             return;
 
         UserModel.getInstance().gem = numbers[1];
         price_txt.Text = $"{(int)numbers[2]}";
         count_txt.Text = $"{(int)numbers[3]}";
-        PopupGift.ShowPopupReward([.. numbers.Skip(Leading)], preview: false, needEffect: false);
+        PopupGift.ShowPopupReward([.. numbers.Skip(OfferLength)], preview: false, needEffect: false);
     }
 
     protected override void OnCreate()

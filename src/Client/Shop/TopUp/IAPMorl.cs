@@ -42,22 +42,26 @@ public sealed class IAPMorl : IPurchaseListener
 
     public void onInitIAPCallback(InitIAPStatus callback) => initIAPCB = callback;
 
-    public void BuyProductID(string productId)
+    public void BuyProductID(string productId) =>
+        StartPurchase(m_StoreController, IsInitialized(), productId, started => m_SelectedItemIndex = started);
+
+    /// <summary>Starts the purchase of a product that a ready store has on sale, after remembering it; else logs why not.</summary>
+    public static void StartPurchase(IPurchaseStore? store, bool ready, string productId, Action<string> remember)
     {
-        if (!IsInitialized())
+        if (!ready || store == null)
         {
             Log.Info("BuyProductID FAIL. Not initialized.");
             return;
         }
 
-        if (m_StoreController!.Find(productId) is not { Available: true } product)
+        if (store.Find(productId) is not { Available: true } product)
         {
             Log.Info("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
             return;
         }
 
-        m_SelectedItemIndex = productId;
-        m_StoreController.Buy(product);
+        remember(productId);
+        store.Buy(product);
     }
 
     public void OnInitialized(IPurchaseStore store, IPurchaseExtras extras)
