@@ -5,9 +5,6 @@ public sealed class Hub : Feature
 {
     const int NoGift = -1;
 
-    [Serves(NetConstants.SHOP_LIST)]
-    void ListShop(Request request) => request.Reply(new ProtoShopList { shopType = request.Number(0) });
-
     [Serves(NetConstants.ACTIVE_GIFT_STATUS)]
     void TellGiftTime(Request request) => request.Reply(NoGift);
 }
