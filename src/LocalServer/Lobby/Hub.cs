@@ -3,11 +3,6 @@ namespace Zelk.LocalServer;
 /// <summary>What the lobby asks for on entry, from features that have nothing to offer yet.</summary>
 public sealed class Hub : Feature
 {
-    const int NoGift = -1;
-
     [Serves(NetConstants.SHOP_LIST)]
     void ListShop(Request request) => request.Reply(new ProtoShopList { shopType = request.Number(0) });
-
-    [Serves(NetConstants.ACTIVE_GIFT_STATUS)]
-    void TellGiftTime(Request request) => request.Reply(NoGift);
 }

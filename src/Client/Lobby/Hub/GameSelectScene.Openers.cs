@@ -66,7 +66,7 @@ public partial class GameSelectScene
 
     public void shopClick() => PopupShopController.showYourSelf();
 
-    public void rollUpClick() => Upcoming.Popup<PopupSigninForRewards>("Prefabs/Reward/PopupSigninForRewards")?.fillData();
+    public void rollUpClick() => PopupSigninForRewards.showYourSelf();
 
     public void ActionBtnClick()
     {
