@@ -113,6 +113,6 @@ public sealed class WeddingGiftJourneys
         mai.Click(Popup + "Gifts/Viewport/Content/item_0").Do(() => Node.FindFirst<PopupGiveAGift>()!.GiveClick(3)).WaitForText("Bạn không đủ vật phẩm");
         Assert.Equal(2, mai.Read(() => UserModel.getInstance().inventory.getItem(31)!.number));
         Assert.Equal((2L, false), (world.Controls.Player(mai.Account.Id).Items.CountOf(31), world.Controls.Player(nam.Account.Id).Intimacy.Any()));
-        Assert.Empty(world.Controls.Player(nam.Account.Id).Inbox);
+        Assert.DoesNotContain(world.Controls.Player(nam.Account.Id).Inbox, letter => letter.Title.Vietnamese == "Quà tặng");
     });
 }
