@@ -215,7 +215,7 @@ public class HubJourneys
             TryEntries();
         }
 
-        Assert.Equal(14, tried.Count);
+        Assert.Equal(11, tried.Count);
         Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count, mai.RoomType()));
         mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
@@ -229,7 +229,8 @@ public class HubJourneys
             foreach (var go in mai.All("Entries/Go").Where(go => go.VisibleRect()?.Height >= go.ScreenRect().Height - 1))
             {
                 var entry = mai.Read(() => go.Parent!.Require<ItemQuickMenuScript>().ID);
-                if (entry != 15 && tried.Add(entry))
+                // Entry 15 opens a team room, and 9 to 11 the equipment screen.
+                if (entry is not (15 or 9 or 10 or 11) && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
             }
         }

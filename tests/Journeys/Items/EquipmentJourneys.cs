@@ -1,0 +1,70 @@
+using Zelk.LocalServer;
+using static NetConstants;
+
+namespace Zelk.Journeys;
+
+static class EquipmentSteps
+{
+    /// <summary>Opens the equipment screen from the lobby's card, and waits for it to come to rest.</summary>
+    public static Player OpenEquipment(this Player player) =>
+        player.Click("Button_TrangBi").WaitFor("PopupEquip(Clone)/Content/Shelf").Wait(0.7);
+
+    /// <summary>Touches a cell of a row of the list that shows, and then the tooltip's first action.</summary>
+    public static Player Wear(this Player player, string list, int row, int cell, int action = 0) =>
+        player.Click($"{list}/Viewport/Content/item_{row}/Cells/Cell{cell}/Card").Wait(0.6).Click($"Actions/Action{action}").Wait(0.4);
+
+    public static int[] Worn(this Player player) => player.Read(() => UserModel.getInstance().mAvatar.getData());
+}
+
+/// <summary>The equipment screen: what is worn, what is owned and what is still to be had.</summary>
+public class EquipmentJourneys
+{
+    static void Wardrobe(PlayerRecord player)
+    {
+        player.GainHero(2);
+        player.GainCostume(2);
+        player.GainCostume(9);
+        player.GainBomb(3, level: 4);
+        player.GainPet(2);
+        player.Level = 12;
+    }
+
+    [Fact]
+    public Task A_bomb_and_a_hero_are_worn_from_the_list_stored_and_kept_after_a_restart() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", Wardrobe);
+        var record = () => world.Controls.Player(mai.Account.Id).Worn;
+        mai.OpenEquipment().Photograph("equipment/heroes");
+        Assert.Equal("Nhân vật chưa sở hữu", mai.Text("Items/Viewport/Content/item_1/Barrier"));
+
+        mai.Wear("Items", 0, 1);
+        Assert.Equal((2, 2), (record()[Slot.Hero], record()[Slot.Costume]));
+        Assert.Equal(21, mai.Sent(EQUIP_AVATAR).Last().Numbers.Count);
+
+        mai.Click("Tab_Bomb").Wait(0.3).Photograph("equipment/bombs").Wear("Items", 0, 1);
+        var bomb = record()[Slot.Bomb];
+        Assert.Equal((3, 4), (record()[Slot.BombKind], world.Controls.Player(mai.Account.Id).Bombs[bomb].Level));
+
+        mai.Click("Tab_Hero").Wait(0.3).Wear("Items", 0, 1);
+        Assert.Equal((1, 1), (record()[Slot.Hero], record()[Slot.Costume]));
+
+        mai.Restart().EnterLobby();
+        Assert.Equal((1, bomb, 3), (mai.Worn()[PlayerAvatar.CHARACTER], mai.Worn()[PlayerAvatar.BOMB_ID], mai.Worn()[PlayerAvatar.BOMB_IMAGE]));
+    });
+
+    [Fact]
+    public Task Every_tab_shows_and_a_pet_is_worn_and_taken_off_keeping_its_stage() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", Wardrobe);
+        mai.OpenEquipment();
+        foreach (var (tab, name) in new[] { ("Tab_Pet", "pets"), ("Tab_Costume", "costumes"), ("Tab_Gadget", "gadgets"), ("Tab_Symbol", "symbols"), ("Tab_Ufo", "saucers") })
+            mai.Click(tab).Wait(0.4).Photograph("equipment/" + name);
+
+        mai.Click("Tab_Pet").Wait(0.3).Click("item_pet_2/Card").Wait(0.7).Photograph("equipment/pet-review");
+        mai.Click("ToolTipReviewPet(Clone)/Content/Action/Button").Wait(0.4);
+        Assert.Equal(2, world.Controls.Player(mai.Account.Id).Worn[Slot.Pet]);
+
+        mai.Click("item_pet_2/Card").Wait(0.7).Click("ToolTipReviewPet(Clone)/Content/Action/Button").Wait(0.4);
+        Assert.Equal(0, world.Controls.Player(mai.Account.Id).Worn[Slot.Pet]);
+    });
+}
