@@ -62,3 +62,37 @@ public class BagJourneys
         Assert.Equal(2, Count(mai, ItemUse.DoubleExpCard));
     });
 }
+
+/// <summary>The two battle items chosen in the team room.</summary>
+public class BattleItemJourneys
+{
+    const string Cells = "PopupChooseEquip(Clone)/Content/Well/Grid/Viewport/Content";
+
+    static Player Choose(Player player, int cell) =>
+        player.Click($"{Cells}/item_{cell}/Border").Wait(0.6).Click("Actions/Action0").Wait(0.3);
+
+    [Fact]
+    public Task Two_items_are_chosen_a_third_is_refused_a_slot_is_emptied_and_the_choice_outlasts_a_restart() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            foreach (var id in (int[])[38, 39, 41])
+                player.Items.Put(id, 2);
+        });
+        mai.OpenRoom().Click("Items_Btn").WaitFor(Cells).Wait(0.6).Photograph("battle-items/empty");
+        Choose(mai, 0);
+        Choose(mai, 0).WaitForText("Vật phẩm này đã được chọn");
+        Choose(mai, 1).Photograph("battle-items/full");
+        Assert.Equal([38, 39], world.Controls.Player(mai.Account.Id).BattleItems);
+        Assert.Equal(("consume_38", "consume_39"), (mai.Image("Slots/Slot0/Item").Sprite?.Name, mai.Image("Slots/Slot1/Item").Sprite?.Name));
+
+        Choose(mai, 2).WaitForText("Cả hai ô đã có vật phẩm");
+        mai.Click("PopupChooseEquip(Clone)/Content/Slots/Slot0/Item").Wait(0.3);
+        Assert.Equal([0, 39], world.Controls.Player(mai.Account.Id).BattleItems);
+        Choose(mai, 2);
+        Assert.Equal([41, 39], world.Controls.Player(mai.Account.Id).BattleItems);
+
+        mai.Restart().EnterLobby();
+        Assert.Equal([41, 39], mai.Read(() => UserModel.getInstance().roomModel.lstIdEquip));
+    });
+}
