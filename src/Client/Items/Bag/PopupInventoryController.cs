@@ -192,10 +192,10 @@ public sealed partial class PopupInventoryController : GameStateListener
                 break;
             case ItemConsumeModel.BOX_CLOTHING or ItemConsumeModel.BOX_BOMB or ItemConsumeModel.BOX_GIFT_MARRY:
             case var box when Boxes.Choose(box):
-                PopupChooseGift.ShowYourSelf(item, (chosen, kind) => OpenItemChose(item, chosen, kind));
+                PopupChooseGift.ShowYourSelf(item, OpenItemChose);
                 break;
             case ItemConsumeModel.EGG:
-                PopupChooseGift.ShowYourSelf(item, (chosen, kind) => OpenEgg(item, chosen, kind));
+                PopupChooseGift.ShowYourSelf(item, OpenEgg);
                 break;
             default:
                 useItem(item, 1);

@@ -98,7 +98,7 @@ public sealed partial class PopupEquipController
         if (item is not HeroModel hero)
             return;
 
-        PopupBuyItem.showYourSelf(new ShopModel(HeroShop, hero), true, new CallFunc(() =>
+        PopupBuyItem.showYourSelf(new ShopModel(HeroShop, hero), true, (_, _) =>
         {
             var bought = hero.ShallowCopy(copy => copy.level = 1);
             var costume = Tables.dataSetAvatar[hero.avatarIdDef];
@@ -110,7 +110,7 @@ public sealed partial class PopupEquipController
             listAvatarCurr.setAvatar(PlayerAvatar.AVATAR, hero.avatarIdDef);
             mPlayerControl.initAvatar(listAvatarCurr.arrAvatar);
             TabOnClick(TAB_CHARACTER);
-        }));
+        });
     }
 
     static void Say(string term) => Util.ShowToast(Terms.Get(term), global::Toast.LONG_TIME);

@@ -64,10 +64,10 @@ public sealed partial class ItemUFOController : BaseItemEquip
         if (model is not { } saucer)
             return;
 
-        PopupBuyItem.showYourSelf(new ShopModel(SaucerShop, saucer), true, new CallFunc(() =>
+        PopupBuyItem.showYourSelf(new ShopModel(SaucerShop, saucer), true, (_, _) =>
         {
             Saucers.addUFO(saucer);
             Node.FindActive("PopupEquip(Clone)")?.Get<PopupEquipController>()?.TabOnClick(PopupEquipController.TAB_UFO);
-        }));
+        });
     }
 }

@@ -4,7 +4,7 @@ namespace Zelk.LocalServer;
 /// Uses what is in the bag. Every answer is the item's count left, the double-experience charges and what was granted;
 /// a refusal uses nothing.
 /// </summary>
-public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, Random random) : Feature
+public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, BoxChoices boxes, Random random) : Feature
 {
     public const int GoldChest = 3;
     public const int GoldKey = 4;
@@ -26,12 +26,6 @@ public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, R
         (10, new(RewardKind.Item, 1, Id: 5)), (10, new(RewardKind.Item, 1, Id: Egg)),
     ];
 
-    static readonly (int Weight, Reward Reward)[] MysteryTable =
-    [
-        (50, new(RewardKind.Gold, 1500)), (25, new(RewardKind.Gems, 5)), (15, new(RewardKind.Item, 1, Id: 41)),
-        (10, new(RewardKind.Item, 1, Id: GoldKey)),
-    ];
-
     static readonly Phrase NotFromBag = new(
         "Vật phẩm này không dùng được ở đây", "That item cannot be used here", "该道具不能在这里使用");
 
@@ -40,24 +34,6 @@ public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, R
         "请在组队房间用“道具”按钮选择战斗道具");
 
     static readonly Phrase NotInBox = new("Hộp này không có món đó", "That is not in this box", "该盒子里没有这个");
-
-    /// <summary>What a choice box offers, as reward kind and id; empty for anything else.</summary>
-    public IReadOnlyList<(RewardKind Kind, int Id)> Choices(int box) => box switch
-    {
-        CostumeBox => [.. tables.Rows("set_avatar").Where(row => row.Int("rank") <= 3).Select(row => (RewardKind.Costume, row.Id))],
-        BombBox => [.. tables.Rows("bomb").Where(row => row.Id is >= 2 and <= 7).Select(row => (RewardKind.Bomb, row.Id))],
-        WeddingBox => [.. Enumerable.Range(31, 6).Select(id => (RewardKind.Item, id))],
-        280 => [.. Enumerable.Range(1, 5).Select(id => (RewardKind.Material, id))],
-        281 => [.. Enumerable.Range(1, 6).Select(id => (RewardKind.Material, 5 * id))],
-        282 => [.. tables.Rows("pet_fruit").Select(row => (RewardKind.PetFood, row.Id))],
-        283 or 284 => [.. tables.Rows("pet").Select(row => (box == 283 ? RewardKind.PetFragment : RewardKind.Pet, row.Id))],
-        285 => [.. tables.Rows("set_avatar").Select(row => (RewardKind.CostumeFragment, row.Id))],
-        286 => [.. tables.Rows("item_gadget").Select(row => (RewardKind.Gadget, row.Id))],
-        287 => [.. tables.Rows("stone").Select(row => (RewardKind.Stone, row.Id))],
-        288 => [.. Enumerable.Range(260, 18).Select(id => (RewardKind.Item, id))],
-        289 => [.. Enumerable.Range(38, 10).Select(id => (RewardKind.Item, id))],
-        _ => [],
-    };
 
     /// <summary>Doubles the experience of a battle while the player has charges, and spends one.</summary>
     public static List<Reward> DoubleExp(PlayerRecord player, List<Reward> earned)
@@ -92,10 +68,10 @@ public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, R
                 granted = rewards.Grant(player, Enumerable.Range(0, count).Select(_ => Roll(ChestTable)).ToList());
                 break;
             case Egg:
-                granted = rewards.Grant(player, new Reward(RewardKind.PetFragment, EggFragments, Id: Chosen(request, 2, Choices(284))));
+                granted = rewards.Grant(player, new Reward(RewardKind.PetFragment, EggFragments, Id: tables.Get("pet", request.Number(2)).Id));
                 break;
             case MysteryBox:
-                granted = rewards.Grant(player, Roll(MysteryTable));
+                granted = rewards.Grant(player, Any(boxes.Of(MysteryBox)));
                 break;
             case ResetCard:
                 (player.Wins, player.Losses, player.WinStreak) = (0, 0, 0);
@@ -113,25 +89,19 @@ public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, R
         request.Reply(name == null ? answer : answer.With(name));
     }
 
+    /// <summary>Gives the entry of the box's list that the player chose, by its reward kind and id.</summary>
     List<long> Choose(Request request, int box)
     {
-        var choices = Choices(box);
+        var choices = boxes.Of(box);
         if (choices.Count == 0)
             throw new Refusal(NotFromBag);
 
-        var (kind, id) = (request.Number(2), request.Number(3));
-        if (!choices.Contains(((RewardKind)kind, id)))
-            throw new Refusal(NotInBox);
-
-        return rewards.Grant(request.Player, new Reward((RewardKind)kind, 1, Id: id));
+        var (kind, id) = ((RewardKind)request.Number(2), request.Number(3));
+        var chosen = choices.Find(choice => choice.Kind == kind && choice.Id == id);
+        return chosen == default ? throw new Refusal(NotInBox) : rewards.Grant(request.Player, chosen);
     }
 
-    /// <summary>The pet chosen from an egg, which must be one of the box's.</summary>
-    static int Chosen(Request request, int index, IReadOnlyList<(RewardKind Kind, int Id)> choices)
-    {
-        var id = request.Number(index);
-        return choices.Any(choice => choice.Id == id) ? id : throw new Refusal(NotInBox);
-    }
+    Reward Any(List<Reward> choices) => choices.Count > 0 ? choices[random.Next(choices.Count)] : throw new Refusal(NotFromBag);
 
     Reward Roll((int Weight, Reward Reward)[] table)
     {
