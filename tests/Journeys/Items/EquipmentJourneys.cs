@@ -67,4 +67,48 @@ public class EquipmentJourneys
         mai.Click("item_pet_2/Card").Wait(0.7).Click("ToolTipReviewPet(Clone)/Content/Action/Button").Wait(0.4);
         Assert.Equal(0, world.Controls.Player(mai.Account.Id).Worn[Slot.Pet]);
     });
+
+    [Fact]
+    public Task A_hero_and_a_saucer_are_bought_in_the_confirm_popup_and_owned_but_not_worn() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Gold, player.Gems) = (20_000, 200));
+        mai.OpenEquipment().Wheel("Shelf/Items", -4).Wait(1).Click("Items/Viewport/Content/item_2/Cells/Cell0/Price/Buy").WaitFor("PopupBuyItem(Clone)/Content/Confirm").Wait(0.5);
+        mai.Photograph("equipment/buy-hero").Click("PopupBuyItem(Clone)/Content/Buttons/Buy").WaitUntilGone("PopupBuyItem(Clone)").Wait(0.3);
+        var record = world.Controls.Player(mai.Account.Id);
+        Assert.Equal((8_000, true, 1), (record.Gold, record.Heroes.ContainsKey(2), record.Worn[Slot.Hero]));
+        Assert.Equal((8_000L, 1), mai.Read(() => (UserModel.getInstance().getGold(), UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.CHARACTER))));
+        Assert.Equal("Tít", mai.Text("Items/Viewport/Content/item_0/Cells/Cell1/Name"));
+
+        mai.Click("Tab_Ufo").Wait(0.4).Wheel("PanelUfo/List", -4).Wait(1).Click("PanelUfo/List/Viewport/Content/item_2/Cells/Cell1/Price/Buy").WaitFor("PopupBuyItem(Clone)/Content/Confirm").Wait(0.5);
+        mai.Click("PopupBuyItem(Clone)/Content/Buttons/Buy").WaitUntilGone("PopupBuyItem(Clone)").Wait(0.3);
+        record = world.Controls.Player(mai.Account.Id);
+        Assert.Equal((80, true, 1), (record.Gems, record.Saucers.ContainsKey(3), record.Worn[Slot.Saucer]));
+        Assert.Equal("Bánh Vòng", mai.Text("PanelUfo/List/Viewport/Content/item_0/Cells/Cell1/Name"));
+    });
+
+    [Fact]
+    public Task A_star_is_refused_one_fragment_short_and_sent_at_the_need_and_evolution_waits_for_its_gems() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            (player.GainPet(2).Stars, player.Pets[2].Fragments) = (2, 149);
+            player.Items.Put(Growth.EvolutionGem, 4);
+        });
+        mai.OpenEquipment().Click("Tab_Pet").Wait(0.3).Click("item_pet_2/Owned/Star").WaitForText("Chưa đủ mảnh ghép");
+        Assert.Empty(mai.Sent(UPGRADE_STAR_PET));
+
+        world.Controls.Edit(mai.Account.Id, player => player.Pets[2].Fragments = 150);
+        mai.Do(() => UserModel.getInstance().inventory.getPetFragment(2)!.number = 150);
+        mai.Click("Tab_Hero").Click("Tab_Pet").Wait(0.3).Click("item_pet_2/Owned/Star").WaitForText("Đã nâng lên sao 3 thành công");
+        Assert.Equal((3, 0), (world.Controls.Player(mai.Account.Id).Pets[2].Stars, world.Controls.Player(mai.Account.Id).Pets[2].Fragments));
+
+        mai.Click("item_pet_2/Card").Wait(0.7).Click("ToolTipReviewPet(Clone)/Content/Head/NextForm/Border").Wait(0.7).Photograph("equipment/evolve");
+        Assert.Equal("4 / 5", mai.Text("ToolTipUpgradePet(Clone)/Content/Needs/Gems/Value"));
+        mai.Click("ToolTipUpgradePet(Clone)/Content/Evolve").WaitForText("Chưa đủ ngọc tiến hóa");
+
+        world.Controls.Edit(mai.Account.Id, player => player.Items.Put(Growth.EvolutionGem, 1));
+        mai.Click("ToolTipReviewPet(Clone)/Content/Head/NextForm/Border").Wait(0.7).Click("ToolTipUpgradePet(Clone)/Content/Evolve").Wait(0.5);
+        Assert.Equal(1, world.Controls.Player(mai.Account.Id).Pets[2].Stage);
+        Assert.Equal((1, 0L), mai.Read(() => (UserModel.getInstance().inventory.getPet(2)!.petLv, UserModel.getInstance().inventory.getItem(Growth.EvolutionGem)?.number ?? 0)));
+    });
 }
