@@ -40,14 +40,14 @@ public sealed partial class PopupEquipController
         screen.content = box;
         box.Title(Look.Term("Lobby_Trangbi"));
         box.CloseButton(screen.CloseOnClick, "Button_Equip_Close");
-        screen.LayOutHero(box.Panel("Hero", Surface.Well, 330, 490).Pin(Alignment.Left, 185, -22).Node);
+        screen.LayOutHero(box.Panel("Hero", Surface.Well, 318, 490).Pin(Alignment.Left, 179, -22).Node);
 
-        screen.tabGroup = box.Row("TabGroup", 4).Pin(Alignment.TopLeft, 711, -58);
+        screen.tabGroup = box.Row("TabGroup", 4).Pin(Alignment.TopLeft, 706, -58);
         foreach (var (id, name, icon) in TabLooks)
             Tab(screen.tabGroup, name, id, icon);
 
-        var shelf = box.Panel("Shelf", Surface.Well, 706, ListHeight).Pin(Alignment.TopRight, -369, -96 - ListHeight / 2).Node;
-        screen.m_PoolItem = shelf.PoolColumn("Items", RowWidth + 10, ListHeight - 10, HeaderHeight,
+        var shelf = box.Panel("Shelf", Surface.Well, 720, ListHeight).Pin(Alignment.TopRight, -374, -96 - ListHeight / 2).Node;
+        screen.m_PoolItem = shelf.PoolColumn("Items", RowWidth + 30, ListHeight - 10, HeaderHeight,
             () => Row<ItemAvatarEquipController>(210, 2, ItemAvatarEquipController.Layout),
             () => Row<ItemBoomEquipController>(130, 2, ItemBoomEquipController.Layout),
             () => Row<ItemHeroEquipControl>(250, 2, ItemHeroEquipControl.Layout),
@@ -94,7 +94,7 @@ public sealed partial class PopupEquipController
     static Node SmallPanel(Node shelf, string name, out VerticalPoolGroup list, Func<Node> cell)
     {
         var panel = shelf.Panel(name, Surface.Well).Fill().Node;
-        list = panel.PoolColumn("List", SmallRowWidth + 10, ListHeight - 10, HeaderHeight,
+        list = panel.PoolColumn("List", SmallRowWidth + 30, ListHeight - 10, HeaderHeight,
             () => SmallRow(cell), () => HeaderRow(SmallRowWidth)).WhenEmpty(Look.Term("Chuacovatpham"));
         panel.Active = false;
         return panel;
@@ -121,7 +121,7 @@ public sealed partial class PopupEquipController
         mPlayerControl = panel.Figure("Figure", 1.7f);
         mPlayerControl.Node.At(0, 20);
 
-        var totals = panel.Group("Totals", 300, 40).Pin(Alignment.Bottom, 0, 170);
+        var totals = panel.Group("Totals", 296, 40).Pin(Alignment.Bottom, 0, 170);
         txt_atk = Total(totals, "Atk", "icon_atk", -76);
         txt_hp = Total(totals, "Hp", "icon_hp", 76);
         infoHero =

@@ -16,13 +16,13 @@ public sealed partial class ToolTipUpgradePet
         tip.m_TxtStat = box.Passage("Stat", pen: Pen.Small with { Size = 20 }, width: 460);
 
         var needs = box.Row("Needs", 30);
-        var gems = needs.Group("Gems").AsRow(8);
+        var gems = needs.Row("Gems", 8);
         tip.m_ImgGem = gems.Picture("Icon", size: 44);
-        tip.m_TxtDesc = gems.Text("Value", pen: Pen.Body, width: 120);
-        tip.m_TxtDesc.Node.Add<LayoutElement>();
-        var star = needs.Group("Star").AsRow(8);
+        tip.m_TxtDesc = gems.Word("Value", pen: Pen.Body);
+        tip.m_TxtDesc.Node.GetOrAdd<LayoutElement>();
+        var star = needs.Row("Star", 8);
         star.Picture("Icon", Sign.Star, 40).Tinted(Look.Gold);
-        tip.m_TxtStar = star.Text("Value", pen: Pen.Body, width: 120);
+        tip.m_TxtStar = star.Word("Value", pen: Pen.Body);
 
         box.Button("Evolve", Look.Term("Tienhoa"), Tone.Green, tip.onClick).Sized(200, 56);
     });
