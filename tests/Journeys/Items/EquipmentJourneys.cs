@@ -111,4 +111,24 @@ public class EquipmentJourneys
         Assert.Equal(1, world.Controls.Player(mai.Account.Id).Pets[2].Stage);
         Assert.Equal((1, 0L), mai.Read(() => (UserModel.getInstance().inventory.getPet(2)!.petLv, UserModel.getInstance().inventory.getItem(Growth.EvolutionGem)?.number ?? 0)));
     });
+
+    [Fact]
+    public Task A_new_players_pet_guide_leads_from_the_lobby_to_a_worn_pet_and_back() => Journey.Run(world =>
+    {
+        // The first gem chest gives a new account pet 2; here the server's controls give it.
+        var mai = world.PlayerInLobby("mai", player => player.GainPet(2));
+        mai.Do(() =>
+        {
+            Settings.SetInt($"{UserModel.getInstance().userId}_{GuideManager.GUIDE_ALL_DONE}", 0);
+            GuideManager.getInstance().setGuideDone(GuideManager.GUIDE_OPEN_CHEST);
+            Game.GetInstance().mNetController.loadScene(Road.Lobby);
+        });
+        mai.WaitForCurtain(Road.Lobby).Wait(0.5).Click("Button_TrangBi").WaitFor("PopupEquip(Clone)/Content/Shelf").Wait(1);
+        mai.Photograph("equipment/guide-tab").Click("Tab_Pet").Wait(0.5).Photograph("equipment/guide-pet").Click("item_pet_2").Wait(1);
+        mai.Photograph("equipment/guide-wear").Click("GameSelectGuide/Content/Button").Wait(0.5);
+        mai.Photograph("equipment/guide-close").Click("Button_Equip_Close").WaitUntilGone("PopupEquip(Clone)").Wait(0.5);
+
+        Assert.Equal(2, world.Controls.Player(mai.Account.Id).Worn[Slot.Pet]);
+        Assert.True(mai.Read(() => GuideManager.getInstance().getGuide(GuideManager.GUIDE_EQUIP_PET)));
+    });
 }
