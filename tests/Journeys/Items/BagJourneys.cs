@@ -96,3 +96,33 @@ public class BattleItemJourneys
         Assert.Equal([41, 39], mai.Read(() => UserModel.getInstance().roomModel.lstIdEquip));
     });
 }
+
+/// <summary>Connections cut just after the server has done what was asked, before its answer got out.</summary>
+public class EquipmentCutJourneys
+{
+    [Fact]
+    public Task A_cut_after_wearing_or_using_leaves_the_server_and_the_next_storage_answer_agreeing() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            player.GainBomb(3, level: 2);
+            player.Items.Put(ItemUse.ResetCard, 2);
+            player.Wins = 4;
+        });
+        world.Controls.CutAfter(EQUIP_AVATAR);
+        mai.OpenEquipment().Click("Tab_Bomb").Wait(0.3).Wear("Items", 0, 1).Wait(3);
+        var bomb = world.Controls.Player(mai.Account.Id).Worn[Slot.Bomb];
+        Assert.Equal((3, bomb), (world.Controls.Player(mai.Account.Id).Worn[Slot.BombKind], mai.Worn()[PlayerAvatar.BOMB_ID]));
+        mai.Click("Button_Equip_Close").WaitUntilGone("PopupEquip(Clone)");
+
+        world.Controls.CutAfter(ITEM_ACTION_USE);
+        mai.Click("Inventory_Btn").WaitFor("PopupInventory(Clone)/Content/Well").Wait(0.7)
+            .Click("Grid/Viewport/Content/item_1/Border").Wait(0.6).Click("Actions/Action0").Wait(4);
+        var record = world.Controls.Player(mai.Account.Id);
+        Assert.Equal(1, world.Controls.Requests.Count(request => request.Service == ITEM_ACTION_USE));
+        Assert.Equal((1, 0), (record.Items.CountOf(ItemUse.ResetCard), record.Wins));
+
+        mai.Restart().EnterLobby().Wait(1);
+        Assert.Equal((1L, bomb), mai.Read(() => (UserModel.getInstance().inventory.getItem(ItemUse.ResetCard)?.number ?? 0, UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.BOMB_ID))));
+    });
+}
