@@ -41,7 +41,7 @@ public partial class GameSelectScene
 
     public void showEquip() => PopupEquipController.showYourSelf(0);
 
-    public void showInventory() => Upcoming.Popup("Prefabs/Common/PopupInventory");
+    public void showInventory() => Util.OpenPopup(PopupInventoryController.TemplatePath);
 
     public void showShopMaterial() => UpgradeBoomController.showYourSelf(0, null, null);
 
