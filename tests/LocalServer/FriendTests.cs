@@ -13,7 +13,7 @@ public sealed class FriendTests : ServerTest
 
         nam.Ask(REQUEST_ADD_FRIENDS, mai.Id);
         Assert.Equal([RECEIVE_ACCEPT_FRIEND], nam.Take());
-        Assert.Equal([RECEIVE_ACCEPT_FRIEND], mai.Take());
+        Assert.Equal([RECEIVE_ACCEPT_FRIEND, FRIENDS_USER], mai.Take());
         Assert.Equal([nam.Id], mai.Ask<ProtoListUser>(FRIENDS_USER).aUser.Select(user => user.id));
         Assert.Empty(nam.Ask<ProtoListUser>(LIST_REQUEST_ADD_FRIEND).aUser);
     }

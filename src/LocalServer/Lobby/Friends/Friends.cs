@@ -99,7 +99,10 @@ public sealed class Friends(Store store, Tables tables, Profiles profiles, Prese
         request.Reply();
     }
 
-    /// <summary>Both become friends; the one who asked hears of it.</summary>
+    /// <summary>
+    /// Both become friends; the one who asked hears of it, and gets the friend list, which turns an open search in a
+    /// room's invitation popup into the list from which the new friend can be invited.
+    /// </summary>
     void Befriend(PlayerRecord player, PlayerRecord asker)
     {
         player.Friends.Add(asker.Id);
@@ -107,6 +110,7 @@ public sealed class Friends(Store store, Tables tables, Profiles profiles, Prese
         player.FriendRequests.RemoveAll(asked => asked.From == asker.Id);
         asker.FriendRequests.RemoveAll(asked => asked.From == player.Id);
         presence.Push(asker.Id, NetConstants.RECEIVE_ACCEPT_FRIEND, AsFriend(player, asker));
+        presence.Push(asker.Id, NetConstants.FRIENDS_USER, ListOf(asker.Friends.Select(store.Get<PlayerRecord>), asker));
     }
 
     void RefuseWhenFull(PlayerRecord player, PlayerRecord other)
