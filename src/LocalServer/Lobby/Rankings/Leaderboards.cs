@@ -13,8 +13,6 @@ public sealed class Leaderboards(Store store, Tables tables, Mail mail, TimeProv
     public const int Vip = 3;
     public const int Shown = 100;
 
-    static readonly TimeSpan Zone = TimeSpan.FromHours(7);
-
     static readonly Phrase BoardName = new("Cao thủ", "Players", "玩家");
 
     static readonly (int Id, Phrase Name)[] Columns =
@@ -87,15 +85,9 @@ public sealed class Leaderboards(Store store, Tables tables, Mail mail, TimeProv
         _ => player.Trophies,
     };
 
-    /// <summary>The Monday 00:00 in UTC+7 at or before the moment.</summary>
-    static DateTimeOffset LastEnd(DateTimeOffset moment)
-    {
-        var local = moment.ToOffset(Zone);
-        var daysSinceMonday = ((int)local.DayOfWeek + 6) % 7;
-        return new DateTimeOffset(local.Date.AddDays(-daysSinceMonday), Zone);
-    }
+    static DateTimeOffset LastEnd(DateTimeOffset moment) => GameWeek.Start(moment);
 
-    static DateTimeOffset NextEnd(DateTimeOffset moment) => LastEnd(moment).AddDays(7);
+    static DateTimeOffset NextEnd(DateTimeOffset moment) => GameWeek.Start(moment).AddDays(7);
 }
 
 /// <summary>The kinds of board that a leaderboard row can be.</summary>
