@@ -71,7 +71,7 @@ public sealed partial class GuideManager
     {
         GUIDE_OPEN_CHEST => Util.createPrefab("Prefabs/Common/PopupLuckyBox") != null,
         GUIDE_EQUIP_PET => Util.createPrefab("Prefabs/ShopScene/PopupEquip") != null,
-        _ => Scenes.Exists("BossScene"),
+        _ => Scenes.Exists(RoomScenes.Boss),
     };
 
     bool IsPending(string guide) => !getGuide(guide) && LeadsSomewhere(guide);
