@@ -24,12 +24,16 @@ public static class BossSteps
         return player;
     }
 
+    /// <summary>Takes what the reward popup shows, once it has come in.</summary>
+    public static Player TakeRewards(this Player player) =>
+        player.WaitFor("PopupReward(Clone)").Wait(1).Click("PopupReward(Clone)/Content/Ok").WaitUntilGone("PopupReward(Clone)");
+
     /// <summary>Takes the drops, accepts the result and waits to be back in the room.</summary>
     public static Player BackToRoom(this Player player)
     {
         player.WaitFor("PopupEndGame").Wait(5);
         if (player.Sees("PopupReward(Clone)"))
-            player.Click("PopupReward(Clone)/Content/Ok").WaitUntilGone("PopupReward(Clone)");
+            player.TakeRewards();
 
         return player.Click("PopupEndGame/Accept").WaitForCurtain(RoomScenes.Boss).WaitFor("ItemMapBoss0").Wait(1);
     }

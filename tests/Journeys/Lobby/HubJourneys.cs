@@ -78,10 +78,9 @@ public class HubJourneys
         var mai = world.PlayerInLobby();
         mai.Do(() =>
         {
-            // The screens to which the first two steps lead, and the adventure's scene, do not exist yet.
+            // The screens to which the first two steps lead do not exist yet.
             Templates.Register(new Template("Prefabs/Common/PopupLuckyBox", () => new Node("Chests")));
             Templates.Register(new Template("Prefabs/ShopScene/PopupEquip", () => new Node("Equipment")));
-            Scenes.Register("BossScene", () => Look.Scene());
             Settings.SetInt($"{UserModel.getInstance().userId}_{GuideManager.GUIDE_ALL_DONE}", 0);
             MiniModel.Instance.lstInformText.Add(new() { title = "Mùa mới", content = "Mùa giải mới đã bắt đầu!" });
         });
