@@ -178,7 +178,7 @@ public class HubJourneys
     {
         var mai = world.PlayerInLobby();
         var before = world.Controls.Requests.Count;
-        foreach (var button in (string[])["Button_ThamHiem", "Button_HoatDong", "Gold/Add", "Diamond/Add", "Stamina/Add", "Mission_Btn"])
+        foreach (var button in (string[])["Button_HoatDong", "Gold/Add", "Diamond/Add", "Stamina/Add", "Mission_Btn"])
             mai.Click(button).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
 
         Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count, mai.RoomType()));
@@ -203,6 +203,8 @@ public class HubJourneys
     [Fact]
     public Task The_quick_menu_leads_to_a_team_room_and_says_where_it_cannot_lead_yet() => Journey.Run(world =>
     {
+        const int AdventureEntry = 4;
+        const int TeamEntry = 15;
         var mai = world.PlayerInLobby().Click("QuickMenu_Btn").WaitForText("Đổi vàng");
         var before = world.Controls.Requests.Count;
         HashSet<int> tried = [];
@@ -214,7 +216,7 @@ public class HubJourneys
             TryEntries();
         }
 
-        Assert.Equal(14, tried.Count);
+        Assert.Equal(13, tried.Count);
         Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count, mai.RoomType()));
         mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
@@ -228,7 +230,7 @@ public class HubJourneys
             foreach (var go in mai.All("Entries/Go").Where(go => go.VisibleRect()?.Height >= go.ScreenRect().Height - 1))
             {
                 var entry = mai.Read(() => go.Parent!.Require<ItemQuickMenuScript>().ID);
-                if (entry != 15 && tried.Add(entry))
+                if (entry is not (AdventureEntry or TeamEntry) && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
             }
         }

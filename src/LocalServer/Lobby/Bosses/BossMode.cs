@@ -77,7 +77,7 @@ public sealed class BossMode(BossGates gates, BossSupport support, Store store, 
     }
 
     /// <summary>Three of each monster, and then the boss alone, which brings its own helpers. A boss fights in its lair.</summary>
-    static Encounter EncounterOf(Row row, int gate)
+    internal static Encounter EncounterOf(Row row, int gate)
     {
         var monsters = row["data_monster"].Items.Select(entry => Bestiary.Of(entry.Id, entry.Int("hp"), entry.Int("atk"))).ToList();
         var (bosses, others) = (monsters.Where(breed => breed.IsBoss).ToList(), monsters.Where(breed => !breed.IsBoss).ToList());
