@@ -1,5 +1,6 @@
 using Zelk.LocalServer;
 using static NetConstants;
+using Vector = Zelk.LocalServer.Vector;
 
 namespace Zelk.Journeys;
 
@@ -107,6 +108,31 @@ public class BossMapJourneys
         mai.Click("Content/Button_Attack").WaitForPlay();
         Assert.True(mai.Read(() => GuideManager.getInstance().getGuide(GuideManager.GUIDE_THAM_HIEM)));
     });
+
+    [Fact]
+    public Task A_super_gate_at_its_limit_asks_for_a_refresh_which_makes_it_playable_again() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby(setUp: player =>
+        {
+            (player.SuperBossStars, player.BossDay) = ([2], BossDay(world));
+            player.SuperAttacks.Put(2, 3);
+        }).EnterBossRoom().Click("Tab_2").Wait(1).OpenGates(0).Photograph("bosses/chooser-limited");
+        Assert.Equal(("Đã đánh 3/3 lần", false), (mai.Text("Info/Attacks"), mai.Sees("Button_Clear10")));
+
+        mai.Click("Button_Attack").WaitForText("Sắp ra mắt");
+        mai.Receive(EXCHANGE_GEM, Vector.Of(2, 1002)).Frames(2);
+        Assert.Equal("Đã đánh 3/3 lần", mai.Text("Info/Attacks"));
+        world.Controls.Edit(mai.Account.Id, player => player.SuperAttacks.Put(2, -3));
+        mai.Receive(EXCHANGE_GEM, Vector.Of(7, 1002)).Frames(2);
+        Assert.Equal("Đã đánh 0/3 lần", mai.Text("Info/Attacks"));
+
+        world.Controls.Script(new BattleScript { OpponentsStandStill = true });
+        mai.Click("Button_Attack").WaitForPlay();
+        Assert.Equal([1002, 2], mai.Sent(MATCH_SEARCH).Single().Numbers);
+    });
+
+    static int BossDay(World world) =>
+        (int)(world.Clock.GetUtcNow() + TimeSpan.FromHours(7)).UtcDateTime.Date.Subtract(DateTime.UnixEpoch).TotalDays;
 
     static ModeBossStatus Progress(int mode) => UserModel.getInstance().mMapBossStatus.lstMode[mode];
 }

@@ -28,6 +28,7 @@ public sealed partial class MapBossController : GameStateListener
             }
 
             slider.InitSnap();
+            setSnap(slider.CurrentPage);
         }
 
         GuideManager.getInstance().initGuideScene("BossScene");
