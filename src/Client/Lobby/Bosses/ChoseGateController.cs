@@ -9,6 +9,9 @@ public sealed partial class ChoseGateController : GameStateListener
     public const string TemplatePath = "Prefabs/RoomScene/PopupGateBoss";
     public const string PortraitPath = "Prefabs/RoomScene/ItemAvaMonster";
 
+    /// <summary>The name of the room's chooser, by which the exchange popup finds the gate that a refresh is for.</summary>
+    public const string ObjectName = "PopupGateBoss(Clone)";
+
     const int RefreshOffer = 7;
     const int EnergyOffer = 2;
     const int RowsInView = 4;

@@ -9,7 +9,7 @@ public sealed partial class PanelRoomBoss
         var (_, canvas, _) = Look.Scene();
         var root = canvas.Group("Script").Fill();
         var room = root.Add<PanelRoomBoss>();
-        room.bgr_map_boss = root.Backdrop("Background", Art + "bgr_xephang");
+        room.bgr_map_boss = root.Backdrop("Background", NormalBackdrop);
 
         room.tabGroup = root.Group("Tabs", 360, 52).Pin(Alignment.TopLeft, 220, -104).AsRow(10, Alignment.Left);
         foreach (var (id, term) in new[] { (MapBossController.MAP_NORMAL, "Boss_Thuong"), (MapBossController.MAP_SUPER, "Boss_Sieukho") })

@@ -13,7 +13,8 @@ public sealed partial class PanelRoomBoss : PanelRoom
     public const int SupportSpent = 2;
 
     const int ProgressLifetime = 15;
-    const string Art = "Images/RoomScene/";
+    const string NormalBackdrop = "Images/RoomScene/bgr_xephang";
+    const string SuperBackdrop = "Images/RoomScene/bgr_boss_super";
 
     public Node tabGroup = null!;
     public MapBossController[] listMapBoss = [];
@@ -41,7 +42,7 @@ public sealed partial class PanelRoomBoss : PanelRoom
     public void MapTypeClick(int mode)
     {
         Maps.currentMode = mode;
-        bgr_map_boss.Sprite = Util.createSprite(Art + (mode == MapBossController.MAP_NORMAL ? "bgr_xephang" : "bgr_boss_super"));
+        bgr_map_boss.Sprite = Util.createSprite(mode == MapBossController.MAP_NORMAL ? NormalBackdrop : SuperBackdrop);
         foreach (var tab in tabGroup.GetAllInChildren<TabButton>())
         {
             if (tab.id == mode)
