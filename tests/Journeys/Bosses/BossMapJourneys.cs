@@ -104,7 +104,7 @@ public class BossMapJourneys
 
         world.Controls.Script(new BattleScript { OpponentsStandStill = true });
         mai.Click("Content/Button_ThamHiem").WaitForCurtain(RoomScenes.Boss).WaitFor("Content/ItemMapBoss0").Photograph("bosses/guide-map");
-        mai.Click("Content/ItemMapBoss0").WaitFor("Content/Button_Attack").Photograph("bosses/guide-attack");
+        mai.Click("Content/ItemMapBoss0").WaitFor("Content/Button_Attack").Wait(0.6).Photograph("bosses/guide-attack");
         mai.Click("Content/Button_Attack").WaitForPlay();
         Assert.True(mai.Read(() => GuideManager.getInstance().getGuide(GuideManager.GUIDE_THAM_HIEM)));
     });
