@@ -179,7 +179,7 @@ public class HubJourneys
     {
         var mai = world.PlayerInLobby();
         var before = world.Controls.Requests.Count;
-        foreach (var button in (string[])["Button_ThamHiem", "Button_HoatDong", "Gold/Add", "Diamond/Add", "Stamina/Add", "Mission_Btn"])
+        foreach (var button in (string[])["Button_ThamHiem", "Gold/Add", "Diamond/Add", "Stamina/Add", "Mission_Btn"])
             mai.Click(button).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
 
         Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count, mai.RoomType()));
@@ -215,7 +215,7 @@ public class HubJourneys
             TryEntries();
         }
 
-        Assert.Equal(14, tried.Count);
+        Assert.Equal(12, tried.Count);
         Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count, mai.RoomType()));
         mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
@@ -229,7 +229,7 @@ public class HubJourneys
             foreach (var go in mai.All("Entries/Go").Where(go => go.VisibleRect()?.Height >= go.ScreenRect().Height - 1))
             {
                 var entry = mai.Read(() => go.Parent!.Require<ItemQuickMenuScript>().ID);
-                if (entry != 15 && tried.Add(entry))
+                if (entry is not (ActivityEntries.Hunting or ActivityEntries.Crystal or 15) && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
             }
         }

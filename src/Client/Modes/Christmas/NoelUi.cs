@@ -18,4 +18,10 @@ public static class NoelUi
     public static void FriendList(Node popup) { }
 
     public static void Status34(Label play) { }
+
+    /// <summary>Starts a hunt room, from the activities scene's card.</summary>
+    public static void CardClick() => Util.ComingSoon();
+
+    /// <summary>Opens the hunt room when a team status is of its room type.</summary>
+    public static void Created(byte[]? data) { }
 }

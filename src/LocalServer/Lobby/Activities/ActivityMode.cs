@@ -33,6 +33,10 @@ public sealed class ActivityMode(Rooms rooms, Presence presence, TimeProvider cl
     protected override Encounter Plan(Room room, Request request) =>
         throw new Refusal("Hãy chọn một cửa của hoạt động", "Choose one of the activity's gates", "请选择活动的关卡");
 
-    protected override IEnumerable<Reward> Earn(PlayerRecord player, Fighter fighter, Encounter encounter, Outcome outcome) =>
-        earnings.TryGetValue(encounter, out var earn) ? earn(player, fighter, outcome) : [];
+    /// <summary>The gold picked up on the board is kept, however the battle ends.</summary>
+    protected override IEnumerable<Reward> Earn(PlayerRecord player, Fighter fighter, Encounter encounter, Outcome outcome)
+    {
+        IEnumerable<Reward> earned = earnings.TryGetValue(encounter, out var earn) ? earn(player, fighter, outcome) : [];
+        return fighter.GoldFound > 0 ? [.. earned, new Reward(RewardKind.Gold, fighter.GoldFound)] : earned;
+    }
 }
