@@ -1,4 +1,6 @@
 using Zelk.LocalServer;
+using Vector = Zelk.LocalServer.Vector;
+using Vector2 = System.Numerics.Vector2;
 using static NetConstants;
 
 namespace Zelk.Journeys;
@@ -74,5 +76,123 @@ public sealed class ActivityJourneys
         Assert.Equal(["Vào", "Vào"], [mai.Text(ActivitySteps.Gate(0) + "/Join/Text"), mai.Text(ActivitySteps.Gate(1) + "/Join/Text")]);
         Assert.Equal(world.Controls.Player(mai.Account.Id).Gems, mai.Read(() => UserModel.getInstance().gem));
         Assert.Single(mai.Sent(SKIP_WAITTING_HUNTING));
+    });
+}
+
+/// <summary>The hunting gates' refusals, more attacks for gems, and what the scene does while a search is on.</summary>
+public sealed class ActivityRefusalJourneys
+{
+    [Fact]
+    public Task Without_attacks_the_join_is_refused_and_a_bought_attack_refreshes_the_cards() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => player.Gems = 500).OpenActivities();
+        world.Controls.Edit(mai.Account.Id, player => player.ActivityAttacks[ActivityDay.Hunting] = 0);
+        mai.Click("Item1/Join").WaitFor(ActivitySteps.Gate(0)).Click(ActivitySteps.Gate(0) + "/Join").WaitForText("Bạn đã hết lượt đánh hôm nay");
+        Assert.Equal((ActivitySteps.Scene, RoomModel.HOATDONG), (mai.Scene, mai.RoomType()));
+
+        mai.Click("AddTimesWar").Frames(3);
+        Assert.Equal([4], mai.Sent(EXCHANGE_GEM_STATUS).Single().Numbers);
+
+        // The exchange popup buys the offer; its answer carries the new count, which the cards ask the server about.
+        var cards = mai.Sent(ACTION_STATUS).Count;
+        mai.Do(() => Game.GetInstance().session.ExchangeGem(4)).Frames(3);
+        mai.Do(() => RewardModel.parseListReward([24, ActivityDay.Hunting, 1, 1], preview: false)).Frames(3);
+        Assert.Equal(cards + 1, mai.Sent(ACTION_STATUS).Count);
+        Assert.Equal((1L, 480L), (world.Controls.Player(mai.Account.Id).ActivityAttacks.CountOf(ActivityDay.Hunting), world.Controls.Player(mai.Account.Id).Gems));
+        mai.Click("PopupHunting(Clone)/Content/Close").WaitUntilGone("PopupHunting").WaitForText("Còn 1 lượt");
+    });
+
+    [Fact]
+    public Task The_back_button_waits_for_a_search_and_a_cut_status_can_be_asked_for_again() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby().OpenActivities();
+        world.Controls.CutAfter(HUNTING_STATUS);
+        mai.Click("Item1/Join").Wait(3);
+        Assert.False(mai.Sees("PopupHunting"));
+
+        world.Controls.Script(BattleRoad.Quiet with { HoldsSearches = true });
+        mai.Click("Item1/Join").WaitFor(ActivitySteps.Gate(0)).Click(ActivitySteps.Gate(0) + "/Join").WaitFor("PanelSearch");
+        mai.Do(() => Node.FindFirst<ActionSceneController>()!.close()).Wait(2);
+        Assert.Equal((ActivitySteps.Scene, RoomModel.HOATDONG), (mai.Scene, mai.RoomType()));
+    });
+
+    [Fact]
+    public Task The_quick_menu_opens_the_hunting_and_crystal_popups_in_the_activities_scene() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        foreach (var (entry, popup) in new[] { (ActivityEntries.Hunting, "PopupHunting"), (ActivityEntries.Crystal, "PopupMaterialAction") })
+        {
+            mai.Click("QuickMenu_Btn").WaitForText("Đổi vàng").ClickAt(FindEntry(entry)).WaitForCurtain(ActivitySteps.Scene).WaitFor(popup);
+            mai.Click(popup + "(Clone)/Content/Close").WaitUntilGone(popup).Click("Header/Back").WaitForCurtain(Road.Lobby);
+        }
+
+        Vector2 FindEntry(int entry)
+        {
+            foreach (var group in (string[])["Kiếm vàng", "Kiếm kim cương", "Mạnh hơn", "Tìm vật phẩm", "Thêm thể lực"])
+            {
+                mai.ClickText(group).Frames(2);
+                for (var turn = 0; turn < 2; turn++, mai.Wheel("Entries", -10).Wait(0.5))
+                {
+                    var go = mai.All("Entries/Go").Find(go => go.VisibleRect()?.Height >= go.ScreenRect().Height - 1
+                        && mai.Read(() => go.Parent!.Require<ItemQuickMenuScript>().ID) == entry);
+                    if (go != null)
+                        return go.ScreenRect().Center;
+                }
+            }
+
+            throw new InvalidOperationException($"The quick menu has no entry {entry}.");
+        }
+    });
+}
+
+/// <summary>The material caves: their gates, the poison, and the materials that a cleared cave gives.</summary>
+public sealed class MaterialJourneys
+{
+    [Fact]
+    public Task A_cleared_cave_puts_its_materials_in_the_bag_on_both_ends_under_a_poison_that_never_kills() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => player.Level = 12).OpenActivities();
+        mai.Click("Item3/Join").WaitFor(ActivitySteps.Gate(2)).Wait(0.6).Photograph("activities/material");
+        Assert.Equal(("5", "75", "Vào", "Cấp 15"), (mai.Text(ActivitySteps.Gate(0) + "/Badge/Level"), mai.Text(ActivitySteps.Gate(0) + "/Toxic/Value"),
+            mai.Text(ActivitySteps.Gate(1) + "/Join/Text"), mai.Text(ActivitySteps.Gate(2) + "/Join/Text")));
+        Assert.Equal(["material_1", "material_2"], Icons(ActivitySteps.Gate(0)));
+        Assert.Equal(5, mai.All("EnemyPanel/ItemAvaMonster(Clone)").Count);
+
+        mai.Click(ActivitySteps.Gate(0) + "/Toxic/Info").WaitFor("ToolTipInfoSkill").Wait(0.6).Photograph("activities/poison");
+        Assert.Equal("Người chơi trúng độc, mất máu mỗi 5 giây\nSát thương chất độc gây ra: 75", mai.Text("ToolTipInfoSkill/Content/Description"));
+        mai.ClickAt(new Vector2(4, 4)).WaitUntilGone("ToolTipInfoSkill");
+
+        mai.Click(ActivitySteps.Gate(0) + "/Join").WaitForPlay();
+        var full = mai.OnServer(me => me.Health);
+        mai.Wait(5.2);
+        Assert.Equal(Math.Max(1, full - 75), mai.OnServer(me => me.Health));
+
+        mai.FellMonsters(10).Wait(2).FellMonsters(10).WaitFor("PopupReward").Wait(1.5).Photograph("activities/cave-won");
+        mai.ClickText("Nhận").WaitUntilGone("PopupReward").AcceptResult(ActivitySteps.Scene);
+        var materials = world.Controls.Player(mai.Account.Id).Materials;
+        Assert.Equal((3L, 1L), (materials.CountOf(1), materials.CountOf(2)));
+        Assert.Equal((3, 1), mai.Read(() => (UserModel.getInstance().inventory.getMaterial(1)!.number, UserModel.getInstance().inventory.getMaterial(2)!.number)));
+
+        List<string> Icons(string gate) =>
+            [.. mai.All(gate + "/Materials/ItemRankMaterial(Clone)/Icon").Select(icon => mai.Read(() => icon.Require<Image>().Sprite!.Name))];
+    });
+
+    [Fact]
+    public Task A_gate_shows_a_material_icon_for_each_rank_that_its_vector_carries() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => player.Level = 50).OpenActivities();
+        var status = new ProtoGameStatus
+        {
+            status = 1,
+            info = Vector.Rows(Vector.Of(1), Vector.Of(5, 75, 5, 2), Vector.Of(10, 150, 10, 2, 1), Vector.Of(15, 225, 15, 2, 1, 3)),
+        };
+        mai.Receive(MATERIAL_STATUS, status).WaitFor(ActivitySteps.Gate(2));
+        Assert.Equal([0, 1, 2], Enumerable.Range(0, 3).Select(gate => mai.All(ActivitySteps.Gate(gate) + "/Materials/ItemRankMaterial(Clone)").Count));
+        Assert.Equal(
+            ["material_6", "round_border1", "material_8", "round_border3"],
+            mai.All(ActivitySteps.Gate(2) + "/Materials/ItemRankMaterial(Clone)").SelectMany(icon => mai.Read(() => new[]
+            {
+                icon.Require("Icon").Require<Image>().Sprite!.Name, icon.Require("Border").Require<Image>().Sprite!.Name,
+            })));
     });
 }
