@@ -196,3 +196,90 @@ public sealed class MaterialJourneys
             })));
     });
 }
+
+/// <summary>The world boss: shared damage, the ranking, its closing and the tiers that its best five are mailed.</summary>
+public sealed class WorldBossJourneys
+{
+    static Player Attack(Player player, int damage) =>
+        player.Click("Item2/Join").WaitFor("Buttons/Attack").Click("Buttons/Attack").WaitForPlay()
+            .OnServer((battle, me) => battle.Hurt(battle.Monsters.First(monster => monster.Breed.IsBoss), damage, me))
+            .RunOutTheClock().AcceptResult(ActivitySteps.Scene).WaitFor("Item2/Join");
+
+    [Fact]
+    public Task Two_attackers_are_ranked_by_damage_and_the_best_are_mailed_their_tiers_once_at_the_close() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai").OpenActivities();
+        var lan = world.PlayerInLobby("lan").OpenActivities();
+        var gold = world.Controls.Player(mai.Account.Id).Gold;
+        Attack(mai, 5_000);
+        Attack(lan, 3_000);
+        Assert.Equal(gold + 500, world.Controls.Player(mai.Account.Id).Gold);
+
+        mai.Click("Item2/Join").WaitFor("Ranking/Viewport/Content/item_1").Wait(0.6).Photograph("activities/world-boss");
+        Assert.Equal(("mai", "5000", "lan", "3000"), (Row(0, "Name"), Row(0, "Damage/Value"), Row(1, "Name"), Row(1, "Damage/Value")));
+        Assert.Equal("clan_rank1", mai.Image("Ranking/Viewport/Content/item_0/BgrRank").Sprite!.Name);
+        Assert.Matches(@"^00:2\d:\d\d$", mai.Text("Time/TimeCountDown"));
+        Assert.Equal("Số lượt đánh còn: 2", mai.Text("Attacks/TimesWar"));
+        Assert.Equal(WorldBoss.BossHealth - 8_000, world.Controls.Do(() => world.Server.Get<Store>().All<WorldBossWindow>().Single().Health));
+
+        mai.Click("Buttons/Reward").WaitFor("Tiers/Viewport/Content/item_3").Wait(0.6).Photograph("activities/world-boss-rewards");
+        Assert.Equal(("clan_rank2", 0f), (mai.Image("Tiers/Viewport/Content/item_1/BgrRank").Sprite!.Name, mai.Image("Tiers/Viewport/Content/item_3/BgrRank").Color.A));
+        Assert.Equal("4", mai.Text("Tiers/Viewport/Content/item_3/BgrRank/Rank"));
+        mai.Click("PopupRewardWorldBoss/Content/Close").WaitUntilGone("Tiers").Click("Buttons/Reward").WaitFor("Tiers/Viewport/Content/item_0");
+        Assert.Single(mai.Sent(GIFT_BOSS));
+        mai.Click("PopupRewardWorldBoss/Content/Close").WaitUntilGone("Tiers").Click("PopupWorldBoss(Clone)/Content/Close").WaitUntilGone("PopupWorldBoss");
+
+        world.Clock.Advance(TimeSpan.FromMinutes(31));
+        mai.Frames(3);
+        world.Clock.Advance(TimeSpan.FromHours(1));
+        mai.Frames(3);
+        Assert.Equal((1, 1), (Letters(mai), Letters(lan)));
+        Assert.Equal(Reward.Preview(WorldBoss.Tier(2)), Reward.Preview(world.Controls.Player(lan.Account.Id).Inbox.Single().Attachment));
+
+        string Row(int place, string part) => mai.Text($"Ranking/Viewport/Content/item_{place}/{part}");
+        int Letters(Player player) => world.Controls.Player(player.Account.Id).Inbox.Count(letter => letter.Attachment.Count > 0);
+    });
+
+    [Fact]
+    public Task A_closed_boss_shows_when_it_comes_and_refuses_the_attack() => Journey.Run(world =>
+    {
+        world.Clock.Advance(TimeSpan.FromMinutes(40));
+        var mai = world.PlayerInLobby().OpenActivities();
+        Assert.Equal(("Mở lúc 17:00", "lable_lock"), (mai.Text("Item2/StatusText"), mai.Image("Item2/Status").Sprite!.Name));
+
+        mai.Click("Item2/Join").WaitFor("Buttons/Attack").Wait(0.6).Photograph("activities/world-boss-closed");
+        Assert.Equal("Boss xuất hiện lúc 17:00", mai.Text("Time/TimeCountDown"));
+        mai.Click("Buttons/Attack").WaitForText("Boss thế giới chưa xuất hiện");
+        Assert.Equal(3L, world.Controls.Player(mai.Account.Id).ActivityAttacks.CountOf(ActivityDay.WorldBoss));
+        Assert.Empty(mai.Sent(EXCHANGE_GEM_STATUS));
+        mai.Click("AddTimesWar").Frames(3);
+        Assert.Equal([6], mai.Sent(EXCHANGE_GEM_STATUS).Single().Numbers);
+    });
+}
+
+/// <summary>The tables of rewards by rank, opened as their callers will open them.</summary>
+public sealed class RewardTableJourneys
+{
+    [Fact]
+    public Task The_trophy_ranks_are_listed_from_the_highest_to_the_lowest() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        mai.Do(PopupGiftRank.showYourSelf).WaitFor("Ranks/Viewport/Content/item_0").Wait(0.6).Photograph("rewards/by-rank");
+        var (highest, lowest) = mai.Read(() => (DatabaseModel.getInstance().dataRank.Values.Last().rankName, DatabaseModel.getInstance().dataRank.Values.First().rankName));
+        Assert.Equal(highest, mai.Text("Ranks/Viewport/Content/item_0/Name"));
+        mai.Wheel("Ranks", -400).Wait(1);
+        Assert.Equal(lowest, mai.Text($"Ranks/Viewport/Content/item_{mai.Read(() => DatabaseModel.getInstance().dataRank.Count) - 1}/Name"));
+    });
+
+    [Fact]
+    public Task Giving_a_clan_bonus_takes_one_from_what_is_left_and_says_so() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        world.Controls.Answer(BONUS_WAR_CLAN, request => request.Reply(Vector.Rows(Vector.Of(7, 3, 1, 2, 500).With("Quà thắng trận", ""))));
+        world.Controls.Answer(SEND_BONUS_WAR_CLAN, request => request.Reply());
+        mai.Do(() => PopupGiftWarClan.ShowYourSefl(PopupGiftWarClan.TYPE_GIVE, 42)).WaitFor("Bonuses/Viewport/Content/item_0");
+        mai.Do(() => Node.FindFirst<PopupGiftWarClan>()!.GiveGift(Node.FindFirst<PopupGiftWarClan>()!.lstReward[0])).WaitForText("Đã gửi quà thành công");
+        Assert.Equal([42, 7], mai.Sent(SEND_BONUS_WAR_CLAN).Single().Numbers);
+        Assert.Equal((0, PopupGiftWarClan.TYPE_GIVE), mai.Read(() => (Node.FindFirst<PopupGiftWarClan>()!.lstReward[0].numberAvailable, Node.FindFirst<PopupGiftWarClan>()!.lstReward[0].type)));
+    });
+}

@@ -6,6 +6,9 @@ public static class ActivityGates
     public const string Locked = ButtonArt + "btn_type1_2";
     public const string JoinColour = "#00b939";
 
+    /// <summary>The room that an enemy's portrait takes in its row; more than the row holds are drawn smaller.</summary>
+    const float EnemyPitch = 104;
+
     /// <summary>A gate vector's number, 0 where the vector is short.</summary>
     public static long At(CommonVector vector, int index) => vector.aNumber.ElementAtOrDefault(index);
 
@@ -16,7 +19,9 @@ public static class ActivityGates
             old.DestroyNow();
 
         var template = Templates.Require(ItemAvarEnemyController.TemplatePath);
-        foreach (var monster in status.info?.aVector.FirstOrDefault()?.aNumber ?? [])
+        var monsters = status.info?.aVector.FirstOrDefault()?.aNumber ?? [];
+        enemyPanel.LocalScale = new Vector2(Math.Min(1, enemyPanel.Width / (monsters.Count * EnemyPitch)));
+        foreach (var monster in monsters)
         {
             var portrait = template.Instantiate(enemyPanel).Require<ItemAvarEnemyController>();
             portrait.Node.LocalScale = Vector2.One;

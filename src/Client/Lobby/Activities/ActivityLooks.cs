@@ -20,17 +20,17 @@ public static class ActivityLooks
     }
 
     /// <summary>A gate's level, under the gate's caption.</summary>
-    public static Label Level(Node cell, Words caption)
+    public static Label Level(Node cell, Words caption, float width = 120)
     {
-        var badge = cell.Panel("Badge", Surface.Pill, 120, 70).Pin(Alignment.Left, 70, 0).Node;
-        badge.Text("Caption", caption, Pen.Small with { Size = 16, Color = Look.Gold }, 110).At(0, 16);
-        return badge.Text("Level", pen: Pen.Heading, width: 110).At(0, -10);
+        var badge = cell.Panel("Badge", Surface.Pill, width, 70).Pin(Alignment.Left, 10 + width / 2, 0).Node;
+        badge.Text("Caption", caption, Pen.Small with { Size = 16, Color = Look.Gold }, width - 10).At(0, 16);
+        return badge.Text("Level", pen: Pen.Heading, width: width - 10).At(0, -10);
     }
 
     /// <summary>The join button on a gate's right, whose caption is the text that it returns.</summary>
     public static Label Join(Node cell, Action join)
     {
-        var button = cell.Button("Join", Tone.Green, join).Pin(Alignment.Right, -86, 0).Sized(150, 58);
+        var button = cell.Button("Join", Tone.Green, join).Pin(Alignment.Right, -84, 0).Sized(140, 58);
         button.Image.Sprite = Util.createSprite(ActivityGates.Open);
         return button.Label;
     }

@@ -1,6 +1,6 @@
 public partial class ItemRankMaterialAction
 {
-    const float Size = 58;
+    const float Size = 50;
 
     [Template(TemplatePath)]
     static Node Layout() => Look.Unit<ItemRankMaterialAction>((icon, root) =>
