@@ -1,9 +1,8 @@
 /// <summary>What the gate popups of the activities share: reading a status, the join button, the wait and its skip.</summary>
 public static class ActivityGates
 {
-    public const string ButtonArt = "Images/Common/Button/";
-    public const string Open = ButtonArt + "btn_type1_1";
-    public const string Locked = ButtonArt + "btn_type1_2";
+    public const string Open = "Images/Common/Button/btn_type1_1";
+    public const string Locked = "Images/Common/Button/btn_type1_2";
     public const string JoinColour = "#00b939";
 
     /// <summary>The room that an enemy's portrait takes in its row; more than the row holds are drawn smaller.</summary>

@@ -3,7 +3,8 @@ using static ActionSceneController;
 /// <summary>One activity's card: its picture, title, open or closed tag, and its status or the time left.</summary>
 public class ItemActionController : Component
 {
-    const string Art = "Images/ActionScene/";
+    const string OpenTag = "Images/ActionScene/lable_unlock";
+    const string ClosedTag = "Images/ActionScene/lable_lock";
     const string NoelTitle = "SĂN QUÀ NOEL";
     const string NoelTipTitle = "Săn Quà Noel";
     const string NoelTipText = "Đi 1 mình hoặc rủ tới 3 bạn hạ Ông Già Noel lực sĩ ở Làng Giáng Sinh để nhận Bông tuyết, đổi bom Người tuyết và nhiều quà khác ở Cửa hàng > Noel. Mở từ 01/12 đến 25/12, mỗi ngày 3 lượt.";
@@ -49,7 +50,7 @@ public class ItemActionController : Component
 
         // The gate activities are open whenever the server lists them: their gates and attacks say the rest.
         opened = data.id is ACTION_HUNTING or ACTION_MATERIAL || data.actionStatus == 1;
-        lableStatus.Require<Image>().Sprite = Util.createSprite(Art + (opened ? "lable_unlock" : "lable_lock"));
+        lableStatus.Require<Image>().Sprite = Util.createSprite(opened ? OpenTag : ClosedTag);
     }
 
     public void JoinClick() => ItemClick?.execute();

@@ -3,6 +3,8 @@ public partial class ItemGiftBossController : Component
 {
     public const float CellSize = 90;
 
+    static readonly string[] Medals = ["Images/ClanScene/clan_rank1", "Images/ClanScene/clan_rank2", "Images/ClanScene/clan_rank3"];
+
     public Label rank_txt = null!;
     public Image bgrRank = null!;
     public Node panelGift = null!;
@@ -18,8 +20,8 @@ public partial class ItemGiftBossController : Component
     public static void ShowMedal(Image image, int place)
     {
         image.Color = Color.White;
-        if (place is >= 1 and <= 3)
-            image.Sprite = Util.createSprite($"Images/ClanScene/clan_rank{place}");
+        if (place >= 1 && place <= Medals.Length)
+            image.Sprite = Util.createSprite(Medals[place - 1]);
         else
             image.Color = Color.Clear;
     }
