@@ -7,6 +7,9 @@ public partial class PopupSysTableController
 
     const float Radius = 130;
 
+    /// <summary>Arrows stand a little outside the ring, clear of the names.</summary>
+    const float ArrowReach = 1.2f;
+
     [Template(TemplatePath)]
     static Node Layout() => Look.Window<PopupSysTableController>(560, 500, entrance: Entrance.Grow, fill: (popup, box) =>
     {
@@ -17,7 +20,8 @@ public partial class PopupSysTableController
         foreach (var (element, index) in Round.Select((element, index) => (element, index)))
         {
             var (place, next) = (Place(index), Place(index + 1));
-            var arrow = chart.Picture($"Arrow{index}", "Look/sign_Forward", 40).At((place.X + next.X) / 2, (place.Y + next.Y) / 2).Tinted(Look.Gold);
+            var middle = (place + next) / 2 * ArrowReach;
+            var arrow = chart.Picture($"Arrow{index}", "Look/sign_Forward", 46).At(middle.X, middle.Y).Tinted(Look.Gold);
             arrow.Node.Rotation = MathF.Atan2(next.Y - place.Y, next.X - place.X) * 180 / MathF.PI;
             var node = chart.Group($"Element{element}", 110, 110).At(place.X, place.Y);
             node.Picture("Icon", size: 76).At(0, 12).Sprite = Util.createIconElement(element);

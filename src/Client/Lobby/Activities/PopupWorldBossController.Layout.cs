@@ -18,8 +18,9 @@ public partial class PopupWorldBossController
         attacks.RoundButton("AddTimesWar", Sign.Plus, Tone.Green, popup.AddTimesWar, 48).Pin(Alignment.Right, -30, 0);
 
         var buttons = box.Group("Buttons", 400, 70).At(-300, -208).AsRow(20);
-        buttons.Button("Reward", Look.Term("Act_Phanthuong"), Tone.Blue, popup.InfoGiftClick).Sized(170, 62).WithIcon("Images/Common/Icon/icon_medal");
-        buttons.Button("Attack", Look.Term("Act_Tancong"), Tone.Orange, popup.AttackClick).Sized(190, 62).WithIcon(Sign.Play);
+        var reward = buttons.Button("Reward", Look.Term("Act_Phanthuong"), Tone.Blue, popup.InfoGiftClick).Sized(184, 62).WithIcon("Images/Common/Icon/icon_medal", 30);
+        reward.Label.FontSize = 20;
+        buttons.Button("Attack", Look.Term("Act_Tancong"), Tone.Orange, popup.AttackClick).Sized(184, 62).WithIcon(Sign.Play);
 
         box.Text("RankCaption", Look.Term("Act_Xephang"), Pen.Heading, 400).At(230, 200);
         popup.layoutRankATK = box.PoolColumn("Ranking", 540, 400, 76, ItemRankWorldBossController.Layout).WhenEmpty(Look.Term("Act_Chuaaidanh"));
