@@ -48,7 +48,7 @@ public sealed class ActivityJourneys
         Assert.Equal(("Boss thế giới", "lable_unlock"), (mai.Text("Item2/Title"), mai.Image("Item2/Status").Sprite!.Name));
         Assert.Matches(@"^00:29:\d\d$", mai.Text("Item2/StatusText"));
         Assert.Equal(("Mỏ tinh thạch", "lable_unlock"), (mai.Text("Item3/Title"), mai.Image("Item3/Status").Sprite!.Name));
-        Assert.False(mai.Sees("Item4"));
+        Assert.Equal(("Tranh cúp", "lable_unlock"), (mai.Text("Item4/Title"), mai.Image("Item4/Status").Sprite!.Name));
 
         mai.Click("Item1/Join").WaitFor(ActivitySteps.Gate(2)).Wait(0.6).Photograph("activities/hunting");
         Assert.Equal(("1", "1K", "Vào"), (mai.Text(ActivitySteps.Gate(0) + "/Badge/Level"), mai.Text(ActivitySteps.Gate(0) + "/Gold/Value"), mai.Text(ActivitySteps.Gate(0) + "/Join/Text")));
@@ -101,6 +101,10 @@ public sealed class ActivityRefusalJourneys
         Assert.Equal((1L, 480L), (world.Controls.Player(mai.Account.Id).ActivityAttacks.CountOf(ActivityDay.Hunting), world.Controls.Player(mai.Account.Id).Gems));
         mai.Click("PopupHunting(Clone)/Content/Close").WaitUntilGone("PopupHunting").WaitForText("Còn 1 lượt");
     });
+
+    [Fact]
+    public Task The_arena_card_leads_to_the_arena() => Journey.Run(world =>
+        world.PlayerInLobby().OpenActivities().Click(ActivitySteps.Card(4) + "/Join").WaitForCurtain(ArenaScene.SceneName));
 
     [Fact]
     public Task The_back_button_waits_for_a_search_and_a_cut_status_can_be_asked_for_again() => Journey.Run(world =>

@@ -39,8 +39,8 @@ public partial class GroupItemActionController : GameStateListener
             case ACTION_NOEL:
                 NoelUi.CardClick();
                 break;
-            case ACTION_ARENA when Upcoming.HasScene("ArenaScene"):
-                loadScene("ArenaScene");
+            case ACTION_ARENA:
+                loadScene(ArenaScene.SceneName);
                 break;
         }
     }

@@ -24,4 +24,20 @@ public static class NoelUi
 
     /// <summary>Opens the hunt room when a team status is of its room type.</summary>
     public static void Created(byte[]? data) { }
+
+    /// <summary>Adds the event's tab and currency to the shop while its shop is on.</summary>
+    [Unbuilt]
+    public static void Shop(Node tags, Node money) { }
+
+    /// <summary>The tab that the shop opens on: the event hub's, or the one given.</summary>
+    [Unbuilt]
+    public static int StartTab(int tab) => tab;
+
+    /// <summary>The name of the event's currency.</summary>
+    [Unbuilt]
+    public static string Name => "";
+
+    /// <summary>The player's balance of the event's currency.</summary>
+    [Unbuilt]
+    public static long Count => 0;
 }

@@ -9,6 +9,7 @@ namespace Zelk.LocalServer;
 public sealed class Activities(ActivityMode mode, WorldBoss worldBoss, TimeProvider clock) : Feature
 {
     public const int SkipFee = 10;
+    public const int ArenaCode = 105;
 
     static readonly TimeSpan HuntingWait = TimeSpan.FromSeconds(300);
     static readonly TimeSpan MaterialWait = TimeSpan.FromSeconds(180);
@@ -28,7 +29,15 @@ public sealed class Activities(ActivityMode mode, WorldBoss worldBoss, TimeProvi
         request.Reply(Vector.Rows(
             Vector.Of(Hunting, AttacksLeft(player, Hunting, clock)).With(Left(AttacksLeft(player, Hunting, clock)).In(language)),
             worldBoss.Card(language),
-            Vector.Of(Material, AttacksLeft(player, Material, clock)).With(Left(AttacksLeft(player, Material, clock)).In(language))));
+            Vector.Of(Material, AttacksLeft(player, Material, clock)).With(Left(AttacksLeft(player, Material, clock)).In(language)),
+            ArenaCard(language)));
+    }
+
+    /// <summary>The arena, open until its day's results stand, with the seconds left in its phase.</summary>
+    CommonVector ArenaCard(string language)
+    {
+        var (now, open) = (clock.GetUtcNow(), ArenaSchedule.Phase(clock.GetUtcNow()) != ArenaSchedule.Over);
+        return Vector.Of(ArenaCode, open ? 1 : 0, ArenaSchedule.SecondsLeft(now)).With(ArenaSchedule.Name(ArenaSchedule.Phase(now)).In(language));
     }
 
     /// <summary>The day's three kinds of monster, different each day.</summary>
