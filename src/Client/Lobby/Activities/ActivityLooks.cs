@@ -1,11 +1,23 @@
 /// <summary>The parts that the gate popups of the activities are made of.</summary>
 public static class ActivityLooks
 {
+    /// <summary>A gate popup's ribbon, close button, left side and list of gates.</summary>
+    public static VerticalPoolGroup GatePopup(
+        Node box, string title, Action close, Action addTimesWar, int activity, Func<Node> gate, out Node enemyPanel, out Label timesWar)
+    {
+        box.Title(Look.Term(title));
+        box.CloseButton(close);
+        Side(box, out enemyPanel, out timesWar, addTimesWar, activity);
+        var gates = box.PoolColumn("Gates", 560, 430, 86, gate).WhenEmpty(Look.Term("Act_Khongcocua"));
+        gates.Node.At(190, -20);
+        return gates;
+    }
+
     /// <summary>
     /// The left of a gate popup: the enemies under their caption, the activity's description in "Desc", and the attacks
     /// left with the button "AddTimesWar".
     /// </summary>
-    public static void Side(Node box, out Node enemyPanel, out Label timesWar, Action addTimesWar, int activity)
+    static void Side(Node box, out Node enemyPanel, out Label timesWar, Action addTimesWar, int activity)
     {
         var enemies = box.Panel("Enemies", Surface.Well, 340, 200).At(-300, 104).Node;
         enemies.Text("Caption", Look.Term("Act_Tieudiet"), Pen.Heading, 300).Pin(Alignment.Top, 0, -24);
