@@ -69,9 +69,10 @@ public class ActivityTests : ServerTest
         for (var bought = 0; bought < 5; bought++)
             mai.Ask(EXCHANGE_GEM, 5);
 
-        Assert.Equal([5, 70, 0, 0], mai.Ask(EXCHANGE_GEM_STATUS, 5).aNumber);
-        AssertRefused(mai, "Hôm nay bạn đã đổi hết lượt", EXCHANGE_GEM, 5);
-        AssertRefused(mai, "Ưu đãi này chưa mở", EXCHANGE_GEM_STATUS, 7, 3);
+        AssertRefused(mai, "Bạn đã hết lượt đổi hôm nay", EXCHANGE_GEM_STATUS, 5);
+        AssertRefused(mai, "Bạn đã hết lượt đổi hôm nay", EXCHANGE_GEM, 5);
+        Assert.Equal(8, Controls.Player(mai.Id).ActivityAttacks.CountOf(ActivityDay.Material));
+        AssertRefused(mai, "Sắp ra mắt", EXCHANGE_GEM_STATUS, 7, 3);
 
         // A new day in the game's zone gives the day's attacks again and forgets what was bought.
         Clock.Advance(TimeSpan.FromHours(5));

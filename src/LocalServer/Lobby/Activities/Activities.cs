@@ -20,6 +20,7 @@ public sealed class Activities(ActivityMode mode, WorldBoss worldBoss, TimeProvi
     const int HuntingKinds = 3;
     const int LowerRankCount = 3;
     const int HuntingExpPerLevel = 20;
+    const double WatchSeconds = 0.1;
 
     [Serves(NetConstants.ACTION_STATUS)]
     void Cards(Request request)
@@ -163,8 +164,6 @@ public sealed class Activities(ActivityMode mode, WorldBoss worldBoss, TimeProvi
 
         Watch();
     }
-
-    const double WatchSeconds = 0.1;
 
     /// <summary>Two waves of the gate's element, under a poison that takes health every few seconds and leaves one.</summary>
     Encounter Cave(MaterialGate gate)

@@ -1,6 +1,6 @@
 namespace Zelk.LocalServer;
 
-/// <summary>The game's day, which turns at midnight in UTC+7, and the attacks that each activity gives for it.</summary>
+/// <summary>The attacks that each activity gives for a game day, and the hours of the game's zone.</summary>
 public static class ActivityDay
 {
     public const int Hunting = 1;
@@ -13,9 +13,9 @@ public static class ActivityDay
 
     public static DateTimeOffset Local(TimeProvider clock) => clock.GetUtcNow().ToOffset(Zone);
 
-    public static DateOnly Today(TimeProvider clock) => DateOnly.FromDateTime(Local(clock).DateTime);
+    public static DateOnly Today(TimeProvider clock) => GameDay.Of(clock.GetUtcNow());
 
-    /// <summary>Gives a new day's attacks and forgets yesterday's purchases, once a day.</summary>
+    /// <summary>Gives a new day's attacks, whatever was left, once a day.</summary>
     public static void Refresh(PlayerRecord player, TimeProvider clock)
     {
         var today = Today(clock);
@@ -23,7 +23,6 @@ public static class ActivityDay
             return;
 
         player.ActivityDay = today;
-        player.ExchangesBought.Clear();
         foreach (var (activity, count) in Allowance)
             player.ActivityAttacks[activity] = count;
     }
@@ -44,8 +43,7 @@ public static class ActivityDay
     }
 
     /// <summary>Whole seconds until a moment, and 0 once it has passed.</summary>
-    public static int SecondsUntil(DateTimeOffset moment, TimeProvider clock) =>
-        (int)Math.Max(0, Math.Ceiling((moment - clock.GetUtcNow()).TotalSeconds));
+    public static int SecondsUntil(DateTimeOffset moment, TimeProvider clock) => (int)GameDay.SecondsUntil(clock.GetUtcNow(), moment);
 
     public static Phrase Left(long attacks) => new($"Còn {attacks} lượt", $"{attacks} left", $"剩余{attacks}次");
 }

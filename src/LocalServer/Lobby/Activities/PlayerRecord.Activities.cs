@@ -2,7 +2,7 @@ namespace Zelk.LocalServer;
 
 public sealed partial class PlayerRecord
 {
-    /// <summary>The day, in the game's time zone, to which the attack counts and the exchanges bought belong.</summary>
+    /// <summary>The game day to which the attack counts belong.</summary>
     public DateOnly ActivityDay { get; set; }
 
     /// <summary>When the hunting gates may be entered again.</summary>
@@ -10,7 +10,4 @@ public sealed partial class PlayerRecord
 
     /// <summary>When the material caves may be entered again.</summary>
     public DateTimeOffset MaterialWaitUntil { get; set; }
-
-    /// <summary>How many of each exchange offer have been bought today, by kind.</summary>
-    public Bag ExchangesBought { get; set; } = [];
 }

@@ -18,6 +18,8 @@ public sealed class WorldBoss(Store store, Mail mail, Profiles profiles, Activit
 
     static readonly TimeSpan OpenFor = TimeSpan.FromMinutes(30);
 
+    (DateTimeOffset Start, bool Open)? lastSeen;
+
     /// <summary>Gems, boss coins and gold for each place, the first first.</summary>
     static readonly (long Gems, long Coins, long Gold)[] Prizes =
         [(200, 100, 100_000), (150, 80, 80_000), (100, 60, 60_000), (80, 40, 40_000), (50, 20, 20_000)];
@@ -54,7 +56,16 @@ public sealed class WorldBoss(Store store, Mail mail, Profiles profiles, Activit
 
     int SecondsLeft => SecondsUntil(HourStart + OpenFor, clock);
 
-    public override void Step() => Current();
+    /// <summary>Looks at the windows only when an opening begins or ends, not at every step.</summary>
+    public override void Step()
+    {
+        var now = (HourStart, IsOpen);
+        if (lastSeen == now)
+            return;
+
+        lastSeen = now;
+        Current();
+    }
 
     [Serves(NetConstants.WORLD_BOSS_STATUS)]
     void Status(Request request)

@@ -1,65 +1,81 @@
-using static Zelk.LocalServer.ActivityDay;
-
 namespace Zelk.LocalServer;
 
 /// <summary>
-/// The exchange of gems for more of something: here, one more attack in an activity, each dearer than the last, a few a
-/// day. An offer is asked for with its kind and bought with the same numbers.
+/// Gems for gold, stamina, atomic energy or one more attack in an activity, a few times a game day: each purchase of the day
+/// costs one step more. A fresh boss map is refused until the boss maps keep their counts on the server.
 /// </summary>
-public sealed class Exchange(Rewards rewards, TimeProvider clock) : Feature
+public sealed class Exchange(Tables tables, Rewards rewards, TimeProvider clock) : Feature
 {
+    public const int Gold = 1;
+    public const int Stamina = 2;
+    public const int Atomic = 3;
     public const int MoreHunting = 4;
     public const int MoreMaterial = 5;
     public const int MoreWorldBoss = 6;
-    public const int BossGateRefresh = 7;
 
-    /// <summary>The price of the first, what each later one adds, and how many a day.</summary>
-    sealed record Offer(int Activity, long FirstPrice, long Step, int PerDay);
+    public const int AtomicPerDay = 5;
+    public const int AttacksPerDay = 5;
 
-    static readonly Dictionary<int, Offer> Offers = new()
-    {
-        [MoreHunting] = new(Hunting, 20, 10, 5),
-        [MoreMaterial] = new(Material, 20, 10, 5),
-        [MoreWorldBoss] = new(ActivityDay.WorldBoss, 20, 10, 5),
-    };
+    static readonly Phrase NoneLeft = new("Bạn đã hết lượt đổi hôm nay", "There are no more exchanges today", "今日兑换次数已用完");
+    static readonly Phrase NotOpen = new("Sắp ra mắt", "Coming soon", "敬请期待");
 
+    /// <summary>The offer: its kind, the price in gems, what it gives and the purchases left today; and the balances.</summary>
     [Serves(NetConstants.EXCHANGE_GEM_STATUS)]
-    void Show(Request request)
+    void Offer(Request request)
     {
-        var (kind, offer) = Find(request);
-        var bought = Bought(request.Player, kind);
-        request.Reply(kind, Price(offer, bought), 0, offer.PerDay - bought);
+        var kind = request.Number(0);
+        var offer = OfferOf(request.Player, kind);
+        request.Reply(kind, offer.Price, offer.Value, offer.Left);
+        request.PushWallet();
     }
 
+    /// <summary>Pays for an offer: the kind, the gems left, the next price, the purchases left, then what was given.</summary>
     [Serves(NetConstants.EXCHANGE_GEM)]
     void Buy(Request request)
     {
-        var (kind, offer) = Find(request);
-        var player = request.Player;
-        var bought = Bought(player, kind);
-        if (bought >= offer.PerDay)
-            throw new Refusal("Hôm nay bạn đã đổi hết lượt", "You cannot buy any more of these today", "今天的兑换次数已用完");
-
-        player.Pay(Currency.Gems, Price(offer, bought));
-        player.ExchangesBought.Put(kind, 1);
-        var granted = rewards.Grant(player, new Reward(RewardKind.ActivityAttacks, 1, offer.Activity));
-        request.Reply([kind, player.Gems, Price(offer, bought + 1), offer.PerDay - bought - 1, .. granted]);
+        var (player, kind) = (request.Player, request.Number(0));
+        var offer = OfferOf(player, kind);
+        player.Pay(Currency.Gems, offer.Price);
+        player.Exchanges[kind] = player.Exchanges.GetValueOrDefault(kind) + 1;
+        var granted = rewards.Grant(player, offer.Reward);
+        var next = OfferOf(player, kind, refuseWhenNoneLeft: false);
+        request.Reply([kind, player.Gems, next.Price, next.Left, .. granted]);
     }
 
-    static long Price(Offer offer, long bought) => offer.FirstPrice + offer.Step * bought;
+    /// <summary>Gold grows with the player's level.</summary>
+    public static long GoldFor(int level) => 1_000 + 200L * level;
 
-    long Bought(PlayerRecord player, int kind)
+    /// <summary>An attack costs 20 gems and 10 more each time; it shows no amount, since it is always one.</summary>
+    (long Price, long Value, int Left, Reward Reward) OfferOf(PlayerRecord player, int kind, bool refuseWhenNoneLeft = true)
     {
-        Refresh(player, clock);
-        return player.ExchangesBought.CountOf(kind);
+        var today = GameDay.Of(clock.GetUtcNow());
+        if (player.ExchangeDay != today)
+            (player.ExchangeDay, player.Exchanges) = (today, []);
+
+        var (perDay, first, step, reward) = kind switch
+        {
+            Gold => (VipAllowance(player, "numBuyGold"), 10L, 10L, new Reward(RewardKind.Gold, GoldFor(player.Level))),
+            Stamina => (VipAllowance(player, "numBuyEnergy"), 10L, 10L, new Reward(RewardKind.Stamina, 20)),
+            Atomic => (AtomicPerDay, 20L, 20L, new Reward(RewardKind.Atomic, 10)),
+            MoreHunting => (AttacksPerDay, 20L, 10L, Attack(ActivityDay.Hunting)),
+            MoreMaterial => (AttacksPerDay, 20L, 10L, Attack(ActivityDay.Material)),
+            MoreWorldBoss => (AttacksPerDay, 20L, 10L, Attack(ActivityDay.WorldBoss)),
+            _ => throw new Refusal(NotOpen),
+        };
+        var bought = player.Exchanges.GetValueOrDefault(kind);
+        var left = Math.Max(0, perDay - bought);
+        if (left == 0 && refuseWhenNoneLeft)
+            throw new Refusal(NoneLeft);
+
+        // The day's attacks are given before one is added to them.
+        ActivityDay.Refresh(player, clock);
+        var value = reward.Kind == RewardKind.ActivityAttacks ? 0 : reward.Amount;
+        return (first + step * bought, value, left, reward);
     }
 
-    /// <summary>A boss gate's refresh waits for the boss gates to keep their counts on the server.</summary>
-    static (int Kind, Offer Offer) Find(Request request)
-    {
-        var kind = request.Number(0);
-        return Offers.TryGetValue(kind, out var offer)
-            ? (kind, offer)
-            : throw new Refusal("Ưu đãi này chưa mở", "This offer is not open yet", "该优惠尚未开放");
-    }
+    static Reward Attack(int activity) => new(RewardKind.ActivityAttacks, 1, activity);
+
+    /// <summary>An allowance of the player's VIP level, whose rows are keyed by "vip".</summary>
+    int VipAllowance(PlayerRecord player, string key) =>
+        tables.Rows("vip_benefit").Where(row => row.Int("vip") <= player.Vip).OrderBy(row => row.Int("vip")).LastOrDefault()?.Int(key) ?? 0;
 }
