@@ -14,9 +14,11 @@ ensure_packages() {
     # On other systems the README says what is needed.
     command -v dpkg-query >/dev/null || return 0
 
-    local package missing=() as_root=()
+    # One query for all of them: ./run starts the game after it, and each query costs a process.
+    local package missing=() as_root=() installed
+    installed=$'\n'$(dpkg-query -W -f='${Package} ${db:Status-Status}\n' "$@" 2>/dev/null)$'\n'
     for package in "$@"; do
-        [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *'ok installed'* ]] || missing+=("$package")
+        [[ $installed == *$'\n'"$package installed"$'\n'* ]] || missing+=("$package")
     done
     ((${#missing[@]} > 0)) || return 0
 

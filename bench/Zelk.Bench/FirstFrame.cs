@@ -22,27 +22,37 @@ static class FirstFrame
         // want them, the game is led to a closed port instead.
         var withServer = !quick && !IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Any(end => LocalServerPorts.Contains(end.Port));
         using var display = VirtualDisplay.Start();
-        var times = Enumerable.Range(0, quick ? 1 : 5).Select(_ => TimeToFirstFrame(game, display, withServer)).ToList();
+        var times = Enumerable.Range(0, quick ? 1 : 5).Select(_ => TimeToFirstFrame("dotnet", [game], display, withServer)).ToList();
+        yield return Verdict("process start to the first frame, already built", times, withServer);
+
+        // The script checks that nothing has changed since its last build; the first start builds if something has, which a
+        // quick run beside the tests leaves alone.
+        const string ThroughRun = "./run to the first frame, already built";
+        if (quick)
+        {
+            yield return new Row(ThroughRun, "1.5 s", "not measured in a quick run", false);
+            yield break;
+        }
+
+        var run = Path.Combine(Path.GetDirectoryName(game)!, "..", "..", "..", "..", "run");
+        Start(run, ["--help"], display).WaitForExit();
+        times = [.. Enumerable.Range(0, 5).Select(_ => TimeToFirstFrame(run, [], display, withServer))];
+        yield return Verdict(ThroughRun, times, withServer);
+    }
+
+    static Row Verdict(string what, List<double> times, bool withServer)
+    {
         var median = times.Median();
-        yield return new Row(
-            $"process start to the first frame, already built ({(withServer ? "with the local server" : "without the local server")}, median of {times.Count})",
+        return new Row(
+            $"{what} ({(withServer ? "with the local server" : "without the local server")}, median of {times.Count})",
             "1.5 s", $"{median / 1000:0.00} s (slowest {times.Max() / 1000:0.00} s)", median <= 1500);
     }
 
-    static double TimeToFirstFrame(string game, VirtualDisplay display, bool withServer)
+    static double TimeToFirstFrame(string program, string[] arguments, VirtualDisplay display, bool withServer)
     {
         var data = Directory.CreateTempSubdirectory("zelk-bench-").FullName;
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in (string[])[game, "--data", data, .. withServer ? [] : (string[])["-server=http://127.0.0.1:9/"]])
-            start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = display.Name;
-
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(start)!;
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        using var process = Start(program, [.. arguments, "--data", data, .. withServer ? [] : (string[])["-server=http://127.0.0.1:9/"]], display);
         try
         {
             for (; clock.Elapsed < TimeSpan.FromSeconds(30) && !process.HasExited; Thread.Sleep(5))
@@ -59,5 +69,20 @@ static class FirstFrame
             process.WaitForExit();
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    static Process Start(string program, string[] arguments, VirtualDisplay display)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        start.Environment["DISPLAY"] = display.Name;
+
+        var process = Process.Start(start)!;
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
     }
 }

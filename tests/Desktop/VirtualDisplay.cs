@@ -7,15 +7,16 @@ namespace Zelk.Desktop.Tests;
 /// <summary>An X server in memory, on a display number that is free, with a player's hands and eyes.</summary>
 sealed class VirtualDisplay : IDisposable
 {
-    const int Width = 1400;
-    const int Height = 900;
     const string X11 = "libX11.so.6";
 
     readonly Process server;
+    readonly int width;
+    readonly int height;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 1400, int height = 900)
     {
-        server = Tool.Start("", "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-noreset");
+        (this.width, this.height) = (width, height);
+        server = Tool.Start("", "Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", Folder, "-noreset");
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
     }
 
@@ -64,7 +65,7 @@ sealed class VirtualDisplay : IDisposable
     public SKBitmap Photograph()
     {
         var dump = File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0"));
-        var photo = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var photo = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = photo.GetPixelSpan();
         dump.AsSpan(^pixels.Length).CopyTo(pixels);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)

@@ -8,6 +8,8 @@ namespace Zelk.Desktop.Tests;
 /// <summary>The real window on a virtual display, worked from outside as a player would.</summary>
 public sealed class WindowTests : IDisposable
 {
+    const string FullScreenKey = "desktop.full-screen";
+
     readonly VirtualDisplay display = new();
 
     [Theory]
@@ -90,11 +92,45 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void On_a_dense_display_the_window_is_as_large_and_has_more_pixels()
     {
-        using var game = new RunningWindow(display, bare: false, density: 1.5f);
-        var window = display.WaitForWindow();
+        using var large = new VirtualDisplay(1920, 1080);
+        using var game = new RunningWindow(large, bare: false, density: 1.5f);
+        var window = large.WaitForWindow();
 
         Assert.Equal(new Vector2(1704, 960), game.Read(() => Screen.Size));
-        Assert.Contains("Geometry: 1704x960", display.Do($"getwindowgeometry {window}"));
+        Assert.Contains("Geometry: 1704x960", large.Do($"getwindowgeometry {window}"));
+    }
+
+    [Fact]
+    public void On_a_small_display_the_window_opens_within_it_and_keeps_its_aspect()
+    {
+        using var small = new VirtualDisplay(1024, 768);
+        using var game = new RunningWindow(small, bare: false);
+        small.WaitForWindow();
+
+        Eventually(new Vector2(1024, 576), () => game.Read(() => Screen.Size));
+    }
+
+    [Fact]
+    public void F11_and_alt_enter_switch_to_the_full_screen_and_back_and_the_choice_is_kept()
+    {
+        using (var game = new RunningWindow(display, bare: false))
+        {
+            var window = display.WaitForWindow();
+            display.Do($"windowfocus --sync {window}");
+            // Without a window manager the system takes the request and leaves the window as it is: the choice is what shows.
+            foreach (var (keys, full) in new[] { ("F11", 1), ("alt+Return", 0), ("alt+Return", 1), ("F11", 0), ("F11", 1) })
+            {
+                display.Do("key " + keys);
+                Eventually(full, () => game.Read(() => Settings.GetInt(FullScreenKey)));
+            }
+
+            Assert.DoesNotContain(game.Logged, entry => entry.Level != LogLevel.Info);
+        }
+
+        using var again = new RunningWindow(display, bare: false);
+        display.Do($"windowfocus --sync {display.WaitForWindow()}");
+        display.Do("key F11");
+        Eventually(0, () => again.Read(() => Settings.GetInt(FullScreenKey)));
     }
 
     [Fact]

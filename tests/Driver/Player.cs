@@ -27,6 +27,9 @@ public sealed partial class Player : IBrowser
     /// <summary>The addresses that the client opened in the browser.</summary>
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>When set, the browser takes no address, as on a machine without one.</summary>
+    public bool HasNoBrowser { get; set; }
+
     public bool IsRunning => stage != null;
 
     /// <summary>Runs each of this client's frames, so that a measurement can wrap them; by default it just steps the stage.</summary>
@@ -127,7 +130,14 @@ public sealed partial class Player : IBrowser
         return Start();
     }
 
-    void IBrowser.Open(Uri address) => OpenedLinks.Add(address.AbsoluteUri);
+    bool IBrowser.Open(Uri address)
+    {
+        if (HasNoBrowser)
+            return false;
+
+        OpenedLinks.Add(address.AbsoluteUri);
+        return true;
+    }
 
     internal void Tick(long tick)
     {

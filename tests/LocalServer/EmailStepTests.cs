@@ -60,6 +60,19 @@ public class EmailStepTests : ServerTest
         Assert.False(File.Exists(Path.Combine(Data, Outbox.FileName)));
     }
 
+    [Theory]
+    [InlineData("vi", "Tài khoản khách chưa có mật khẩu, hãy liên kết tài khoản trước")]
+    [InlineData("en", "A guest account has no password: link an account first")]
+    public void A_guest_is_told_in_its_language_to_link_an_account_first(string language, string complaint)
+    {
+        var guest = Controls.Do(() => Server.Get<Accounts>().RegisterGuest("phone-1"));
+        Controls.Edit(guest.Id, player => player.Language = language);
+
+        var answer = Get($"emailSend?username={guest.Username}&password=&email=mai%40example.org");
+        Assert.Equal(("1", complaint), (Text(answer, "status"), Text(answer, "desc")));
+        Assert.False(File.Exists(Path.Combine(Data, Outbox.FileName)));
+    }
+
     string LastCode(string to) => File.ReadLines(Path.Combine(Data, Outbox.FileName)).Last(line => line.Contains(to))[^6..];
 
     JsonNode Step(string what, string rest = "") => Get($"{what}?username={mai.Username}&password={mai.Password}{rest}");

@@ -34,7 +34,7 @@ public class SessionTests : ServerTest
     }
 
     [Fact]
-    public void A_session_outlives_a_restart_but_not_a_logout_or_a_login_elsewhere()
+    public void A_session_outlives_a_restart_but_not_a_login_elsewhere_or_leaving_after_a_logout()
     {
         var session = InLobby("Mai").Session;
         Server.Restart();
@@ -46,9 +46,13 @@ public class SessionTests : ServerTest
         here.Send(INVENTORY_LIST_ITEM);
         Assert.Equal([DUPLICATE_LOGIN, LOGIN_REQUIRE], here.Take());
 
+        // The answer to a logout is a question: the session lasts while its connection does, and ends with it.
         Assert.Single(elsewhere.Ask(LOG_OUT).aString);
-        elsewhere.Send(INVENTORY_LIST_ITEM);
-        elsewhere.Expect(LOGIN_REQUIRE);
+        elsewhere.Ask<ProtoStorage>(INVENTORY_LIST_ITEM);
+        elsewhere.Close();
+        var again = Connect(elsewhere.Session);
+        again.Send(INVENTORY_LIST_ITEM);
+        again.Expect(LOGIN_REQUIRE);
     }
 
     [Fact]

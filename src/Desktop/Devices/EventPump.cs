@@ -52,6 +52,10 @@ sealed unsafe class EventPump(Stage stage, GameWindow window)
     {
         switch (report.Type)
         {
+            case SDL_EVENT_KEY_DOWN when IsFullScreenChord(report.key):
+                if (!report.key.repeat)
+                    window.ToggleFullScreen();
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 Switch(KeyMap.KeyOf((uint)report.key.key), report.key.down);
                 break;
@@ -63,6 +67,11 @@ sealed unsafe class EventPump(Stage stage, GameWindow window)
                 break;
         }
     }
+
+    /// <summary>F11, or Alt with Enter, as desktop programs have it; neither reaches the game.</summary>
+    static bool IsFullScreenChord(SDL_KeyboardEvent key) =>
+        key.key == SDL_Keycode.SDLK_F11
+        || key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
 
     void ReadPointers(SDL_Event report)
     {

@@ -12,6 +12,7 @@ sealed unsafe class GameWindow : IDisposable
     const string IconPath = "Images/App/icon";
     const int SmallestWidth = 568;
     const int SmallestHeight = 320;
+    const string FullScreenKey = "desktop.full-screen";
 
     readonly IWindowSurface surface;
 
@@ -22,6 +23,26 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         SetIcon();
         SDL_ShowWindow(Handle);
+        FitDisplay();
+        if (Settings.GetInt(FullScreenKey) == 1)
+            IsFullScreen = SDL_SetWindowFullscreen(Handle, true);
+    }
+
+    /// <summary>What was last asked of the system, which carries it out in its own time, or never without a window manager.</summary>
+    public bool IsFullScreen { get; private set; }
+
+    /// <summary>Switches between the window and the full screen, and keeps the choice for the next start.</summary>
+    public void ToggleFullScreen()
+    {
+        if (!SDL_SetWindowFullscreen(Handle, !IsFullScreen))
+        {
+            Log.Warning($"The window could not change to or from the full screen: {SDL_GetError()}");
+            return;
+        }
+
+        IsFullScreen = !IsFullScreen;
+        Settings.SetInt(FullScreenKey, IsFullScreen ? 1 : 0);
+        Settings.Save();
     }
 
     public SDL_Window* Handle => surface.Window;
@@ -33,9 +54,14 @@ sealed unsafe class GameWindow : IDisposable
     public static SDL_Window* Create(SDL_WindowFlags flags)
     {
         // Where the system counts in pixels, a dense display needs more of them for a window of the same size.
-        var size = Screen.ReferenceSize * Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var display = SDL_GetPrimaryDisplay();
+        var size = Screen.ReferenceSize * Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        var (width, height) = SDL_GetDisplayUsableBounds(display, &room)
+            ? WindowFit.Within((int)size.X, (int)size.Y, room.w, room.h)
+            : ((int)size.X, (int)size.Y);
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        var window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+        var window = SDL_CreateWindow(Title, width, height, flags);
         return window != null ? window : throw DesktopException.FromSdl("open a window");
     }
 
@@ -74,6 +100,26 @@ sealed unsafe class GameWindow : IDisposable
     {
         surface.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Shrinks a window that, with the frame that the system has put around it, is larger than the display's usable area, and
+    /// centres it there.
+    /// </summary>
+    void FitDisplay()
+    {
+        SDL_Rect room;
+        int width, height, top = 0, left = 0, bottom = 0, right = 0;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &room) || !SDL_GetWindowSize(Handle, &width, &height))
+            return;
+
+        SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right);
+        var fitted = WindowFit.Within(width, height, room.w - left - right, room.h - top - bottom);
+        if (fitted == (width, height))
+            return;
+
+        SDL_SetWindowSize(Handle, fitted.Width, fitted.Height);
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
     static void ConnectToDisplay()

@@ -33,18 +33,26 @@ public static class Device
     /// <summary>The folder in which the game keeps what it stores.</summary>
     public static string DataFolder => Stage.Current.Options.DataFolder;
 
-    /// <summary>Shows an http or https address in the browser. Anything else is refused with a warning.</summary>
-    public static void OpenUrl(string? url)
+    /// <summary>
+    /// Shows an http or https address in the browser, and tells whether the browser took it. Anything else is refused with a
+    /// warning.
+    /// </summary>
+    public static bool OpenUrl(string? url)
     {
         if (WebAddress.Parse(url) is { } address)
-            Stage.Current.Service<IBrowser, NoBrowser>().Open(address);
-        else
-            Log.Warning("A link that is not an http or https address was not opened");
+            return Stage.Current.Service<IBrowser, NoBrowser>().Open(address);
+
+        Log.Warning("A link that is not an http or https address was not opened");
+        return false;
     }
 
     sealed class NoBrowser : IBrowser
     {
         // The rest of an address may hold a session id.
-        public void Open(Uri address) => Log.Info($"No browser to open a page of {address.Host}");
+        public bool Open(Uri address)
+        {
+            Log.Info($"No browser to open a page of {address.Host}");
+            return false;
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace Zelk.LocalServer;
 /// The e-mail address of an account: adding one, proving it with a code from the outbox, and changing a proved one in two
 /// proved steps. Every answer carries the account's state, refusals too, so that a client always shows the current step.
 /// </summary>
-public sealed partial class EmailSteps(Accounts accounts, Outbox outbox, TimeProvider clock) : Feature
+public sealed partial class EmailSteps(Store store, Accounts accounts, Outbox outbox, TimeProvider clock) : Feature
 {
     const int CodeDigits = 6;
     const int Tries = 5;
@@ -17,6 +17,11 @@ public sealed partial class EmailSteps(Accounts accounts, Outbox outbox, TimePro
 
     static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
     static readonly TimeSpan Pause = TimeSpan.FromMinutes(1);
+
+    static readonly Phrase LinkFirst = new(
+        "Tài khoản khách chưa có mật khẩu, hãy liên kết tài khoản trước",
+        "A guest account has no password: link an account first",
+        "游客账号没有密码，请先绑定账号");
 
     /// <summary>By account. They are short-lived secrets, and so are never stored.</summary>
     readonly Dictionary<long, Ticket> tickets = [];
@@ -81,7 +86,17 @@ public sealed partial class EmailSteps(Accounts accounts, Outbox outbox, TimePro
         return State(account, "Đã xác nhận email hiện tại, hãy nhập email mới");
     }
 
-    Account Owner(WebCall call) => accounts.Authenticate(call["username"], call["password"]);
+    Account Owner(WebCall call)
+    {
+        // A guest has no password to prove the address with, and is told so in its own language rather than that one is wrong.
+        var name = call["username"];
+        if (Named(name) is null && store.All<Account>().Find(account => account.PasswordHash == "" && account.Username == name) is { } guest)
+            throw new Refusal(LinkFirst.In(store.Get<PlayerRecord>(guest.Id).Language));
+
+        return accounts.Authenticate(name, call["password"]);
+    }
+
+    Account? Named(string name) => accounts.Named(name);
 
     object Mail(Account account, string step, string given, string stage)
     {

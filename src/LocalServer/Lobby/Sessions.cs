@@ -6,7 +6,8 @@ public sealed class Sessions(Store store, Profiles profiles, Features features) 
     const int LanguageText = 7;
     const int ServerNumber = 1;
 
-    static readonly Phrase Goodbye = new("Bạn đã đăng xuất", "You have logged out", "您已退出登录");
+    // The client asks this before it leaves, and stays in the lobby when the player declines.
+    static readonly Phrase Goodbye = new("Bạn có muốn đăng xuất không?", "Do you want to log out?", "确定要退出登录吗？");
 
     [Serves(NetConstants.LOGIN_SESSION)]
     void Login(Request request)
@@ -27,7 +28,9 @@ public sealed class Sessions(Store store, Profiles profiles, Features features) 
     [Serves(NetConstants.LOG_OUT)]
     void Logout(Request request)
     {
-        store.Get<Account>(request.Player.Id).SessionHashes.Clear();
+        // The answer asks the player, who may decline and play on; the sessions end once the client has left.
+        var id = request.Player.Id;
+        request.Connection.Closed += () => store.Transact(() => store.Get<Account>(id).SessionHashes.Clear());
         request.Reply(Vector.Of(Goodbye.In(request.Player.Language)));
     }
 }

@@ -16,8 +16,7 @@ public class DeviceTests
         var browser = new Browser();
         test.Stage.Provide<IBrowser>(browser);
 
-        Device.OpenUrl(link);
-
+        Assert.Equal(opened != null, Device.OpenUrl(link));
         Assert.Equal(opened, browser.Opened);
     }
 
@@ -25,6 +24,10 @@ public class DeviceTests
     {
         public string? Opened { get; private set; }
 
-        public void Open(Uri address) => Opened = address.AbsoluteUri;
+        public bool Open(Uri address)
+        {
+            Opened = address.AbsoluteUri;
+            return true;
+        }
     }
 }

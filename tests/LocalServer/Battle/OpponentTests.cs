@@ -6,6 +6,7 @@ namespace Zelk.LocalServer.Tests;
 public class OpponentTests : ServerTest
 {
     const int BattleCount = 200;
+    const double Newcomer = 0.5;
 
     [Fact]
     public void Computer_players_fight_their_battles_out()
@@ -45,12 +46,31 @@ public class OpponentTests : ServerTest
     [Fact]
     public void A_player_who_misses_half_of_all_bombs_still_wins_now_and_then()
     {
-        var battles = Enumerable.Range(0, 48).Select(round => Prepare(2 * round, firstTeamMisses: 0.5)).ToList();
+        var battles = Enumerable.Range(0, 48).Select(round => Prepare(2 * round, firstTeamMisses: Newcomer, trophies: 300)).ToList();
 
         var wins = battles.AsParallel().Count(battle => Play(battle) == 1);
 
         TestContext.Current.TestOutputHelper!.WriteLine($"{wins} wins in {battles.Count}");
         Assert.InRange(wins, 6, 24);
+    }
+
+    /// <summary>
+    /// A newcomer is played as one who overlooks half of all bombs, and meets the computer one against one, as a player of
+    /// 0, 300 and 1,000 trophies would, on 50 seeded battles each.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_beats_the_computer_about_half_the_time_and_less_often_as_trophies_grow()
+    {
+        const int Rounds = 50;
+        var rates = new[] { 0, 300, 1000 }.Select(trophies =>
+        {
+            var battles = Enumerable.Range(0, Rounds).Select(round => Prepare(2 * round, firstTeamMisses: Newcomer, trophies: trophies)).ToList();
+            return (double)battles.AsParallel().Count(battle => Play(battle) == 1) / Rounds;
+        }).ToList();
+
+        TestContext.Current.TestOutputHelper!.WriteLine($"the newcomer's wins at 0, 300 and 1,000 trophies: {string.Join(", ", rates)}");
+        Assert.InRange(rates[0], 0.4, 0.6);
+        Assert.True(rates[0] > rates[1] && rates[1] > rates[2], string.Join(", ", rates));
     }
 
     [Fact]
@@ -131,9 +151,9 @@ public class OpponentTests : ServerTest
     }
 
     /// <summary>Even seeds are solo battles and odd ones team battles; each pair moves on to the next map.</summary>
-    Simulation Prepare(int seed, double? firstTeamMisses = null) => Controls.Do(() =>
+    Simulation Prepare(int seed, double? firstTeamMisses = null, int trophies = 0) => Controls.Do(() =>
     {
-        var newcomer = new PlayerRecord { Level = seed % 3 == 0 ? 10 : 1 };
+        var newcomer = new PlayerRecord { Level = seed % 3 == 0 ? 10 : 1, Trophies = trophies };
         Server.Get<FirstCharacter>().Equip(newcomer, FirstCharacter.Girl);
         int[] teams = seed % 2 == 0 ? [1, 2] : [1, 1, 2, 2];
         var battle = new Simulation(BattleMap.Load(Server.Get<Tables>(), 1 + seed / 2 % BattleMap.VersusMaps), seed);

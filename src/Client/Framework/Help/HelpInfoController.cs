@@ -48,11 +48,11 @@ public sealed partial class HelpInfoController : Component
 
     public void CopyUserId() => Copy($"{User.userId}", "Copied User Id!");
 
-    public void WebsiteOpenLink() => Device.OpenUrl(vWebsite);
+    public void WebsiteOpenLink() => Port.UI.Links.Open(vWebsite);
 
-    public void FanpageOpenLink() => Device.OpenUrl(vFanpage);
+    public void FanpageOpenLink() => Port.UI.Links.Open(vFanpage);
 
-    public void FbGroupOpenLink() => Device.OpenUrl(vFb);
+    public void FbGroupOpenLink() => Port.UI.Links.Open(vFb);
 
     static void Fill(Node row, string value, bool shown = true) => (row.Children[1].Require<Label>().Text, row.Active) = (value, shown);
 

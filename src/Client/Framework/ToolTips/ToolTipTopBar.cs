@@ -8,7 +8,7 @@ public sealed class ToolTipTopBar : BubbleToolTip
     public void initToolTip(Node clone)
     {
         var level = UserModel.getInstance().mLevel;
-        Say($"{level.getExp()} / {BombConstant.ExpUserUpLevel(level.getLevel() + 1)}", clone, clone.Height + Clearance);
+        Say($"{level.getExp()} / {BombConstant.ExpUserUpLevel(level.getLevel())}", clone, clone.Height + Clearance);
     }
 
     [Template(TemplatePath)]

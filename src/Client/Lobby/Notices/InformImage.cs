@@ -28,7 +28,7 @@ public partial class InformImage : Component
         if (notice.actionType == InformModel.ACT_TYPE_TAB && int.TryParse(notice.actionData, out var eventId))
             PopupEvent.showYourSelf(eventId);
         else if (notice.actionType == InformModel.ACT_TYPE_URL)
-            Device.OpenUrl(notice.actionData);
+            Port.UI.Links.Open(notice.actionData);
 
         Node.Destroy();
     }

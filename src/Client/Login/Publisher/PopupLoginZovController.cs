@@ -57,7 +57,7 @@ public sealed partial class PopupLoginZovController : Component
 
     public void LoginByFacebook() => Credentials.LogInSocially();
 
-    public void ForgetPassword() => Device.OpenUrl(LostPasswordPage);
+    public void ForgetPassword() => Port.UI.Links.Open(LostPasswordPage);
 
     public void RegisterClick()
     {

@@ -14,7 +14,7 @@ public sealed partial class LoginScene
 
     string url_upgrade = "";
 
-    public void upgradeClient() => Device.OpenUrl(url_upgrade);
+    public void upgradeClient() => Port.UI.Links.Open(url_upgrade);
 
     public void cancleUpgrade()
     {

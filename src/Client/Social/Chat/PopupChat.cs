@@ -108,7 +108,7 @@ public sealed partial class PopupChat : GameStateListener
     public void onClose() => StartRoutine(Util.PopupMove(
         m_GoContent, v2_target.X, v2_target.Y, isShow: false, new CallFunc(() => Node.Active = isShow = false)));
 
-    public void openFbGroup() => Device.OpenUrl(FB_GROUP_URL);
+    public void openFbGroup() => Port.UI.Links.Open(FB_GROUP_URL);
 
     public void loaClick() => PopupShopController.showYourSelf();
 

@@ -11,7 +11,7 @@ public partial class HistoryPlayer
         labelLevel.Text = $"{level.currLevel}";
         if (level.currLevel < BombConstant.LEVEL_USER_MAX)
         {
-            var needed = BombConstant.ExpUserUpLevel(level.currLevel + 1);
+            var needed = BombConstant.ExpUserUpLevel(level.currLevel);
             processLevel.Fill = needed > 0 ? (float)level.expCurr / needed : 0;
             labelExp.Text = $"{level.expCurr}/{needed}";
         }

@@ -87,7 +87,7 @@ public partial class HistoryPlayer
         bgrLanguage = language.Panel("Switch", Surface.Pill, 150, 44).Pin(Alignment.Left, 175, 0).Node;
         bgrLanguage.Require<Image>().Clickable(btnLanguageClicked, bounces: false);
         bgrLanguage.Text("Vi", "VI", Pen.Small, 40).At(-48, 0);
-        bgrLanguage.Text("En", "EN", Pen.Small, 40).At(48, 0);
+        otherLanguage = bgrLanguage.Text("En", "EN", Pen.Small, 40).At(48, 0);
         transLanguage = bgrLanguage.Picture("Knob", $"Look/knob_{Tone.Gold}", 46).Node;
         language.Button("Chinese", "中文", Tone.Red, btnChineseClicked).Sized(70, 44).Pin(Alignment.Right, -35, 0);
 

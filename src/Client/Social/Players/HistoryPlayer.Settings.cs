@@ -22,6 +22,7 @@ public partial class HistoryPlayer
     public Node m_GoLinkAcc = null!;
     public Node btnUpdateProfile = null!;
     public Image iconLockFriend = null!;
+    public Label otherLanguage = null!;
 
     // Laid out by the template, and driven by nothing here.
     public Node? linkFbBnt;
@@ -104,6 +105,8 @@ public partial class HistoryPlayer
 
         transDisplay.LocalPosition = new Vector2(Choices.displayNameIngame == 1 ? KnobTravel : -KnobTravel, 0);
         transLanguage.LocalPosition = new Vector2(LanguageInForce != 0 ? -KnobTravel : KnobTravel, 0);
+        // The knob uncovers the other side whenever the game is not in Vietnamese, so that side names what is in force.
+        otherLanguage.Text = LanguageInForce == 2 ? "中文" : "EN";
         iconLockFriend.Sprite = SettingTab.S(User.lockAddFriend == 1 ? "toggle_on" : "toggle_off");
 
         var save = User.mSave;

@@ -1,16 +1,17 @@
 namespace Zelk.LocalServer;
 
 /// <summary>
-/// Makes up the players who fill empty seats: about as strong as the person they meet, and sharper in higher ranks.
+/// Makes up the players who fill empty seats: about as strong as the person they meet, and sharper as that person's trophies
+/// grow. Against a player without trophies it overlooks half of all bombs, as a newcomer does, and so wins about half the time.
 /// </summary>
 public sealed class ComputerOpponents(Tables tables, Profiles profiles, Random random) : Feature
 {
     /// <summary>Far above any account, and still within the client's 32 bits.</summary>
     const long FirstId = 1_000_000_000;
 
-    const double NewcomerCarelessness = 0.35;
+    const double NewcomerCarelessness = 0.5;
     const double LeastCarelessness = 0.08;
-    const double CarelessnessPerRank = 0.01;
+    const double CarelessnessPerTrophy = 0.0003;
     const int PetsFromLevel = 5;
 
     static readonly string[] Names =
@@ -37,7 +38,7 @@ public sealed class ComputerOpponents(Tables tables, Profiles profiles, Random r
         var loadout = Loadout.Of(player, tables) with { Health = own.Health, Damage = own.Damage };
         return new Entrant(profiles.Public(player), team, loadout)
         {
-            Carelessness = Math.Max(LeastCarelessness, NewcomerCarelessness - CarelessnessPerRank * (peer.Rank - 1)),
+            Carelessness = Math.Max(LeastCarelessness, NewcomerCarelessness - CarelessnessPerTrophy * Math.Max(0, peer.Trophies)),
         };
     }
 

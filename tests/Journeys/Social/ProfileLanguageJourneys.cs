@@ -1,0 +1,37 @@
+namespace Zelk.Journeys;
+
+/// <summary>What the profile shows of the level and the language, as a new player meets it.</summary>
+public class ProfileLanguageJourneys
+{
+    [Fact]
+    public Task The_lobby_bar_its_bubble_and_the_profile_give_one_figure_for_the_level() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Level, player.Exp) = (1, 0));
+        Assert.Equal("0/149", mai.Text("Text_Exp"));
+        mai.Click("PanelInfoUser/PanelLevel/Image/BgrExp").Wait(0.2);
+        Assert.True(mai.SeesText("0 / 149"));
+
+        mai.Click("BgrName").WaitFor("HistoryPlayer").Wait(0.6);
+        Assert.Equal("0/149", mai.Read(() => Node.FindFirst<HistoryPlayer>()!.labelExp.Text));
+    });
+
+    [Fact]
+    public Task The_record_tab_hides_outside_vietnamese_and_the_switch_names_the_language_in_force() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        mai.OpenSettings().Click("Language/Switch").WaitForText("Settings");
+        Assert.Equal(("VI", "EN"), (mai.Text("Language/Switch/Vi"), mai.Text("Language/Switch/En")));
+        mai.Click("Chinese").WaitForText("设置").Photograph("profile/chinese");
+        Assert.Equal("中文", mai.Text("Language/Switch/En"));
+
+        Reopen();
+        Assert.False(mai.Sees("TabInfo"));
+        mai.Click("Language/Switch").WaitForText("Cài đặt");
+        Assert.Equal("EN", mai.Text("Language/Switch/En"));
+        Reopen();
+        Assert.True(mai.Sees("TabInfo"));
+        mai.Click("TabInfo").WaitFor("Level/Bar");
+
+        void Reopen() => mai.Click("HistoryPlayer(Clone)/Content/Close").WaitUntilGone("HistoryPlayer").Click("Setting_Btn").WaitFor("PortSetting").Wait(0.6);
+    });
+}
