@@ -43,6 +43,7 @@ static class Program
         FirstFrame.Measure,
         Memory.Measure,
         PlayerListDecoding.Measure,
+        HostileClients.Measure,
     ];
 
     static void Print(List<Row> rows)

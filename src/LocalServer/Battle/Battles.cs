@@ -127,8 +127,9 @@ public sealed class Battles(
             foreach (var player in members.Select(store.Get<PlayerRecord>))
                 yield return new Entrant(profiles.Public(player), index + 1, Loadout.Of(player, tables));
 
+            var standIns = lineup.StandIns.Where(standIn => standIn.Team == index + 1).ToList();
             for (var seat = members.Count; seat < lineup.TeamSize; seat++)
-                yield return opponents.Make(index + 1, peer);
+                yield return standIns.ElementAtOrDefault(seat - members.Count) ?? opponents.Make(index + 1, peer);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Threading.Channels;
@@ -12,6 +13,21 @@ public sealed class Connection
     /// <summary>A client that falls this many frames behind has stopped reading, and is dropped.</summary>
     const int MaxBacklog = 20_000;
 
+    /// <summary>The longest frame from a client that has not yet logged in: a login and its session fit many times over.</summary>
+    internal const int MaxStrangerFrame = 64 * 1024;
+
+    /// <summary>
+    /// The longest frame from a player. The game's largest requests, such as a chat line or a long list of items, stay within a
+    /// few kilobytes.
+    /// </summary>
+    internal const int MaxPlayerFrame = 256 * 1024;
+
+    /// <summary>How long a client that has not logged in may go without a whole frame.</summary>
+    internal static readonly TimeSpan StrangerPatience = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long the reading goes on after a close, for a client that does not close in turn.</summary>
+    static readonly TimeSpan Linger = TimeSpan.FromSeconds(5);
+
     readonly ITransport transport;
     readonly Store store;
     readonly TimeProvider clock;
@@ -20,6 +36,8 @@ public sealed class Connection
     readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(MaxBacklog);
     readonly Queue<(DateTimeOffset Due, Action Pass)> heldIn = [];
     readonly Queue<(DateTimeOffset Due, Action Pass)> heldOut = [];
+    readonly CancellationTokenSource lingering = new();
+    DateTimeOffset lastWhole;
     long received;
     long sent;
 
@@ -30,6 +48,8 @@ public sealed class Connection
         this.clock = clock;
         this.interference = interference;
         Line = line;
+        lastWhole = clock.GetUtcNow();
+        frames.MaxLength = MaxStrangerFrame;
     }
 
     internal event Action<int, byte[]>? FrameArrived;
@@ -70,16 +90,23 @@ public sealed class Connection
             return;
 
         IsClosed = true;
+        frames.Clear();
         outgoing.Writer.TryComplete();
+        lingering.CancelAfter(Linger);
         Closed?.Invoke();
     });
+
+    /// <summary>Whether the client has gone too long without a whole frame and without logging in.</summary>
+    internal bool HasOutstayed(DateTimeOffset now) => PlayerId == 0 && !IsClosed && now - lastWhole >= StrangerPatience;
 
     internal async Task Run(Action<string> report, CancellationToken stop)
     {
         using (transport)
+        using (lingering)
+        using (var reading = CancellationTokenSource.CreateLinkedTokenSource(stop, lingering.Token))
         {
             var writing = UntilBroken(WriteAll(stop));
-            await UntilBroken(ReadAll(report, stop)).ConfigureAwait(false);
+            await UntilBroken(ReadAll(report, reading.Token)).ConfigureAwait(false);
             await writing.ConfigureAwait(false);
         }
     }
@@ -121,7 +148,7 @@ public sealed class Connection
             lock (store.Lock)
             {
                 if (!IsClosed)
-                    Cut(buffer[..count], report);
+                    Cut(buffer.AsSpan(0, count), report);
 
                 received += count;
             }
@@ -136,19 +163,28 @@ public sealed class Connection
         await transport.Finish(stop).ConfigureAwait(false);
     }
 
-    void Cut(byte[] bytes, Action<string> report)
+    void Cut(ReadOnlySpan<byte> bytes, Action<string> report)
     {
         try
         {
             frames.Feed(bytes);
-            while (!IsClosed && frames.Next(out var magic, out var body))
+            while (!IsClosed && Next(out var magic, out var body))
+            {
+                lastWhole = clock.GetUtcNow();
                 PassOrHold(heldIn, () => FrameArrived?.Invoke(magic, body));
+            }
         }
         catch (FormatException error)
         {
             report($"Closed a connection that sent {error.Message}");
             Close();
         }
+    }
+
+    bool Next(out int magic, [NotNullWhen(true)] out byte[]? body)
+    {
+        frames.MaxLength = PlayerId == 0 ? MaxStrangerFrame : MaxPlayerFrame;
+        return frames.Next(out magic, out body);
     }
 
     void PassOrHold(Queue<(DateTimeOffset Due, Action Pass)> held, Action pass)

@@ -36,8 +36,16 @@ sealed class Dispatcher(
             if (shut)
                 return;
 
+            var now = options.Clock.GetUtcNow();
             foreach (var connection in connections.ToArray())
+            {
                 connection.Release();
+                if (connection.HasOutstayed(now))
+                {
+                    options.Info("Closed a connection that neither logged in nor sent a whole frame in time");
+                    connection.Close();
+                }
+            }
 
             ForEachFeature(feature => feature.Step());
         }

@@ -25,4 +25,21 @@ public sealed partial class Account : Document
     public int LastServerId { get; set; }
 
     public string LoginName => LinkedName == "" ? Username : LinkedName;
+
+    public static string NameKey(string name) => "name:" + name.ToLowerInvariant();
+
+    public static string DeviceKey(string deviceHash) => "device:" + deviceHash;
+
+    public static string EmailKey(string email) => "email:" + email.ToLowerInvariant();
+
+    /// <summary>A name only counts once it has a password; a guest's own name is nobody's to log in with.</summary>
+    public override IEnumerable<string> Keys()
+    {
+        if (PasswordHash != "")
+            yield return NameKey(LoginName);
+        if (DeviceHash != "")
+            yield return DeviceKey(DeviceHash);
+        if (Email != "")
+            yield return EmailKey(Email);
+    }
 }

@@ -11,17 +11,50 @@ public sealed class Accounts(Store store, Passwords passwords, TimeProvider cloc
 
     const int MaxSessions = 8;
 
+    /// <summary>Wrong passwords in a row, each within <see cref="LockOut"/> of the one before, after which a name is shut.</summary>
+    public const int MaxStrikes = 5;
+
+    public static readonly TimeSpan LockOut = TimeSpan.FromMinutes(5);
+
+    const string WrongPassword = "Sai tên đăng nhập hoặc mật khẩu";
+
+    const string LockedOut = "Sai mật khẩu quá nhiều lần. Tài khoản tạm khóa đăng nhập, hãy thử lại sau 5 phút";
+
+    /// <summary>The wrong passwords given for each account. They are kept in memory only: a restart forgives them.</summary>
+    readonly Dictionary<long, Strikes> strikes = [];
+
     public static string NewSecret() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 
-    public Account? Named(string name) =>
-        store.All<Account>().Find(account => account.PasswordHash != "" && account.LoginName == name.ToLowerInvariant());
+    public Account? Named(string name) => store.FindBy<Account>(Account.NameKey(name));
 
-    public Account? GuestOn(string device) => store.All<Account>().Find(account => account.DeviceHash == Fingerprint(device));
+    public Account? GuestOn(string device) => store.FindBy<Account>(Account.DeviceKey(Fingerprint(device)));
 
-    public Account Authenticate(string name, string password) =>
-        Named(name) is { } account && Passwords.Matches(password, account.PasswordHash)
-            ? account
-            : throw new Refusal("Sai tên đăng nhập hoặc mật khẩu");
+    /// <summary>The account of lowest id with this address, whatever its case.</summary>
+    public Account? WithEmail(string email) => email == "" ? null : store.FindBy<Account>(Account.EmailKey(email));
+
+    /// <summary>Refuses a wrong password and, after <see cref="MaxStrikes"/> in a row, every login by that name for a while.</summary>
+    public Account Authenticate(string name, string password)
+    {
+        var account = Named(name) ?? throw new Refusal(WrongPassword);
+        var now = clock.GetUtcNow();
+        if (strikes.GetValueOrDefault(account.Id) is { } struck && struck.Count >= MaxStrikes)
+        {
+            if (now < struck.Last + LockOut)
+                throw new Refusal(LockedOut);
+
+            strikes.Remove(account.Id);
+        }
+
+        if (passwords.Matches(password, account.PasswordHash))
+        {
+            strikes.Remove(account.Id);
+            return account;
+        }
+
+        var count = strikes.GetValueOrDefault(account.Id) is { } earlier && now - earlier.Last < LockOut ? earlier.Count : 0;
+        strikes[account.Id] = new Strikes(count + 1, now);
+        throw new Refusal(count + 1 >= MaxStrikes ? LockedOut : WrongPassword);
+    }
 
     public Account Register(string name, string password) =>
         Add(new Account { Username = FreeName(name), PasswordHash = passwords.Hash(password) });
@@ -74,6 +107,8 @@ public sealed class Accounts(Store store, Passwords passwords, TimeProvider cloc
 
         return Named(name) == null ? name.ToLowerInvariant() : throw new Refusal("Tên đăng nhập này đã có người dùng");
     }
+
+    sealed record Strikes(int Count, DateTimeOffset Last);
 
     // These secrets are long and random, so a fast hash is enough.
     static string Fingerprint(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Zelk.LocalServer;
 
 /// <summary>The account API for a forgotten password: a code goes to the outbox, and comes back with the new password.</summary>
-public sealed class PasswordResets(Store store, Accounts accounts, Outbox outbox, TimeProvider clock) : Feature
+public sealed class PasswordResets(Accounts accounts, Outbox outbox, TimeProvider clock) : Feature
 {
     const int CodeDigits = 6;
     const int Tries = 5;
@@ -46,7 +46,7 @@ public sealed class PasswordResets(Store store, Accounts accounts, Outbox outbox
     {
         var name = call.Field("name");
         return accounts.Named(name)
-            ?? store.All<Account>().Find(account => name != "" && account.Email.Equals(name, StringComparison.OrdinalIgnoreCase))
+            ?? accounts.WithEmail(name)
             ?? throw new Refusal("Không tìm thấy tài khoản này");
     }
 

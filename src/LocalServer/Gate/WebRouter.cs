@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 namespace Zelk.LocalServer;
 
 /// <summary>Runs the <see cref="RouteAttribute"/> method of each HTTP request as one transaction.</summary>
-sealed class WebRouter(ServerOptions options, Store store, Features features, Interference interference)
+sealed class WebRouter(ServerOptions options, Store store, Passwords passwords, Features features, Interference interference)
 {
     readonly Dictionary<(int Port, string Path), Func<WebCall, object>> routes = features
         .Marked<RouteAttribute, Func<WebCall, object>>()
@@ -27,16 +27,36 @@ sealed class WebRouter(ServerOptions options, Store store, Features features, In
         await context.Response.Body.WriteAsync(answer.Body);
     }
 
+    /// <summary>Runs the call as often as it stops for a password's hash, each of which is made outside the lock.</summary>
     WebAnswer? Answer(int port, WebCall call)
     {
-        lock (store.Lock)
+        var work = new PasswordWork();
+        for (var run = 0; ; run++)
         {
-            if (options.KeepsHistory)
-                interference.WebCalls.Add(call);
+            try
+            {
+                lock (store.Lock)
+                {
+                    if (options.KeepsHistory && run == 0)
+                        interference.WebCalls.Add(call);
 
-            return interference.WebAnswers.TryGetValue(call.Path, out var replace)
-                ? replace(() => Route(port, call))
-                : Route(port, call);
+                    passwords.Ahead = work;
+                    try
+                    {
+                        return interference.WebAnswers.TryGetValue(call.Path, out var replace)
+                            ? replace(() => Route(port, call))
+                            : Route(port, call);
+                    }
+                    finally
+                    {
+                        passwords.Ahead = null;
+                    }
+                }
+            }
+            catch (PasswordWork.Pending)
+            {
+                work.WorkOut();
+            }
         }
     }
 
@@ -56,7 +76,7 @@ sealed class WebRouter(ServerOptions options, Store store, Features features, In
                 ? WebAnswer.Json(new { status = 1, desc = refusal.Text.Vietnamese })
                 : WebAnswer.Json(new { error = refusal.Text.Vietnamese }, StatusCodes.Status400BadRequest);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not PasswordWork.Pending)
         {
             options.Error($"/{call.Path} failed: {error}");
             return WebAnswer.Text("", StatusCodes.Status500InternalServerError);

@@ -18,6 +18,9 @@ sealed class Database : IDisposable
             PRAGMA synchronous = NORMAL;
             PRAGMA journal_mode = WAL;
             CREATE TABLE IF NOT EXISTS documents (kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT, PRIMARY KEY (kind, id));
+            CREATE TABLE IF NOT EXISTS keys (kind TEXT NOT NULL, key TEXT NOT NULL, id INTEGER NOT NULL, PRIMARY KEY (kind, key, id));
+            CREATE INDEX IF NOT EXISTS keys_of_document ON keys (kind, id);
+            CREATE TABLE IF NOT EXISTS indexed (kind TEXT PRIMARY KEY);
             """);
         command.ExecuteNonQuery();
     }
@@ -39,20 +42,70 @@ sealed class Database : IDisposable
         return ids;
     }
 
-    public void Write(List<(string Kind, long Id, string? Json)> changes)
+    /// <summary>The highest id of a kind, removed documents included; 0 for none.</summary>
+    public long LastId(string kind)
+    {
+        using var command = Command("SELECT MAX(id) FROM documents WHERE kind = $0", kind);
+        return command.ExecuteScalar() is long id ? id : 0;
+    }
+
+    /// <summary>The ids of the documents of a kind that were saved with this key, by rising id.</summary>
+    public List<long> IdsByKey(string kind, string key)
+    {
+        using var command = Command("SELECT id FROM keys WHERE kind = $0 AND key = $1 ORDER BY id", kind, key);
+        using var rows = command.ExecuteReader();
+        var ids = new List<long>();
+        while (rows.Read())
+            ids.Add(rows.GetInt64(0));
+
+        return ids;
+    }
+
+    /// <summary>Whether the keys of a kind are all in the table, rather than only those of documents saved since it came.</summary>
+    public bool IsIndexed(string kind)
+    {
+        using var command = Command("SELECT COUNT(*) FROM indexed WHERE kind = $0", kind);
+        return command.ExecuteScalar() is long and > 0;
+    }
+
+    public void MarkIndexed(string kind)
+    {
+        using var command = Command("INSERT OR IGNORE INTO indexed VALUES ($0)", kind);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Saves the changed documents, and with each one its keys, or, for a removed one, none.</summary>
+    public void Write(List<(string Kind, long Id, string? Json, string[] Keys)> changes)
     {
         if (changes.Count == 0)
             return;
 
         using var transaction = connection.BeginTransaction();
-        foreach (var (kind, id, json) in changes)
+        foreach (var (kind, id, json, keys) in changes)
         {
-            using var command = Command("INSERT OR REPLACE INTO documents VALUES ($0, $1, $2)", kind, id, json);
-            command.ExecuteNonQuery();
+            using (var command = Command("INSERT OR REPLACE INTO documents VALUES ($0, $1, $2)", kind, id, json))
+                command.ExecuteNonQuery();
+
+            WriteKeys(kind, id, keys);
         }
 
         transaction.Commit();
     }
+
+    /// <summary>Replaces the keys of one document.</summary>
+    public void WriteKeys(string kind, long id, string[] keys)
+    {
+        using (var command = Command("DELETE FROM keys WHERE kind = $0 AND id = $1", kind, id))
+            command.ExecuteNonQuery();
+
+        foreach (var key in keys)
+        {
+            using var command = Command("INSERT OR IGNORE INTO keys VALUES ($0, $1, $2)", kind, key, id);
+            command.ExecuteNonQuery();
+        }
+    }
+
+    public SqliteTransaction Begin() => connection.BeginTransaction();
 
     public void Dispose() => connection.Dispose();
 

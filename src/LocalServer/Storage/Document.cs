@@ -8,4 +8,7 @@ public abstract class Document
 {
     /// <summary>Given by <see cref="Store.Add"/> unless it is set before.</summary>
     public long Id { get; set; }
+
+    /// <summary>What <see cref="Store.FindBy{T}"/> finds the document by, as it stands now.</summary>
+    public virtual IEnumerable<string> Keys() => [];
 }

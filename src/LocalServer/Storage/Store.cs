@@ -13,6 +13,8 @@ public sealed class Store(ServerOptions options) : IDisposable
     readonly Database database = new(Path.Combine(options.DataFolder, "server.db"));
     readonly Dictionary<(string Kind, long Id), Entry> loaded = [];
     readonly List<Action> afterCommit = [];
+    readonly Dictionary<string, long> lastIds = [];
+    readonly HashSet<string> indexed = [];
     bool inTransaction;
 
     internal Lock Lock { get; } = new();
@@ -34,6 +36,22 @@ public sealed class Store(ServerOptions options) : IDisposable
     public T Get<T>(long id) where T : Document =>
         Find<T>(id) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} {id}.");
 
+    /// <summary>
+    /// The document of lowest id among those whose <see cref="Document.Keys"/> hold this key now, found through the keys saved
+    /// with each document rather than by reading them all.
+    /// </summary>
+    public T? FindBy<T>(string key) where T : Document
+    {
+        RequireTransaction();
+        var kind = typeof(T).Name;
+        if (indexed.Add(kind) && !database.IsIndexed(kind))
+            IndexAll<T>(kind);
+
+        var ids = database.IdsByKey(kind, key)
+            .Union(loaded.Where(pair => pair.Key.Kind == kind && pair.Value.Document != null).Select(pair => pair.Key.Id));
+        return ids.Order().Select(Find<T>).FirstOrDefault(document => document != null && document.Keys().Contains(key));
+    }
+
     /// <summary>Every document of a kind, by rising id.</summary>
     public List<T> All<T>() where T : Document => [.. Ids(typeof(T).Name).Order().Select(Find<T>).OfType<T>()];
 
@@ -43,10 +61,16 @@ public sealed class Store(ServerOptions options) : IDisposable
     /// <summary>Keeps a new document. An id is never given twice, even after a removal.</summary>
     public T Add<T>(T document, long firstId = 1) where T : Document
     {
-        if (document.Id == 0)
-            document.Id = Ids(typeof(T).Name).Append(firstId - 1).Max() + 1;
+        var kind = typeof(T).Name;
+        RequireTransaction();
+        if (!lastIds.TryGetValue(kind, out var last))
+            last = loaded.Keys.Where(key => key.Kind == kind).Select(key => key.Id).Append(database.LastId(kind)).Max();
 
-        loaded[(typeof(T).Name, document.Id)] = new Entry(document, null);
+        if (document.Id == 0)
+            document.Id = Math.Max(last, firstId - 1) + 1;
+
+        lastIds[kind] = Math.Max(last, document.Id);
+        loaded[(kind, document.Id)] = new Entry(document, null);
         return document;
     }
 
@@ -105,16 +129,31 @@ public sealed class Store(ServerOptions options) : IDisposable
         {
             inTransaction = false;
             loaded.Clear();
+            lastIds.Clear();
             afterCommit.Clear();
         }
     }
 
-    IEnumerable<(string Kind, long Id, string? Json)> Changes() =>
+    IEnumerable<(string Kind, long Id, string? Json, string[] Keys)> Changes() =>
         from pair in loaded
         let document = pair.Value.Document
         let json = document == null ? null : JsonSerializer.Serialize(document, document.GetType(), Json)
         where json != pair.Value.SavedJson
-        select (pair.Key.Kind, pair.Key.Id, json);
+        select (pair.Key.Kind, pair.Key.Id, json, document?.Keys().ToArray() ?? []);
+
+    /// <summary>Saves the keys of every document of a kind, once for a data folder from before the kind had keys.</summary>
+    void IndexAll<T>(string kind) where T : Document
+    {
+        using var transaction = database.Begin();
+        foreach (var id in database.Ids(kind))
+        {
+            if (database.Read(kind, id) is { } json)
+                database.WriteKeys(kind, id, [.. JsonSerializer.Deserialize<T>(json, Json)!.Keys()]);
+        }
+
+        database.MarkIndexed(kind);
+        transaction.Commit();
+    }
 
     IEnumerable<long> Ids(string kind)
     {

@@ -4,14 +4,20 @@ namespace Port.Net;
 
 /// <summary>
 /// Reassembles frames from the pieces in which one connection's bytes arrive. A bad header consumes nothing and so fails every
-/// later call as well: the owner must drop the reader.
+/// later call as well: the owner must drop the reader. It holds only the bytes that have arrived, whatever a header declares.
 /// </summary>
 public sealed class FrameReader
 {
-    const int MaxLength = 8 * 1024 * 1024;
+    const int InitialSize = 4096;
 
-    byte[] buf = new byte[4096];
+    byte[] buf = new byte[InitialSize];
     int len;
+
+    /// <summary>The longest body taken; a header that declares more fails.</summary>
+    public int MaxLength { get; set; } = 8 * 1024 * 1024;
+
+    /// <summary>The bytes that the reader holds for frames not yet whole.</summary>
+    public int Capacity => buf.Length;
 
     public void Feed(ReadOnlySpan<byte> data)
     {
@@ -34,7 +40,7 @@ public sealed class FrameReader
         (magic, var length) = K2.ReadHeader(buf);
         if (magic is not (K2.MagicK2 or K2.MagicK3))
             throw new FormatException($"bad frame magic 0x{magic:X4}");
-        if (length is < 0 or > MaxLength)
+        if (length < 0 || length > MaxLength)
             throw new FormatException(FormattableString.Invariant($"bad frame length {length}"));
 
         var size = K2.HeaderSize + length;
@@ -44,6 +50,16 @@ public sealed class FrameReader
         body = buf[K2.HeaderSize..size];
         len -= size;
         buf.AsSpan(size, len).CopyTo(buf);
+        if (buf.Length > InitialSize && len <= InitialSize)
+            Array.Resize(ref buf, InitialSize);
+
         return true;
+    }
+
+    /// <summary>Lets go of whatever is held, as when the connection closes.</summary>
+    public void Clear()
+    {
+        buf = [];
+        len = 0;
     }
 }

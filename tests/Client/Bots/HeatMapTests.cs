@@ -65,6 +65,35 @@ public class HeatMapTests
         Assert.False(bot.justPutBombToExplore);
     });
 
+    [Fact]
+    public Task Arriving_heads_for_the_first_cell_without_a_target_and_seeking_does_not() => Journey.Inside(_ =>
+    {
+        var steering = new SteeringBehaviors(BotAt("...|...", 2, 1));
+        steering.SeekOn();
+        Assert.Null(steering.Calculate());
+
+        steering.ArriveOn();
+        Assert.Equal([GameInput.Left, GameInput.NONE], steering.Calculate());
+    });
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public Task Only_an_item_still_lying_draws_the_bot(bool lying, bool drawn) => Journey.Inside(_ =>
+    {
+        var bot = BotAt("...", 0, 0);
+        bot.Battle.addUnit(1, new Item { pos = MapData.getUnit(2, 0), add = lying });
+        Assert.Equal(drawn, bot.hasItemAround());
+    });
+
+    static AIPlayer BotAt(string board, int x, int y)
+    {
+        var scene = new Node("Script") { Active = false }.Add<GameScene>();
+        scene.gamecore = Battle(board);
+        scene.gamecore.currentPlayer = new Units.Player { pos = MapData.getUnit(x, y) };
+        return new AIPlayer(scene);
+    }
+
     static GameState Battle(string board)
     {
         var rows = board.Split('|');

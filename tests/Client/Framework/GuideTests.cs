@@ -33,6 +33,24 @@ public sealed class GuideTests
         Assert.Equal("chest tab", pressed.ToString());
     });
 
+    [Fact]
+    public Task The_pet_tab_is_copied_at_its_pictures_size_and_a_framed_tab_at_its_own() => WithGuides((client, guides) =>
+    {
+        var tab = Util.CanvasPanel.PictureButton("Tab_Pet", "Images/Common/item_gold", "Thú cưng", size: 30).At(-300, 250);
+        guides.setGuideDone(GuideManager.GUIDE_OPEN_CHEST);
+        guides.initGuideScene("PopupEquip");
+        var copy = client.Find("Content/Tab_Pet");
+        Assert.Equal(tab.Node.Require<Image>().Sprite!.Size, copy.Size);
+        Assert.True(Vector2.Distance(tab.Node.WorldRect.Center, copy.WorldRect.Center) < 0.001f);
+        client.Click("Content/Tab_Pet").WaitUntilGone(Overlay);
+
+        tab.Node.Destroy();
+        client.Frames(1);
+        var framed = Util.CanvasPanel.Button("Tab_Pet", "Thú cưng", Tone.Blue).At(-300, 250);
+        guides.initGuideScene("PopupEquip");
+        Assert.Equal(framed.Node.Size, client.Find("Content/Tab_Pet").Size);
+    });
+
     [Theory]
     [InlineData("SomethingElse")]
     [InlineData("Button_Attack")]

@@ -163,6 +163,11 @@ public class SoloJourneys
 
         mai.Press(Key.Return).Type("nữa").Press(Key.Return).WaitForText("Bạn chat quá nhanh");
         Assert.Single(world.Controls.Requests, request => request.Service == NetConstants.CHAT_ICON);
+
+        // Return on a line that waits in the input, not being typed, sends it rather than opening the typing.
+        mai.Wait(3.1).Do(() => Live.panelChat.m_InputField.Text = "gg").Press(Key.Return).Wait(0.2);
+        Assert.Equal(2, world.Controls.Requests.Count(request => request.Service == NetConstants.CHAT_ICON));
+        Assert.False(mai.Read(() => Live.panelChat.isChat()));
     });
 
     [Theory]

@@ -95,6 +95,22 @@ public class RoomJourneys
     });
 
     [Fact]
+    public Task After_the_room_status_a_guest_is_shown_the_second_seats_card_and_a_leave_takes_one_seat() => Journey.Run(world =>
+    {
+        var (mai, tung) = (world.PlayerInLobby("mai"), world.PlayerInLobby("tung", player => (player.Wins, player.WinStreak) = (4, 3)));
+        var lan = world.PlayerInLobby("lan", player => (player.Wins, player.WinStreak) = (9, 7));
+        mai.Befriend(tung).Befriend(lan).OpenRoom("Button_LuyenTap").BringIn(tung).BringIn(lan).Wait(1.1);
+        Assert.Equal(["4", "3"], Card(lan));
+
+        var twice = new ProtoUser { id = 77, name = "twice", avatar = { 1 } };
+        mai.Receive(PLAYER_JOIN_TEAM, twice).Receive(PLAYER_JOIN_TEAM, twice);
+        mai.Receive(TEAM_LEAVE, Vector.Of(77, mai.Account.Id));
+        Assert.Equal("mai* tung+ lan+ twice", mai.Seats());
+
+        static IEnumerable<string> Card(Player player) => ((string[])["LabelPercent/Value", "Streak/Value"]).Select(player.Text);
+    });
+
+    [Fact]
     public Task A_locked_map_says_its_level_and_is_not_sent() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby().OpenRoom().Click("Map_Btn");

@@ -105,6 +105,8 @@ public partial class PlayerController
 
     void movePos()
     {
+        // A reached head rests whatever its direction: the stop that would clear the direction is dropped when the view already
+        // stands there, and the figure would run on the spot for good.
         if (!mJump.isDone || lockMove || lstPos is not [var head] || head.posMove.Equals(Node.Position))
             return;
 

@@ -16,8 +16,7 @@ public partial class GameScene
     float deltaTimeFps;
     int lastPing;
 
-    // Starts due, so that the labels are filled in the first frame.
-    float tmpSetTime = 1;
+    float tmpSetTime;
 
     public static string PingText(int ping) => ping switch
     {
@@ -73,7 +72,7 @@ public partial class GameScene
     void setPingFPS()
     {
         tmpSetTime += Time.Delta;
-        deltaTimeFps = deltaTimeFps == 0 ? Time.Delta : float.Lerp(deltaTimeFps, Time.Delta, FpsSmoothing);
+        deltaTimeFps += (Time.Delta - deltaTimeFps) * FpsSmoothing;
         if (tmpSetTime <= 1)
             return;
 

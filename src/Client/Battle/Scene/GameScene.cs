@@ -80,19 +80,18 @@ public partial class GameScene : GameStateListener
     /// <summary>Hides an item as soon as the own player stands on it, without waiting for the server.</summary>
     public virtual void processMovePlayer()
     {
-        if (gamecore.currentPlayer is not { } player)
+        if (gamecore.currentPlayer is not { playerControl: not null } player)
             return;
 
-        var items = gamecore.lstItem;
-        for (var i = items.Count - 1; i >= 0; i--)
+        foreach (var id in gamecore.lstItem.ToArray())
         {
-            if (gamecore.getUnit(items[i]) is not Item item || !item.isCollect(player)
+            if (gamecore.getUnit(id) is not Item item || !item.isCollect(player)
                 || getUnitUI(item.id) is not ItemUI { preRemove: true } view)
                 continue;
 
             view.setInvisible(true);
             view.setAlpha(0);
-            items.RemoveAt(i);
+            gamecore.lstItem.Remove(id);
         }
     }
 

@@ -14,11 +14,9 @@ public partial class ChatTextInGame : Component
     public GameScene mGame = null!;
 
     string m_Content = "";
-    float lastSent = float.NegativeInfinity;
-    int lastEditEnd = -1;
 
-    /// <summary>Seconds since the last own line, whether or not the panel showed meanwhile.</summary>
-    float tmpDelay => Time.Now - lastSent;
+    /// <summary>Seconds since the last own line, counted by the panel's own step.</summary>
+    public float tmpDelay = TIME_DELAY;
 
     public void fillData(string name, string message, bool isSameTeam)
     {
@@ -40,16 +38,18 @@ public partial class ChatTextInGame : Component
             return;
         }
 
-        lastSent = Time.Now;
+        tmpDelay = 0;
         fillData(player.screenName, message, isSameTeam: true);
+        // The local battle has no battle connection: its lines stay on the screen.
         if (!mGame.isTutorial)
             Game.GetInstance().sessionBattle.ChatText(player.id, message);
     }
 
+    /// <summary>A Return that ends the typing is the step's to handle.</summary>
     public void onEndEdit()
     {
-        lastEditEnd = Time.Frame;
-        sendChat();
+        if (!Input.Pressed(Key.Return))
+            sendChat();
     }
 
     public void showChat()
@@ -76,8 +76,13 @@ public partial class ChatTextInGame : Component
 
     protected override void OnFrame()
     {
-        // The press that ended the typing must not begin it again.
-        if (Input.Pressed(Key.Return) && lastEditEnd != Time.Frame)
+        tmpDelay += Time.Delta;
+        if (!Input.Pressed(Key.Return))
+            return;
+
+        if (Util.cleanString(m_InputField.Text) is "" or " ")
             openChat();
+        else
+            sendChat();
     }
 }

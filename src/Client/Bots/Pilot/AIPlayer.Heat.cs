@@ -3,13 +3,32 @@ public partial class AIPlayer
 {
     const int FarthestItemCells = 10;
 
+    /// <summary>Kept beside the cached map; nothing reads it.</summary>
+    public int lastCached = -1;
+
+    /// <summary>A second grid that nothing uses.</summary>
+    public Square[,]? heatMap;
+
     Square[,]? cachedHeatMap;
 
+    // An item that was picked up or burnt stays among the units, marked removed, until the next frame lets go of it.
     IEnumerable<Item> LyingItems => Battle.lstUnit.Values.OfType<Item>().Where(item => item.add);
 
     /// <summary>The heat map as of now. Whatever was marked on it since the last call is gone.</summary>
-    public Square[,] getCachedHeatMap() =>
-        PathUtil.buildHeatMap(Battle, cachedHeatMap ??= MapData.Floor(Battle.map.row, Battle.map.col).getMap());
+    public Square[,] getCachedHeatMap() => PathUtil.buildHeatMap(Battle, cachedHeatMap ??= BlankGrid());
+
+    /// <summary>Cells of no place, which the first build makes copies of the battle's.</summary>
+    Square[,] BlankGrid()
+    {
+        var grid = new Square[Battle.map.row, Battle.map.col];
+        for (var x = 0; x < grid.GetLength(0); x++)
+        {
+            for (var y = 0; y < grid.GetLength(1); y++)
+                grid[x, y] = new Square(Square.TYPE_EMPTY, default);
+        }
+
+        return grid;
+    }
 
     public void markBombInHeatMap(MapPos mp)
     {

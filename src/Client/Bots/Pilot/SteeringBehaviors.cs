@@ -7,6 +7,9 @@ public class SteeringBehaviors(AIPlayer bot)
     public const int ARRIVE = 8;
     public const int WANDER = 16;
 
+    /// <summary>Kept for the key of a step; nothing reads it.</summary>
+    public int m_Key = -1;
+
     int m_iFlags;
 
     /// <summary>A cell; zero for none.</summary>
@@ -28,13 +31,13 @@ public class SteeringBehaviors(AIPlayer bot)
 
     public void ArriveOff() => m_iFlags &= ~ARRIVE;
 
-    /// <summary>This frame's keys, or null when the bot is not walking.</summary>
+    /// <summary>This frame's keys, or null when the bot is not walking. Arriving needs no target: it heads for the first cell.</summary>
     public List<int>? Calculate()
     {
-        if (m_vTarget == Vector2.Zero)
-            return null;
+        if (m_vTarget.LengthSquared() >= 9.99999944e-11f && On(SEEK))
+            return Seek(m_vTarget.X, m_vTarget.Y);
 
-        return On(SEEK) ? Seek(m_vTarget.X, m_vTarget.Y) : On(ARRIVE) ? Arrive(m_vTarget.X, m_vTarget.Y) : null;
+        return On(ARRIVE) ? Arrive(m_vTarget.X, m_vTarget.Y) : null;
     }
 
     /// <summary>The keys toward the target that was set, whatever the arguments.</summary>

@@ -24,7 +24,7 @@ public sealed partial class GuideManager
                 ArrowOf(Spotlight("Button_TrangBi")).WithoutDown().showHelp(new Vector2(919, 330), Terms.Get("Trangbithucung"));
                 break;
             case "PopupEquip":
-                SpotlightAndForward("Tab_Pet");
+                SpotlightAndForward("Tab_Pet", nativeSize: true);
                 break;
             case "Tab_Pet":
                 var arrow = ArrowGuide.Create(SpotlightAndForward("item_pet_2"));
@@ -32,7 +32,7 @@ public sealed partial class GuideManager
                 arrow.showHelp(new Vector2(1002, 152), Terms.Get("Chonthucungratran"));
                 break;
             case "EquipPetShow":
-                var wear = Spotlight("ToolTipReviewPet(Clone)/Content/Action/Button");
+                var wear = Spotlight("ToolTipReviewPet(Clone)/Content/Action/Button", nativeSize: true);
                 OnPress(wear, () => initGuideScene("EquipPetDone"));
                 ArrowOf(wear).WithoutDown();
                 break;
@@ -95,13 +95,13 @@ public sealed partial class GuideManager
         return copy;
     }
 
-    Node Spotlight(string control) => createClone(Util.Find(control));
+    Node Spotlight(string control, bool nativeSize = false) => createClone(Util.Find(control), nativeSize);
 
     // A tab or a list cell knows its data and its listeners only in the original, so the copy presses that and does nothing itself.
-    Node SpotlightAndForward(string control)
+    Node SpotlightAndForward(string control, bool nativeSize = false)
     {
         var original = ButtonOf(Util.Find(control));
-        var copy = Spotlight(control);
+        var copy = Spotlight(control, nativeSize);
         ButtonOf(copy).Clicked.Clear();
         OnPress(copy, overlay!.Node.Destroy);
         OnPress(copy, original.Clicked.Raise);

@@ -49,12 +49,22 @@ public sealed partial class GuideManager
     }
 
     /// <summary>Dims the screen but for a copy of a control, with a pointer at it. Pressing the copy removes the overlay.</summary>
-    public Node createClone(Node target)
+    /// <param name="nativeSize">Whether the copy takes the size of its picture rather than that of the control.</param>
+    public Node createClone(Node target, bool nativeSize = false)
     {
         var layer = overlay = createPopupGuide().Require<GameSelectGuide>();
         var copy = layer.setGuideMission(target, _ => layer.Node.Destroy(), null);
+        if (nativeSize)
+            AtNativeSize(copy);
         layer.placeUIArrow(copy, copy, Vector2.Zero, "");
         return copy;
+    }
+
+    // A plain picture has a size of its own. A sliced frame is drawn at any size, and so keeps the control's.
+    static void AtNativeSize(Node copy)
+    {
+        if (copy.Get<Image>() is { Mode: ImageMode.Plain } picture)
+            picture.UseSpriteSize();
     }
 
     public Node createArrow(Node parent) => ArrowGuide.Create(parent).Node;

@@ -59,8 +59,11 @@ public partial class PanelRoom
         }
         else
         {
-            lstUser.RemoveAll(member => (int)member.id == idUser);
-            Room.idUserMyTeam.RemoveAll(id => (int)id == idUser);
+            // Only the first of each: a list that names somebody twice still holds them once after they leave.
+            if (lstUser.FindIndex(member => (int)member.id == idUser) is >= 0 and var member)
+                lstUser.RemoveAt(member);
+            if (Room.idUserMyTeam.FindIndex(id => (int)id == idUser) is >= 0 and var teamMate)
+                Room.idUserMyTeam.RemoveAt(teamMate);
             readyMembers.RemoveWhere(id => (int)id == idUser || id == Room.hostId);
             Reseat();
         }

@@ -82,12 +82,12 @@ public partial class PanelRoomTeam : PanelRoom
                 break;
         }
 
-        // A leave can pass the crown, and the member on the card may be the one who left.
+        // A leave can pass the crown, and the new host's button must say so before the next status; the card waits for that.
         if (eventId is TEAM_STATUS or TEAM_LEAVE or KICK_MEMBER)
-            ShowRole();
+            ShowRole(withCard: eventId == TEAM_STATUS);
     }
 
-    void ShowRole()
+    void ShowRole(bool withCard)
     {
         if (NoelUi.Is)
         {
@@ -99,7 +99,9 @@ public partial class PanelRoomTeam : PanelRoom
         }
         else if (Room.currTypePlay is RoomModel.TEAM or RoomModel.TRAIN or RoomModel.CARD_BATTLE)
         {
-            SetInfoRank(User.userId);
+            // The host's card is the first seat's; a guest is shown the second seat's.
+            if (withCard)
+                SlotClick(Room.isHost() ? 0 : 1);
             txt_Play.Text = Terms.Get(Room.isHost() ? "Batdau" : "Sansang");
         }
     }

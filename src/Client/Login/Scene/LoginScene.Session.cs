@@ -114,12 +114,11 @@ public sealed partial class LoginScene
         listServer.Clear();
         listServer.AddRange(Objects(servers).Select(ServerModel.Read).OfType<ServerModel>());
 
-        // After a logout the label still names a server, which the new list may have moved or lost.
-        var chosen = listServer.FindLastIndex(server => server.selected);
-        if (chosen < 0)
-            chosen = listServer.FindIndex(server => server.serverName == currentServer.Text);
-        if (listServer.Count > 0)
-            selectServer(Math.Max(chosen, 0));
+        // A server chosen before, as before a logout, stays chosen unless the new list marks another.
+        if (listServer.FindLastIndex(server => server.selected) is >= 0 and var marked)
+            selectServer(marked);
+        if (listServer.Count > 0 && currentServer.Text == "")
+            selectServer(0);
     }
 
     bool TakeTestersHost()

@@ -18,4 +18,20 @@ public static class NoelUi
     public static void FriendList(Node popup) { }
 
     public static void Status34(Label play) { }
+
+    /// <summary>Adds the event's tab and currency to the shop while its shop is on.</summary>
+    [Unbuilt]
+    public static void Shop(Node tags, Node money) { }
+
+    /// <summary>The tab that the shop opens on: the event hub's, or the one given.</summary>
+    [Unbuilt]
+    public static int StartTab(int tab) => tab;
+
+    /// <summary>The name of the event's currency.</summary>
+    [Unbuilt]
+    public static string Name => "";
+
+    /// <summary>The player's balance of the event's currency.</summary>
+    [Unbuilt]
+    public static long Count => 0;
 }

@@ -62,6 +62,21 @@ public sealed partial class VxHttpRequest
             Controller.StartRoutine(WaitForRequestHTTP(WebRequest.Get(needInforClient ? url + getInforClient() : url, TimeoutSeconds)));
     }
 
+    /// <summary>Would refresh a request of the newer kind with a body and headers; every request here is a plain one.</summary>
+    public void UpdateRequestData(byte[] data, Dictionary<string, string> headers)
+    {
+    }
+
+    /// <summary>Would wait for the text answer of a request of the newer kind.</summary>
+    public void WaitForTextAnswer()
+    {
+    }
+
+    /// <summary>Would wait for the byte answer of a request of the newer kind.</summary>
+    public void WaitForDataAnswer()
+    {
+    }
+
     /// <summary>The kind of an answer, from the name of its request alone: the query holds what the player typed.</summary>
     static string? KindOf(string url) => url.Split('?')[0].Split('/')[^1] switch
     {

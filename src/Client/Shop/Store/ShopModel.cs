@@ -17,6 +17,19 @@ public class ShopModel
 
     public string saleOff = "";
 
+    /// <summary>The count that a cell shows: what the player owns of a sold item, except for bombs and gadgets, each one of its own.</summary>
+    public long numberUsedToShow => shopType == PopupShopController.TAB_THANHLY && itemModel is { type: not (RewardModel.BOMB or RewardModel.ITEM_GADGET) }
+        ? itemModel.number
+        : 0;
+
+    /// <summary>The level of a sold bomb or gadget; nothing else shows one.</summary>
+    public int levelToShow => shopType != PopupShopController.TAB_THANHLY ? 0 : itemModel switch
+    {
+        BombModel bomb => bomb.level,
+        ItemGadgetModel gadget => gadget.Level,
+        _ => 0,
+    };
+
     public ShopModel()
     {
     }

@@ -6,5 +6,8 @@ public sealed record Lineup(IReadOnlyList<IReadOnlyList<long>> Teams, int TeamSi
     /// <summary>The monsters that they are to meet, if any.</summary>
     public Encounter? Encounter { get; init; }
 
+    /// <summary>Computer players made beforehand for some of the empty seats, each on its own team.</summary>
+    public IReadOnlyList<Entrant> StandIns { get; init; } = [];
+
     public IEnumerable<long> People => Teams.SelectMany(team => team);
 }

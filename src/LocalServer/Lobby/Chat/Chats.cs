@@ -3,7 +3,7 @@ using com.proto;
 namespace Zelk.LocalServer;
 
 /// <summary>The world chat, which costs a loudspeaker a post; the chat of a room, which is only relayed; and the support chat.</summary>
-public sealed class Chats(Store store, Rooms rooms, Presence presence, TimeProvider clock) : Feature
+public sealed class Chats(Store store, Rooms rooms, Arena arena, Presence presence, TimeProvider clock) : Feature
 {
     public const int Loudspeaker = 16;
     public const int LongestMessage = 200;
@@ -48,9 +48,14 @@ public sealed class Chats(Store store, Rooms rooms, Presence presence, TimeProvi
     void PostToRoom(Request request)
     {
         var sender = request.Player;
-        var room = rooms.Of(sender.Id) ?? throw new Refusal("Bạn chưa vào phòng nào", "You are not in a room", "你不在房间中");
+        var room = rooms.Of(sender.Id);
+        if (room == null && !arena.Welcomes(sender.Id))
+            throw new Refusal("Bạn chưa vào phòng nào", "You are not in a room", "你不在房间中");
+
+        var hearers = room?.Members.Where(member => member != sender.Id) ?? arena.Audience(sender.Id);
+
         var post = Vector.Of(sender.Id, sender.Worn[Slot.Picture]).With(sender.Name, MessageOf(request));
-        presence.Push(room.Members.Where(member => member != sender.Id), NetConstants.CHAT_TEXT, post);
+        presence.Push(hearers, NetConstants.CHAT_TEXT, post);
     }
 
     [Serves(NetConstants.CHAT_ADMIN_LIST)]

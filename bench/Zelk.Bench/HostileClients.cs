@@ -1,0 +1,320 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+using Port.Net;
+using Zelk.LocalServer;
+
+namespace Zelk.Bench;
+
+/// <summary>
+/// The local server under clients that mean it harm, each on a plain socket against a server in this process: connections
+/// that declare huge frames, logins among many accounts, and wrong passwords in a loop beside a battle.
+/// </summary>
+static class HostileClients
+{
+    const int Oversized = 30;
+    const int DeclaredLength = 8 * 1024 * 1024;
+    const int Attackers = 4;
+
+    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(30) };
+
+    public static IEnumerable<Row> Measure(bool quick)
+    {
+        yield return OversizedFrames(quick);
+        foreach (var row in Logins(quick))
+            yield return row;
+        foreach (var row in WrongPasswords(quick))
+            yield return row;
+    }
+
+    /// <summary>Thirty strangers each declare a frame of 8 MiB and send as much of it as the server takes.</summary>
+    static Row OversizedFrames(bool quick)
+    {
+        using var server = new Server(TimeProvider.System, rounds: 1);
+        var before = Resident();
+        var chunk = new byte[64 * 1024];
+        var sockets = new List<Socket>();
+        var taken = 0L;
+        for (var index = 0; index < Oversized; index++)
+        {
+            var socket = server.Open(Ports.Lobby);
+            sockets.Add(socket);
+            var header = new byte[K2.HeaderSize];
+            K2.WriteHeader(header, K2.MagicK2, DeclaredLength);
+            socket.Send(header);
+            socket.SendTimeout = 500;
+            for (var sent = 0; sent < (quick ? chunk.Length : DeclaredLength); sent += chunk.Length)
+            {
+                try
+                {
+                    taken += socket.Send(chunk);
+                }
+                catch (SocketException)
+                {
+                    break;
+                }
+            }
+        }
+
+        Thread.Sleep(500);
+        var open = Resident();
+        var stillOpen = server.Inner.Connections().Count(connection => !connection.Closed);
+        sockets.ForEach(socket => socket.Dispose());
+        SpinWait.SpinUntil(() => server.Inner.Connections().All(connection => connection.Closed), TimeSpan.FromSeconds(10));
+        var after = Resident();
+        return new Row(
+            $"server memory, {Oversized} strangers declaring {DeclaredLength >> 20} MiB frames (resident)",
+            "no growth while they are open, nothing left after they close",
+            $"{Mb(before)} before, {Mb(open)} with them open ({stillOpen} of them still open on the server, {taken / 1024.0:0} KB written), {Mb(after)} after",
+            open - before < 32L << 20 && after - before < 32L << 20);
+    }
+
+    /// <summary>A guest's and a name's login, at the median of many, among ever more accounts.</summary>
+    static IEnumerable<Row> Logins(bool quick)
+    {
+        int[] populations = quick ? [100, 1_000] : [100, 10_000, 100_000];
+        var times = new List<(int Accounts, double Guest, double Named)>();
+        using var server = new Server(TimeProvider.System, rounds: 1);
+        var made = 0;
+        foreach (var population in populations)
+        {
+            for (; made < population; made += 2_000)
+            {
+                var upTo = Math.Min(population, made + 2_000);
+                server.Inner.Controls.Do(() =>
+                {
+                    var accounts = server.Inner.Get<Accounts>();
+                    for (var index = made; index < upTo; index++)
+                    {
+                        if (index % 2 == 0)
+                            accounts.RegisterGuest(Device(index));
+                        else
+                            accounts.Register(NameOf(index), "secret1");
+                    }
+                });
+            }
+
+            made = population;
+            var random = new Random(population);
+            var guest = Median(quick ? 5 : 41, () => server.LoginAsGuest(Device(2 * random.Next(population / 2))));
+            var named = Median(quick ? 5 : 41, () => server.Login(NameOf((2 * random.Next(population / 2)) + 1), "secret1", out _));
+            times.Add((population, guest, named));
+        }
+
+        var (first, last) = (times[0], times[^1]);
+        yield return new Row(
+            "a guest's login by device, by the number of accounts (median)", $"at {last.Accounts:N0} within twice that at {first.Accounts:N0}",
+            string.Join(", ", times.Select(time => $"{Row.Ms(time.Guest)} at {time.Accounts:N0}")), last.Guest <= 2 * first.Guest);
+        yield return new Row(
+            "a login by name and password of one round, by the number of accounts (median)", $"at {last.Accounts:N0} within twice that at {first.Accounts:N0}",
+            string.Join(", ", times.Select(time => $"{Row.Ms(time.Named)} at {time.Accounts:N0}")), last.Named <= 2 * first.Named);
+    }
+
+    /// <summary>
+    /// The longest gap between the frames that a battle sends, quiet, then while four clients loop wrong passwords: on one
+    /// name, which the server soon shuts, and over many names, each of which costs a full hash.
+    /// </summary>
+    static IEnumerable<Row> WrongPasswords(bool quick)
+    {
+        var seconds = quick ? 1 : 6;
+        using var server = new Server(TimeProvider.System, rounds: 210_000);
+        var names = Enumerable.Range(0, 400).Select(NameOf).ToArray();
+        var victims = server.Inner.Controls.Do(() =>
+            names.Select(name => server.Inner.Get<Accounts>().Register(name, "secret1").Id).ToArray());
+        using var stop = new CancellationTokenSource();
+        var stepping = Task.Run(() => server.Inner.Run(stop.Token));
+        try
+        {
+            using var battle = server.JoinBattle();
+            var quiet = battle.LongestGap(TimeSpan.FromSeconds(seconds));
+            var (oneName, oneCounts) = UnderAttack(server, battle, seconds, attacker => names[0]);
+            var next = 1;
+            var (manyNames, manyCounts) = UnderAttack(
+                server, battle, seconds, attacker => names[1 + (Interlocked.Increment(ref next) % (names.Length - 1))]);
+            var goal = "about the gap without the attack";
+            yield return new Row("the longest gap between battle frames, without an attack", "", Row.Ms(quiet), true);
+            yield return new Row(
+                $"the same, while {Attackers} clients loop wrong passwords on one name", goal, $"{Row.Ms(oneName)}; {oneCounts}",
+                oneName <= 2 * Math.Max(quiet, 40));
+            yield return new Row(
+                $"the same, while {Attackers} clients loop wrong passwords over {names.Length - 1} names", goal,
+                $"{Row.Ms(manyNames)}; {manyCounts}", manyNames <= 2 * Math.Max(quiet, 40));
+        }
+        finally
+        {
+            stop.Cancel();
+            stepping.Wait();
+        }
+    }
+
+    static (double Gap, string Counts) UnderAttack(Server server, Battle battle, int seconds, Func<int, string> name)
+    {
+        using var stop = new CancellationTokenSource();
+        var (tries, shut) = (0, 0);
+        var attackers = Enumerable.Range(0, Attackers).Select(attacker => Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                server.Login(name(attacker), "wrong1", out var desc);
+                Interlocked.Increment(ref tries);
+                if (desc.Contains("quá nhiều", StringComparison.Ordinal))
+                    Interlocked.Increment(ref shut);
+            }
+        })).ToArray();
+        Thread.Sleep(300);
+        var guestTimes = new List<double>();
+        var watching = Task.Run(() => battle.LongestGap(TimeSpan.FromSeconds(seconds)));
+        while (!watching.IsCompleted)
+            guestTimes.Add(Time(() => server.LoginAsGuest("bystander")));
+
+        stop.Cancel();
+        Task.WaitAll(attackers);
+        guestTimes.Sort();
+        return (watching.Result,
+            $"{tries} tries, {shut} refused as shut; a guest's login meanwhile {Row.Ms(guestTimes[guestTimes.Count / 2])} (median)");
+    }
+
+    static string Device(int index) => $"device{index}";
+
+    static string NameOf(int index) => $"player{index}";
+
+    static double Median(int count, Action work)
+    {
+        var times = Enumerable.Range(0, count).Select(_ => Time(work)).Order().ToArray();
+        return times[count / 2];
+    }
+
+    static double Time(Action work)
+    {
+        var clock = Stopwatch.StartNew();
+        work();
+        return clock.Elapsed.TotalMilliseconds;
+    }
+
+    static long Resident()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
+    }
+
+    static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0} MB";
+
+    static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>A local server of its own, in a folder of its own.</summary>
+    sealed class Server : IDisposable
+    {
+        readonly string folder = Directory.CreateTempSubdirectory("zelk-hostile").FullName;
+
+        public Server(TimeProvider clock, int rounds) => Inner = GameServer.Start(
+            ServerOptions.ForTests(folder, StageOptions.ShippedAssets, clock) with { PasswordRounds = rounds, KeepsHistory = false });
+
+        public GameServer Inner { get; }
+
+        public Socket Open(int port)
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            socket.Connect(IPAddress.Loopback, Inner.RealPort(port));
+            return socket;
+        }
+
+        public void LoginAsGuest(string device) => Get($"loginInstant?udid={device}&salt=7&checksum={Md5(Md5(device + "7"))}");
+
+        public void Login(string name, string password, out string desc)
+        {
+            var answer = Get($"login?username={name}&password={password}&os=WEB");
+            desc = answer.Contains("\"status\":0", StringComparison.Ordinal) ? "" : answer;
+        }
+
+        /// <summary>A player's battle of training, alone, joined and ready.</summary>
+        public Battle JoinBattle()
+        {
+            var player = Inner.Controls.CreatePlayer("Watcher");
+            using var lobby = new Battle(Open(Ports.Lobby));
+            lobby.Send(player.Session, NetConstants.LOGIN_SESSION);
+            lobby.Await(NetConstants.LOGIN_SESSION);
+            Inner.Controls.StartBattle(RoomType.Training, player.Id);
+            var key = Proto.Parse<CommonVector>(lobby.Await(NetConstants.SERVER_BATTLE_INFO)).aString[2];
+            var battle = new Battle(Open(Ports.Battle));
+            battle.Send(player.Session, NetConstants.JOIN_BATTLE, Zelk.LocalServer.Vector.Of(player.Session, "", key));
+            battle.Await(NetConstants.MAP_DATA);
+            battle.Send(player.Session, NetConstants.PLAYER_READY);
+            while (battle.NextFrame().Magic != K2.MagicK3)
+            {
+                // Play starts a few seconds after the last one is ready.
+            }
+
+            return battle;
+        }
+
+        public void Dispose()
+        {
+            Inner.Dispose();
+            Directory.Delete(folder, recursive: true);
+        }
+
+        string Get(string address) =>
+            Http.GetStringAsync($"http://{Ports.Host}:{Inner.RealPort(Ports.Gate)}/{address}").GetAwaiter().GetResult();
+    }
+
+    /// <summary>A bare connection that reads frames as they come.</summary>
+    sealed class Battle(Socket socket) : IDisposable
+    {
+        readonly FrameReader frames = new();
+        readonly byte[] buffer = new byte[64 * 1024];
+
+        public void Send(string session, int service, IProtoMessage? body = null) =>
+            socket.Send(K2.Frame(session, service, body == null ? null : Proto.ToBytes(body)));
+
+        /// <summary>The body of the first message with this id.</summary>
+        public byte[] Await(int service)
+        {
+            while (true)
+            {
+                var (magic, body) = NextFrame();
+                if (magic == K2.MagicK2 && K2.Messages(body).Where(message => message.Opcode == service).ToList() is [var found, ..])
+                    return found.Payload ?? [];
+            }
+        }
+
+        /// <summary>The longest time between two battle states over a span, in milliseconds.</summary>
+        public double LongestGap(TimeSpan span)
+        {
+            var clock = Stopwatch.StartNew();
+            var (last, longest) = (-1.0, 0.0);
+            while (clock.Elapsed < span)
+            {
+                if (NextFrame().Magic != K2.MagicK3)
+                    continue;
+
+                var now = clock.Elapsed.TotalMilliseconds;
+                if (last >= 0)
+                    longest = Math.Max(longest, now - last);
+                last = now;
+            }
+
+            return longest;
+        }
+
+        public void Dispose() => socket.Dispose();
+
+        public (int Magic, byte[] Body) NextFrame()
+        {
+            while (true)
+            {
+                if (frames.Next(out var magic, out var body))
+                    return (magic, body);
+
+                var count = socket.Receive(buffer);
+                if (count == 0)
+                    throw new IOException("The server closed the connection.");
+                frames.Feed(buffer.AsSpan(0, count));
+            }
+        }
+    }
+}

@@ -1,0 +1,455 @@
+namespace Zelk.LocalServer;
+
+/// <summary>
+/// The daily arena: one-against-one battles for points until 20:00, then the best sixteen play it out in four knock-out
+/// stages, and the prizes go out by mail at 22:00. The rules and their numbers are in the local server's document.
+/// </summary>
+public sealed class Arena(
+    Store store, Presence presence, Profiles profiles, Battles battles, Rooms rooms, ComputerOpponents opponents, Mail mail,
+    Features features, Random random, TimeProvider clock) : Feature
+{
+    public const int Taking = 1;
+    public const int NotTaking = 0;
+
+    /// <summary>How long a search waits for another person before it meets a computer entrant.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
+    /// <summary>The rest after each arena battle, before the next search.</summary>
+    public static readonly TimeSpan Rest = TimeSpan.FromSeconds(20);
+
+    /// <summary>How long a knock-out match waits for a person who has not come to the arena.</summary>
+    public static readonly TimeSpan Grace = TimeSpan.FromMinutes(5);
+
+    /// <summary>How long the two see each other's seat before their battle starts.</summary>
+    public static readonly TimeSpan FaceOff = TimeSpan.FromSeconds(3);
+
+    static readonly TimeSpan GrowthEvery = TimeSpan.FromMinutes(10);
+
+    /// <summary>The ids of the computer's entrants, far above any account and apart from the other computer players.</summary>
+    const long FirstComputer = 1_900_000_000;
+
+    static readonly string[] ComputerNames =
+    [
+        "Sấm Sét", "Bom Tấn", "Lốc Xoáy", "Hổ Mang", "Diều Hâu", "Pháo Hoa", "Bão Cát", "Chớp Nhoáng", "Rồng Con", "Gió Lào",
+        "Hạt Tiêu", "Nấm Độc", "Khói Đen", "Tia Chớp", "Mũi Tên", "Đá Tảng", "Kiến Lửa", "Ong Vò Vẽ", "Cáo Già", "Sói Xám",
+        "Cú Mèo", "Báo Hoa", "Ngựa Ô", "Voi Con",
+    ];
+
+    static readonly Phrase Closed = new("Đấu trường chưa mở", "The arena is not open", "竞技场未开放");
+    static readonly Phrase NoCharacter = new("Bạn chưa có nhân vật", "You have no character yet", "你还没有角色");
+    static readonly Phrase NotInStage = new("Bạn không có trận ở vòng này", "You have no match in this stage", "你在本轮没有比赛");
+    static readonly Phrase CallUp = new("Trận đấu trường của bạn sắp bắt đầu!", "Your arena match is about to start!", "你的竞技场比赛即将开始！");
+    static readonly Phrase PrizeTitle = new("Phần thưởng đấu trường", "Arena prize", "竞技场奖励");
+
+    static readonly (Phrase Text, Reward[] Prize)[] Prizes =
+    [
+        (new("Bạn đã tham gia đấu trường hôm nay.", "You fought in today's arena.", "你参加了今天的竞技场。"), [new(RewardKind.Medals, 10)]),
+        (new("Bạn đã vào vòng 16 đấu trường.", "You reached the arena's last sixteen.", "你进入了竞技场十六强。"), [new(RewardKind.Medals, 40)]),
+        (new("Bạn đã vào tứ kết đấu trường.", "You reached the arena's quarter-finals.", "你进入了竞技场八强。"), [new(RewardKind.Medals, 80)]),
+        (new("Bạn đã vào bán kết đấu trường.", "You reached the arena's semi-finals.", "你进入了竞技场半决赛。"), [new(RewardKind.Medals, 120)]),
+        (new("Bạn đã vào chung kết đấu trường.", "You reached the arena's final.", "你进入了竞技场决赛。"), [new(RewardKind.Medals, 200)]),
+        (new("Bạn là nhà vô địch đấu trường!", "You are the arena's champion!", "你是竞技场冠军！"), [new(RewardKind.Medals, 300), new(RewardKind.Gems, 500)]),
+    ];
+
+    /// <summary>People who have come to the arena since they logged in, and have not left it.</summary>
+    readonly HashSet<long> visitors = [];
+
+    readonly Dictionary<long, DateTimeOffset> searching = [];
+
+    /// <summary>Each arena battle's people, with the entrant they meet and the bracket's place that the battle decides.</summary>
+    readonly Dictionary<long, (long Opponent, (int First, int Second, int Next)? Match)> fights = [];
+
+    /// <summary>Battles whose two sides have been shown each other, and when each is to start.</summary>
+    readonly List<(long[] Sides, List<Entrant> StandIns, DateTimeOffset At)> facing = [];
+
+    DateTimeOffset Now => clock.GetUtcNow();
+
+    /// <summary>The arena's card in the activities: open or not, the seconds left, and the phase's name.</summary>
+    public (bool Open, long Seconds, Phrase Name) Card()
+    {
+        var phase = ArenaSchedule.Phase(Now);
+        return phase == ArenaSchedule.Over ? (false, 0, ArenaSchedule.Closed) : (true, ArenaSchedule.SecondsLeft(Now), ArenaSchedule.Name(phase));
+    }
+
+    /// <summary>Whether somebody has come to the arena since logging in, and is still there.</summary>
+    public bool Welcomes(long playerId) => visitors.Contains(playerId);
+
+    /// <summary>Those in the arena who hear a chat line there: online, and in no room.</summary>
+    public List<long> Audience(long speaker) =>
+        [.. visitors.Where(id => id != speaker && presence.IsOnline(id) && rooms.Of(id) == null)];
+
+    public override void OnLogin(Request request)
+    {
+        visitors.Remove(request.Player.Id);
+        searching.Remove(request.Player.Id);
+    }
+
+    public override void OnOffline(long playerId) => searching.Remove(playerId);
+
+    public override void Step()
+    {
+        var contest = Today();
+        GrowComputers(contest);
+        foreach (var due in facing.Where(pair => pair.At <= Now).ToList())
+        {
+            facing.Remove(due);
+            Launch(due.Sides, due.StandIns);
+        }
+
+        if (contest.Phase == ArenaSchedule.Group)
+            MatchSearches(contest);
+        else if (contest.Phase != ArenaSchedule.Over && Now - ArenaSchedule.Start(Now, contest.Phase) >= Grace)
+            DecideAbsent(contest, contest.Phase);
+    }
+
+    [Serves(NetConstants.ARENA_JOIN)]
+    void Join(Request request)
+    {
+        var player = request.Player;
+        var contest = Today();
+        var phase = contest.Phase;
+        if (phase == ArenaSchedule.Group && player.HasCharacter && contest.Find(player.Id) == null)
+            contest.Entrants.Add(new ArenaEntrant { Id = player.Id, Name = player.Name, Since = Now });
+
+        visitors.Add(player.Id);
+        var taking = phase == ArenaSchedule.Group ? player.HasCharacter : contest.IsStillIn(player.Id, phase);
+        var rest = contest.Find(player.Id) is { } me && phase == ArenaSchedule.Group ? Seconds(me.RestsUntil - Now) : 0;
+        request.Reply(phase, taking ? Taking : NotTaking, ArenaSchedule.SecondsLeft(Now), rest);
+        request.Push(NetConstants.ARENA_LIST_USER, Ranking(contest, player));
+
+        if (contest.MatchOf(player.Id, phase) is { } match && !fights.ContainsKey(player.Id))
+        {
+            if (!contest.Present.Contains(player.Id))
+                contest.Present.Add(player.Id);
+
+            StartKnockOut(contest, match);
+        }
+    }
+
+    [Serves(NetConstants.ARENA_SEARCH_BATTLE)]
+    void Search(Request request)
+    {
+        var player = request.Player;
+        var contest = Today();
+        if (contest.Phase != ArenaSchedule.Group)
+            throw new Refusal(Closed);
+        if (!player.HasCharacter || contest.Find(player.Id) is not { } me)
+            throw new Refusal(NoCharacter);
+        if (me.RestsUntil > Now)
+        {
+            var seconds = Seconds(me.RestsUntil - Now);
+            throw new Refusal($"Hãy nghỉ thêm {seconds} giây", $"Rest for {seconds} more seconds", $"请再休息{seconds}秒");
+        }
+
+        if (battles.IsPlaying(player.Id) || rooms.Of(player.Id) != null)
+            throw new Refusal("Bạn đang bận", "You are busy", "你正忙");
+
+        searching.TryAdd(player.Id, Now);
+        request.Reply();
+    }
+
+    [Serves(NetConstants.ARENA_SEARCH_CANCLE)]
+    void Cancel(Request request)
+    {
+        searching.Remove(request.Player.Id);
+        request.Reply();
+    }
+
+    [Serves(NetConstants.ARENA_LIST_USER_KONOCK_OUT)]
+    void ShowBracket(Request request)
+    {
+        var contest = Today();
+        var list = new ProtoListUser();
+
+        // The list ends with the last place decided, so that the champion's place is sent only once there is one.
+        for (var place = 0; place <= Array.FindLastIndex(contest.Bracket, id => id != 0); place++)
+        {
+            var user = contest.Bracket[place] is var id and not 0 ? UserOf(contest, id) : new ProtoUser();
+            user.gem = contest.Lost[place] ? 0 : 1;
+            list.aUser.Add(user);
+        }
+
+        request.Reply(list);
+    }
+
+    /// <summary>Leaving: in a knock-out stage it gives the match up, which the waiting opponent hears.</summary>
+    [Serves(NetConstants.ARENA_OUT)]
+    void Leave(Request request)
+    {
+        var id = request.Player.Id;
+        var contest = Today();
+        visitors.Remove(id);
+        searching.Remove(id);
+        contest.Present.Remove(id);
+        request.Reply(id);
+        if (contest.MatchOf(id, contest.Phase) is not { } match || battles.IsPlaying(id))
+            return;
+
+        var opponent = contest.Bracket[match.First] == id ? contest.Bracket[match.Second] : contest.Bracket[match.First];
+        facing.RemoveAll(pair => pair.Sides.Contains(id));
+        fights.Remove(id);
+        fights.Remove(opponent);
+        contest.Decide(match, opponent);
+        if (contest.Present.Contains(opponent))
+            presence.Push(opponent, NetConstants.ARENA_OUT, Vector.Of(id));
+    }
+
+    /// <summary>What an arena battle pays, as the battle's mode settles it for a person.</summary>
+    internal IEnumerable<Reward> Settle(PlayerRecord player, Outcome outcome)
+    {
+        var contest = Today();
+        var (points, gold) = outcome == Outcome.Won ? (3, 200) : (1, 60);
+        if (!fights.Remove(player.Id, out var fight))
+            return [new Reward(RewardKind.Gold, gold)];
+
+        if (contest.Find(player.Id) is { } me)
+        {
+            me.RestsUntil = Now + Rest;
+            if (fight.Match == null && contest.Phase == ArenaSchedule.Group)
+            {
+                Score(me, points);
+                me.Fought = true;
+                if (contest.Find(fight.Opponent) is { IsComputer: true } computer)
+                    Score(computer, outcome == Outcome.Won ? 1 : 3);
+            }
+        }
+
+        if (fight.Match is { } match && contest.Bracket[match.Next] == 0)
+        {
+            var winner = outcome switch
+            {
+                Outcome.Won => player.Id,
+                Outcome.Drew => contest.Ranking.First(entrant => entrant.Id == player.Id || entrant.Id == fight.Opponent).Id,
+                _ => fight.Opponent,
+            };
+            contest.Decide(match, winner);
+        }
+
+        PushRankings(contest);
+        return [new Reward(RewardKind.Gold, gold)];
+    }
+
+    /// <summary>The day's contest, brought up to the phase of the clock.</summary>
+    ArenaContest Today()
+    {
+        var day = ArenaSchedule.Day(Now);
+        var contest = store.Find<ArenaContest>(day) ?? store.Add(new ArenaContest { Id = day, Entrants = Computers(), Grown = Now });
+        var phase = ArenaSchedule.Phase(Now);
+        while (contest.Phase != phase && contest.Phase != ArenaSchedule.Over)
+            Advance(contest);
+
+        return contest;
+    }
+
+    List<ArenaEntrant> Computers() =>
+        [.. ComputerNames.Select((name, index) => new ArenaEntrant { Id = FirstComputer + index, Name = name, IsComputer = true, Since = Now })];
+
+    void Advance(ArenaContest contest)
+    {
+        var from = contest.Phase;
+        if (from == ArenaSchedule.Group)
+        {
+            searching.Clear();
+            contest.Draw();
+        }
+        else
+        {
+            DecideAll(contest, from);
+        }
+
+        contest.Phase = from == ArenaSchedule.Final ? ArenaSchedule.Over : from + 1;
+        contest.Present.Clear();
+        if (contest.Phase == ArenaSchedule.Over)
+            SendPrizes(contest);
+        else
+            StartStage(contest, contest.Phase);
+    }
+
+    /// <summary>Plays out the computers' own matches, and calls the people of the others to the arena.</summary>
+    void StartStage(ArenaContest contest, int stage)
+    {
+        foreach (var match in ArenaContest.Matches(stage))
+        {
+            long[] sides = [contest.Bracket[match.First], contest.Bracket[match.Second]];
+            var people = sides.Where(id => contest.Find(id) is { IsComputer: false }).ToList();
+            if (sides.Contains(0))
+                contest.Decide(match, sides.Max());
+            else if (people.Count == 0)
+                contest.Decide(match, ByChance(contest, sides[0], sides[1]));
+            else
+                people.ForEach(person => presence.Push(person, NetConstants.ARENA_ATENTION_BATTLE, Vector.Of(CallUp.In(store.Get<PlayerRecord>(person).Language))));
+        }
+    }
+
+    /// <summary>After the grace, somebody who has not come loses; of two who have not, chance decides.</summary>
+    void DecideAbsent(ArenaContest contest, int stage)
+    {
+        foreach (var match in ArenaContest.Matches(stage))
+        {
+            long first = contest.Bracket[match.First], second = contest.Bracket[match.Second];
+            if (contest.Bracket[match.Next] != 0 || fights.ContainsKey(first) || fights.ContainsKey(second))
+                continue;
+
+            bool firstAway = IsAway(contest, first), secondAway = IsAway(contest, second);
+            if (firstAway && secondAway)
+                contest.Decide(match, ByChance(contest, first, second));
+            else if (firstAway || secondAway)
+                contest.Decide(match, firstAway ? second : first);
+        }
+    }
+
+    /// <summary>At a stage's end every match has a winner: whoever came, else chance.</summary>
+    void DecideAll(ArenaContest contest, int stage)
+    {
+        DecideAbsent(contest, stage);
+        foreach (var match in ArenaContest.Matches(stage).Where(match => contest.Bracket[match.Next] == 0))
+        {
+            long first = contest.Bracket[match.First], second = contest.Bracket[match.Second];
+            fights.Remove(first);
+            fights.Remove(second);
+            contest.Decide(match, ByChance(contest, first, second));
+        }
+    }
+
+    bool IsAway(ArenaContest contest, long id) => contest.Find(id) is { IsComputer: false } && !contest.Present.Contains(id);
+
+    /// <summary>Two computer entrants, or two people who never came: the one with more points is likelier to win.</summary>
+    long ByChance(ArenaContest contest, long first, long second)
+    {
+        var (a, b) = (contest.Find(first)?.Points ?? 0, contest.Find(second)?.Points ?? 0);
+        return random.Next(a + b + 2) <= a ? first : second;
+    }
+
+    void StartKnockOut(ArenaContest contest, (int First, int Second, int Next) match)
+    {
+        long first = contest.Bracket[match.First], second = contest.Bracket[match.Second];
+        if (!IsReady(contest, first) || !IsReady(contest, second))
+            return;
+
+        StartBattle(contest, first, second, match);
+    }
+
+    bool IsReady(ArenaContest contest, long id) =>
+        contest.Find(id) is { IsComputer: true } ||
+        (contest.Present.Contains(id) && presence.IsOnline(id) && !battles.IsPlaying(id) && !fights.ContainsKey(id));
+
+    /// <summary>Pairs the searches, oldest first; one that has waited long enough meets the computer entrant nearest in points.</summary>
+    void MatchSearches(ArenaContest contest)
+    {
+        foreach (var gone in searching.Keys.Where(id => !presence.IsOnline(id)).ToList())
+            searching.Remove(gone);
+
+        var queue = searching.OrderBy(search => search.Value).Select(search => search.Key).ToList();
+        for (var next = 0; next < queue.Count; next++)
+        {
+            var person = queue[next];
+            if (next + 1 < queue.Count)
+                StartBattle(contest, person, queue[++next], null);
+            else if (Now - searching[person] >= Patience)
+                StartBattle(contest, person, NearestComputer(contest, person), null);
+        }
+    }
+
+    long NearestComputer(ArenaContest contest, long person)
+    {
+        var points = contest.Find(person)!.Points;
+        return contest.Entrants.Where(entrant => entrant.IsComputer).MinBy(entrant => Math.Abs(entrant.Points - points))!.Id;
+    }
+
+    /// <summary>Shows the two sides each other; their battle starts after the face-off.</summary>
+    void StartBattle(ArenaContest contest, long first, long second, (int First, int Second, int Next)? match)
+    {
+        long[] sides = [first, second];
+        var peer = store.Get<PlayerRecord>(sides.First(id => !contest.Find(id)!.IsComputer));
+        var standIns = sides.Index().Where(side => contest.Find(side.Item)!.IsComputer)
+            .Select(side => StandIn(contest.Find(side.Item)!, side.Index + 1, peer)).ToList();
+        foreach (var (index, person) in sides.Index().Where(side => !contest.Find(side.Item)!.IsComputer))
+        {
+            searching.Remove(person);
+            var opponent = sides[1 - index];
+            fights[person] = (opponent, match);
+            var seen = standIns.Find(standIn => standIn.User.id == opponent)?.User ?? UserOf(contest, opponent);
+            presence.Push(person, NetConstants.ARENA_ROOMINFOR, new ProtoListUser { aUser = { seen } });
+        }
+
+        facing.Add((sides, standIns, Now + FaceOff));
+    }
+
+    void Launch(long[] sides, List<Entrant> standIns)
+    {
+        var people = sides.Where(id => standIns.TrueForAll(standIn => standIn.User.id != id)).ToList();
+        var lineup = new Lineup([.. sides.Select(id => people.Contains(id) ? new[] { id } : [])], TeamSize: 1) { StandIns = standIns };
+        battles.Start(features.Get<ArenaMode>(), lineup);
+    }
+
+    /// <summary>A computer entrant as a fighter: a computer player that bears the entrant's name.</summary>
+    Entrant StandIn(ArenaEntrant entrant, int team, PlayerRecord peer)
+    {
+        var fighter = opponents.Make(team, peer);
+        fighter.User.id = entrant.Id;
+        fighter.User.name = entrant.Name;
+        return fighter;
+    }
+
+    ProtoUser UserOf(ArenaContest contest, long id) =>
+        contest.Find(id) is { IsComputer: true } computer
+            ? new ProtoUser { id = computer.Id, name = computer.Name }
+            : profiles.Public(store.Get<PlayerRecord>(id));
+
+    void Score(ArenaEntrant entrant, int points)
+    {
+        entrant.Points += points;
+        entrant.Since = Now;
+    }
+
+    void GrowComputers(ArenaContest contest)
+    {
+        if (contest.Phase != ArenaSchedule.Group || Now - contest.Grown < GrowthEvery)
+            return;
+
+        contest.Grown = Now;
+        foreach (var computer in contest.Entrants.Where(entrant => entrant.IsComputer))
+        {
+            if (random.Next(4) is var points and > 0)
+                Score(computer, points);
+        }
+    }
+
+    /// <summary>The ranking as one person sees it: first their own entry, with the points in its gold, then everybody's.</summary>
+    ProtoListUser Ranking(ArenaContest contest, PlayerRecord player)
+    {
+        var list = new ProtoListUser();
+        var own = profiles.Public(player);
+        own.gold = contest.Find(player.Id)?.Points ?? 0;
+        list.aUser.Add(own);
+        foreach (var entrant in contest.Ranking)
+            list.aUser.Add(new ProtoUser { id = entrant.Id, name = entrant.Name, gold = entrant.Points });
+
+        return list;
+    }
+
+    void PushRankings(ArenaContest contest)
+    {
+        foreach (var id in visitors.Where(presence.IsOnline).ToList())
+            presence.Push(id, NetConstants.ARENA_LIST_USER, Ranking(contest, store.Get<PlayerRecord>(id)));
+    }
+
+    void SendPrizes(ArenaContest contest)
+    {
+        if (contest.PrizesSent)
+            return;
+
+        contest.PrizesSent = true;
+        foreach (var entrant in contest.Entrants.Where(entrant => !entrant.IsComputer))
+        {
+            var reached = contest.Reached(entrant.Id);
+            if (reached == 0 && !entrant.Fought)
+                continue;
+
+            var (text, prize) = Prizes[reached];
+            mail.Send(store.Get<PlayerRecord>(entrant.Id), PrizeTitle, text, prize);
+        }
+    }
+
+    static long Seconds(TimeSpan span) => Math.Max(0, (long)Math.Ceiling(span.TotalSeconds));
+}

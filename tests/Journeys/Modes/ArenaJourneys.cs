@@ -1,0 +1,59 @@
+using Zelk.LocalServer;
+
+namespace Zelk.Journeys;
+
+/// <summary>The daily arena: its knock-outs, reached through the call-up that the server sends to the best sixteen.</summary>
+public class ArenaJourneys
+{
+    /// <summary>20:00 on the players' clock on the journeys' first day, when the knock-outs begin.</summary>
+    static readonly DateTimeOffset KnockOuts = new(2026, 3, 2, 13, 0, 0, TimeSpan.Zero);
+
+    [Fact]
+    public Task A_player_called_up_to_the_knock_outs_wins_the_match_and_sees_the_bracket() => Journey.Run(world =>
+    {
+        world.Clock.Advance(KnockOuts - world.Clock.GetUtcNow() - TimeSpan.FromMinutes(1));
+        var mai = world.PlayerInLobby("mai");
+        TopOfTheGroups(world, mai);
+        world.Controls.Script(BattleRoad.Quiet);
+        world.Clock.Advance(KnockOuts - world.Clock.GetUtcNow() - TimeSpan.FromSeconds(0.5));
+
+        mai.WaitForText("Trận đấu trường của bạn sắp bắt đầu!").Wait(0.5).Photograph("arena/call-up");
+        mai.Click("PopupConfirm(Clone)/Content/Buttons/Ok").WaitForCurtain(ArenaScene.SceneName).WaitFor("PanelNockOut");
+        Assert.Equal(("Vòng 16", "Diễn biến"), (mai.Text("PanelNockOut/Board/Stage"), mai.Text("ButtonStart/Text")));
+        mai.WaitFor("SlotEnemy/Avatar").Photograph("arena/face-off");
+        Assert.False(mai.Sees("Waiting"));
+
+        mai.WaitForPlay().Win().AcceptResult(ArenaScene.SceneName).WaitFor("PanelNockOut").Wait(1).Photograph("arena/knock-out");
+        Assert.Matches(@"^\d\d:\d\d$", mai.Text("PanelNockOut/Clock/Time"));
+
+        mai.Click("ButtonStart").WaitFor("PopupHistoryArena").Wait(0.5).Photograph("arena/bracket");
+        Assert.Equal(("mai", "mai"), (mai.Text("Content/Slot1/Name"), mai.Text("Content/Slot17/Name")));
+        Assert.True(mai.Sees("Content/Slot2/Picture/x"));
+        Assert.False(mai.Sees("Content/Slot1/Picture/x"));
+        Assert.True(mai.Sees("Content/Cup"));
+        mai.Click("PopupHistoryArena/Content/Close").WaitUntilGone("PopupHistoryArena");
+
+        // The own row's place: the player's place in the list, or one past its end for a player who is not in it.
+        var me = new ProtoUser { id = mai.Account.Id, name = "mai", gold = 7 };
+        ProtoUser[] others = [.. Enumerable.Range(1, 4).Select(id => new ProtoUser { id = id, name = $"{id}", gold = 10 - id })];
+        Assert.Equal("3", Ranked(mai, [me, others[0], others[1], me, others[2]]));
+        Assert.Equal("5", Ranked(mai, [me, .. others]));
+    });
+
+    static string Ranked(Player player, ProtoUser[] users)
+    {
+        var list = new ProtoListUser();
+        list.aUser.AddRange(users);
+        player.World.Controls.Push(player.Account.Id, NetConstants.ARENA_LIST_USER, list);
+        return player.Frames(3).Read(() => Node.FindFirst<ArenaScene>()!.myRank.stt_txt.PlainText);
+    }
+
+    /// <summary>Gives the player the day's best points, so that the draw seeds them first.</summary>
+    static void TopOfTheGroups(World world, Player player) => world.Controls.Do(() =>
+    {
+        var store = world.Server.Get<Store>();
+        var day = ArenaSchedule.Day(world.Clock.GetUtcNow());
+        var contest = store.Get<ArenaContest>(day);
+        contest.Entrants.Add(new ArenaEntrant { Id = player.Account.Id, Name = player.Name, Points = 500, Fought = true });
+    });
+}

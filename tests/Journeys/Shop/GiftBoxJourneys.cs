@@ -1,0 +1,66 @@
+using Zelk.LocalServer;
+using static NetConstants;
+
+namespace Zelk.Journeys;
+
+/// <summary>Choosing what a box gives, and giving wedding gifts to a friend. The bag and the player card open these popups.</summary>
+public sealed class GiftBoxJourneys
+{
+    const string Chooser = "PopupChooseGift(Clone)/Content/";
+
+    static Player OpenBox(Player player, int box, List<(int Item, int Kind)> chosen) => player.Do(() =>
+        PopupChooseGift.ShowYourSelf(DatabaseModel.getInstance().dataItemConsume[box], (_, item, kind) => chosen.Add((item, kind))));
+
+    [Fact]
+    public Task An_egg_offers_every_pet_without_asking_and_hands_over_the_pick() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        var chosen = new List<(int Item, int Kind)>();
+        OpenBox(mai, ItemConsumeModel.EGG, chosen).WaitFor(Chooser + "Choices/Viewport/Content/item_0").Wait(0.5);
+        Assert.Empty(mai.Sent(LIST_CHOSE_ITEM));
+        Assert.Equal(("ĐẬP TRỨNG", "* Chọn thú cưng bạn muốn mở"), (mai.Text(Chooser + "Title/Text"), mai.Text(Chooser + "Desc")));
+        var offered = mai.Read(() => Node.FindFirst<PopupChooseGift>()!.lstPoolData.Cast<ItemModel>().Select(pet => (pet.type, pet.idItem, pet.number)).ToList());
+        Assert.Equal(mai.Read(() => DatabaseModel.getInstance().dataPet.Keys.Select(id => (RewardModel.PET_FRAGMENT, id, 10L)).ToList()), offered);
+        mai.Photograph("gifts/egg");
+
+        // Nothing is chosen yet, so the open button keeps the popup.
+        mai.Click(Chooser + "Button_Open").Wait(1);
+        Assert.True(mai.Sees("PopupChooseGift"));
+        Assert.Empty(chosen);
+
+        mai.Click(Chooser + "Choices/Viewport/Content/item_1").Wait(0.2).Photograph("gifts/egg-chosen");
+        mai.Click(Chooser + "Button_Open").WaitUntilGone("PopupChooseGift");
+        Assert.Equal([(offered[1].idItem, RewardModel.PET_FRAGMENT)], chosen);
+    });
+
+    [Theory]
+    [InlineData(ItemConsumeModel.BOX_CLOTHING, "MỞ HỘP TRANG PHỤC", "* Chọn trang phục bạn muốn mở", "costumes")]
+    [InlineData(ItemConsumeModel.BOX_BOMB, "MỞ HỘP BOOM", "* Chọn boom bạn muốn mở", "bombs")]
+    [InlineData(ItemConsumeModel.BOX_MYSTIQUE, "MỞ HỘP BÍ ẨN", "* Chọn vật phẩm bạn muốn mở", "mystery")]
+    [InlineData(285, "HỘP CHỌN MẢNH TRANG PHỤC", "* Chọn 1 món bạn muốn nhận", "choose-one")]
+    public Task A_box_lists_the_choices_of_the_server_and_hands_back_the_chosen_kind(int box, string title, string desc, string photo) =>
+        Journey.Run(world =>
+        {
+            var mai = world.PlayerInLobby();
+            var chosen = new List<(int Item, int Kind)>();
+            OpenBox(mai, box, chosen).WaitFor(Chooser + "Choices/Viewport/Content/item_0").Wait(0.5).Photograph($"gifts/box-{photo}");
+            Assert.Equal([box], mai.Sent(LIST_CHOSE_ITEM).Single().Numbers);
+            Assert.Equal((title, desc), (mai.Text(Chooser + "Title/Text"), mai.Text(Chooser + "Desc")));
+
+            var offered = world.Controls.Do(() => world.Server.Get<BoxChoices>().Of(box));
+            var shown = mai.Read(() => Node.FindFirst<PopupChooseGift>()!.lstPoolData.Cast<ItemModel>().Select(item => (item.type, item.idItem)).ToList());
+            Assert.Equal(offered.Select(reward => ((int)reward.Kind, reward.Id)), shown);
+
+            mai.Click(Chooser + "Choices/Viewport/Content/item_2").Click(Chooser + "Button_Open").WaitUntilGone("PopupChooseGift");
+            Assert.Equal([shown[2]], chosen.Select(pick => (pick.Kind, pick.Item)));
+        });
+
+    [Fact]
+    public Task A_box_with_nothing_to_choose_is_refused_and_the_list_says_so() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        OpenBox(mai, 280, []).WaitForText("Hộp này không có gì để chọn").Wait(0.6).Photograph("gifts/box-empty");
+        Assert.True(mai.Sees(Chooser + "Choices/Empty"));
+        mai.Click(Chooser + "Close").WaitUntilGone("PopupChooseGift");
+    });
+}

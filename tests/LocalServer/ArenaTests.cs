@@ -1,0 +1,219 @@
+namespace Zelk.LocalServer.Tests;
+
+public class ArenaScheduleTests
+{
+    [Theory]
+    [InlineData("2025-03-01T16:59:59Z", ArenaSchedule.Over, 1)]
+    [InlineData("2025-03-01T17:00:00Z", ArenaSchedule.Group, 72_000)]
+    [InlineData("2025-03-02T12:59:30Z", ArenaSchedule.Group, 30)]
+    [InlineData("2025-03-02T13:00:00Z", 1, 1_800)]
+    [InlineData("2025-03-02T13:30:00Z", 2, 1_800)]
+    [InlineData("2025-03-02T14:29:59Z", 3, 1)]
+    [InlineData("2025-03-02T14:30:00Z", ArenaSchedule.Final, 1_800)]
+    [InlineData("2025-03-02T15:00:00Z", ArenaSchedule.Over, 7_200)]
+    public void The_day_follows_the_players_clock(string moment, int phase, long secondsLeft)
+    {
+        var now = DateTimeOffset.Parse(moment);
+        Assert.Equal((phase, secondsLeft), (ArenaSchedule.Phase(now), ArenaSchedule.SecondsLeft(now)));
+    }
+
+    [Fact]
+    public void The_bracket_seeds_the_best_against_the_worst_and_knows_how_far_each_came()
+    {
+        var contest = new ArenaContest { Entrants = [.. Enumerable.Range(1, 20).Select(id => new ArenaEntrant { Id = id, Points = 100 - id })] };
+        contest.Draw();
+        Assert.Equal([1, 16, 8, 9, 5, 12, 4, 13, 3, 14, 6, 11, 7, 10, 2, 15], contest.Bracket.Take(16));
+
+        var first = ArenaContest.Matches(1).First();
+        contest.Decide(first, 16);
+        Assert.Equal((16L, true, false), (contest.Bracket[16], contest.Lost[0], contest.Lost[1]));
+        Assert.Equal((1, 2, 0), (contest.Reached(1), contest.Reached(16), contest.Reached(17)));
+        Assert.False(contest.IsStillIn(1, 1));
+        Assert.True(contest.IsStillIn(16, 1));
+    }
+}
+
+public class ArenaTests : ServerTest
+{
+    // The tests' clock starts at 19:00 on the players' clock, an hour before the knock-outs.
+    static readonly TimeSpan ToKnockOuts = TimeSpan.FromHours(1);
+
+    public ArenaTests() => Controls.Script(new BattleScript { MapId = 1, OpponentsStandStill = true });
+
+    [Fact]
+    public void A_lone_search_meets_a_computer_entrant_and_a_win_pays_points_gold_and_a_rest()
+    {
+        var lobby = InLobby("mai");
+        Assert.Equal([ArenaSchedule.Group, Arena.Taking, 3_600, 0], lobby.Ask(ARENA_JOIN).aNumber);
+        var ranking = lobby.Expect<ProtoListUser>(ARENA_LIST_USER).aUser;
+        Assert.Equal((lobby.Id, 0L, 26), (ranking[0].id, ranking[0].gold, ranking.Count));
+
+        lobby.Ask(ARENA_SEARCH_BATTLE);
+        Pass(Arena.Patience.TotalSeconds - 0.1);
+        Assert.Empty(lobby.Take());
+        Pass(0.2);
+        var opponent = lobby.Expect<ProtoListUser>(ARENA_ROOMINFOR).aUser[0];
+        Assert.Contains(opponent.id, ranking.Skip(1).Select(user => user.id));
+        Assert.Equal(21, opponent.avatar.Count);
+
+        var battle = JoinBattle(lobby);
+        Controls.InBattle(lobby.Id, (simulation, _) => simulation.Hurt(simulation.Fighters[1], 9999));
+        Pass(2);
+        var result = battle.Expect<ProtoEndgame>(TABLE_END_GAME);
+        Assert.Equal((6, opponent.name), (result.type, result.aResult[1].user!.name));
+        Assert.Equal([1, 200], result.aResult[0].bonus);
+
+        var back = Connect(lobby.Session);
+        back.Send(REJOIN_OUT_GAME, Vector.Of(0));
+        back.Expect(SYN_REWARD);
+        var state = back.Ask(ARENA_JOIN).aNumber;
+        Assert.Equal([ArenaSchedule.Group, Arena.Taking, 3_589], state.Take(3));
+        Assert.InRange(state[3], 18, 20);
+        Assert.Equal(3, back.Expect<ProtoListUser>(ARENA_LIST_USER).aUser[0].gold);
+        Assert.Equal(5_200, Controls.Player(back.Id).Gold);
+
+        back.Send(ARENA_SEARCH_BATTLE);
+        Assert.StartsWith("Hãy nghỉ thêm", back.Expect(TOAST_MSG).aString[0]);
+        Pass(Arena.Rest.TotalSeconds);
+        back.Ask(ARENA_SEARCH_BATTLE);
+        back.Ask(ARENA_SEARCH_CANCLE);
+        Pass(Arena.Patience.TotalSeconds + 1);
+        Assert.Empty(back.Take());
+    }
+
+    [Fact]
+    public void Two_searchers_meet_each_other_and_the_arena_hears_their_chat()
+    {
+        var (mai, tung, lan) = (InLobby("mai"), InLobby("tung"), InLobby("lan"));
+        mai.Ask(ARENA_JOIN);
+        tung.Ask(ARENA_JOIN);
+        mai.Take();
+        tung.Take();
+
+        mai.Send(CHAT_TEXT, Vector.Of("chào"));
+        Assert.Equal(["mai", "chào"], tung.Expect(CHAT_TEXT).aString);
+        Assert.Empty(lan.Take());
+
+        mai.Ask(ARENA_SEARCH_BATTLE);
+        tung.Ask(ARENA_SEARCH_BATTLE);
+        Pass(0.1);
+        Assert.Equal(tung.Id, mai.Expect<ProtoListUser>(ARENA_ROOMINFOR).aUser[0].id);
+        Assert.Equal(mai.Id, tung.Expect<ProtoListUser>(ARENA_ROOMINFOR).aUser[0].id);
+        Pass(Arena.FaceOff.TotalSeconds);
+        mai.Expect(SERVER_BATTLE_INFO);
+        tung.Expect(SERVER_BATTLE_INFO);
+    }
+
+    [Fact]
+    public void Only_the_group_phase_takes_searches_and_only_from_players_with_a_character()
+    {
+        var stranger = Connect(Controls.CreatePlayer("lan", player => player.Worn[Slot.Hero] = 0).Session);
+        stranger.Ask<ProtoLoginResponse>(LOGIN_SESSION);
+        stranger.Take();
+        Assert.Equal(Arena.NotTaking, stranger.Ask(ARENA_JOIN).aNumber[1]);
+        stranger.Take();
+        stranger.Send(ARENA_SEARCH_BATTLE);
+        Assert.Equal([TOAST_MSG], stranger.Take());
+
+        var mai = InLobby("mai");
+        mai.Ask(ARENA_JOIN);
+        Clock.Advance(ToKnockOuts);
+        Server.Step();
+        mai.Take();
+        mai.Send(ARENA_SEARCH_BATTLE);
+        Assert.Equal(["Đấu trường chưa mở"], mai.Expect(TOAST_MSG).aString);
+    }
+
+    [Fact]
+    public void The_best_sixteen_are_called_up_play_it_out_and_get_their_prizes_once()
+    {
+        var (mai, tung) = (InLobby("mai"), InLobby("tung"));
+        mai.Ask(ARENA_JOIN);
+        tung.Ask(ARENA_JOIN);
+        // The best sixteen: mai first, fourteen computers, then tung, whom mai meets.
+        EditContest(contest =>
+        {
+            var computers = contest.Entrants.Where(entrant => entrant.IsComputer).ToList();
+            computers.ForEach(computer => computer.Points = computers.IndexOf(computer) < 14 ? 50 : 0);
+            (contest.Find(mai.Id)!.Points, contest.Find(tung.Id)!.Points, contest.Find(tung.Id)!.Fought) = (100, 10, true);
+        });
+        mai.Take();
+        tung.Take();
+
+        Clock.Advance(ToKnockOuts);
+        Server.Step();
+        Assert.Equal(["Trận đấu trường của bạn sắp bắt đầu!"], mai.Expect(ARENA_ATENTION_BATTLE).aString);
+        tung.Expect(ARENA_ATENTION_BATTLE);
+
+        Assert.Equal([1, Arena.Taking, 1_800, 0], mai.Ask(ARENA_JOIN).aNumber);
+        mai.Expect<ProtoListUser>(ARENA_LIST_USER);
+        Assert.Empty(mai.Take());
+
+        // tung comes, the two see each other, and tung gives the match up before the battle starts.
+        tung.Ask(ARENA_JOIN);
+        Assert.Equal(tung.Id, mai.Expect<ProtoListUser>(ARENA_ROOMINFOR).aUser[0].id);
+        tung.Take();
+        Assert.Equal([tung.Id], tung.Ask(ARENA_OUT).aNumber);
+        Assert.Equal([tung.Id], mai.Expect(ARENA_OUT).aNumber);
+        Pass(Arena.FaceOff.TotalSeconds + 1);
+        Assert.Empty(mai.Take());
+        var bracket = mai.Ask<ProtoListUser>(ARENA_LIST_USER_KONOCK_OUT).aUser;
+        Assert.Equal((24, mai.Id, tung.Id, mai.Id), (bracket.Count, bracket[0].id, bracket[1].id, bracket[16].id));
+        Assert.Equal((1, 0, 1), (bracket[0].gem, bracket[1].gem, bracket[16].gem));
+
+        // mai does not come to the quarter-final and loses it after the grace.
+        Clock.Advance(TimeSpan.FromMinutes(30));
+        Server.Step();
+        mai.Expect(ARENA_ATENTION_BATTLE);
+        Clock.Advance(Arena.Grace);
+        Server.Step();
+        Assert.Equal(Arena.NotTaking, mai.Ask(ARENA_JOIN).aNumber[1]);
+
+        Clock.Advance(TimeSpan.FromHours(1.5));
+        Server.Step();
+        Server.Step();
+        var letters = Controls.Player(mai.Id).Inbox;
+        Assert.Equal([22, 80], Assert.Single(letters).Attachment.SelectMany(reward => new[] { (long)reward.Kind, reward.Amount }));
+        Assert.Equal([22, 40], Assert.Single(Controls.Player(tung.Id).Inbox).Attachment.SelectMany(reward => new[] { (long)reward.Kind, reward.Amount }));
+        Assert.Equal(5, Controls.Do(() => Contest().Reached(Contest().Bracket[30])));
+    }
+
+    [Fact]
+    public void A_knock_out_against_a_computer_starts_when_the_player_comes_and_the_winner_goes_on()
+    {
+        var lobby = InLobby("mai");
+        lobby.Ask(ARENA_JOIN);
+        EditContest(contest => contest.Find(lobby.Id)!.Points = 1_000);
+        Clock.Advance(ToKnockOuts);
+        Server.Step();
+        lobby.Take();
+
+        lobby.Ask(ARENA_JOIN);
+        lobby.Expect<ProtoListUser>(ARENA_LIST_USER);
+        var opponent = lobby.Expect<ProtoListUser>(ARENA_ROOMINFOR).aUser[0];
+        Assert.Equal(Controls.Do(() => Contest().Bracket[1]), opponent.id);
+
+        var battle = JoinBattle(lobby);
+        Controls.InBattle(lobby.Id, (simulation, _) => simulation.Hurt(simulation.Fighters[1], 9999));
+        Pass(2);
+        battle.Expect<ProtoEndgame>(TABLE_END_GAME);
+        Assert.Equal((lobby.Id, true), Controls.Do(() => (Contest().Bracket[16], Contest().Lost[1])));
+    }
+
+    ArenaContest Contest() => Server.Get<Store>().Get<ArenaContest>(ArenaSchedule.Day(Clock.GetUtcNow()));
+
+    void EditContest(Action<ArenaContest> change) => Controls.Do(() => change(Contest()));
+
+    WireClient JoinBattle(WireClient lobby)
+    {
+        Pass(Arena.FaceOff.TotalSeconds);
+        var address = lobby.Expect(SERVER_BATTLE_INFO).aString;
+        lobby.Close();
+        var battle = Connect(lobby.Session, Line.Battle);
+        battle.Send(JOIN_BATTLE, Vector.Of(lobby.Session, "", address[2]));
+        battle.Expect<ProtoInitTable>(MAP_DATA);
+        battle.Send(PLAYER_READY);
+        Pass(3.1);
+        return battle;
+    }
+}

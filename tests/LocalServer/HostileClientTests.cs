@@ -1,0 +1,170 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Zelk.LocalServer.Tests;
+
+/// <summary>What a client that means harm can do to the server from a plain socket, and what the server does about it.</summary>
+public class HostileClientTests : ServerTest
+{
+    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    [Theory]
+    [InlineData(64 * 1024, false)]
+    [InlineData((64 * 1024) + 1, true)]
+    [InlineData(8 * 1024 * 1024, true)]
+    public void A_stranger_may_declare_a_small_frame_only(int length, bool closed)
+    {
+        var stranger = Connect("nobody");
+        var header = new byte[K2.HeaderSize];
+        K2.WriteHeader(header, K2.MagicK2, length);
+
+        stranger.SendBytes([.. header, .. new byte[100]]);
+
+        Assert.Equal(closed, stranger.IsClosed);
+    }
+
+    [Fact]
+    public void A_player_may_send_larger_frames_than_a_stranger_but_not_without_bound()
+    {
+        var player = InLobby("Mai");
+        player.SendBytes(K2.Frame(player.Session, PING_IDLE, new byte[200 * 1024]));
+        Assert.False(player.IsClosed);
+
+        player.SendBytes(K2.Frame(player.Session, PING_IDLE, new byte[300 * 1024]));
+        Assert.True(player.IsClosed);
+    }
+
+    [Fact]
+    public void A_stranger_who_sends_nothing_whole_is_closed_after_thirty_seconds_and_a_player_is_not()
+    {
+        var (silent, halfway, player) = (Connect("nobody"), Connect("nobody"), InLobby("Mai"));
+        var frame = K2.Frame("nobody", PING_IDLE, null);
+        halfway.SendBytes(frame[..5]);
+        Pass(29);
+        Assert.False(silent.IsClosed || halfway.IsClosed);
+
+        halfway.SendBytes(frame[5..]);
+        Pass(1.1);
+        Assert.True(silent.IsClosed);
+        Assert.False(halfway.IsClosed);
+
+        Pass(30);
+        Assert.True(halfway.IsClosed);
+        Assert.False(player.IsClosed);
+    }
+
+    [Fact]
+    public void Accounts_are_found_by_their_current_name_device_and_address()
+    {
+        var first = Get("loginInstant?udid=new", "new7");
+        var device = Text(first, "udid");
+        Controls.CreatePlayer("other");
+        Controls.Do(() =>
+        {
+            var accounts = Server.Get<Accounts>();
+            var guest = accounts.GuestOn(device)!;
+            accounts.Link(guest, "Linked", "secret1");
+            guest.Email = "Mai@Example.com";
+
+            // Within the transaction that made them, the changes are found already.
+            Assert.Same(guest, accounts.Named("LINKED"));
+            Assert.Same(guest, accounts.WithEmail("mai@example.COM"));
+        });
+
+        Controls.Do(() =>
+        {
+            var accounts = Server.Get<Accounts>();
+            var guest = accounts.Named("linked")!;
+            Assert.Equal(Text(first, "username"), guest.Username);
+            Assert.Same(guest, accounts.GuestOn(device));
+            Assert.Null(accounts.Named(guest.Username));
+
+            guest.Email = "";
+            Assert.Null(accounts.WithEmail("mai@example.com"));
+            Server.Get<Store>().Remove(accounts.Named("other")!);
+        });
+
+        Controls.Do(() => Assert.Null(Server.Get<Accounts>().Named("other")));
+        Assert.Equal("linked", Text(Get("login?username=linked&password=secret1&os=WEB", ""), "usernameLink"));
+    }
+
+    [Fact]
+    public void A_data_folder_from_before_the_keys_finds_its_accounts()
+    {
+        var guest = Text(Get("loginInstant?udid=new", "new7"), "udid");
+        Controls.CreatePlayer("maimai");
+        Server.Stop();
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(Data, "server.db")};Pooling=False"))
+        {
+            database.Open();
+            using var command = database.CreateCommand();
+            command.CommandText = "DROP TABLE keys; DROP TABLE indexed;";
+            command.ExecuteNonQuery();
+        }
+
+        Server.Restart();
+
+        Assert.Equal("0", Text(Get("login?username=maimai&password=secret1&os=WEB", ""), "status"));
+        Assert.Equal(guest, Text(Get($"loginInstant?udid={guest}", guest + "7"), "udid"));
+        Assert.Equal(2, Controls.Do(() => Server.Get<Store>().All<Account>().Count));
+    }
+
+    [Fact]
+    public void Repeated_wrong_passwords_shut_a_name_for_a_while_and_no_other()
+    {
+        Controls.CreatePlayer("maimai");
+        Controls.CreatePlayer("tungtung");
+        string[] answers = [.. Enumerable.Range(0, Accounts.MaxStrikes).Select(_ => Login("maimai", "wrong1"))];
+
+        Assert.All(answers[..^1], answer => Assert.Equal("Sai tên đăng nhập hoặc mật khẩu", answer));
+        Assert.Contains("5 phút", answers[^1]);
+        Assert.Equal(answers[^1], Login("maimai", Controls.Password));
+        Assert.Equal("", Login("tungtung", Controls.Password));
+
+        Clock.Advance(Accounts.LockOut);
+        Assert.Equal("", Login("maimai", Controls.Password));
+
+        // A right password forgives the wrong ones before it.
+        for (var count = 0; count < Accounts.MaxStrikes - 1; count++)
+            Login("maimai", "wrong1");
+        Assert.Equal("", Login("maimai", Controls.Password));
+        Assert.Equal("Sai tên đăng nhập hoặc mật khẩu", Login("maimai", "wrong1"));
+    }
+
+    [Fact]
+    public void A_call_that_stops_for_a_hash_is_undone_and_runs_again_whole()
+    {
+        AssertDone(Get("register?username=maimai&password=first1&os=WEB", ""));
+        Controls.Do(() =>
+        {
+            // Outside a web call the hash is made on the spot.
+            var account = Server.Get<Accounts>().Named("maimai")!;
+            Assert.True(Server.Get<Passwords>().Matches("first1", account.PasswordHash));
+        });
+
+        AssertDone(Get("changePassword?username=maimai&oldPassword=first1&newPassword=second2", "maimaifirst17"));
+
+        Assert.Equal("", Login("maimai", "second2"));
+        Assert.NotEqual("", Login("maimai", "first1"));
+        Assert.Equal(1, Controls.Do(() => Server.Get<Store>().All<Account>().Count));
+        Assert.Single(Controls.WebCalls, call => call.Path == "changePassword");
+    }
+
+    string Login(string name, string password)
+    {
+        var answer = Get($"login?username={name}&password={password}&os=WEB", "");
+        return Text(answer, "status") == "0" ? "" : Text(answer, "desc");
+    }
+
+    static string Text(JsonNode answer, string key) => answer[key]!.ToString();
+
+    static void AssertDone(JsonNode answer) => Assert.True(Text(answer, "status") == "0", answer.ToString());
+
+    static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+
+    JsonNode Get(string address, string signed) => JsonNode.Parse(Http
+        .GetStringAsync($"http://{Ports.Host}:{Server.RealPort(Ports.Gate)}/{address}&salt=7&checksum={Md5(Md5(signed))}")
+        .GetAwaiter().GetResult())!;
+}
