@@ -43,12 +43,11 @@ public partial class GameScene
         alertHp = alert.Node.Add<Animator>(animator => animator.AutoPlay = false);
         alertHp.State(AlertState, 0.6f).Alpha("", (0, 0.4f), (0.08f, 1), (0.6f, 0, Ease.QuadOut));
 
-        // Narrow enough for the strip beside the board on a 4:3 screen.
-        var clock = canvas.Panel("PanelTime", Surface.Glass, 136, 80).Pin(Alignment.TopLeft, 72, -48).Node;
-        clock.Picture("Icon", Sign.Clock, 30).Tinted(Gold).At(-44, 12);
-        labelTime = clock.Text("Time", pen: Pen.Title with { Size = 34, Color = Color.White }).At(16, 13, 88, 50);
-        labelPing = clock.Text("Ping", pen: Pen.Small.Left with { Size = 14 }).At(-22, -22, 76, 22);
-        labelFps = clock.Text("Fps", pen: Pen.Hint.Right with { Size = 14 }).At(38, -22, 44, 22);
+        var clock = canvas.Panel("PanelTime", Surface.Glass, 150, 80).Pin(Alignment.TopLeft, 81, -48).Node;
+        clock.Picture("Icon", Sign.Clock, 32).Tinted(Gold).At(-48, 12);
+        labelTime = clock.Text("Time", pen: Pen.Title with { Size = 36, Color = Color.White }).At(18, 13, 96, 50);
+        labelPing = clock.Text("Ping", pen: Pen.Small.Left with { Size = 14 }).At(-25, -22, 80, 22);
+        labelFps = clock.Text("Fps", pen: Pen.Hint.Right with { Size = 14 }).At(41, -22, 48, 22);
 
         labelCount = canvas.Text("TextCount", pen: Pen.Banner with { Size = 150 }, width: 240);
         labelCount.Node.Add<Animator>().State(BeatState, 1).Scale("", (0, 1.9f), (0.25f, 1, Ease.BackOut), (1, 0.85f));
@@ -56,8 +55,7 @@ public partial class GameScene
 
     void LayOutButtons(Node popups)
     {
-        // One above another, so that they keep to the strip beside the board on a 4:3 screen too.
-        var buttons = popups.Column("Buttons", gap: 4, width: 56).Pin(Alignment.TopRight, -32, -88);
+        var buttons = popups.Row("Buttons", gap: 2).Pin(Alignment.TopRight, -81, -34);
         var chat = buttons.RoundButton("ButtonChatText", Sign.Chat, Tone.Blue, showChatText, 50);
         notificationChat = chat.Node.Badge("Notification", size: 24).Node.Hidden();
         buttons.RoundButton("ButtonChat", Sign.Heart, Tone.Orange, showChat, 50);
