@@ -31,6 +31,9 @@ public sealed partial class NetController
     // Neither form shows while a connection dialog is open: the spinner would cover its buttons.
     public void showLoadingNow()
     {
+        if (popupShow)
+            return;
+
         delayedSpinner?.Stop();
         loading.Node.Active = true;
         loading.Play(LoadingSpinner.Turning);
@@ -38,7 +41,7 @@ public sealed partial class NetController
 
     public void showLoading(float timeDelay = SpinnerDelay)
     {
-        if (loading.Node.Active)
+        if (popupShow || loading.Node.Active)
             return;
 
         loading.Node.Active = true;
