@@ -38,6 +38,23 @@ public class ArenaJourneys
         ProtoUser[] others = [.. Enumerable.Range(1, 4).Select(id => new ProtoUser { id = id, name = $"{id}", gold = 10 - id })];
         Assert.Equal("3", Ranked(mai, [me, others[0], others[1], me, others[2]]));
         Assert.Equal("5", Ranked(mai, [me, .. others]));
+
+        // One who takes part leaves a knock-out only on the server's word.
+        world.Log.Tolerate("answer to service 245");
+        world.Controls.Ignore(NetConstants.ARENA_OUT);
+        mai.Click("Header/Back").Wait(1);
+        Assert.Equal((ArenaScene.SceneName, 1), (mai.Scene, mai.Sent(NetConstants.ARENA_OUT).Count));
+        world.Controls.Restore();
+        mai.Click("Header/Back").WaitForCurtain(ActivitySteps.Scene);
+
+        // One who is not among the sixteen follows the bracket, with no countdown.
+        var nam = world.PlayerInLobby("nam", player => player.Level = 15).OpenActivities();
+        nam.Click(ActivitySteps.Card(4) + "/Join").WaitForCurtain(ArenaScene.SceneName).WaitFor("SlotMe/Avatar").WaitFor("PanelPoint");
+        Assert.Equal("Diễn biến", nam.Text("ButtonStart/Text"));
+        Assert.False(nam.Sees("PanelTimeGroup") || nam.Sees("PanelNockOut") || nam.Sees("Waiting"));
+        nam.Wait(1).Photograph("arena/knock-out-looking-on");
+        nam.Click("Header/Back").WaitForCurtain(ActivitySteps.Scene);
+        Assert.Empty(nam.Sent(NetConstants.ARENA_OUT));
     });
 
     [Fact]
