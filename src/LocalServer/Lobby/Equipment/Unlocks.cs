@@ -2,7 +2,7 @@ namespace Zelk.LocalServer;
 
 /// <summary>
 /// Buys a hero (shop type 17) or a flying saucer (26) at its row's price. A hero comes with its own costume and is not
-/// worn; the answer's grant list carries the new balance.
+/// worn; the answer's grant list carries the new balance. The shop hands these purchases over.
 /// </summary>
 public sealed class Unlocks(Tables tables, Rewards rewards, Saucers saucers) : Feature
 {
@@ -10,11 +10,8 @@ public sealed class Unlocks(Tables tables, Rewards rewards, Saucers saucers) : F
     public const int SaucerShop = 26;
 
     static readonly Phrase Owned = new("Bạn đã sở hữu rồi", "You have it already", "你已经拥有了");
-    static readonly Phrase NotSold = new("Món này không bán ở đây", "That is not sold here", "这里不卖这个");
-
-    /// <summary>Numbers: shop type, item kind, item id, count.</summary>
-    [Serves(NetConstants.SHOP_BUY_ITEM)]
-    void Buy(Request request)
+    /// <summary>Serves a purchase (numbers: shop type, item kind, item id, count) of a hero or saucer; false for any other shop.</summary>
+    public bool Buy(Request request)
     {
         var (player, shop, id) = (request.Player, request.Number(0), request.Number(2));
         switch (shop)
@@ -37,8 +34,10 @@ public sealed class Unlocks(Tables tables, Rewards rewards, Saucers saucers) : F
                 request.Reply(balance);
                 break;
             default:
-                throw new Refusal(NotSold);
+                return false;
         }
+
+        return true;
     }
 
     /// <summary>Takes the price, and gives the balance as a grant of nothing, which carries the total.</summary>
