@@ -2,7 +2,7 @@ namespace Zelk.LocalServer;
 
 /// <summary>
 /// Buys a hero (shop type 17) or a flying saucer (26) at its row's price. A hero comes with its own costume and is not
-/// worn; the answer's grant list carries the new balance. The shop hands these purchases over.
+/// worn; the answer's grant list carries the new balance.
 /// </summary>
 public sealed class Unlocks(Tables tables, Rewards rewards, Saucers saucers) : Feature
 {
@@ -10,8 +10,13 @@ public sealed class Unlocks(Tables tables, Rewards rewards, Saucers saucers) : F
     public const int SaucerShop = 26;
 
     static readonly Phrase Owned = new("Bạn đã sở hữu rồi", "You have it already", "你已经拥有了");
-    /// <summary>Serves a purchase (numbers: shop type, item kind, item id, count) of a hero or saucer; false for any other shop.</summary>
-    public bool Buy(Request request)
+    static readonly Phrase NotSold = new("Món này không bán ở đây", "That is not sold here", "这里不卖这个");
+
+    /// <summary>Whether a purchase from this shop is an unlock, which <see cref="Buy"/> serves for the shop.</summary>
+    public static bool Serves(int shop) => shop is HeroShop or SaucerShop;
+
+    /// <summary>Numbers: shop type, item kind, item id, count.</summary>
+    public void Buy(Request request)
     {
         var (player, shop, id) = (request.Player, request.Number(0), request.Number(2));
         switch (shop)
@@ -34,10 +39,8 @@ public sealed class Unlocks(Tables tables, Rewards rewards, Saucers saucers) : F
                 request.Reply(balance);
                 break;
             default:
-                return false;
+                throw new Refusal(NotSold);
         }
-
-        return true;
     }
 
     /// <summary>Takes the price, and gives the balance as a grant of nothing, which carries the total.</summary>
