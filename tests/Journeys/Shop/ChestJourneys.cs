@@ -108,7 +108,8 @@ public sealed class ChestGuideJourneys
         mai.Click(Guide + "Button_Close").WaitUntilGone("PopupLuckyBox").Wait(0.5);
         Assert.True(mai.Read(() => GuideManager.getInstance().getGuide(GuideManager.GUIDE_OPEN_CHEST)));
 
-        // The pet that the chest brought is the next guide's: it points at the equipment card.
-        mai.WaitFor(Guide + "Button_TrangBi");
+        // The pet guide comes next, to the equipment screen.
+        mai.WaitForText("Vào đây để mang thú cưng theo bạn.");
+        Assert.True(mai.CanClick(Guide + "Button_TrangBi"));
     });
 }
