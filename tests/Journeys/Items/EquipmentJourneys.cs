@@ -131,4 +131,56 @@ public class EquipmentJourneys
         Assert.Equal(2, world.Controls.Player(mai.Account.Id).Worn[Slot.Pet]);
         Assert.True(mai.Read(() => GuideManager.getInstance().getGuide(GuideManager.GUIDE_EQUIP_PET)));
     });
+
+    [Fact]
+    public Task Gadgets_fill_the_open_slots_a_locked_one_opens_with_the_level_and_the_toasts_say_why_nothing_opens() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => player.Level = 4);
+        mai.OpenEquipment().Click("Tab_Gadget").Wait(0.3).Click("Slot1/Add/Hit").WaitForText("Bạn chưa có phụ kiện nào");
+        Assert.Equal("Lv. 5", mai.Text("Slot2/Lock/Level"));
+
+        world.Controls.Edit(mai.Account.Id, player =>
+        {
+            player.GainGadget(3);
+            player.Level = 5;
+        });
+        mai.Do(() =>
+        {
+            var gadget = DatabaseModel.getInstance().CopyItem(RewardModel.ITEM_GADGET, 3)!;
+            gadget.idItem = world.Controls.Player(mai.Account.Id).Gadgets.Keys.Single();
+            UserModel.getInstance().inventory.addInventer(gadget);
+            UserModel.getInstance().mLevel.currLevel = 5;
+        });
+        mai.Click("Slot1/Add/Hit").WaitFor("PopupGadgetAll(Clone)/Content/Gadgets/Viewport/Content/item_0").Wait(0.6);
+        mai.Click("PopupGadgetAll(Clone)/Content/Gadgets/Viewport/Content/item_0").WaitUntilGone("PopupGadgetAll(Clone)");
+        var worn = world.Controls.Player(mai.Account.Id).Worn;
+        Assert.Equal((3, 0), (worn[Slot.Gadget(0) + 1], worn[Slot.Gadget(1)]));
+
+        mai.Click("Tab_Hero").Click("Tab_Gadget").Wait(0.3);
+        Assert.False(mai.Sees("Slot2/Lock"));
+        mai.Click("Slot2/Add/Hit").WaitForText("Mọi phụ kiện của bạn đều đang được lắp");
+        mai.Click("Slot1/Item/Icon/Border").Wait(0.6).Click("Actions/Action0").Wait(0.4);
+        Assert.Equal((0, 0), (world.Controls.Player(mai.Account.Id).Worn[Slot.Gadget(0)], world.Controls.Player(mai.Account.Id).Worn[Slot.Gadget(0) + 1]));
+    });
+
+    [Fact]
+    public Task Costumes_held_as_fragments_are_listed_most_first_and_a_stale_count_is_put_right_by_the_refusal() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            player.GainCostume(10, level: 0).Fragments = 3;
+            player.GainCostume(11, level: 0).Fragments = 7;
+            player.GainCostume(67, level: 0).Fragments = 5;
+        });
+        mai.OpenEquipment().Click("Tab_Costume").Wait(0.4).Photograph("equipment/costume-fragments");
+        var names = mai.Read(() => Node.FindFirst<PopupEquipController>()!.getDataShow(PopupEquipController.TAB_AVATAR)
+            .SelectMany(row => row.lstItemModel).Select(item => item.idItem).ToList());
+        Assert.Equal([1, 11, 67, 10], names);
+
+        // The server has taken fragments away behind the client's back, so the client asks and is told the truth.
+        world.Controls.Edit(mai.Account.Id, player => player.Costumes[67].Fragments = 2);
+        mai.Do(() => UserModel.getInstance().inventory.getAvatarFragment(67)!.number = 40);
+        mai.Click("Tab_Hero").Click("Tab_Costume").Wait(0.4).Wheel("Shelf/Items", -4).Wait(1).Click("item_2/Cells/Cell0/Pieces/Join").WaitForText("Không nâng cấp được trang phục");
+        Assert.Equal(2, mai.Read(() => UserModel.getInstance().inventory.getAvatarFragment(67)!.number));
+    });
 }

@@ -10,6 +10,45 @@ public static class EquipCell
     public static void Looks(Image? image, bool owned, string ownedPath, string otherPath) =>
         image?.Sprite = Util.createSprite(owned ? ownedPath : otherPath);
 
+    /// <summary>The owned or not-owned look of a card and the round back of its icon.</summary>
+    public static void CardLooks(bool owned, Image? card, Image? back)
+    {
+        Looks(card, owned, "Images/Common/Background/bgr_content_6", "Images/Common/Background/bgr_content_6_hide");
+        Looks(back, owned, "Images/Common/Background/bgr_round_4", "Images/Common/Background/bgr_round_6");
+    }
+
+    /// <summary>The owned or not-owned look of the two stats; a symbol's or saucer's labels have their own owned look.</summary>
+    public static void StatLooks(bool owned, Image? hp, Image? atk, Image? hpBack, Image? atkBack, string ownedBack = "Images/EquipScene/bgr_label")
+    {
+        Looks(hp, owned, "Images/Common/Icon/icon_hp", "Images/Common/Icon/icon_hp_hide");
+        Looks(atk, owned, "Images/Common/Icon/icon_atk", "Images/Common/Icon/icon_atk_hide");
+        Looks(hpBack, owned, ownedBack, "Images/EquipScene/lable_hide");
+        Looks(atkBack, owned, ownedBack, "Images/EquipScene/lable_hide");
+    }
+
+    /// <summary>A pet's three skills, of levels 1, 15 and 30, with the locks of those not reached yet.</summary>
+    public static void PetSkills(PetModel pet, Image[] icons, Label[] names, Node lock15, Node lock30)
+    {
+        string[] skills = [pet.nameSkill_1, pet.nameSkill_15, pet.nameSkill_30];
+        for (var i = 0; i < skills.Length; i++)
+        {
+            names[i].Text = skills[i];
+            icons[i].Sprite = Util.createSpriteSkill(SkillModel.SKILL_PET, pet.imgId, i + 1);
+        }
+
+        lock15.Active = pet.level < PetModel.SecondSkillLevel;
+        lock30.Active = pet.level < PetModel.ThirdSkillLevel;
+    }
+
+    /// <summary>The name and description of a pet's skill of level 1, 15 or 30; none for another number.</summary>
+    public static (string Name, string Desc)? PetSkill(PetModel pet, int level) => level switch
+    {
+        1 => (pet.nameSkill_1, pet.descSkill_1),
+        15 => (pet.nameSkill_15, pet.descSkill_15),
+        30 => (pet.nameSkill_30, pet.descSkill_30),
+        _ => null,
+    };
+
     /// <summary>The card that fills a cell, which takes its touch.</summary>
     public static Image Card(Node root, Action touch)
     {

@@ -28,10 +28,8 @@ public sealed partial class ItemBoomEquipController : BaseItemEquip
             labelType.Text = "";
         }
 
-        EquipCell.Looks(bgr_0, owned, "Images/Common/Background/bgr_content_6", "Images/Common/Background/bgr_content_6_hide");
-        EquipCell.Looks(bgr_1, owned, "Images/Common/Background/bgr_round_4", "Images/Common/Background/bgr_round_6");
-        EquipCell.Looks(icon_Atk, owned, "Images/Common/Icon/icon_atk", "Images/Common/Icon/icon_atk_hide");
-        EquipCell.Looks(lable_atk, owned, "Images/EquipScene/bgr_label", "Images/EquipScene/lable_hide");
+        EquipCell.CardLooks(owned, bgr_0, bgr_1);
+        EquipCell.StatLooks(owned, null, icon_Atk, null, lable_atk);
         EquipCell.Looks(line, owned, "Images/Common/Other/Shape", "Images/Common/Other/Shape_Hide");
     }
 

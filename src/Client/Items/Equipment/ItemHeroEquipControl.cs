@@ -45,12 +45,8 @@ public sealed partial class ItemHeroEquipControl : BaseItemEquip
         level_txt.Node.Parent!.Active = owned;
         txt_Name_Skill.Text = hero.nameSkill;
         iconSkillHero.Sprite = Util.createSpriteSkill(SkillModel.SKILL_HERO, hero.idItem, 1);
-        EquipCell.Looks(bgr_0, owned, "Images/Common/Background/bgr_content_6", "Images/Common/Background/bgr_content_6_hide");
-        EquipCell.Looks(bgr_1, owned, "Images/Common/Background/bgr_round_4", "Images/Common/Background/bgr_round_6");
-        EquipCell.Looks(icon_Hp, owned, "Images/Common/Icon/icon_hp", "Images/Common/Icon/icon_hp_hide");
-        EquipCell.Looks(icon_Atk, owned, "Images/Common/Icon/icon_atk", "Images/Common/Icon/icon_atk_hide");
-        EquipCell.Looks(lable_hp, owned, "Images/EquipScene/bgr_label", "Images/EquipScene/lable_hide");
-        EquipCell.Looks(lable_atk, owned, "Images/EquipScene/bgr_label", "Images/EquipScene/lable_hide");
+        EquipCell.CardLooks(owned, bgr_0, bgr_1);
+        EquipCell.StatLooks(owned, icon_Hp, icon_Atk, lable_hp, lable_atk);
         EquipCell.Looks(rounded, owned, "Images/EquipScene/Rounded", "Images/EquipScene/Rounded_hide");
     }
 

@@ -49,22 +49,10 @@ public sealed partial class ItemPetEquipController : BaseItemEquip
             (hp_txt.Text, atk_txt.Text) = (EquipCell.Unknown, EquipCell.Unknown);
         }
 
-        string[] names = [pet.nameSkill_1, pet.nameSkill_15, pet.nameSkill_30];
-        for (var i = 0; i < 3; i++)
-        {
-            txt_Name_Skill_Pet[i].Text = names[i];
-            iconSkillPet[i].Sprite = Util.createSpriteSkill(SkillModel.SKILL_PET, pet.imgId, i + 1);
-        }
-
-        lockLevelSkill_15.Active = pet.level < PetModel.SecondSkillLevel;
-        lockLevelSkill_30.Active = pet.level < PetModel.ThirdSkillLevel;
+        EquipCell.PetSkills(pet, iconSkillPet, txt_Name_Skill_Pet, lockLevelSkill_15, lockLevelSkill_30);
         (panelBaseInfo.Active, panelSpecialInfo.Active) = (true, false);
-        EquipCell.Looks(bgr_0, owned, "Images/Common/Background/bgr_content_6", "Images/Common/Background/bgr_content_6_hide");
-        EquipCell.Looks(bgr_1, owned, "Images/Common/Background/bgr_round_4", "Images/Common/Background/bgr_round_6");
-        EquipCell.Looks(icon_Hp, owned, "Images/Common/Icon/icon_hp", "Images/Common/Icon/icon_hp_hide");
-        EquipCell.Looks(icon_Atk, owned, "Images/Common/Icon/icon_atk", "Images/Common/Icon/icon_atk_hide");
-        EquipCell.Looks(lable_hp, owned, "Images/EquipScene/bgr_label", "Images/EquipScene/lable_hide");
-        EquipCell.Looks(lable_atk, owned, "Images/EquipScene/bgr_label", "Images/EquipScene/lable_hide");
+        EquipCell.CardLooks(owned, bgr_0, bgr_1);
+        EquipCell.StatLooks(owned, icon_Hp, icon_Atk, lable_hp, lable_atk);
     }
 
     /// <summary>What the pet adds with each level; the text of its info button.</summary>
@@ -92,14 +80,7 @@ public sealed partial class ItemPetEquipController : BaseItemEquip
         if (model == null)
             return;
 
-        var skill = id switch
-        {
-            1 => (model.nameSkill_1, model.descSkill_1),
-            15 => (model.nameSkill_15, model.descSkill_15),
-            30 => (model.nameSkill_30, model.descSkill_30),
-            _ => default((string, string)?),
-        };
-        if (skill is var (name, desc))
+        if (EquipCell.PetSkill(model, id) is var (name, desc))
             ToolTipSkill.showYourSelf(m_GoPointCenter.Position, name, desc);
     }
 

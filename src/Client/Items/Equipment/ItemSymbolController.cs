@@ -20,10 +20,7 @@ public sealed partial class ItemSymbolController : BaseItemEquip
         var owned = held != null;
         (hp_txt.Text, atk_txt.Text) = owned ? ($"{held!.hp}", $"{held.atk}") : (EquipCell.Unknown, EquipCell.Unknown);
         EquipCell.Looks(bgr, owned, "Images/EquipScene/bgr_item_lable", "Images/EquipScene/bgr_item_lable_hide");
-        EquipCell.Looks(icon_Hp, owned, "Images/Common/Icon/icon_hp", "Images/Common/Icon/icon_hp_hide");
-        EquipCell.Looks(icon_Atk, owned, "Images/Common/Icon/icon_atk", "Images/Common/Icon/icon_atk_hide");
-        EquipCell.Looks(lable_hp, owned, "Images/EquipScene/label_symbol", "Images/EquipScene/lable_hide");
-        EquipCell.Looks(lable_atk, owned, "Images/EquipScene/label_symbol", "Images/EquipScene/lable_hide");
+        EquipCell.StatLooks(owned, icon_Hp, icon_Atk, lable_hp, lable_atk, "Images/EquipScene/label_symbol");
     }
 
     public void ItemOnClick()

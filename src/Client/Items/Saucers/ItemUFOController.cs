@@ -37,10 +37,7 @@ public sealed partial class ItemUFOController : BaseItemEquip
 
         var has = owned != null;
         EquipCell.Looks(bgr, has, "Images/EquipScene/bgr_item_lable", "Images/EquipScene/bgr_item_lable_hide");
-        EquipCell.Looks(icon_Hp, has, "Images/Common/Icon/icon_hp", "Images/Common/Icon/icon_hp_hide");
-        EquipCell.Looks(icon_Atk, has, "Images/Common/Icon/icon_atk", "Images/Common/Icon/icon_atk_hide");
-        EquipCell.Looks(lable_hp, has, "Images/EquipScene/label_symbol", "Images/EquipScene/lable_hide");
-        EquipCell.Looks(lable_atk, has, "Images/EquipScene/label_symbol", "Images/EquipScene/lable_hide");
+        EquipCell.StatLooks(has, icon_Hp, icon_Atk, lable_hp, lable_atk, "Images/EquipScene/label_symbol");
     }
 
     public void ItemOnClick()

@@ -67,14 +67,7 @@ public sealed partial class ToolTipReviewPet : BaseToolTip
 
     public void SkillPetOnClick(int id)
     {
-        var skill = id switch
-        {
-            1 => (data.nameSkill_1, data.descSkill_1),
-            15 => (data.nameSkill_15, data.descSkill_15),
-            30 => (data.nameSkill_30, data.descSkill_30),
-            _ => default((string, string)?),
-        };
-        if (skill is var (name, desc))
+        if (EquipCell.PetSkill(data, id) is var (name, desc))
             ToolTipSkill.showYourSelf(m_GoContent.Position, name, desc);
     }
 
@@ -98,15 +91,7 @@ public sealed partial class ToolTipReviewPet : BaseToolTip
             Line("Mau", $"{pet.getTotalHp()} [+{pet.sHp}{Terms.Get("Moicap")}]"),
             Line("Tancong", $"{pet.getTotalAtk()} [+{pet.sAtk}{Terms.Get("Moicap")}]"),
             Terms.Get("Kynang") + "\n"));
-        string[] names = [pet.nameSkill_1, pet.nameSkill_15, pet.nameSkill_30];
-        for (var i = 0; i < 3; i++)
-        {
-            txt_Name_Skill_Pet[i].Text = names[i];
-            iconSkillPet[i].Sprite = Util.createSpriteSkill(SkillModel.SKILL_PET, pet.imgId, i + 1);
-        }
-
-        lockLevelSkill_15.Active = pet.level < PetModel.SecondSkillLevel;
-        lockLevelSkill_30.Active = pet.level < PetModel.ThirdSkillLevel;
+        EquipCell.PetSkills(pet, iconSkillPet, txt_Name_Skill_Pet, lockLevelSkill_15, lockLevelSkill_30);
         ShowActions(labels);
     }
 
