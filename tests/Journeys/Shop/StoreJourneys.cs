@@ -78,6 +78,23 @@ public sealed class StoreJourneys
     });
 
     [Fact]
+    public Task With_both_cards_waiting_one_claim_is_awaited_at_a_time() => Journey.Run(world =>
+    {
+        var until = new DateTimeOffset(2026, 4, 1, 0, 0, 0, TimeSpan.Zero);
+        var mai = world.PlayerInLobby("mai", player => (player.Gems, player.GemsBought, player.CardsUntil[0], player.CardsUntil[1]) = (0, 1, until, until));
+        mai.Click("Diamond/Add").WaitFor($"{StoreSteps.Package(7)}/Claim").Wait(0.5);
+        world.Controls.Delay(TimeSpan.FromSeconds(0.3), mai.Account.Id);
+        var (plain, vip) = (mai.Aim(StoreSteps.Package(6)), mai.Aim(StoreSteps.Package(7)));
+        mai.ClickAt(plain).ClickAt(vip).TakeReward();
+        world.Controls.Restore();
+
+        Assert.Equal([0L], mai.Sent(MONTHLY_CARD_RECEIVED).Single().Numbers);
+        Assert.Equal(("Đã nhận", "Nhận"), (mai.Text($"{StoreSteps.Package(6)}/Claim/Text"), mai.Text($"{StoreSteps.Package(7)}/Claim/Text")));
+        mai.Click(StoreSteps.Package(7)).TakeReward().WaitForText("Đã nhận");
+        Assert.Equal(35, world.Controls.Player(mai.Account.Id).Gems);
+    });
+
+    [Fact]
     public Task The_vip_arrows_stop_at_nothing_and_at_the_top() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai", player => (player.Vip, player.GemsBought) = (10, 100_000));
