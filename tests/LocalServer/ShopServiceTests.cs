@@ -71,13 +71,11 @@ public class ShopServiceTests : ServerTest
         Assert.Equal(5_000 + times * 1_600, Controls.Player(mai.Id).Gold);
     }
 
-    [Theory]
-    [InlineData(4)]
-    [InlineData(7)]
-    public void The_activities_offers_are_not_open_yet(int kind)
+    [Fact]
+    public void A_fresh_boss_map_is_not_on_offer_yet()
     {
         var mai = InLobby("mai");
-        mai.Send(EXCHANGE_GEM_STATUS, Vector.Of(kind));
+        mai.Send(EXCHANGE_GEM_STATUS, Vector.Of(7, 1));
         Assert.Contains("Sắp ra mắt", mai.Expect(TOAST_MSG).aString[0]);
     }
 
@@ -105,7 +103,8 @@ public class ShopServiceTests : ServerTest
         var mai = InLobby("mai");
         Controls.Edit(mai.Id, record => Server.Get<TopUpPage>().Take(record, 4));
         var player = Controls.Player(mai.Id);
-        Assert.Equal((3, 625, 3), (player.Vip, player.GemsBought, player.Inbox.Count));
+        Assert.Equal((3, 625), (player.Vip, player.GemsBought));
+        Assert.Equal(["Quà VIP 1", "Quà VIP 2", "Quà VIP 3"], player.Inbox.Select(letter => letter.Title.Vietnamese).Where(title => title.StartsWith("Quà VIP")));
         Assert.Equal([3, 625], mai.Expect(VIP_INFO).aNumber);
     }
 }

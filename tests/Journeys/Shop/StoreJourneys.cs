@@ -50,7 +50,8 @@ public sealed class StoreJourneys
         Assert.Equal((115L, 1, 115L), mai.Read(() => (UserModel.getInstance().gem, UserModel.getInstance().VIP, UserModel.getInstance().GemLoaded)));
 
         var record = world.Controls.Player(mai.Account.Id);
-        Assert.Equal((115, 115, 1, 1), (record.Gems, record.GemsBought, record.Vip, record.Inbox.Count));
+        Assert.Equal((115, 115, 1), (record.Gems, record.GemsBought, record.Vip));
+        Assert.Single(record.Inbox, letter => letter.Title.Vietnamese == "Quà VIP 1");
     });
 
     [Fact]
