@@ -39,7 +39,7 @@ public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, 
     [Serves(NetConstants.SHOP_BUY_ITEM)]
     void Buy(Request request)
     {
-        if (request.Number(0) is Unlocks.HeroShop or Unlocks.SaucerShop)
+        if (Unlocks.Serves(request.Number(0)))
         {
             unlocks.Buy(request);
             return;
