@@ -93,12 +93,12 @@ public sealed class ActivityRefusalJourneys
         mai.Click("AddTimesWar").Frames(3);
         Assert.Equal([4], mai.Sent(EXCHANGE_GEM_STATUS).Single().Numbers);
 
-        // The exchange popup buys the offer; its answer carries the new count, which the cards ask the server about.
+        // The exchange popup buys the offer and grants its answer, which carries the new count; the cards then ask the server.
         var cards = mai.Sent(ACTION_STATUS).Count;
-        mai.Do(() => Game.GetInstance().session.ExchangeGem(4)).Frames(3);
-        mai.Do(() => RewardModel.parseListReward([24, ActivityDay.Hunting, 1, 1], preview: false)).Frames(3);
+        mai.WaitFor("PopupExchange/Content").Wait(0.6).Click("PopupExchange/Content/Buttons/Buy").TakeReward();
         Assert.Equal(cards + 1, mai.Sent(ACTION_STATUS).Count);
         Assert.Equal((1L, 480L), (world.Controls.Player(mai.Account.Id).ActivityAttacks.CountOf(ActivityDay.Hunting), world.Controls.Player(mai.Account.Id).Gems));
+        mai.Click("PopupExchange/Content/Close").WaitUntilGone("PopupExchange");
         mai.Click("PopupHunting(Clone)/Content/Close").WaitUntilGone("PopupHunting").WaitForText("Còn 1 lượt");
     });
 
