@@ -50,7 +50,8 @@ public sealed class StoreJourneys
         Assert.Equal((115L, 1, 115L), mai.Read(() => (UserModel.getInstance().gem, UserModel.getInstance().VIP, UserModel.getInstance().GemLoaded)));
 
         var record = world.Controls.Player(mai.Account.Id);
-        Assert.Equal((115, 115, 1, 1), (record.Gems, record.GemsBought, record.Vip, record.Inbox.Count));
+        Assert.Equal((115, 115, 1), (record.Gems, record.GemsBought, record.Vip));
+        Assert.Single(record.Inbox, letter => letter.Title.Vietnamese == "Quà VIP 1");
     });
 
     [Fact]
@@ -75,6 +76,23 @@ public sealed class StoreJourneys
         mai.WaitUntil(() => Node.FindActive("Claim")?.GetInChildren<Label>()?.Text == "Nhận");
         mai.Click(StoreSteps.Package(6)).TakeReward();
         Assert.Equal(20, world.Controls.Player(mai.Account.Id).Gems);
+    });
+
+    [Fact]
+    public Task With_both_cards_waiting_one_claim_is_awaited_at_a_time() => Journey.Run(world =>
+    {
+        var until = new DateTimeOffset(2026, 4, 1, 0, 0, 0, TimeSpan.Zero);
+        var mai = world.PlayerInLobby("mai", player => (player.Gems, player.GemsBought, player.CardsUntil[0], player.CardsUntil[1]) = (0, 1, until, until));
+        mai.Click("Diamond/Add").WaitFor($"{StoreSteps.Package(7)}/Claim").Wait(0.5);
+        world.Controls.Delay(TimeSpan.FromSeconds(0.3), mai.Account.Id);
+        var (plain, vip) = (mai.Aim(StoreSteps.Package(6)), mai.Aim(StoreSteps.Package(7)));
+        mai.ClickAt(plain).ClickAt(vip).TakeReward();
+        world.Controls.Restore();
+
+        Assert.Equal([0L], mai.Sent(MONTHLY_CARD_RECEIVED).Single().Numbers);
+        Assert.Equal(("Đã nhận", "Nhận"), (mai.Text($"{StoreSteps.Package(6)}/Claim/Text"), mai.Text($"{StoreSteps.Package(7)}/Claim/Text")));
+        mai.Click(StoreSteps.Package(7)).TakeReward().WaitForText("Đã nhận");
+        Assert.Equal(35, world.Controls.Player(mai.Account.Id).Gems);
     });
 
     [Fact]
