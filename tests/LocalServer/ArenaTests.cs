@@ -172,9 +172,11 @@ public class ArenaTests : ServerTest
         Clock.Advance(TimeSpan.FromHours(1.5));
         Server.Step();
         Server.Step();
-        var letters = Controls.Player(mai.Id).Inbox;
+        // Besides the welcome gift of the first login day.
+        var letters = Controls.Player(mai.Id).Inbox.Where(letter => letter.Title != SignIn.WelcomeTitle);
+        var others = Controls.Player(tung.Id).Inbox.Where(letter => letter.Title != SignIn.WelcomeTitle);
         Assert.Equal([22, 80], Assert.Single(letters).Attachment.SelectMany(reward => new[] { (long)reward.Kind, reward.Amount }));
-        Assert.Equal([22, 40], Assert.Single(Controls.Player(tung.Id).Inbox).Attachment.SelectMany(reward => new[] { (long)reward.Kind, reward.Amount }));
+        Assert.Equal([22, 40], Assert.Single(others).Attachment.SelectMany(reward => new[] { (long)reward.Kind, reward.Amount }));
         Assert.Equal(5, Controls.Do(() => Contest().Reached(Contest().Bracket[30])));
     }
 
