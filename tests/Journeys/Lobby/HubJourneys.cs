@@ -180,10 +180,10 @@ public class HubJourneys
     {
         var mai = world.PlayerInLobby();
         var before = world.Controls.Requests.Count;
-        foreach (var button in (string[])["Button_ThamHiem", "Button_HoatDong", "Gold/Add", "Diamond/Add", "Stamina/Add", "Mission_Btn"])
+        foreach (var button in (string[])["Button_ThamHiem", "Button_HoatDong", "Gold/Add", "Diamond/Add", "Stamina/Add"])
             mai.Click(button).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
 
-        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service != CHEST_STATUS), mai.RoomType()));
+        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count, mai.RoomType()));
     });
 
     [Fact]
@@ -217,7 +217,7 @@ public class HubJourneys
         }
 
         Assert.Equal(14, tried.Count);
-        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service != CHEST_STATUS), mai.RoomType()));
+        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service is not (CHEST_STATUS or SPIN_STATUS)), mai.RoomType()));
         mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
 
@@ -233,6 +233,9 @@ public class HubJourneys
                 if (entry == 7 && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupLuckyBox(Clone)/Content/Button_Close").Wait(0.6)
                         .Click("PopupLuckyBox(Clone)/Content/Button_Close").WaitUntilGone("PopupLuckyBox");
+                else if (entry == 8 && tried.Add(entry))
+                    mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupLuckySpin(Clone)/Content/Close").Wait(0.6)
+                        .Click("PopupLuckySpin(Clone)/Content/Close").WaitUntilGone("PopupLuckySpin");
                 else if (entry != 15 && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
             }
