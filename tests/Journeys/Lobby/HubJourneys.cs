@@ -217,7 +217,7 @@ public class HubJourneys
         }
 
         Assert.Equal(14, tried.Count);
-        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service is not (CHEST_STATUS or SPIN_STATUS)), mai.RoomType()));
+        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service is not (CHEST_STATUS or SPIN_STATUS or EVENT_STATUS or EVENT_STATUS_DETAIL)), mai.RoomType()));
         mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
 
@@ -236,6 +236,9 @@ public class HubJourneys
                 else if (entry == 8 && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupLuckySpin(Clone)/Content/Close").Wait(0.6)
                         .Click("PopupLuckySpin(Clone)/Content/Close").WaitUntilGone("PopupLuckySpin");
+                else if (entry == 13 && tried.Add(entry))
+                    mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupEvent(Clone)/Content/Steps/Viewport/Content/item_0").Wait(0.6)
+                        .Click("PopupEvent(Clone)/Content/Close").WaitUntilGone("PopupEvent");
                 else if (entry != 15 && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
             }

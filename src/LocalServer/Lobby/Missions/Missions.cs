@@ -7,7 +7,7 @@ namespace Zelk.LocalServer;
 /// wheel count towards them. The rewards for inviting friends are listed but cannot be earned, since no social network is
 /// connected.
 /// </summary>
-public sealed class Missions(Tables tables, Rewards rewards, Presence presence, TimeProvider clock) : Feature
+public sealed class Missions(Tables tables, Rewards rewards, Events events, Presence presence, TimeProvider clock) : Feature
 {
     public const string InviteTable = "invite_friend";
 
@@ -72,6 +72,7 @@ public sealed class Missions(Tables tables, Rewards rewards, Presence presence, 
         if (type == RoomType.Training)
             return;
 
+        events.RecordBattle(player);
         Record(player, Deed.Battle);
         if (won && type == RoomType.Solo)
             Record(player, Deed.SoloWin);
