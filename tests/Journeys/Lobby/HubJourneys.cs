@@ -78,9 +78,6 @@ public class HubJourneys
         var mai = world.PlayerInLobby();
         mai.Do(() =>
         {
-            // The screen to which the second step leads, and the adventure's scene, do not exist yet.
-            Templates.Register(new Template("Prefabs/ShopScene/PopupEquip", () => new Node("Equipment")));
-            Scenes.Register("BossScene", () => Look.Scene());
             Settings.SetInt($"{UserModel.getInstance().userId}_{GuideManager.GUIDE_ALL_DONE}", 0);
             MiniModel.Instance.lstInformText.Add(new() { title = "Mùa mới", content = "Mùa giải mới đã bắt đầu!" });
         });
@@ -176,17 +173,6 @@ public class HubJourneys
     });
 
     [Fact]
-    public Task What_is_not_built_yet_says_so_and_sends_nothing() => Journey.Run(world =>
-    {
-        var mai = world.PlayerInLobby();
-        var before = world.Controls.Requests.Count;
-        foreach (var button in (string[])["Button_ThamHiem", "Button_HoatDong", "Gold/Add", "Diamond/Add", "Stamina/Add"])
-            mai.Click(button).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
-
-        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count, mai.RoomType()));
-    });
-
-    [Fact]
     public Task A_change_of_clothes_shows_in_the_lobby_and_on_the_own_seat() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby();
@@ -205,6 +191,8 @@ public class HubJourneys
     [Fact]
     public Task The_quick_menu_leads_to_a_team_room_and_says_where_it_cannot_lead_yet() => Journey.Run(world =>
     {
+        const int AdventureEntry = 4;
+        const int TeamEntry = 15;
         var mai = world.PlayerInLobby().Click("QuickMenu_Btn").WaitForText("Đổi vàng");
         var before = world.Controls.Requests.Count;
         HashSet<int> tried = [];
@@ -216,7 +204,7 @@ public class HubJourneys
             TryEntries();
         }
 
-        Assert.Equal(14, tried.Count);
+        Assert.Equal(5, tried.Count);
         Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service is not (CHEST_STATUS or SPIN_STATUS or EVENT_STATUS or EVENT_STATUS_DETAIL)), mai.RoomType()));
         mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
@@ -230,6 +218,8 @@ public class HubJourneys
             foreach (var go in mai.All("Entries/Go").Where(go => go.VisibleRect()?.Height >= go.ScreenRect().Height - 1))
             {
                 var entry = mai.Read(() => go.Parent!.Require<ItemQuickMenuScript>().ID);
+                // The team room, the adventure, the gold and stamina exchanges, the store, the equipment screen and the
+                // activities lead to screens that their own journeys play.
                 if (entry == 7 && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupLuckyBox(Clone)/Content/Button_Close").Wait(0.6)
                         .Click("PopupLuckyBox(Clone)/Content/Button_Close").WaitUntilGone("PopupLuckyBox");
@@ -239,7 +229,8 @@ public class HubJourneys
                 else if (entry == 13 && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupEvent(Clone)/Content/Steps/Viewport/Content/item_0").Wait(0.6)
                         .Click("PopupEvent(Clone)/Content/Close").WaitUntilGone("PopupEvent");
-                else if (entry != 15 && tried.Add(entry))
+                else if (entry is not (TeamEntry or AdventureEntry or 1 or 3 or 12 or 9 or 10 or 11 or ActivityEntries.Hunting
+                    or ActivityEntries.Crystal) && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
             }
         }

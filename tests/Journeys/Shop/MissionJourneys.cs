@@ -37,9 +37,9 @@ public sealed class MissionJourneys
         Assert.False(mai.Sees(Rows + "item_0/Claim") || mai.Sees(Rows + "item_1/Claim"));
         Assert.Equal([1, 2], world.Controls.Player(mai.Account.Id).MissionsClaimed);
 
-        // A claim of a mission not yet done is refused by the server, and the list still works.
+        // No friend can be invited from a social network, so every invitation reward stays at none of its goal.
         mai.Click(Popup + "Tab_Invite").WaitFor(Rows + "item_0/Invite").Wait(0.5).Photograph("missions/invite");
-        mai.Click(Rows + "item_0/Invite").WaitForText("Chưa kết nối mạng xã hội nào");
+        Assert.Equal(("0/1", "0/5"), (mai.Text(Rows + "item_0/Invite/Text"), mai.Text(Rows + "item_1/Invite/Text")));
         mai.Click(Popup + "Tab_Login7").WaitFor(Rows + "item_0/Receive").Wait(0.5).Photograph("missions/seven-days");
         mai.Click(Rows + "item_0/Receive").WaitForText("Quà của ngày này đến hộp thư");
         mai.Click(Popup + "Tab_Invite").Wait(0.3);

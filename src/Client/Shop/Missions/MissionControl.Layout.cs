@@ -10,8 +10,9 @@ public partial class MissionControl
         Tab(popup.tabGroup, "Tab_Mission", TYPE_MISSION, "hangngay");
         Tab(popup.tabGroup, "Tab_Invite", TYPE_INVITE_FB, "moibanbeFB");
         Tab(popup.tabGroup, "Tab_Login7", TYPE_LOGIN_7, "Nhiemvu_7ngay");
-        popup.layoutRect = box.PoolColumn("Rows", 930, 400, ItemMissionControl.Height, ItemMissionControl.Layout, ItemInviteFB.Layout, ItemGift7Day.Layout)
+        popup.layoutRect = box.PoolColumn("Rows", 930, 400, ItemMissionControl.Height, ItemMissionControl.Layout, ItemGift7Day.Layout, ItemGift7Day.Layout)
             .WhenEmpty(Look.Term("Nhiemvu_Trong"));
+        popup.layoutRect.m_CellPrefabs[TYPE_INVITE_FB] = Templates.Require(ItemInviteFB.TemplatePath);
         popup.layoutRect.Node.At(0, -40);
         popup.m_PreItemMission = ItemMissionControl.Layout().Require<ItemMissionControl>();
         popup.m_PreItemMission.Node.SetParent(box);

@@ -1,22 +1,37 @@
-/// <summary>A reward for inviting friends from the social network, with the progress towards it.</summary>
-[Unbuilt]
-public class ItemInviteFB : Component
+/// <summary>A reward for inviting friends: what it asks, what it gives, and the button that claims it once it is earned.</summary>
+public partial class ItemInviteFB : Component
 {
+    public const int STT_CLOSE = 0;
+    public const int STT_OPEN = 1;
+    public const int STT_COMPLETE_NOT_RECEIVE = 2;
+    public const int STT_COMPLETE_RECEIVED = 3;
+
+    public const string TemplatePath = "Prefabs/MissionScene/ItemInviteFB";
+
+    const float RewardSize = 70;
+
+    public Image btnInvite = null!;
+    public Label desr = null!;
+    public Label lbBtnInvite = null!;
+    public Node giftReview = null!;
     public CallFunc? inviteCB;
+    public ItemInviteFBModel? dataCache;
 
-    public Label desc = null!;
-
-    public Label count = null!;
-
-    public static Node Layout() => Look.Unit<ItemInviteFB>((row, root) =>
+    public void InitData(ItemInviteFBModel model)
     {
-        root.Size = new Vector2(ItemMissionControl.Width, ItemMissionControl.Height);
-        root.Panel("Card", Surface.Card).Fill();
-        root.Picture("Icon", "Images/HomeScene/icon_friends", 84).Pin(Alignment.Left, 62, 0);
-        row.desc = root.Text("Desc", pen: Pen.Body.Left, width: 360).Pin(Alignment.Left, 310, 14);
-        row.count = root.Text("Count", pen: Pen.Body.Left with { Color = Look.Gold }, width: 360).Pin(Alignment.Left, 310, -26);
-        root.Button("Invite", Look.Term("Nhiemvu_Moi"), Tone.Blue, () => row.inviteCB?.execute()).Sized(150, 56).Pin(Alignment.Right, -96, 0);
-    });
+        dataCache = model;
+        desr.Text = model.desc;
+        PopupGift.initPopupGift(RewardModel.parseListReward(model.bonus, true), giftReview, RewardSize, RewardSize, false);
+        var open = model.status is STT_OPEN or STT_COMPLETE_NOT_RECEIVE;
+        btnInvite.Sprite = Util.createSprite(open ? "Images/Common/Button/btn_type1_1" : "Images/Common/Button/btn_type1_2");
+        btnInvite.Node.Require<Button>().Interactable = open;
+        lbBtnInvite.Text = model.status switch
+        {
+            STT_COMPLETE_NOT_RECEIVE => Terms.Get("Nhan"),
+            STT_COMPLETE_RECEIVED => Terms.Get("Danhan"),
+            _ => $"{model.currNum}/{model.maxNum}",
+        };
+    }
 
-    public void InitData(ItemInviteFBModel row) => (desc.Text, count.Text) = (row.desc, $"{row.currNum}/{row.maxNum}");
+    public void InviteClick() => inviteCB?.execute();
 }
