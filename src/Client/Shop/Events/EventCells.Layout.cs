@@ -36,30 +36,29 @@ public partial class ItemEventInfo
 {
     public static Node Layout() => Look.Unit<ItemEventInfo>((header, root) =>
     {
-        root.Size = new Vector2(Event1.Width, 240);
-        root.Panel("Card", Surface.Card).Fill();
-        header.m_Img = root.Picture("Picture", size: 150).Pin(Alignment.Left, 110, 0);
-        header.m_TxtTitle = root.Text("Title", pen: Pen.Title with { Color = Look.Gold }, width: 400).Pin(Alignment.Left, 440, 80);
-        var row = root.Group("TimeRow", 400, 70).Pin(Alignment.Left, 440, 10);
-        var holder = row.Group("Holder").Fill();
-        header.m_TxtTime = holder.Text("Time", pen: Pen.Small with { Color = Look.Lilac }, width: 400).Fill();
+        (header.m_Img, header.m_TxtTitle, header.m_TxtTime) = LayOutHeader(root, timeY: 10);
         var current = root.Row("Current", 8).Pin(Alignment.Left, 440, -70);
         header.m_TxtCurrent1 = current.Word("Label", pen: Pen.Body with { Color = Look.Lilac });
         header.m_TxtCurrent2 = current.Word("Value", pen: Pen.Title with { Color = Look.Good });
     });
+
+    /// <summary>The card of a header: its picture, its title and the row of its period, the time inside two levels down.</summary>
+    internal static (Image Picture, Label Title, Label Time) LayOutHeader(Node root, float timeY)
+    {
+        root.Size = new Vector2(Event1.Width, 240);
+        root.Panel("Card", Surface.Card).Fill();
+        var picture = root.Picture("Picture", size: 150).Pin(Alignment.Left, 110, 0);
+        var title = root.Text("Title", pen: Pen.Title with { Color = Look.Gold }, width: 400).Pin(Alignment.Left, 440, 80);
+        var holder = root.Group("TimeRow", 400, 70).Pin(Alignment.Left, 440, timeY).Group("Holder").Fill();
+        return (picture, title, holder.Text("Time", pen: Pen.Small with { Color = Look.Lilac }, width: 400).Fill());
+    }
 }
 
 public partial class EventDefault
 {
     public static Node Layout() => Look.Unit<EventDefault>((header, root) =>
     {
-        root.Size = new Vector2(Event1.Width, 240);
-        root.Panel("Card", Surface.Card).Fill();
-        header.m_Img = root.Picture("Picture", size: 150).Pin(Alignment.Left, 110, 0);
-        header.m_TxtTitle = root.Text("Title", pen: Pen.Title with { Color = Look.Gold }, width: 400).Pin(Alignment.Left, 440, 80);
-        var row = root.Group("TimeRow", 400, 70).Pin(Alignment.Left, 440, 50);
-        var holder = row.Group("Holder").Fill();
-        header.m_TxtTime = holder.Text("Time", pen: Pen.Small with { Color = Look.Lilac }, width: 400).Fill();
+        (header.m_Img, header.m_TxtTitle, header.m_TxtTime) = ItemEventInfo.LayOutHeader(root, timeY: 50);
         header.m_TxtDesc = root.Text("Desc", pen: Pen.Body, width: 400).Pin(Alignment.Left, 440, -50);
     });
 }

@@ -101,7 +101,7 @@ public partial class PopupEvent : GameStateListener
 
     public void onClose()
     {
-        ForgetGiveUp();
+        Net.forgetCannotReceiveData(this);
         StartRoutine(Util.PopupMove(m_GoContent, v2_target.X, v2_target.Y, isShow: false, new CallFunc(Node.Destroy)));
     }
 
@@ -149,7 +149,7 @@ public partial class PopupEvent : GameStateListener
 
     protected override void OnDestroy()
     {
-        ForgetGiveUp();
+        Net.forgetCannotReceiveData(this);
         base.OnDestroy();
     }
 
@@ -183,7 +183,7 @@ public partial class PopupEvent : GameStateListener
     void TakeEvents(CommonVector body)
     {
         sendStatus = false;
-        ForgetGiveUp();
+        Net.forgetCannotReceiveData(this);
         StartRoutine(Util.PopupMove(m_GoContent, 0, -7, isShow: true));
         var (numbers, texts) = (body.aNumber, body.aString);
         for (var i = 0; i + 3 < numbers.Count; i += 4)
@@ -254,10 +254,4 @@ public partial class PopupEvent : GameStateListener
     static string Text(List<string> texts, int index) => index < texts.Count ? texts[index] : "";
 
     void GiveUp() => Node.Destroy();
-
-    void ForgetGiveUp()
-    {
-        if (ReferenceEquals(Net.m_CannotReceiveDataCB?.Target, this))
-            Net.m_CannotReceiveDataCB = null;
-    }
 }
