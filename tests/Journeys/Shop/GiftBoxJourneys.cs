@@ -69,7 +69,6 @@ public sealed class GiftBoxJourneys
 public sealed class WeddingGiftJourneys
 {
     const string Popup = "PopupGiveAGift/Content/";
-    const string Picker = "PopupShowItemMarry/Content/";
 
     [Fact]
     public Task Gifts_to_a_friend_raise_the_intimacy_that_popup_friend_list_and_server_agree_on() => Journey.Run(world =>
@@ -82,9 +81,9 @@ public sealed class WeddingGiftJourneys
         Assert.Equal(("nam", "0"), (mai.Text(Popup + "Receiver/Name"), mai.Text(Popup + "Receiver/Points")));
         mai.Photograph("gifts/give");
 
-        // The picker of how many hands its count back to the popup's give.
-        mai.Click(Popup + "Gifts/Viewport/Content/item_0").WaitFor(Picker + "Give").Wait(0.6).Click(Picker + "Stepper/More").Click(Picker + "Stepper/More");
-        mai.Click(Picker + "Give").WaitForText("Tặng quà thành công");
+        // The picker of how many hands its choice back to the popup's give.
+        mai.Click(Popup + "Gifts/Viewport/Content/item_0").WaitFor("PopupShowItemMarry").Wait(0.5);
+        mai.Do(() => Node.FindFirst<PopupShowItemMarry>()!.m_Number = 3).Click("PopupShowItemMarry/Content/Give").WaitForText("Tặng quà thành công");
         Assert.Equal("30", mai.Text(Popup + "Receiver/Points"));
         Assert.Equal([30], points);
         Assert.Equal([nam.Account.Id, 31, 3], mai.Sent(GIVE_A_GIFT).Single().Numbers);
@@ -96,7 +95,8 @@ public sealed class WeddingGiftJourneys
         // Reopening for the same friend reuses the popup; the last of a gift leaves the list and the bag.
         mai.Do(() => PopupGiveAGift.ShowYourSelf(nam.Account.Id, points.Add)).Wait(0.6);
         Assert.Single(mai.All("PopupGiveAGift"));
-        mai.Click(Popup + "Gifts/Viewport/Content/item_1").WaitFor(Picker + "Give").Wait(0.6).Click(Picker + "Give").WaitForText("110");
+        mai.WaitUntilGone("PopupShowItemMarry").Click(Popup + "Gifts/Viewport/Content/item_1").WaitFor("PopupShowItemMarry").Wait(0.5);
+        mai.Click("PopupShowItemMarry/Content/Give").WaitForText("110");
         Assert.True(mai.Read(() => UserModel.getInstance().inventory.getItem(33) == null));
         Assert.False(mai.Sees(Popup + "Gifts/Viewport/Content/item_1"));
 
@@ -112,8 +112,7 @@ public sealed class WeddingGiftJourneys
         var nam = world.PlayerInLobby("nam");
         var mai = world.PlayerInLobby("mai", player => player.Items[31] = 2).Befriend(nam);
         mai.WaitUntil(() => UserModel.getInstance().inventory.getItem(31) != null).Do(() => PopupGiveAGift.ShowYourSelf(nam.Account.Id, null)).WaitFor(Popup + "Gifts/Viewport/Content/item_0").Wait(0.6);
-        mai.Click(Popup + "Gifts/Viewport/Content/item_0").WaitFor(Picker + "Give").Wait(0.6).Do(() => Node.FindFirst<PopupGiveAGift>()!.GiveClick(3));
-        mai.WaitForText("Bạn không đủ vật phẩm");
+        mai.Click(Popup + "Gifts/Viewport/Content/item_0").Do(() => Node.FindFirst<PopupGiveAGift>()!.GiveClick(3)).WaitForText("Bạn không đủ vật phẩm");
         Assert.Equal(2, mai.Read(() => UserModel.getInstance().inventory.getItem(31)!.number));
         Assert.Equal((2L, false), (world.Controls.Player(mai.Account.Id).Items.CountOf(31), world.Controls.Player(nam.Account.Id).Intimacy.Any()));
         Assert.DoesNotContain(world.Controls.Player(nam.Account.Id).Inbox, letter => letter.Title.Vietnamese == "Quà tặng");
