@@ -1,7 +1,7 @@
 namespace Zelk.LocalServer;
 
 /// <summary>Tells players how a battle ended, and keeps what they earned until they are back in the lobby.</summary>
-public sealed class BattleResults(Store store, Rewards rewards, BattleHistory history, TimeProvider clock) : Feature
+public sealed class BattleResults(Store store, Rewards rewards, BattleHistory history, Missions missions, TimeProvider clock) : Feature
 {
     // What a battle can change in the lobby, each as a grant of nothing, which carries the total as it stands.
     static readonly Reward[] Standing = [new(RewardKind.Gold, 0), new(RewardKind.Exp, 0), new(RewardKind.Trophies, 0)];
@@ -69,6 +69,7 @@ public sealed class BattleResults(Store store, Rewards rewards, BattleHistory hi
         var player = store.Get<PlayerRecord>(fighter.Entrant.User.id);
         var earned = ItemUse.DoubleExp(player, [.. mode.Settle(player, fighter, outcome)]);
         player.BattleRewards.AddRange(earned);
+        missions.RecordBattle(player, mode.Type, outcome == Outcome.Won);
         return earned;
     }
 }

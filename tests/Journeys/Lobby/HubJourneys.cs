@@ -173,17 +173,6 @@ public class HubJourneys
     });
 
     [Fact]
-    public Task What_is_not_built_yet_says_so_and_sends_nothing() => Journey.Run(world =>
-    {
-        var mai = world.PlayerInLobby();
-        var before = world.Controls.Requests.Count;
-        foreach (var button in (string[])["Mission_Btn"])
-            mai.Click(button).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
-
-        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service != CHEST_STATUS), mai.RoomType()));
-    });
-
-    [Fact]
     public Task A_change_of_clothes_shows_in_the_lobby_and_on_the_own_seat() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby();
@@ -216,7 +205,7 @@ public class HubJourneys
         }
 
         Assert.Equal(5, tried.Count);
-        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service is not (CHEST_STATUS or SPIN_STATUS)), mai.RoomType()));
+        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service is not (CHEST_STATUS or SPIN_STATUS or EVENT_STATUS or EVENT_STATUS_DETAIL)), mai.RoomType()));
         mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
 
@@ -235,8 +224,11 @@ public class HubJourneys
                     mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupLuckyBox(Clone)/Content/Button_Close").Wait(0.6)
                         .Click("PopupLuckyBox(Clone)/Content/Button_Close").WaitUntilGone("PopupLuckyBox");
                 else if (entry == 8 && tried.Add(entry))
-                    mai.ClickAt(go.ScreenRect().Center).WaitForText("Quay").Wait(0.6).Click("PopupLuckySpin(Clone)/Content/Close")
-                        .WaitUntil(() => !Node.FindFirst<PopupLuckySpin>().OrNull()?.Node.ActiveInTree ?? true);
+                    mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupLuckySpin(Clone)/Content/Close").Wait(0.6)
+                        .Click("PopupLuckySpin(Clone)/Content/Close").WaitUntilGone("PopupLuckySpin");
+                else if (entry == 13 && tried.Add(entry))
+                    mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupEvent(Clone)/Content/Steps/Viewport/Content/item_0").Wait(0.6)
+                        .Click("PopupEvent(Clone)/Content/Close").WaitUntilGone("PopupEvent");
                 else if (entry is not (TeamEntry or AdventureEntry or 1 or 3 or 12 or 9 or 10 or 11 or ActivityEntries.Hunting
                     or ActivityEntries.Crystal) && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");

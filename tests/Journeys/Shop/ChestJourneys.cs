@@ -81,6 +81,13 @@ public sealed class ChestJourneys
         mai.Click(Popup + "Gem/Spin_1_Gem").WaitForText("Bạn không đủ kim cương.");
         mai.Click(Popup + "Gem/Spin_10_Gem").Wait(0.5);
         Assert.Equal(2, mai.Sent(OPEN_CHEST).Count);
+
+        // A pause schedules the reminder of the free gem chest at the server's time, and none for the gold one that is free now.
+        mai.Click(Popup + "Button_Close").WaitUntilGone("PopupLuckyBox").Do(() => Stage.Current.Pause(true));
+        var reminders = mai.Read(() => Notifications.Scheduled.Select(reminder => (reminder.Title, (long)reminder.Delay.TotalSeconds)).ToList());
+        var gem = reminders.Single(reminder => reminder.Title == mai.Read(() => Terms.Get("Ruongbaukimcuong")));
+        Assert.InRange(gem.Item2, 86_400 - 30, 86_400);
+        Assert.DoesNotContain(reminders, reminder => reminder.Title == mai.Read(() => Terms.Get("Ruongbauvang")));
     });
 
     static string Gold1(Player player) => player.Text(Popup + "Gold/Spin_1_Gold/Text");

@@ -58,7 +58,7 @@ public partial class GameSelectScene
         toolTip.initToolTip(exp.Node);
     }
 
-    public void MissionClick() => Upcoming.Popup("Prefabs/MissionScene/PopupMission");
+    public void MissionClick() => MissionControl.showYourSelf();
 
     public void slotMachine() => SlotMachineScript.showYourSelf();
 

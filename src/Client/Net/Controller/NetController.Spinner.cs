@@ -28,6 +28,13 @@ public sealed partial class NetController
         noDataOwner = owner ?? noDataOwner;
     }
 
+    /// <summary>Drops the give-up of a screen that has had its answer or is closing, so that a later time-out cannot reach it.</summary>
+    public void forgetCannotReceiveData(object owner)
+    {
+        if (ReferenceEquals(m_CannotReceiveDataCB?.Target, owner))
+            m_CannotReceiveDataCB = null;
+    }
+
     // Neither form shows while a connection dialog is open: the spinner would cover its buttons.
     public void showLoadingNow()
     {

@@ -46,7 +46,7 @@ public partial class PopupSigninForRewards : GameStateListener
 
     public void onClose()
     {
-        ForgetGiveUp();
+        Net.forgetCannotReceiveData(this);
         StartRoutine(Util.PopupMove(m_GoContent, v2_target.X, v2_target.Y, isShow: false, new CallFunc(Node.Destroy)));
     }
 
@@ -55,7 +55,7 @@ public partial class PopupSigninForRewards : GameStateListener
         switch (eventId)
         {
             case NetConstants.SIGNIN_REWARD_STATUS:
-                ForgetGiveUp();
+                Net.forgetCannotReceiveData(this);
                 Mini.lstSigninRewardModel = ReadDays(K2Socket1.parse<ListCommonVector>(data).aVector);
                 doSomething();
                 break;
@@ -68,7 +68,7 @@ public partial class PopupSigninForRewards : GameStateListener
 
     protected override void OnDestroy()
     {
-        ForgetGiveUp();
+        Net.forgetCannotReceiveData(this);
         base.OnDestroy();
     }
 
@@ -86,11 +86,4 @@ public partial class PopupSigninForRewards : GameStateListener
     }
 
     void GiveUp() => Node.Destroy();
-
-    // Once this popup has its answer or is gone, a later give-up of the spinner is no business of it.
-    void ForgetGiveUp()
-    {
-        if (ReferenceEquals(Net.m_CannotReceiveDataCB?.Target, this))
-            Net.m_CannotReceiveDataCB = null;
-    }
 }

@@ -116,7 +116,7 @@ public partial class PopupLuckySpin : GameStateListener
             return;
         }
 
-        ForgetGiveUp();
+        Net.forgetCannotReceiveData(this);
         StartRoutine(Util.PopupMove(m_GoContent, v2_target.X, v2_target.Y, isShow: false, new CallFunc(() => Node.Active = false)));
     }
 
@@ -125,11 +125,11 @@ public partial class PopupLuckySpin : GameStateListener
         switch (eventId)
         {
             case NetConstants.SPIN_STATUS:
-                ForgetGiveUp();
+                Net.forgetCannotReceiveData(this);
                 TakeStatus(K2Socket1.parse<CommonVector>(data));
                 break;
             case NetConstants.SPIN:
-                ForgetGiveUp();
+                Net.forgetCannotReceiveData(this);
                 TakeSpin(K2Socket1.parse<CommonVector>(data).aNumber);
                 break;
             case NetConstants.EXCHANGE_STAR:
@@ -196,7 +196,7 @@ public partial class PopupLuckySpin : GameStateListener
 
     protected override void OnDestroy()
     {
-        ForgetGiveUp();
+        Net.forgetCannotReceiveData(this);
         base.OnDestroy();
     }
 
@@ -244,10 +244,4 @@ public partial class PopupLuckySpin : GameStateListener
     }
 
     void GiveUp() => Node.Destroy();
-
-    void ForgetGiveUp()
-    {
-        if (ReferenceEquals(Net.m_CannotReceiveDataCB?.Target, this))
-            Net.m_CannotReceiveDataCB = null;
-    }
 }

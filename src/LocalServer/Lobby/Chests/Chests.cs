@@ -6,7 +6,7 @@ namespace Zelk.LocalServer;
 /// The gold chest and the gem chest. A few gold chests a day are free, some minutes apart, and a gem chest is free once a day;
 /// the others are bought. Each opening draws one reward from its chest's list.
 /// </summary>
-public sealed class Chests(Rewards rewards, TimeProvider clock, Random chance) : Feature
+public sealed class Chests(Rewards rewards, Missions missions, TimeProvider clock, Random chance) : Feature
 {
     public const int GoldChest = 0;
     public const int GemChest = 1;
@@ -74,6 +74,7 @@ public sealed class Chests(Rewards rewards, TimeProvider clock, Random chance) :
             (drawn[0], player.HasOpenedGemChest) = (FirstGemChest, true);
 
         var granted = rewards.Grant(player, Merged(drawn));
+        missions.Record(player, Missions.Deed.Chest, count);
         var (total, seconds) = type == GoldChest ? (player.Gold, SecondsToFreeGold(player)) : (player.Gems, SecondsToFreeGem(player));
         request.Reply([type, total, seconds, FreeGoldLeft(player), .. granted]);
     }
@@ -118,17 +119,18 @@ public sealed class Chests(Rewards rewards, TimeProvider clock, Random chance) :
 
     long SecondsUntil(DateTimeOffset time) => Math.Max(0, (long)Math.Ceiling((time - clock.GetUtcNow()).TotalSeconds));
 
-    Reward Draw((Reward Reward, int Weight)[] list)
+    /// <summary>An index into the weights, each as likely as its share of their sum.</summary>
+    public static int Pick(Random chance, IReadOnlyList<int> weights)
     {
-        var roll = chance.Next(list.Sum(entry => entry.Weight));
-        foreach (var (reward, weight) in list)
-        {
-            if ((roll -= weight) < 0)
-                return reward;
-        }
+        var roll = chance.Next(weights.Sum());
+        var index = 0;
+        while ((roll -= weights[index]) >= 0)
+            index++;
 
-        return list[^1].Reward;
+        return index;
     }
+
+    Reward Draw((Reward Reward, int Weight)[] list) => list[Pick(chance, [.. list.Select(entry => entry.Weight)])].Reward;
 
     /// <summary>Adds up draws of the same thing, in the order that each was first drawn.</summary>
     static List<Reward> Merged(List<Reward> drawn) =>

@@ -6,7 +6,7 @@ namespace Zelk.LocalServer;
 /// The lucky wheel: eight cells drawn afresh each server day from a pool, a spin for gems that lands on one of them by its
 /// weight and earns a star, and a row of rewards that stars buy.
 /// </summary>
-public sealed class LuckyWheel(Rewards rewards, TimeProvider clock, Random chance) : Feature
+public sealed class LuckyWheel(Rewards rewards, Missions missions, TimeProvider clock, Random chance) : Feature
 {
     public const int Cells = 8;
     public const long SpinPrice = 20;
@@ -55,12 +55,10 @@ public sealed class LuckyWheel(Rewards rewards, TimeProvider clock, Random chanc
         var cells = CellsOf(Chests.DayOf(clock.GetUtcNow()));
         player.Pay(Currency.Gems, SpinPrice);
 
-        var roll = chance.Next(cells.Sum(cell => cell.Weight));
-        var won = 0;
-        while ((roll -= cells[won].Weight) >= 0)
-            won++;
+        var won = Chests.Pick(chance, [.. cells.Select(cell => cell.Weight)]);
 
         player.LuckyStars += StarsPerSpin;
+        missions.Record(player, Missions.Deed.Spin);
         var granted = rewards.Grant(player, cells[won].Reward);
         request.Reply([player.Gems, player.LuckyStars, won + 1, .. granted]);
     }
