@@ -19,7 +19,7 @@ public partial class GameSelectScene
 
     public void Inbox() => Keep(ref cacheInbox, "Prefabs/Common/MailPopup").InitInbox();
 
-    public void SpinClick() => Reopen(ref cacheLuckySpin, LuckySpinTemplate)?.fillData();
+    public void SpinClick() => cacheLuckySpin = PopupLuckySpin.showYourSelf();
 
     public void Chat()
     {
@@ -66,7 +66,7 @@ public partial class GameSelectScene
 
     public void shopClick() => PopupShopController.showYourSelf();
 
-    public void rollUpClick() => Upcoming.Popup<PopupSigninForRewards>("Prefabs/Reward/PopupSigninForRewards")?.fillData();
+    public void rollUpClick() => PopupSigninForRewards.showYourSelf();
 
     public void ActionBtnClick()
     {

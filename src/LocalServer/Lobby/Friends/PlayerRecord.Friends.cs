@@ -7,9 +7,6 @@ public sealed partial class PlayerRecord
     /// <summary>The players who asked to become this player's friend, oldest first.</summary>
     public List<FriendRequest> FriendRequests { get; set; } = [];
 
-    /// <summary>The intimacy of this player with each friend; both sides keep the same number.</summary>
-    public Dictionary<long, int> Intimacy { get; set; } = [];
-
     /// <summary>The partner's id; 0 for none.</summary>
     public long Spouse { get; set; }
 }
