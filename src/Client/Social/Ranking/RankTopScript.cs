@@ -23,8 +23,10 @@ public partial class RankTopScript : GameStateListener
     const int ClanCell = 1;
     const float OwnEntryHeight = 70;
 
-    // The shop's "Ban1" means "sell", so the own entry's title has a key of its own.
+    // Other screens give "Ban1", "Capdo1" and "Sao" other wordings, so the board's words have keys of their own.
     const string OwnEntryTerm = "Bangxephang_Ban";
+    const string LevelTerm = "Bangxephang_Capdo";
+    const string StarsTerm = "Bangxephang_Sao";
 
     /// <summary>One ranking family.</summary>
     public struct RowStruct
@@ -229,13 +231,13 @@ public partial class RankTopScript : GameStateListener
     static string ValueWord(ColumnStruct column)
     {
         if (column.id == USER_DISCOVERY)
-            return Terms.Get("Sao");
+            return Terms.Get(StarsTerm);
         if (column.id == USER_VIP)
             return "VIP";
         if (column.id == USER_TROPHY)
             return Terms.Get("Cup");
 
-        return column.id == USER_LEVEL ? Terms.Get("Capdo1") : column.name;
+        return column.id == USER_LEVEL ? Terms.Get(LevelTerm) : column.name;
     }
 
     public void clearUI()
