@@ -5,7 +5,7 @@ public partial class ItemRankWorldBossController
     [Template(TemplatePath)]
     public static Node Layout() => Look.RowCard<ItemRankWorldBossController>(640, 72, (row, card) =>
     {
-        row.bgrRank = card.Picture("BgrRank", size: 52).Pin(Alignment.Left, 46, 0);
+        row.bgrRank = card.Picture("Medal", size: 52).Pin(Alignment.Left, 46, 0);
         row.rank_txt = card.Text("Place", pen: Pen.Heading, width: 70).Pin(Alignment.Left, 46, 0);
         var frame = card.Picture("Avatar", "Images/HomeScene/portrait", 56).Pin(Alignment.Left, 120, 0).Node;
         row.iconAvatar = frame.Picture("Picture", size: 44);
