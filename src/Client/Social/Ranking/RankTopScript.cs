@@ -23,10 +23,10 @@ public partial class RankTopScript : GameStateListener
     const int ClanCell = 1;
     const float OwnEntryHeight = 70;
 
-    // Other screens give "Ban1", "Capdo1" and "Sao" other wordings, so the board's words have keys of their own.
+    // The shop's "Ban1" means "sell", so the own entry's title has a key of its own.
     const string OwnEntryTerm = "Bangxephang_Ban";
-    const string LevelTerm = "Bangxephang_Capdo";
-    const string StarsTerm = "Bangxephang_Sao";
+    const string LevelTerm = "Capdo1";
+    const string StarsTerm = "Sao";
 
     /// <summary>One ranking family.</summary>
     public struct RowStruct
