@@ -21,6 +21,16 @@ public sealed class LeaderboardTests : ServerTest
     }
 
     [Fact]
+    public void The_star_column_counts_the_stars_of_normal_and_super_boss_maps_together()
+    {
+        Controls.CreatePlayer("lan", player => (player.BossStars, player.SuperBossStars) = ([3, 2], [1]));
+        var mai = InLobby("mai", player => player.BossStars = [3]);
+        var top = mai.Ask<ProtoTopPlayer>(RANK_TOP_MONITOR, Vector.Of(Leaderboards.Players, Leaderboards.Stars));
+        Assert.Equal([("lan", 6L), ("mai", 3L)], top.aUser.Select(user => (user.name, user.trophy)));
+        Assert.Equal([2, 3], top.myRank);
+    }
+
+    [Fact]
     public void A_season_s_end_mails_the_tier_s_reward_to_those_who_played_once_and_keeps_the_standings()
     {
         var played = Controls.CreatePlayer("mai", player => (player.Wins, player.Rank, player.Trophies) = (1, 2, 45));

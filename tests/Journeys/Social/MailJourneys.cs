@@ -11,7 +11,7 @@ public sealed class MailJourneys
     [Fact]
     public Task Letters_come_youngest_first_a_read_is_told_once_and_a_claim_grants_once() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby("mai");
+        var mai = InLobby(world);
         Send(world, mai, Welcome);
         world.Wait(240);
         Send(world, mai, new Phrase("Quà tân thủ dành cho bạn"), new Reward(RewardKind.Gold, 500));
@@ -29,7 +29,8 @@ public sealed class MailJourneys
         mai.Click("item_1").WaitForText("Quà đính kèm").Photograph("mail/attachment");
         Assert.Empty(mai.Sent(RECEIVED_BONUS));
         mai.Click("Receive").WaitFor("PopupReward(Clone)").Click("PopupReward(Clone)/Content/Ok").WaitUntilGone("PopupReward(Clone)");
-        Assert.Equal([2], mai.Sent(RECEIVED_BONUS).Single().Numbers);
+        var claimed = world.Controls.Player(mai.Account.Id).Inbox.Single(letter => letter.Title.Vietnamese.StartsWith("Quà tân")).Id;
+        Assert.Equal([claimed], mai.Sent(RECEIVED_BONUS).Single().Numbers);
         Assert.Equal(gold + 500, world.Controls.Player(mai.Account.Id).Gold);
         Assert.False(mai.Sees("Receive"));
         Assert.Equal(1, mai.Read(() => UserModel.getInstance().countUnReadMail));
@@ -38,7 +39,7 @@ public sealed class MailJourneys
     [Fact]
     public Task Claiming_all_marks_every_letter_and_puts_the_dot_out() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby("mai");
+        var mai = InLobby(world);
         Send(world, mai, new Phrase("Một"), new Reward(RewardKind.Gold, 100));
         Send(world, mai, new Phrase("Hai"), new Reward(RewardKind.Gems, 5));
         var (gold, gems) = (world.Controls.Player(mai.Account.Id).Gold, world.Controls.Player(mai.Account.Id).Gems);
@@ -60,7 +61,7 @@ public sealed class MailJourneys
     [Fact]
     public Task A_claim_cut_off_before_its_answer_loses_nothing_and_grants_nothing_twice() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby("mai");
+        var mai = InLobby(world);
         Send(world, mai, new Phrase("Quà"), new Reward(RewardKind.Gold, 300));
         var gold = world.Controls.Player(mai.Account.Id).Gold;
         world.Controls.CutAfter(RECEIVED_BONUS);
@@ -79,7 +80,7 @@ public sealed class MailJourneys
     [InlineData(Language.Chinese, 1493, 640)]
     public Task The_inbox_fits_empty_and_with_a_letter_open(Language language, int width, int height) => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby("mai").Resize(width, height).Do(() => Terms.Language = language);
+        var mai = InLobby(world).Resize(width, height).Do(() => Terms.Language = language);
         OpenMail(mai).Wait(0.3).Photograph($"mail/empty-{language}-{width}");
         Assert.True(mai.Sees("Empty/Notice"));
         mai.Click("MailPopup(Clone)/Content/Close").Wait(0.6);
@@ -91,6 +92,14 @@ public sealed class MailJourneys
         Assert.True(claimAll.Top <= list.Bottom, "the claim-all button covers the list");
         Assert.True(claimAll.Right <= mai.Find("Letter").ScreenRect().Left, "the claim-all button covers the letter");
     });
+
+    /// <summary>A player in the lobby with an empty inbox, whatever the login brought.</summary>
+    static Player InLobby(World world)
+    {
+        var player = world.PlayerInLobby("mai");
+        world.Controls.Edit(player.Account.Id, record => record.Inbox.Clear());
+        return player;
+    }
 
     static void Send(World world, Player player, Phrase title, params Reward[] attachment) => world.Controls.Do(() =>
         world.Server.Get<Mail>().Send(world.Server.Get<Store>().Get<PlayerRecord>(player.Account.Id), title, title, attachment));

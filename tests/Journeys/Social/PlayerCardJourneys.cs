@@ -45,7 +45,7 @@ public sealed class PlayerCardJourneys
         mai.WaitForText("Bạn đã kết hôn với nam");
         var (one, other) = (world.Controls.Player(mai.Account.Id), world.Controls.Player(nam.Account.Id));
         Assert.Equal((nam.Account.Id, mai.Account.Id, 201L), (one.Spouse, other.Spouse, one.Gems));
-        Assert.All(new[] { one, other }, player => Assert.Equal(2, player.Inbox.Single().Attachment.Single().Amount));
+        Assert.All(new[] { one, other }, player => Assert.Equal(2, player.Inbox.SelectMany(letter => letter.Attachment).Single(gift => gift.Id == Marriage.WeddingBox).Amount));
         Assert.Equal("201", mai.Text("Diamond/Bgr/Value"));
 
         mai.Click("PopupMarries/Content/Close").WaitUntilGone("PopupMarries").Wait(0.2).Photograph("card/spouse");
@@ -109,6 +109,18 @@ public sealed class PlayerCardJourneys
         }).Wait(0.6);
     });
 
+    [Fact]
+    public Task A_gift_from_the_card_raises_the_pair_s_intimacy_on_the_server_and_the_card() => Journey.Run(world =>
+    {
+        var (mai, nam) = Friends(world, intimacy: 19_990, gifts: 3);
+        OpenCard(mai).Click("Buttons/Gift").WaitFor("PopupGiveAGift").Wait(0.6).Click("Gifts/item_0").WaitFor("PopupShowItemMarry").Wait(0.6);
+        mai.Click("More").Wait(0.1).Click("More").Wait(0.1).Click("More").Wait(0.1);
+        Assert.Equal("3", mai.Text("Count/Value"));
+        mai.Click("Give").WaitUntilGone("PopupShowItemMarry").WaitUntil(() => world.Controls.Player(nam.Account.Id).Intimacy.GetValueOrDefault(mai.Account.Id) == 20_020);
+        mai.WaitUntil(() => mai.Text("GiveAGift/Points") == "20020");
+        Assert.Equal(0, world.Controls.Player(mai.Account.Id).Items.CountOf(31));
+    });
+
     [Theory]
     [InlineData(Language.English, 1024, 768)]
     [InlineData(Language.Chinese, 1493, 640)]
@@ -120,9 +132,10 @@ public sealed class PlayerCardJourneys
         mai.Click("Buttons/Marry").WaitFor("PopupMarries").Wait(0.6).Photograph($"card/proposal-{language}-{width}");
     });
 
-    static (Player Mai, Player Nam) Friends(World world, int intimacy)
+    static (Player Mai, Player Nam) Friends(World world, int intimacy, int gifts = 0)
     {
-        var (one, other) = (world.Controls.CreatePlayer("mai", player => player.Gems = 500), world.Controls.CreatePlayer("nam"));
+        var one = world.Controls.CreatePlayer("mai", player => (player.Gems, _) = (500, player.Items.Put(31, gifts)));
+        var other = world.Controls.CreatePlayer("nam");
         world.Controls.Edit(one.Id, player => (player.Friends, player.Intimacy) = ([other.Id], new() { [other.Id] = intimacy }));
         world.Controls.Edit(other.Id, player => (player.Friends, player.Intimacy) = ([one.Id], new() { [one.Id] = intimacy }));
         return (Enter(world, "mai", one), Enter(world, "nam", other));

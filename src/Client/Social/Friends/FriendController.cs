@@ -16,6 +16,7 @@ public partial class FriendController : GameStateListener
 
     const string LobbyScene = "GameSelectScene";
     const float ToastSeconds = 2;
+    const float RoomSide = 27;
 
     static readonly string[] EmptyTerms = ["Chuacobanbe", "Chuaketnoimangxahoi", "Chuacoloimoi"];
 
@@ -174,6 +175,9 @@ public partial class FriendController : GameStateListener
     }
 
     public void CloseClick() => StartRoutine(Util.PopupMove(content, 0, -Look.OffScreen, false, new CallFunc(Node.Destroy)));
+
+    /// <summary>Brings the content in beside a room's panel.</summary>
+    public void PopupShow() => StartRoutine(Util.PopupShowAnim(content, RoomSide, 0, 0.001f, Util.PopupSeconds, Ease.BackOut));
 
     public void ConnectToFb() => FBUtilities.facebook.Login(connected =>
     {

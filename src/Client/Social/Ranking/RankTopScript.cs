@@ -25,6 +25,8 @@ public partial class RankTopScript : GameStateListener
 
     // The shop's "Ban1" means "sell", so the own entry's title has a key of its own.
     const string OwnEntryTerm = "Bangxephang_Ban";
+    const string LevelTerm = "Capdo1";
+    const string StarsTerm = "Sao";
 
     /// <summary>One ranking family.</summary>
     public struct RowStruct
@@ -229,13 +231,13 @@ public partial class RankTopScript : GameStateListener
     static string ValueWord(ColumnStruct column)
     {
         if (column.id == USER_DISCOVERY)
-            return Terms.Get("Sao");
+            return Terms.Get(StarsTerm);
         if (column.id == USER_VIP)
             return "VIP";
         if (column.id == USER_TROPHY)
             return Terms.Get("Cup");
 
-        return column.id == USER_LEVEL ? Terms.Get("Capdo1") : column.name;
+        return column.id == USER_LEVEL ? Terms.Get(LevelTerm) : column.name;
     }
 
     public void clearUI()

@@ -1,7 +1,7 @@
 namespace Zelk.LocalServer;
 
 /// <summary>
-/// The leaderboards: one board of players, by trophies, level and VIP, each the top 100 with the asker's own place. The
+/// The leaderboards: one board of players, by trophies, level, boss stars and VIP, each the top 100 with the asker's own place. The
 /// trophy board has seasons that end each Monday at 00:00 in UTC+7; everyone who played in one gets their tier's reward
 /// by mail, and the standings carry on.
 /// </summary>
@@ -10,6 +10,7 @@ public sealed class Leaderboards(Store store, Tables tables, Mail mail, TimeProv
     public const int Players = 0;
     public const int Trophies = 0;
     public const int Level = 1;
+    public const int Stars = 2;
     public const int Vip = 3;
     public const int Shown = 100;
 
@@ -19,6 +20,7 @@ public sealed class Leaderboards(Store store, Tables tables, Mail mail, TimeProv
     [
         (Trophies, new("Cúp", "Trophies", "奖杯")),
         (Level, new("Cấp độ", "Level", "等级")),
+        (Stars, new("Sao", "Stars", "星星")),
         (Vip, new("VIP")),
     ];
 
@@ -81,6 +83,7 @@ public sealed class Leaderboards(Store store, Tables tables, Mail mail, TimeProv
     static long ValueOf(PlayerRecord player, int column) => column switch
     {
         Level => player.Level,
+        Stars => player.BossStars.Sum() + player.SuperBossStars.Sum(),
         Vip => player.Vip,
         _ => player.Trophies,
     };
