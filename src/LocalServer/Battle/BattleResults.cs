@@ -61,7 +61,7 @@ public sealed class BattleResults(Store store, Rewards rewards, TimeProvider clo
     List<Reward> Settle(BattleMode mode, Fighter fighter, Outcome outcome)
     {
         var player = store.Get<PlayerRecord>(fighter.Entrant.User.id);
-        List<Reward> earned = [.. mode.Settle(player, fighter, outcome)];
+        var earned = ItemUse.DoubleExp(player, [.. mode.Settle(player, fighter, outcome)]);
         player.BattleRewards.AddRange(earned);
         return earned;
     }

@@ -40,6 +40,40 @@ public class ArenaJourneys
         Assert.Equal("5", Ranked(mai, [me, .. others]));
     });
 
+    [Theory]
+    [MemberData(nameof(LobbyLooks.Windows), MemberType = typeof(LobbyLooks))]
+    public Task The_arena_fits_every_language_and_window(Language language, int width, int height) => Journey.Run(world =>
+    {
+        world.Controls.Script(new BattleScript { HoldsSearches = true });
+        var mai = Visit(world, "mai", language, width, height).WaitFor("SlotMe/Avatar").WaitFor("PanelPoint");
+        Assert.Equal("25", mai.Text("MyRank/Place"));
+        Shoot(mai, "groups").Click("ButtonStart").WaitFor("PanelSearchArena");
+        Shoot(mai, "search").Click("PanelSearchArena(Clone)/Content/Cancel").WaitUntilGone("PanelSearchArena");
+        Assert.Contains(world.Controls.Requests, request => request.Service == NetConstants.ARENA_SEARCH_CANCLE);
+        mai.Click("Help_Btn");
+        Shoot(mai, "help").Quit();
+
+        // After 22:00 the results stand, and the bracket has its champion.
+        world.Clock.Advance(TimeSpan.FromHours(6));
+        var nam = Visit(world, "nam", language, width, height).WaitFor("SlotMe/Avatar").WaitFor("PanelPoint");
+        Assert.Equal(Terms.Get("Ketqua"), nam.Text("ButtonStart/Text"));
+        nam.Click("ButtonStart").WaitFor("PopupHistoryArena/Content/Content/King");
+        Shoot(nam, "results");
+
+        Player Shoot(Player player, string name) => player.Wait(1.2).Photograph($"arena/{name}-{language}-{width}x{height}");
+    });
+
+    static Player Visit(World world, string name, Language language, int width, int height)
+    {
+        var player = world.PlayerInLobby(name).Resize(width, height);
+        return player.Do(() =>
+        {
+            Terms.Language = language;
+            DatabaseModel.getInstance().setLanguge();
+            Game.GetInstance().mNetController.loadScene(ArenaScene.SceneName);
+        }).WaitForCurtain(ArenaScene.SceneName);
+    }
+
     static string Ranked(Player player, ProtoUser[] users)
     {
         var list = new ProtoListUser();

@@ -79,9 +79,8 @@ public sealed partial class GuideManager
     [Unbuilt]
     static bool LeadsSomewhere(string guide) => guide switch
     {
-        GUIDE_OPEN_CHEST => Util.createPrefab("Prefabs/Common/PopupLuckyBox") != null,
         GUIDE_EQUIP_PET => Util.createPrefab("Prefabs/ShopScene/PopupEquip") != null,
-        _ => Scenes.Exists(RoomScenes.Boss),
+        _ => true,
     };
 
     bool IsPending(string guide) => !getGuide(guide) && LeadsSomewhere(guide);

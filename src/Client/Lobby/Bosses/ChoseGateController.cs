@@ -16,7 +16,6 @@ public sealed partial class ChoseGateController : GameStateListener
     const int EnergyOffer = 2;
     const int RowsInView = 4;
     const int TenSweeps = 10;
-    const string PopupExchange = "Prefabs/Common/PopupExchange";
 
     public VerticalPoolGroup layoutRectReward = null!;
     public List<GateBossModel> lstGate = [];
@@ -114,7 +113,7 @@ public sealed partial class ChoseGateController : GameStateListener
     /// <summary>Asks for the offer that lets the chosen gate be attacked again today.</summary>
     public void buyRefesh()
     {
-        if (gateId != 0 && Upcoming.HasTemplate(PopupExchange))
+        if (gateId != 0)
             Session.refeshMapBossStatus(gateId);
     }
 

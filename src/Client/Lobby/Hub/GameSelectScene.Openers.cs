@@ -19,7 +19,7 @@ public partial class GameSelectScene
 
     public void Inbox() => Reopen(ref cacheInbox, "Prefabs/Common/MailPopup")?.InitInbox();
 
-    public void SpinClick() => Reopen(ref cacheLuckySpin, LuckySpinTemplate)?.fillData();
+    public void SpinClick() => cacheLuckySpin = PopupLuckySpin.showYourSelf();
 
     public void Chat()
     {
@@ -41,7 +41,7 @@ public partial class GameSelectScene
 
     public void showEquip() => PopupEquipController.showYourSelf(0);
 
-    public void showInventory() => Upcoming.Popup("Prefabs/Common/PopupInventory");
+    public void showInventory() => Util.OpenPopup(PopupInventoryController.TemplatePath);
 
     public void showShopMaterial() => UpgradeBoomController.showYourSelf(0, null, null);
 
@@ -66,7 +66,7 @@ public partial class GameSelectScene
 
     public void shopClick() => PopupShopController.showYourSelf();
 
-    public void rollUpClick() => Upcoming.Popup<PopupSigninForRewards>("Prefabs/Reward/PopupSigninForRewards")?.fillData();
+    public void rollUpClick() => PopupSigninForRewards.showYourSelf();
 
     public void ActionBtnClick()
     {

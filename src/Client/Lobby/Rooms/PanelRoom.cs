@@ -96,7 +96,7 @@ public partial class PanelRoom : GameStateListener
 
     public void EquipClick() => PopupChooseEquip.ShowYourself();
 
-    public void showEquip() => Upcoming.Popup("Prefabs/ShopScene/PopupEquip");
+    public void showEquip() => Util.OpenPopup(PopupEquipController.TemplatePath);
 
     public void viewRankDetail() => PopupRankDetail.showYourSelf();
 

@@ -18,9 +18,6 @@ public sealed class BossGates(Tables tables, TimeProvider clock) : Feature
     public const int AwardComplete = 1;
     public const int AwardThreeStars = 2;
 
-    /// <summary>The hours by which the game's day is ahead of UTC: counts are new at midnight there.</summary>
-    static readonly TimeSpan DayOffset = TimeSpan.FromHours(7);
-
     /// <summary>The themes of the eight worlds, as the maps between players number them.</summary>
     static readonly int[] Themes = [1, 2, 3, 4, 5, 6, 7, 11];
 
@@ -84,7 +81,7 @@ public sealed class BossGates(Tables tables, TimeProvider clock) : Feature
     /// <summary>Forgets yesterday's attacks and supports.</summary>
     public void BringUpToDay(PlayerRecord player)
     {
-        var today = (int)(clock.GetUtcNow() + DayOffset).UtcDateTime.Date.Subtract(DateTime.UnixEpoch).TotalDays;
+        var today = GameDay.Of(clock.GetUtcNow()).DayNumber;
         if (player.BossDay == today)
             return;
 

@@ -14,7 +14,7 @@ public sealed partial class PlayerRecord
     /// <summary>Today's attacks on each super gate, by gate number.</summary>
     public Bag SuperAttacks { get; set; } = [];
 
-    /// <summary>The day, counted in the game's time zone, to which <see cref="SuperAttacks"/> and the supports belong.</summary>
+    /// <summary>The game day (<see cref="GameDay"/>) to which <see cref="SuperAttacks"/> and the supports belong.</summary>
     public int BossDay { get; set; }
 
     /// <summary>The friends who may still join today to help.</summary>

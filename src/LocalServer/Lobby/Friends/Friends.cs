@@ -42,15 +42,15 @@ public sealed class Friends(Store store, Profiles profiles, Presence presence) :
     ProtoListUser FriendsOf(PlayerRecord player)
     {
         var list = new ProtoListUser();
-        list.aUser.AddRange(player.Friends.Select(id => AsFriend(store.Get<PlayerRecord>(id))));
+        list.aUser.AddRange(player.Friends.Select(id => AsFriend(store.Get<PlayerRecord>(id), player.Intimacy.GetValueOrDefault(id))));
         return list;
     }
 
-    /// <summary>In a friend list the trophy and rank fields tell of the relationship instead.</summary>
-    ProtoUser AsFriend(PlayerRecord player)
+    /// <summary>In a friend list the trophy and rank fields tell of the relationship instead: the intimacy and the bond.</summary>
+    ProtoUser AsFriend(PlayerRecord player, long intimacy = 0)
     {
         var user = profiles.Public(player);
-        (user.trophy, user.rank) = (0, 0);
+        (user.trophy, user.rank) = (intimacy, 0);
         return user;
     }
 }
