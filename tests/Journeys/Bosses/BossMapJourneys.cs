@@ -55,7 +55,8 @@ public class BossMapJourneys
             .EnterBossRoom().OpenGates(0).Click("item_0");
         mai.Click("Button_Clear10").WaitForText("Bạn không đủ năng lượng để thám hiểm. Hãy mua thêm năng lượng!").Click("PopupConfirm/Ok");
         mai.WaitFor("PopupExchange").Click("PopupExchange/Content/Close").WaitUntilGone("PopupExchange");
-        Assert.Equal(([2], 0), (mai.Sent(EXCHANGE_GEM_STATUS).Single().Numbers, mai.Sent(CLEAR_BOSS).Count));
+        Assert.Equal([2], mai.Sent(EXCHANGE_GEM_STATUS).Single().Numbers);
+        Assert.Empty(mai.Sent(CLEAR_BOSS));
 
         mai.Click("Button_Clear").WaitFor("PopupReward(Clone)");
         Assert.Equal([1, 1, 1], mai.Sent(CLEAR_BOSS).Single().Numbers);

@@ -21,6 +21,9 @@ public sealed class BossGates(Tables tables, TimeProvider clock) : Feature
     /// <summary>The themes of the eight worlds, as the maps between players number them.</summary>
     static readonly int[] Themes = [1, 2, 3, 4, 5, 6, 7, 11];
 
+    /// <summary>The boss ranking's theme of each world: forest 1, ice 4, rock 7, candy 10 or dark 13.</summary>
+    static readonly int[] RankingThemes = [1, 7, 4, 10, 7, 1, 4, 13];
+
     /// <summary>The table's row of a gate of a mode; refuses a number that is not one.</summary>
     public Row Row(int mode, int gate)
     {
@@ -49,6 +52,8 @@ public sealed class BossGates(Tables tables, TimeProvider clock) : Feature
     public static int WorldOf(int gate) => (gate - 1) / GatesPerMap;
 
     public static int ThemeOf(int gate) => Themes[WorldOf(gate)];
+
+    public static int RankingThemeOf(int gate) => RankingThemes[WorldOf(gate)];
 
     /// <summary>0, or the award that map i waits to give: 1 once its ten gates are cleared, then 2 once it has every star.</summary>
     public static int AwardStatus(PlayerRecord player, int mode, int map)

@@ -4,7 +4,8 @@ namespace Zelk.LocalServer;
 /// A boss room: up to four friends against the monsters of one gate. Each member pays the gate's energy, and on the super
 /// maps one of the day's attacks; a win pays each of them and moves on the progress of each for whom the gate was open.
 /// </summary>
-public sealed class BossMode(BossGates gates, BossSupport support, Store store, Rewards rewards, Random random) : MonsterMode
+public sealed class BossMode(BossGates gates, BossSupport support, BossClears clears, Store store, Rewards rewards, Random random)
+    : MonsterMode
 {
     /// <summary>A win within this many seconds earns a star.</summary>
     const double QuickSeconds = 90;
@@ -60,8 +61,13 @@ public sealed class BossMode(BossGates gates, BossSupport support, Store store, 
         var (mode, gate) = BossGates.Parse(encounter.Level, encounter.Level > BossGates.SuperIds ? BossGates.Super : BossGates.Normal);
         var battle = fighter.Battle;
         BossGates.Record(player, mode, gate, Stars(battle));
-        if (battle.Fighters.First(other => !other.Entrant.IsComputer) == fighter)
-            store.Add(BossClear.Of(battle, mode, gate));
+        // The host sits first, and records the team's clear once for the ranking.
+        var people = battle.Fighters.Where(other => !other.Entrant.IsComputer).ToList();
+        if (people[0] == fighter)
+        {
+            var team = people.Select(other => store.Get<PlayerRecord>(other.Entrant.User.id)).ToList();
+            clears.Record(BossGates.RankingThemeOf(gate), player, team, TimeSpan.FromSeconds(battle.ClearedAt ?? battle.Time));
+        }
 
         return [.. BossGates.Spoils(gates.Row(mode, gate), random), standing];
     }
