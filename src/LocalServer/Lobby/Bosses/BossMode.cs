@@ -82,7 +82,7 @@ public sealed class BossMode(BossGates gates, BossSupport support, BossClears cl
                 $"{member.Name} đã hết lượt đánh ải này", $"{member.Name} has no attacks left on this gate", $"{member.Name}已无挑战次数");
     }
 
-    /// <summary>Three of each monster, and then the boss alone, which brings its own helpers. A boss fights in its lair.</summary>
+    /// <summary>Three of each monster, and then the boss alone, which brings its own minions. A boss fights in its lair.</summary>
     internal static Encounter EncounterOf(Row row, int gate)
     {
         var monsters = row["data_monster"].Items.Select(entry => Bestiary.Of(entry.Id, entry.Int("hp"), entry.Int("atk"))).ToList();

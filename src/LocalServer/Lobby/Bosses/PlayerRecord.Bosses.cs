@@ -20,7 +20,7 @@ public sealed partial class PlayerRecord
     /// <summary>The friends who may still join today to help.</summary>
     public int SupportsLeft { get; set; } = BossGates.SupportsADay;
 
-    /// <summary>Until when the next helper must wait, after one has joined.</summary>
+    /// <summary>Until when the next friend must wait to come and help, after one has joined.</summary>
     public DateTimeOffset SupportWaitUntil { get; set; }
 
     public List<int> StarsIn(int mode) => mode == BossGates.Super ? SuperBossStars : BossStars;
