@@ -1,7 +1,7 @@
 // The buttons that lead to the other parts of the game.
 public partial class GameSelectScene
 {
-    public const string ActivitiesScene = "ActionScene";
+    public const string ActivitiesScene = ActionSceneController.SceneName;
     public const string LuckySpinTemplate = "Prefabs/Common/PopupLuckySpin";
     public const string FriendsTemplate = "Prefabs/Common/FriendsPopup";
 
@@ -68,11 +68,7 @@ public partial class GameSelectScene
 
     public void rollUpClick() => PopupSigninForRewards.showYourSelf();
 
-    public void ActionBtnClick()
-    {
-        if (Upcoming.HasScene(ActivitiesScene))
-            loadScene(ActivitiesScene);
-    }
+    public void ActionBtnClick() => loadScene(ActivitiesScene);
 
     public void ClanBtnClick()
     {

@@ -45,9 +45,6 @@ public partial class ItemQuickMenuScript : GameStateListener
 
     void OpenActivity(int sceneEvent)
     {
-        if (!Upcoming.HasScene(GameSelectScene.ActivitiesScene))
-            return;
-
         UserModel.getInstance().eventEffect.lstEvent.Add(sceneEvent);
         loadScene(GameSelectScene.ActivitiesScene);
     }
