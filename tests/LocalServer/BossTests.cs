@@ -132,7 +132,7 @@ public class BossTests : ServerTest
 
             Assert.Equal([1, 600, 20, 5], status);
             var another = InLobby(name + "2");
-            mai.Send(REQUEST_ADD_FRIENDS, Vector.Of(another.Id));
+            Befriend(mai, another);
             AssertRefused(mai, FRIEND_INVITE, another.Id);
             Assert.Equal([95 - (name == "lan" ? 5 : 0)], mai.Ask(BUY_SUPPORT_STATUS).aNumber);
             Assert.Equal(0, mai.Expect(SUPPORT_STATUS).aNumber[0]);
@@ -169,10 +169,18 @@ public class BossTests : ServerTest
 
     static void Invite(WireClient host, WireClient guest)
     {
-        host.Send(REQUEST_ADD_FRIENDS, Vector.Of(guest.Id));
+        Befriend(host, guest);
         host.Send(FRIEND_INVITE, Vector.Of(guest.Id));
         host.Take();
         guest.Take();
+    }
+
+    static void Befriend(WireClient one, WireClient other)
+    {
+        one.Ask(REQUEST_ADD_FRIENDS, other.Id);
+        other.Ask(ACCEPT_FRIENDS, one.Id, 1);
+        one.Take();
+        other.Take();
     }
 
     static void AssertRefused(WireClient client, int service, params long[] numbers)
