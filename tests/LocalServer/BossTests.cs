@@ -132,7 +132,7 @@ public class BossTests : ServerTest
 
             Assert.Equal([1, 600, 20, 5], status);
             var another = InLobby(name + "2");
-            Befriend(mai, another);
+            mai.Send(REQUEST_ADD_FRIENDS, Vector.Of(another.Id));
             AssertRefused(mai, FRIEND_INVITE, another.Id);
             Assert.Equal([95 - (name == "lan" ? 5 : 0)], mai.Ask(BUY_SUPPORT_STATUS).aNumber);
             Assert.Equal(0, mai.Expect(SUPPORT_STATUS).aNumber[0]);
@@ -159,7 +159,7 @@ public class BossTests : ServerTest
         Assert.Equal([0, 0, 20, 5], mai.Expect(SUPPORT_STATUS).aNumber);
     }
 
-    static int BossDayOf(DateTimeOffset now) => GameDay.Of(now).DayNumber;
+    static int BossDayOf(DateTimeOffset now) => (int)(now + TimeSpan.FromHours(7)).UtcDateTime.Date.Subtract(DateTime.UnixEpoch).TotalDays;
 
     static List<long> Open(WireClient host)
     {
@@ -169,18 +169,10 @@ public class BossTests : ServerTest
 
     static void Invite(WireClient host, WireClient guest)
     {
-        Befriend(host, guest);
+        MakeFriends(host, guest);
         host.Send(FRIEND_INVITE, Vector.Of(guest.Id));
         host.Take();
         guest.Take();
-    }
-
-    static void Befriend(WireClient one, WireClient other)
-    {
-        one.Ask(REQUEST_ADD_FRIENDS, other.Id);
-        other.Ask(ACCEPT_FRIENDS, one.Id, 1);
-        one.Take();
-        other.Take();
     }
 
     static void AssertRefused(WireClient client, int service, params long[] numbers)

@@ -73,10 +73,7 @@ public class RoomTests : ServerTest
 
     static void Invite(WireClient host, WireClient guest)
     {
-        host.Ask(REQUEST_ADD_FRIENDS, guest.Id);
-        guest.Ask(ACCEPT_FRIENDS, host.Id, 1);
-        guest.Take();
-        host.Take();
+        MakeFriends(host, guest);
         host.Send(FRIEND_INVITE, Vector.Of(guest.Id));
         host.Take();
         Assert.Equal([INVITE_BATTLE], guest.Take());

@@ -75,6 +75,19 @@ public class ArenaJourneys
         Assert.False(mai.Sees("PanelSearchArena"));
     });
 
+    [Fact]
+    public Task A_search_that_finds_nobody_in_a_minute_gives_up_by_itself() => Journey.Run(world =>
+    {
+        world.Controls.Script(new BattleScript { HoldsSearches = true });
+        var mai = world.PlayerInLobby("mai", player => player.Level = 15).OpenActivities();
+        mai.Click(ActivitySteps.Card(4) + "/Join").WaitForCurtain(ArenaScene.SceneName).WaitFor("PanelPoint");
+        mai.Click("ButtonStart").WaitFor("PanelSearchArena").Wait(SearchClock.Patience - 2);
+        Assert.Empty(mai.Sent(NetConstants.ARENA_SEARCH_CANCLE));
+        mai.WaitForText("Không tìm thấy đối thủ. Hãy thử lại!", seconds: 3).WaitUntilGone("PanelSearchArena");
+        Assert.Single(mai.Sent(NetConstants.ARENA_SEARCH_CANCLE));
+        Assert.True(mai.CanClick("ButtonStart"));
+    });
+
     /// <summary>Puts the rival, all but beaten, in the open cell beside the player, where the player's bomb reaches it.</summary>
     static void RivalBeside(Simulation battle)
     {

@@ -47,6 +47,15 @@ public abstract class ServerTest : IDisposable
         return client;
     }
 
+    /// <summary>Makes two players friends, as a request and its acceptance do.</summary>
+    protected static void MakeFriends(WireClient asker, WireClient friend)
+    {
+        asker.Ask(REQUEST_ADD_FRIENDS, friend.Id);
+        friend.Ask(ACCEPT_FRIENDS, asker.Id, 1);
+        friend.Take();
+        asker.Take();
+    }
+
     /// <summary>Moves the clock a frame at a time.</summary>
     protected void Pass(double seconds)
     {

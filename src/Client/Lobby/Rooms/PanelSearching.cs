@@ -1,7 +1,6 @@
 /// <summary>Shows for as long as the server looks for a match. While it exists, no mode can be started and no room left.</summary>
 public partial class PanelSearching : GameStateListener
 {
-    const int Patience = 60;
     const float PopSeconds = 0.3f;
 
     public long timeCount;
@@ -68,19 +67,7 @@ public partial class PanelSearching : GameStateListener
 
     protected override void OnFrame()
     {
-        var passed = Timer.calculatingTimePass(timeNow);
-        if (passed <= 0)
-            return;
-
-        timeCount += passed;
-        timeNow = Timer.NowTicks;
-        if (timeCount >= Patience)
-        {
-            timeCount = 0;
-            Util.ShowToast(Terms.Get("KhongtimthaydoithuHaythulai"), 2);
+        if (SearchClock.Tick(ref timeCount, ref timeNow, labelTime))
             close();
-        }
-
-        labelTime.Text = Timer.calculatingTimeDisplay(timeCount, "mm/ss");
     }
 }

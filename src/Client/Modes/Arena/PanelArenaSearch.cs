@@ -5,7 +5,6 @@ public partial class PanelArenaSearch : GameStateListener
 {
     public const string TemplatePath = "Prefabs/ArenaScene/PanelSearchArena";
 
-    const int Patience = 60;
     const float PopSeconds = 0.3f;
 
     public Node content = null!;
@@ -60,19 +59,7 @@ public partial class PanelArenaSearch : GameStateListener
 
     protected override void OnFrame()
     {
-        var passed = Timer.calculatingTimePass(timeNow);
-        if (passed <= 0)
-            return;
-
-        timeCount += passed;
-        timeNow = Timer.NowTicks;
-        if (timeCount >= Patience)
-        {
-            timeCount = 0;
-            Util.ShowToast(Terms.Get("KhongtimthaydoithuHaythulai"), 2);
+        if (SearchClock.Tick(ref timeCount, ref timeNow, labelTime))
             close();
-        }
-
-        labelTime.Text = Timer.calculatingTimeDisplay(timeCount, "mm/ss");
     }
 }
