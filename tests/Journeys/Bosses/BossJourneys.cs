@@ -21,6 +21,7 @@ public class BossJourneys
         mai.LayBomb().WaitFor("PopupEndGame", seconds: 10).BackToRoom();
         Assert.Equal([3], world.Controls.Player(mai.Account.Id).BossStars);
         Assert.Equal("3/30", mai.Text("ItemMapBoss0/Foot/Stars"));
+        mai.Click("Rank_Btn").WaitForText("mai").Wait(0.6).Photograph("bosses/ranking").Click("RankBoss(Clone)/Content/Close").Wait(1.1);
         mai.OpenGates(0);
         Assert.Equal(("bgr_content_14", "Đồng Cỏ 2"), (mai.Image("item_1").Sprite!.Name, mai.Text("item_1/Name")));
     });

@@ -55,6 +55,7 @@ public class BossMapJourneys
             .EnterBossRoom().OpenGates(0).Click("item_0");
         mai.Click("Button_Clear10").WaitForText("Bạn không đủ năng lượng để thám hiểm. Hãy mua thêm năng lượng!").Click("PopupConfirm/Ok");
         mai.WaitForText("Bạn có muốn đổi thêm thể lực?").Wait(0.5).Click("PopupExchange/Content/Buttons/Close").WaitUntilGone("PopupExchange");
+        Assert.Equal([2], mai.Sent(EXCHANGE_GEM_STATUS).Single().Numbers);
         Assert.Empty(mai.Sent(CLEAR_BOSS));
 
         mai.Click("Button_Clear").WaitFor("PopupReward(Clone)");
@@ -120,6 +121,7 @@ public class BossMapJourneys
         Assert.Equal(("Đã đánh 3/3 lần", false), (mai.Text("Info/Attacks"), mai.Sees("Button_Clear10")));
 
         mai.Click("Button_Attack").WaitForText("Sắp ra mắt");
+        Assert.Equal([7, 1002], mai.Sent(EXCHANGE_GEM_STATUS).Single().Numbers);
         mai.Receive(EXCHANGE_GEM, Vector.Of(2, 1002)).Frames(2);
         Assert.Equal("Đã đánh 3/3 lần", mai.Text("Info/Attacks"));
         world.Controls.Edit(mai.Account.Id, player => player.SuperAttacks.Put(2, -3));
@@ -131,8 +133,7 @@ public class BossMapJourneys
         Assert.Equal([1002, 2], mai.Sent(MATCH_SEARCH).Single().Numbers);
     });
 
-    static int BossDay(World world) =>
-        (int)(world.Clock.GetUtcNow() + TimeSpan.FromHours(7)).UtcDateTime.Date.Subtract(DateTime.UnixEpoch).TotalDays;
+    static int BossDay(World world) => GameDay.Of(world.Clock.GetUtcNow()).DayNumber;
 
     static ModeBossStatus Progress(int mode) => UserModel.getInstance().mMapBossStatus.lstMode[mode];
 }

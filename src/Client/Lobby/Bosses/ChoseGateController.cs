@@ -7,7 +7,6 @@ using static NetConstants;
 public sealed partial class ChoseGateController : GameStateListener
 {
     public const string TemplatePath = "Prefabs/RoomScene/PopupGateBoss";
-    public const string PortraitPath = ItemAvarEnemyController.TemplatePath;
 
     /// <summary>The name of the room's chooser, by which the exchange popup finds the gate that a refresh is for.</summary>
     public const string ObjectName = "PopupGateBoss(Clone)";
@@ -16,7 +15,6 @@ public sealed partial class ChoseGateController : GameStateListener
     const int EnergyOffer = 2;
     const int RowsInView = 4;
     const int TenSweeps = 10;
-    const string PopupExchange = "Prefabs/Common/PopupExchange";
 
     public VerticalPoolGroup layoutRectReward = null!;
     public List<GateBossModel> lstGate = [];
@@ -74,12 +72,12 @@ public sealed partial class ChoseGateController : GameStateListener
         rewards.AddRange(RewardModel.parseGateReward(gate.drop_item));
         PopupGift.initPopupGift(rewards, parentReward, 100, 100, needName: false);
 
-        monsterAvaPre ??= Templates.Require(PortraitPath);
+        monsterAvaPre ??= Templates.Require(ItemAvarEnemyController.TemplatePath);
         foreach (var monster in gate.data_monster)
         {
-            var portrait = monsterAvaPre.Instantiate(parentMonster);
-            portrait.LocalScale = Vector2.One;
-            portrait.Require<ItemAvarEnemyController>().InitItem(monster.id);
+            var portrait = monsterAvaPre.Instantiate<ItemAvarEnemyController>(parentMonster);
+            portrait.Node.LocalScale = Vector2.One;
+            portrait.InitItem(monster.id);
         }
 
         var unlimited = gate.times_atk <= 0;
@@ -113,7 +111,7 @@ public sealed partial class ChoseGateController : GameStateListener
     /// <summary>Asks for the offer that lets the chosen gate be attacked again today.</summary>
     public void buyRefesh()
     {
-        if (gateId != 0 && Upcoming.HasTemplate(PopupExchange))
+        if (gateId != 0)
             Session.refeshMapBossStatus(gateId);
     }
 

@@ -49,6 +49,7 @@ public sealed partial class PanelRoomBoss
         notifyChat = Tool("Chat_Btn", "icon_chat", "Room_Trochuyen", ChatClick).Node.Badge("Notify").Node.Hidden();
         Tool("Invite_Btn", "icon_invite", "Room_Moiban", InviteClick);
         labelFriend = Tool("Friend_Btn", "icon_friends", "Moibanbe", FriendClick).Label;
+        Tool("Rank_Btn", "icon_top", "Boss_Xephang", RankClick);
         equipBtn = Tool("Items_Btn", "icon_items", "Room_Vatpham", EquipClick).Node.Hidden();
 
         Button Tool(string name, string picture, string term, Action onClick) =>

@@ -21,6 +21,7 @@ public sealed partial class PanelRoomBoss : PanelRoom
     public Image bgr_map_boss = null!;
     public Label labelFriend = null!;
     public Node? popupLstGateBoss;
+    public RankBoss? rankBoss;
 
     /// <summary>The modes asked about, in order, since the answers do not say which one they are about.</summary>
     readonly Queue<int> progressAsked = new();
@@ -80,6 +81,13 @@ public sealed partial class PanelRoomBoss : PanelRoom
             popupLstGateBoss.Active = true;
 
         popupLstGateBoss.Require<ChoseGateController>().InitListGate(mapIndex);
+    }
+
+    /// <summary>The boss ranking, kept hidden between uses like the chooser.</summary>
+    public void RankClick()
+    {
+        rankBoss ??= Util.OpenPopup<RankBoss>(RankBoss.TemplatePath);
+        rankBoss.init();
     }
 
     public override void FriendClick()

@@ -18,11 +18,11 @@ public sealed class BossGates(Tables tables, TimeProvider clock) : Feature
     public const int AwardComplete = 1;
     public const int AwardThreeStars = 2;
 
-    /// <summary>The hours by which the game's day is ahead of UTC: counts are new at midnight there.</summary>
-    static readonly TimeSpan DayOffset = TimeSpan.FromHours(7);
-
     /// <summary>The themes of the eight worlds, as the maps between players number them.</summary>
     static readonly int[] Themes = [1, 2, 3, 4, 5, 6, 7, 11];
+
+    /// <summary>The boss ranking's theme of each world: forest 1, ice 4, rock 7, candy 10 or dark 13.</summary>
+    static readonly int[] RankingThemes = [1, 7, 4, 10, 7, 1, 4, 13];
 
     /// <summary>The table's row of a gate of a mode; refuses a number that is not one.</summary>
     public Row Row(int mode, int gate)
@@ -52,6 +52,8 @@ public sealed class BossGates(Tables tables, TimeProvider clock) : Feature
     public static int WorldOf(int gate) => (gate - 1) / GatesPerMap;
 
     public static int ThemeOf(int gate) => Themes[WorldOf(gate)];
+
+    public static int RankingThemeOf(int gate) => RankingThemes[WorldOf(gate)];
 
     /// <summary>0, or the award that map i waits to give: 1 once its ten gates are cleared, then 2 once it has every star.</summary>
     public static int AwardStatus(PlayerRecord player, int mode, int map)
@@ -84,7 +86,7 @@ public sealed class BossGates(Tables tables, TimeProvider clock) : Feature
     /// <summary>Forgets yesterday's attacks and supports.</summary>
     public void BringUpToDay(PlayerRecord player)
     {
-        var today = (int)(clock.GetUtcNow() + DayOffset).UtcDateTime.Date.Subtract(DateTime.UnixEpoch).TotalDays;
+        var today = GameDay.Of(clock.GetUtcNow()).DayNumber;
         if (player.BossDay == today)
             return;
 

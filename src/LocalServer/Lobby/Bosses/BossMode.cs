@@ -61,11 +61,12 @@ public sealed class BossMode(BossGates gates, BossSupport support, BossClears cl
         var (mode, gate) = BossGates.Parse(encounter.Level, encounter.Level > BossGates.SuperIds ? BossGates.Super : BossGates.Normal);
         var battle = fighter.Battle;
         BossGates.Record(player, mode, gate, Stars(battle));
-        var team = battle.Fighters.Where(other => !other.Entrant.IsComputer).ToList();
-        if (team[0] == fighter)
+        // The host sits first, and records the team's clear once for the ranking.
+        var people = battle.Fighters.Where(other => !other.Entrant.IsComputer).ToList();
+        if (people[0] == fighter)
         {
-            var people = team.ConvertAll(member => store.Get<PlayerRecord>(member.Entrant.User.id));
-            clears.Record(BossGates.ThemeOf(gate), people[0], people, TimeSpan.FromSeconds(battle.ClearedAt ?? battle.Time));
+            var team = people.Select(other => store.Get<PlayerRecord>(other.Entrant.User.id)).ToList();
+            clears.Record(BossGates.RankingThemeOf(gate), player, team, TimeSpan.FromSeconds(battle.ClearedAt ?? battle.Time));
         }
 
         return [.. BossGates.Spoils(gates.Row(mode, gate), random), standing];
@@ -81,7 +82,7 @@ public sealed class BossMode(BossGates gates, BossSupport support, BossClears cl
                 $"{member.Name} đã hết lượt đánh ải này", $"{member.Name} has no attacks left on this gate", $"{member.Name}已无挑战次数");
     }
 
-    /// <summary>Three of each monster, and then the boss alone, which brings its own helpers. A boss fights in its lair.</summary>
+    /// <summary>Three of each monster, and then the boss alone, which brings its own minions. A boss fights in its lair.</summary>
     internal static Encounter EncounterOf(Row row, int gate)
     {
         var monsters = row["data_monster"].Items.Select(entry => Bestiary.Of(entry.Id, entry.Int("hp"), entry.Int("atk"))).ToList();

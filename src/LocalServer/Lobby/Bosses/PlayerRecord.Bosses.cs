@@ -14,13 +14,13 @@ public sealed partial class PlayerRecord
     /// <summary>Today's attacks on each super gate, by gate number.</summary>
     public Bag SuperAttacks { get; set; } = [];
 
-    /// <summary>The day, counted in the game's time zone, to which <see cref="SuperAttacks"/> and the supports belong.</summary>
+    /// <summary>The game day (<see cref="GameDay"/>) to which <see cref="SuperAttacks"/> and the supports belong.</summary>
     public int BossDay { get; set; }
 
     /// <summary>The friends who may still join today to help.</summary>
     public int SupportsLeft { get; set; } = BossGates.SupportsADay;
 
-    /// <summary>Until when the next helper must wait, after one has joined.</summary>
+    /// <summary>Until when the next friend must wait to come and help, after one has joined.</summary>
     public DateTimeOffset SupportWaitUntil { get; set; }
 
     public List<int> StarsIn(int mode) => mode == BossGates.Super ? SuperBossStars : BossStars;
