@@ -221,7 +221,7 @@ public sealed class WorldBossJourneys
 
         mai.Click("Item2/Join").WaitFor("Ranking/Viewport/Content/item_1").Wait(0.6).Photograph("activities/world-boss");
         Assert.Equal(("mai", "5000", "lan", "3000"), (Row(0, "Name"), Row(0, "Damage/Value"), Row(1, "Name"), Row(1, "Damage/Value")));
-        Assert.Equal("clan_rank1", mai.Image("Ranking/Viewport/Content/item_0/BgrRank").Sprite!.Name);
+        Assert.Equal("clan_rank1", mai.Image("Ranking/Viewport/Content/item_0/Medal").Sprite!.Name);
         Assert.Matches(@"^00:2\d:\d\d$", mai.Text("Time/TimeCountDown"));
         Assert.Equal("Số lượt đánh còn: 2", mai.Text("Attacks/TimesWar"));
         Assert.Equal(WorldBoss.BossHealth - 8_000, world.Controls.Do(() => world.Server.Get<Store>().All<WorldBossWindow>().Single().Health));

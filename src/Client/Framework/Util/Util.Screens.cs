@@ -15,8 +15,7 @@ public static partial class Util
 
     /// <summary>Opens another player's card.</summary>
     public static void ShowInfoUserCommon(int userId, bool needReport = false, List<string>? options = null) =>
-        OpenIfBuilt("Prefabs/HomeScene/InfoPlayerCommon", "InfoPlayerCommon", ComingSoon)
-            ?.GetInChildren<InfoPlayerCommonController>()!.InitData(userId, needReport, options);
+        OpenPopup<InfoPlayerCommonController>("Prefabs/HomeScene/InfoPlayerCommon", "InfoPlayerCommon").InitData(userId, needReport, options);
 
     public static void levelUp() => OpenPopup(Common + "PopupLevelUp");
 

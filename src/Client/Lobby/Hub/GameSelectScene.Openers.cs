@@ -15,9 +15,9 @@ public partial class GameSelectScene
     public PopupLuckySpin? cacheLuckySpin;
     public ToolTipTopBar? toolTip;
 
-    public void Friend() => Reopen(ref cacheFriends, FriendsTemplate)?.Init();
+    public void Friend() => Keep(ref cacheFriends, FriendsTemplate).Init();
 
-    public void Inbox() => Reopen(ref cacheInbox, "Prefabs/Common/MailPopup")?.InitInbox();
+    public void Inbox() => Keep(ref cacheInbox, "Prefabs/Common/MailPopup").InitInbox();
 
     public void SpinClick() => cacheLuckySpin = PopupLuckySpin.showYourSelf();
 
@@ -93,6 +93,14 @@ public partial class GameSelectScene
     static void ShowProfile(int tab) => Upcoming.Popup<HistoryPlayer>("Prefabs/HomeScene/HistoryPlayer")?.InitPopup(tab);
 
     /// <summary>Shows the kept popup again, or makes it when there is none.</summary>
+    static T Keep<T>(ref T? kept, string template) where T : Component
+    {
+        kept = kept.OrNull() ?? Util.OpenPopup<T>(template);
+        kept.Node.Active = true;
+        return kept;
+    }
+
+    /// <summary>Like <see cref="Keep"/>, for a popup that may not be written yet.</summary>
     static T? Reopen<T>(ref T? kept, string template) where T : Component
     {
         kept = kept.OrNull() ?? Upcoming.Popup<T>(template);

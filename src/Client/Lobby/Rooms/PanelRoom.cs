@@ -35,9 +35,10 @@ public partial class PanelRoom : GameStateListener
 
     public virtual void FriendClick()
     {
-        if (!RequireHost() || Upcoming.Popup<FriendController>(GameSelectScene.FriendsTemplate) is not { } friends)
+        if (!RequireHost())
             return;
 
+        var friends = Util.OpenPopup<FriendController>(GameSelectScene.FriendsTemplate);
         friends.Init();
         friends.HideTab(1);
         PartyRoom.FriendList(friends.Node);

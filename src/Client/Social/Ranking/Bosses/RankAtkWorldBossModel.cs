@@ -1,4 +1,4 @@
-/// <summary>One place of the world boss's damage ranking.</summary>
+/// <summary>One player's entry in the world boss's damage ranking.</summary>
 public class RankAtkWorldBossModel
 {
     public int rank;
