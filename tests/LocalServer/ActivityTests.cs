@@ -72,12 +72,28 @@ public class ActivityTests : ServerTest
         AssertRefused(mai, "Bạn đã hết lượt đổi hôm nay", EXCHANGE_GEM_STATUS, 5);
         AssertRefused(mai, "Bạn đã hết lượt đổi hôm nay", EXCHANGE_GEM, 5);
         Assert.Equal(8, Controls.Player(mai.Id).ActivityAttacks.CountOf(ActivityDay.Material));
-        AssertRefused(mai, "Sắp ra mắt", EXCHANGE_GEM_STATUS, 7, 3);
+        AssertRefused(mai, "Sắp ra mắt", EXCHANGE_GEM_STATUS, 8);
 
         // A new day in the game's zone gives the day's attacks again and forgets what was bought.
         Clock.Advance(TimeSpan.FromHours(5));
         Assert.Equal([5, 20, 0, 5], mai.Ask(EXCHANGE_GEM_STATUS, 5).aNumber);
         Assert.Equal(3, mai.Ask<ProtoGameStatus>(MATERIAL_STATUS).numberAtk);
+    }
+
+    [Fact]
+    public void A_super_gate_s_refresh_lets_it_be_attacked_again_today()
+    {
+        var mai = InLobby("Mai", player => player.Gems = 100);
+        Controls.Edit(mai.Id, player =>
+        {
+            Server.Get<BossGates>().BringUpToDay(player);
+            player.SuperAttacks[3] = 2;
+        });
+
+        Assert.Equal([7, 20, 0, 5], mai.Ask(EXCHANGE_GEM_STATUS, 7, BossGates.SuperIds + 3).aNumber);
+        Assert.Equal([7, 80, 40, 4], mai.Ask(EXCHANGE_GEM, 7, BossGates.SuperIds + 3).aNumber);
+        Assert.Equal(0, Controls.Player(mai.Id).SuperAttacks.CountOf(3));
+        AssertRefused(mai, Refusal.Invalid.Vietnamese, EXCHANGE_GEM, 7, 3);
     }
 
     [Fact]
