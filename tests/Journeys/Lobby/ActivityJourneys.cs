@@ -90,16 +90,16 @@ public sealed class ActivityRefusalJourneys
         mai.Click("Item1/Join").WaitFor(ActivitySteps.Gate(0)).Click(ActivitySteps.Gate(0) + "/Join").WaitForText("Bạn đã hết lượt đánh hôm nay");
         Assert.Equal((ActivitySteps.Scene, RoomModel.HOATDONG), (mai.Scene, mai.RoomType()));
 
-        mai.Click("AddTimesWar").Frames(3);
+        mai.Click("AddTimesWar").WaitFor("PopupExchange").Wait(0.6).Photograph("activities/more-attacks");
         Assert.Equal([4], mai.Sent(EXCHANGE_GEM_STATUS).Single().Numbers);
 
-        // The exchange popup buys the offer; its answer carries the new count, which the cards ask the server about.
+        // The purchase's answer grants the attack, after which the cards ask the server again.
         var cards = mai.Sent(ACTION_STATUS).Count;
-        mai.Do(() => Game.GetInstance().session.ExchangeGem(4)).Frames(3);
-        mai.Do(() => RewardModel.parseListReward([24, ActivityDay.Hunting, 1, 1], preview: false)).Frames(3);
+        mai.Click("PopupExchange/Content/Buttons/Buy").WaitUntil(() => UserModel.getInstance().actionSceneModel.actionGoldHunting.timesAttack == 1);
+        mai.Frames(3);
         Assert.Equal(cards + 1, mai.Sent(ACTION_STATUS).Count);
         Assert.Equal((1L, 480L), (world.Controls.Player(mai.Account.Id).ActivityAttacks.CountOf(ActivityDay.Hunting), world.Controls.Player(mai.Account.Id).Gems));
-        mai.Click("PopupHunting(Clone)/Content/Close").WaitUntilGone("PopupHunting").WaitForText("Còn 1 lượt");
+        mai.WaitForText("Còn 1 lượt");
     });
 
     [Fact]
@@ -238,10 +238,11 @@ public sealed class WorldBossJourneys
         world.Clock.Advance(TimeSpan.FromHours(1));
         mai.Frames(3);
         Assert.Equal((1, 1), (Letters(mai), Letters(lan)));
-        Assert.Equal(Reward.Preview(WorldBoss.Tier(2)), Reward.Preview(world.Controls.Player(lan.Account.Id).Inbox.Single().Attachment));
+        Assert.Equal(Reward.Preview(WorldBoss.Tier(2)), Reward.Preview(Tiers(lan).Single().Attachment));
 
         string Row(int place, string part) => mai.Text($"Ranking/Viewport/Content/item_{place}/{part}");
-        int Letters(Player player) => world.Controls.Player(player.Account.Id).Inbox.Count(letter => letter.Attachment.Count > 0);
+        int Letters(Player player) => Tiers(player).Count;
+        List<Letter> Tiers(Player player) => world.Controls.Player(player.Account.Id).Inbox.FindAll(letter => letter.Title.Vietnamese == "Boss thế giới");
     });
 
     [Fact]

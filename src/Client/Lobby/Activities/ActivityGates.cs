@@ -6,7 +6,7 @@ public static class ActivityGates
     public const string JoinColour = "#00b939";
 
     /// <summary>The room that an enemy's portrait takes in its row; more than the row holds are drawn smaller.</summary>
-    const float EnemyPitch = 104;
+    const float EnemyPitch = ItemAvarEnemyController.Width + 8;
 
     /// <summary>A gate vector's number, 0 where the vector is short.</summary>
     public static long At(CommonVector vector, int index) => vector.aNumber.ElementAtOrDefault(index);
