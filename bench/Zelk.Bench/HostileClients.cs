@@ -33,7 +33,7 @@ static class HostileClients
     static Row OversizedFrames(bool quick)
     {
         using var server = new Server(TimeProvider.System, rounds: 1);
-        var before = Resident();
+        var before = Memory.Resident();
         var chunk = new byte[64 * 1024];
         var sockets = new List<Socket>();
         var taken = 0L;
@@ -59,15 +59,15 @@ static class HostileClients
         }
 
         Thread.Sleep(500);
-        var open = Resident();
+        var open = Memory.Resident();
         var stillOpen = server.Inner.Connections().Count(connection => !connection.Closed);
         sockets.ForEach(socket => socket.Dispose());
         SpinWait.SpinUntil(() => server.Inner.Connections().All(connection => connection.Closed), TimeSpan.FromSeconds(10));
-        var after = Resident();
+        var after = Memory.Resident();
         return new Row(
             $"server memory, {Oversized} strangers declaring {DeclaredLength >> 20} MiB frames (resident)",
             "no growth while they are open, nothing left after they close",
-            $"{Mb(before)} before, {Mb(open)} with them open ({stillOpen} of them still open on the server, {taken / 1024.0:0} KB written), {Mb(after)} after",
+            $"{Memory.Mb(before)} before, {Memory.Mb(open)} with them open ({stillOpen} of them still open on the server, {taken / 1024.0:0} KB written), {Memory.Mb(after)} after",
             open - before < 32L << 20 && after - before < 32L << 20);
     }
 
@@ -192,17 +192,6 @@ static class HostileClients
         work();
         return clock.Elapsed.TotalMilliseconds;
     }
-
-    static long Resident()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        using var process = Process.GetCurrentProcess();
-        return process.WorkingSet64;
-    }
-
-    static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0} MB";
 
     static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 

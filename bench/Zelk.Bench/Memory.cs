@@ -38,7 +38,8 @@ static class Memory
             Math.Max(resident[early], resident[late]) <= 400L << 20 && Math.Abs(growth) <= 0.05);
     }
 
-    static long Resident()
+    /// <summary>The process's resident memory once the collector has run.</summary>
+    internal static long Resident()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -47,5 +48,5 @@ static class Memory
         return process.WorkingSet64;
     }
 
-    static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0} MB";
+    internal static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0} MB";
 }

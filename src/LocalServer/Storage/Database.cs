@@ -31,16 +31,7 @@ sealed class Database : IDisposable
         return command.ExecuteScalar() as string;
     }
 
-    public List<long> Ids(string kind)
-    {
-        using var command = Command("SELECT id FROM documents WHERE kind = $0", kind);
-        using var rows = command.ExecuteReader();
-        var ids = new List<long>();
-        while (rows.Read())
-            ids.Add(rows.GetInt64(0));
-
-        return ids;
-    }
+    public List<long> Ids(string kind) => ReadIds(Command("SELECT id FROM documents WHERE kind = $0", kind));
 
     /// <summary>The highest id of a kind, removed documents included; 0 for none.</summary>
     public long LastId(string kind)
@@ -50,16 +41,8 @@ sealed class Database : IDisposable
     }
 
     /// <summary>The ids of the documents of a kind that were saved with this key, by rising id.</summary>
-    public List<long> IdsByKey(string kind, string key)
-    {
-        using var command = Command("SELECT id FROM keys WHERE kind = $0 AND key = $1 ORDER BY id", kind, key);
-        using var rows = command.ExecuteReader();
-        var ids = new List<long>();
-        while (rows.Read())
-            ids.Add(rows.GetInt64(0));
-
-        return ids;
-    }
+    public List<long> IdsByKey(string kind, string key) =>
+        ReadIds(Command("SELECT id FROM keys WHERE kind = $0 AND key = $1 ORDER BY id", kind, key));
 
     /// <summary>Whether the keys of a kind are all in the table, rather than only those of documents saved since it came.</summary>
     public bool IsIndexed(string kind)
@@ -108,6 +91,19 @@ sealed class Database : IDisposable
     public SqliteTransaction Begin() => connection.BeginTransaction();
 
     public void Dispose() => connection.Dispose();
+
+    static List<long> ReadIds(SqliteCommand command)
+    {
+        using (command)
+        using (var rows = command.ExecuteReader())
+        {
+            var ids = new List<long>();
+            while (rows.Read())
+                ids.Add(rows.GetInt64(0));
+
+            return ids;
+        }
+    }
 
     SqliteCommand Command(string sql, params object?[] values)
     {

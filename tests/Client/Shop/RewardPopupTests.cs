@@ -50,6 +50,7 @@ public sealed class RewardPopupTests
             PopupGift.ShowPopupReward(Rewards(1), needEffect: true);
             client.Wait(1.6).Photograph("rewards/chest");
             Assert.True(client.Sees("Effect_Open_Chest/Open"));
+            Assert.Equal(1f, client.Read(() => Node.FindFirst<popup_show_gift>()!.content.Get<CanvasGroup>()?.Alpha ?? 1f));
             Assert.Equal(0, Revealed(client.Wait(0.3)));
             Assert.Equal(1, Revealed(client.Wait(0.3)));
             Assert.False(client.Sees("Effect_Open_Chest"));

@@ -21,6 +21,25 @@ public class ServerJourneys
         Assert.True(mai.ClickText("Đồng ý").WaitFor("PanelLogin").Press(Key.Escape).Stage.QuitRequested);
     });
 
+    [Fact]
+    public Task A_server_chosen_before_stays_chosen_when_a_new_list_marks_none() => Journey.Run(world =>
+    {
+        var mai = AtStartScreen(world);
+        var chosen = Chosen(mai);
+        Assert.NotEqual("", chosen);
+        world.Controls.AmendWeb("login", answer =>
+        {
+            foreach (var server in answer["servers"]!.AsArray())
+                (server!["selected"], server["name"]) = (false, "Renamed");
+        });
+
+        mai.Click("Button_Logout").Wait(1).LogIn();
+        Assert.Equal("Renamed", mai.Read(() => Node.FindFirst<LoginScene>()!.listServer[0].serverName));
+        Assert.Equal(chosen, Chosen(mai));
+
+        static string Chosen(Player player) => player.Read(() => Node.FindFirst<LoginScene>()!.currentServer.Text);
+    });
+
     [Theory]
     [InlineData(false, "https://zelk.example/get", 1)]
     [InlineData(true, "file:///etc/passwd", 0)]

@@ -11,6 +11,7 @@ public sealed class RankJourneys
 
         mai.Do(() => Game.GetInstance().mNetController.loadScene(Road.Lobby)).WaitFor("PopupRankUp").Wait(1.5).Photograph("rewards/rank-up");
         Assert.Equal(mai.Read(() => Util.getRankName(9)), mai.Text("RankName"));
+        Assert.True(mai.Read(() => Node.FindFirst<PopupRankUp>()!.Node.GetInChildren<VxSound>(includeHidden: true) == null));
         Assert.False(mai.Click("PopupRankUp/Ok").Sees("PopupRankUp"));
         Assert.Empty(mai.Read(() => UserModel.getInstance().eventEffect.lstEvent));
     });

@@ -94,7 +94,6 @@ public sealed partial class ToolTipReview : BaseToolTip
     static void Write(Label label, string text)
     {
         label.Text = text;
-        label.Node.Active = text != "";
         if (label.PreferredWidth > PREFERRED_WIDTH)
             label.Node.Require<LayoutElement>().PreferredWidth = PREFERRED_WIDTH;
     }

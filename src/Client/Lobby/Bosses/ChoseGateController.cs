@@ -77,9 +77,9 @@ public sealed partial class ChoseGateController : GameStateListener
         monsterAvaPre ??= Templates.Require(PortraitPath);
         foreach (var monster in gate.data_monster)
         {
-            var portrait = monsterAvaPre.Instantiate<ItemAvarEnemyController>(parentMonster);
-            portrait.Node.LocalScale = Vector2.One;
-            portrait.InitItem(monster.id);
+            var portrait = monsterAvaPre.Instantiate(parentMonster);
+            portrait.LocalScale = Vector2.One;
+            portrait.Require<ItemAvarEnemyController>().InitItem(monster.id);
         }
 
         var unlimited = gate.times_atk <= 0;

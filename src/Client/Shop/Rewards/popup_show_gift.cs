@@ -31,13 +31,7 @@ public sealed partial class popup_show_gift : Component
     public IEnumerable<Wait> ShowItem(float delay)
     {
         if (delay > 0)
-        {
-            // The chest has the stage to itself.
-            var body = content.GetOrAdd<CanvasGroup>();
-            body.Alpha = 0;
             yield return Wait.Seconds(delay);
-            body.Alpha = 1;
-        }
 
         foreach (var (i, cell) in parent_Hor.Children.Index())
         {

@@ -36,11 +36,10 @@ public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, 
         request.PushWallet();
     }
 
-    /// <summary>Heroes and flying saucers are unlocked at their rows' prices, not sold from a list.</summary>
     [Serves(NetConstants.SHOP_BUY_ITEM)]
     void Buy(Request request)
     {
-        if (request.Number(0) is Unlocks.HeroShop or Unlocks.SaucerShop)
+        if (Unlocks.Serves(request.Number(0)))
         {
             unlocks.Buy(request);
             return;

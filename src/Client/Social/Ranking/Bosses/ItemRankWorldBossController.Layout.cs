@@ -3,7 +3,7 @@ public partial class ItemRankWorldBossController
     public const string TemplatePath = "Prefabs/ActionScene/ItemRankWorldBoss";
 
     [Template(TemplatePath)]
-    static Node Layout() => Look.RowCard<ItemRankWorldBossController>(640, 72, (row, card) =>
+    public static Node Layout() => Look.RowCard<ItemRankWorldBossController>(640, 72, (row, card) =>
     {
         row.bgrRank = card.Picture("Medal", size: 52).Pin(Alignment.Left, 46, 0);
         row.rank_txt = card.Text("Place", pen: Pen.Heading, width: 70).Pin(Alignment.Left, 46, 0);
