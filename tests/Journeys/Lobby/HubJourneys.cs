@@ -215,8 +215,8 @@ public class HubJourneys
             TryEntries();
         }
 
-        Assert.Equal(4, tried.Count);
-        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service != CHEST_STATUS), mai.RoomType()));
+        Assert.Equal(5, tried.Count);
+        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service is not (CHEST_STATUS or SPIN_STATUS)), mai.RoomType()));
         mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
 
@@ -229,14 +229,16 @@ public class HubJourneys
             foreach (var go in mai.All("Entries/Go").Where(go => go.VisibleRect()?.Height >= go.ScreenRect().Height - 1))
             {
                 var entry = mai.Read(() => go.Parent!.Require<ItemQuickMenuScript>().ID);
-                // The team room, the adventure, the gold and stamina exchanges, the store, the equipment screen, the lucky
-                // wheel and the activities lead to
-                // screens that their own journeys play.
+                // The team room, the adventure, the gold and stamina exchanges, the store, the equipment screen and the
+                // activities lead to screens that their own journeys play.
                 if (entry == 7 && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupLuckyBox(Clone)/Content/Button_Close").Wait(0.6)
                         .Click("PopupLuckyBox(Clone)/Content/Button_Close").WaitUntilGone("PopupLuckyBox");
-                else if (entry is not (TeamEntry or AdventureEntry or 1 or 3 or 8 or 12 or 9 or 10 or 11 or ActivityEntries.Hunting or ActivityEntries.Crystal)
-                    && tried.Add(entry))
+                else if (entry == 8 && tried.Add(entry))
+                    mai.ClickAt(go.ScreenRect().Center).WaitForText("Quay").Wait(0.6).Click("PopupLuckySpin(Clone)/Content/Close")
+                        .WaitUntil(() => !Node.FindFirst<PopupLuckySpin>().OrNull()?.Node.ActiveInTree ?? true);
+                else if (entry is not (TeamEntry or AdventureEntry or 1 or 3 or 12 or 9 or 10 or 11 or ActivityEntries.Hunting
+                    or ActivityEntries.Crystal) && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
             }
         }
