@@ -6,7 +6,7 @@ public static class ActivityGates
     public const string JoinColour = "#00b939";
 
     /// <summary>The room that an enemy's portrait takes in its row; more than the row holds are drawn smaller.</summary>
-    const float EnemyPitch = ItemAvarEnemyController.Width + 8;
+    const float EnemyPitch = 104;
 
     /// <summary>A gate vector's number, 0 where the vector is short.</summary>
     public static long At(CommonVector vector, int index) => vector.aNumber.ElementAtOrDefault(index);
@@ -38,7 +38,7 @@ public static class ActivityGates
         if (UserModel.getInstance().mLevel.currLevel < levelRequired)
         {
             button.Require<Image>().Sprite = Util.createSprite(Locked);
-            text.Text = lockedText ?? $"{Terms.Get("Capdo1").TrimEnd(':', '：', ' ')} {levelRequired}";
+            text.Text = lockedText ?? $"{Terms.Get("Capdo1")} {levelRequired}";
             button.Require<Button>().Interactable = false;
             return 0;
         }
