@@ -72,12 +72,28 @@ public class ActivityTests : ServerTest
         AssertRefused(mai, "Bạn đã hết lượt đổi hôm nay", EXCHANGE_GEM_STATUS, 5);
         AssertRefused(mai, "Bạn đã hết lượt đổi hôm nay", EXCHANGE_GEM, 5);
         Assert.Equal(8, Controls.Player(mai.Id).ActivityAttacks.CountOf(ActivityDay.Material));
-        AssertRefused(mai, "Sắp ra mắt", EXCHANGE_GEM_STATUS, 7, 3);
+        AssertRefused(mai, "Sắp ra mắt", EXCHANGE_GEM_STATUS, 8);
 
         // A new day in the game's zone gives the day's attacks again and forgets what was bought.
         Clock.Advance(TimeSpan.FromHours(5));
         Assert.Equal([5, 20, 0, 5], mai.Ask(EXCHANGE_GEM_STATUS, 5).aNumber);
         Assert.Equal(3, mai.Ask<ProtoGameStatus>(MATERIAL_STATUS).numberAtk);
+    }
+
+    [Fact]
+    public void A_super_gate_s_refresh_lets_it_be_attacked_again_today()
+    {
+        var mai = InLobby("Mai", player => player.Gems = 100);
+        Controls.Edit(mai.Id, player =>
+        {
+            Server.Get<BossGates>().BringUpToDay(player);
+            player.SuperAttacks[3] = 2;
+        });
+
+        Assert.Equal([7, 20, 0, 5], mai.Ask(EXCHANGE_GEM_STATUS, 7, BossGates.SuperIds + 3).aNumber);
+        Assert.Equal([7, 80, 40, 4], mai.Ask(EXCHANGE_GEM, 7, BossGates.SuperIds + 3).aNumber);
+        Assert.Equal(0, Controls.Player(mai.Id).SuperAttacks.CountOf(3));
+        AssertRefused(mai, Refusal.Invalid.Vietnamese, EXCHANGE_GEM, 7, 3);
     }
 
     [Fact]
@@ -98,9 +114,9 @@ public class ActivityTests : ServerTest
         Clock.Advance(TimeSpan.FromMinutes(31));
         Server.Step();
         Server.Step();
-        var letters = players.Select(player => Controls.Player(player.Id).Inbox.Count).ToList();
-        Assert.Equal([0, 1, 1, 1, 1, 1], letters);
-        Assert.Equal(Reward.Preview(WorldBoss.Tier(1)), Reward.Preview(Controls.Player(players[5].Id).Inbox.Single().Attachment));
+        List<Letter> Tiers(WireClient player) => Controls.Player(player.Id).Inbox.FindAll(letter => letter.Title.Vietnamese == "Boss thế giới");
+        Assert.Equal([0, 1, 1, 1, 1, 1], players.Select(player => Tiers(player).Count));
+        Assert.Equal(Reward.Preview(WorldBoss.Tier(1)), Reward.Preview(Tiers(players[5]).Single().Attachment));
 
         Assert.Equal("Boss xuất hiện lúc 20:00", players[0].Ask<ProtoGameStatus>(WORLD_BOSS_STATUS).strTime);
         AssertRefused(players[0], "Boss thế giới chưa xuất hiện", JOIN_WORLD_BOSS);

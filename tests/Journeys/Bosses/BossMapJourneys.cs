@@ -120,13 +120,10 @@ public class BossMapJourneys
         }).EnterBossRoom().Click("Tab_2").Wait(1).OpenGates(0).Photograph("bosses/chooser-limited");
         Assert.Equal(("Đã đánh 3/3 lần", false), (mai.Text("Info/Attacks"), mai.Sees("Button_Clear10")));
 
-        mai.Click("Button_Attack").WaitForText("Sắp ra mắt");
-        Assert.Equal([7, 1002], mai.Sent(EXCHANGE_GEM_STATUS).Single().Numbers);
-        mai.Receive(EXCHANGE_GEM, Vector.Of(2, 1002)).Frames(2);
-        Assert.Equal("Đã đánh 3/3 lần", mai.Text("Info/Attacks"));
-        world.Controls.Edit(mai.Account.Id, player => player.SuperAttacks.Put(2, -3));
-        mai.Receive(EXCHANGE_GEM, Vector.Of(7, 1002)).Frames(2);
-        Assert.Equal("Đã đánh 0/3 lần", mai.Text("Info/Attacks"));
+        mai.Click("Button_Attack").WaitFor("PopupExchange").Click("PopupExchange/Content/Buttons/Buy").WaitForText("Đã đánh 0/3 lần");
+        Assert.Equal([7, 1002], mai.Sent(EXCHANGE_GEM).Single().Numbers);
+        Assert.Equal(0, world.Controls.Player(mai.Account.Id).SuperAttacks.CountOf(2));
+        mai.Click("PopupExchange/Content/Buttons/Close").WaitUntilGone("PopupExchange");
 
         world.Controls.Script(new BattleScript { OpponentsStandStill = true });
         mai.Click("Button_Attack").WaitForPlay();

@@ -23,7 +23,8 @@ public partial class PopupWorldBossController
         buttons.Button("Attack", Look.Term("Act_Tancong"), Tone.Orange, popup.AttackClick).Sized(184, 62).WithIcon(Sign.Play);
 
         box.Text("RankCaption", Look.Term("Act_Xephang"), Pen.Heading, 400).At(230, 200);
-        popup.layoutRankATK = box.PoolColumn("Ranking", 540, 400, 76, ItemRankWorldBossController.Layout).WhenEmpty(Look.Term("Act_Chuaaidanh"));
-        popup.layoutRankATK.Node.At(230, -30);
+        popup.layoutRankATK = box.PoolColumn("Ranking", 560, 400, 72).WhenEmpty(Look.Term("Act_Chuaaidanh"));
+        popup.layoutRankATK.m_CellPrefabs = [Templates.Require(ItemRankWorldBossController.TemplatePath)];
+        popup.layoutRankATK.Node.At(224, -30);
     });
 }

@@ -17,7 +17,7 @@ public partial class ItemGiftBossController : Component
     }
 
     /// <summary>The medal of the first three places; any other place has none behind its number.</summary>
-    public static void ShowMedal(Image image, int place)
+    static void ShowMedal(Image image, int place)
     {
         image.Color = Color.White;
         if (place >= 1 && place <= Medals.Length)

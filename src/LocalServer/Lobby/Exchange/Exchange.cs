@@ -2,9 +2,9 @@ namespace Zelk.LocalServer;
 
 /// <summary>
 /// Gems for gold, stamina, atomic energy or one more attack in an activity, a few times a game day: each purchase of the day
-/// costs one step more. A fresh boss map is refused until the boss maps keep their counts on the server.
+/// costs one step more. A super boss gate's refresh, asked for with the gate's id, lets that gate be attacked again today.
 /// </summary>
-public sealed class Exchange(Tables tables, Rewards rewards, TimeProvider clock) : Feature
+public sealed class Exchange(Tables tables, Rewards rewards, BossGates bossGates, TimeProvider clock) : Feature
 {
     public const int Gold = 1;
     public const int Stamina = 2;
@@ -12,6 +12,7 @@ public sealed class Exchange(Tables tables, Rewards rewards, TimeProvider clock)
     public const int MoreHunting = 4;
     public const int MoreMaterial = 5;
     public const int MoreWorldBoss = 6;
+    public const int BossGateRefresh = 7;
 
     public const int AtomicPerDay = 5;
     public const int AttacksPerDay = 5;
@@ -24,6 +25,9 @@ public sealed class Exchange(Tables tables, Rewards rewards, TimeProvider clock)
     void Offer(Request request)
     {
         var kind = request.Number(0);
+        if (kind == BossGateRefresh)
+            SuperGate(request);
+
         var offer = OfferOf(request.Player, kind);
         request.Reply(kind, offer.Price, offer.Value, offer.Left);
         request.PushWallet();
@@ -34,10 +38,14 @@ public sealed class Exchange(Tables tables, Rewards rewards, TimeProvider clock)
     void Buy(Request request)
     {
         var (player, kind) = (request.Player, request.Number(0));
+        var gate = kind == BossGateRefresh ? SuperGate(request) : 0;
         var offer = OfferOf(player, kind);
         player.Pay(Currency.Gems, offer.Price);
         player.Exchanges[kind] = player.Exchanges.GetValueOrDefault(kind) + 1;
-        var granted = rewards.Grant(player, offer.Reward);
+        if (gate > 0)
+            player.SuperAttacks.Remove(gate);
+
+        List<long> granted = offer.Reward is { } reward ? rewards.Grant(player, reward) : [];
         var next = OfferOf(player, kind, refuseWhenNoneLeft: false);
         request.Reply([kind, player.Gems, next.Price, next.Left, .. granted]);
     }
@@ -46,7 +54,7 @@ public sealed class Exchange(Tables tables, Rewards rewards, TimeProvider clock)
     public static long GoldFor(int level) => 1_000 + 200L * level;
 
     /// <summary>An attack costs 20 gems and 10 more each time; it shows no amount, since it is always one.</summary>
-    (long Price, long Value, int Left, Reward Reward) OfferOf(PlayerRecord player, int kind, bool refuseWhenNoneLeft = true)
+    (long Price, long Value, int Left, Reward? Reward) OfferOf(PlayerRecord player, int kind, bool refuseWhenNoneLeft = true)
     {
         var today = GameDay.Of(clock.GetUtcNow());
         if (player.ExchangeDay != today)
@@ -60,6 +68,7 @@ public sealed class Exchange(Tables tables, Rewards rewards, TimeProvider clock)
             MoreHunting => (AttacksPerDay, 20L, 10L, Attack(ActivityDay.Hunting)),
             MoreMaterial => (AttacksPerDay, 20L, 10L, Attack(ActivityDay.Material)),
             MoreWorldBoss => (AttacksPerDay, 20L, 10L, Attack(ActivityDay.WorldBoss)),
+            BossGateRefresh => (AttacksPerDay, 20L, 20L, (Reward?)null),
             _ => throw new Refusal(NotOpen),
         };
         var bought = player.Exchanges.GetValueOrDefault(kind);
@@ -69,11 +78,19 @@ public sealed class Exchange(Tables tables, Rewards rewards, TimeProvider clock)
 
         // The day's attacks are given before one is added to them.
         ActivityDay.Refresh(player, clock);
-        var value = reward.Kind == RewardKind.ActivityAttacks ? 0 : reward.Amount;
+        var value = reward is { Kind: not RewardKind.ActivityAttacks } given ? given.Amount : 0;
         return (first + step * bought, value, left, reward);
     }
 
-    static Reward Attack(int activity) => new(RewardKind.ActivityAttacks, 1, activity);
+    static Reward? Attack(int activity) => new Reward(RewardKind.ActivityAttacks, 1, activity);
+
+    /// <summary>The number of the super gate whose id follows the kind, with its day brought up to date; refuses any other.</summary>
+    int SuperGate(Request request)
+    {
+        var (_, gate) = BossGates.Parse(request.Number(1), BossGates.Super);
+        bossGates.BringUpToDay(request.Player);
+        return gate;
+    }
 
     /// <summary>An allowance of the player's VIP level, whose rows are keyed by "vip".</summary>
     int VipAllowance(PlayerRecord player, string key) =>
