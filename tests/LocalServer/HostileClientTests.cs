@@ -90,24 +90,28 @@ public class HostileClientTests : ServerTest
         Assert.Equal("linked", Text(Get("login?username=linked&password=secret1&os=WEB", ""), "usernameLink"));
     }
 
-    [Fact]
-    public void A_data_folder_from_before_the_keys_finds_its_accounts()
+    [Theory]
+    [InlineData("DROP TABLE keys; DROP TABLE indexed;")]
+    [InlineData("DELETE FROM keys; UPDATE indexed SET kind = 'Account:1';")]
+    public void A_data_folder_from_before_the_keys_or_these_keys_finds_its_accounts(string past)
     {
-        var guest = Text(Get("loginInstant?udid=new", "new7"), "udid");
+        var first = Get("loginInstant?udid=new", "new7");
         Controls.CreatePlayer("maimai");
         Server.Stop();
         using (var database = new SqliteConnection($"Data Source={Path.Combine(Data, "server.db")};Pooling=False"))
         {
             database.Open();
             using var command = database.CreateCommand();
-            command.CommandText = "DROP TABLE keys; DROP TABLE indexed;";
+            command.CommandText = past;
             command.ExecuteNonQuery();
         }
 
         Server.Restart();
 
         Assert.Equal("0", Text(Get("login?username=maimai&password=secret1&os=WEB", ""), "status"));
-        Assert.Equal(guest, Text(Get($"loginInstant?udid={guest}", guest + "7"), "udid"));
+        var device = Text(first, "udid");
+        Assert.Equal(device, Text(Get($"loginInstant?udid={device}", device + "7"), "udid"));
+        Assert.NotNull(Controls.Do(() => Server.Get<Accounts>().GuestNamed(Text(first, "username"))));
         Assert.Equal(2, Controls.Do(() => Server.Get<Store>().All<Account>().Count));
     }
 

@@ -90,7 +90,7 @@ public sealed partial class EmailSteps(Store store, Accounts accounts, Outbox ou
     {
         // A guest has no password to prove the address with, and is told so in its own language rather than that one is wrong.
         var name = call["username"];
-        if (Named(name) is null && store.All<Account>().Find(account => account.PasswordHash == "" && account.Username == name) is { } guest)
+        if (Named(name) is null && accounts.GuestNamed(name) is { } guest)
             throw new Refusal(LinkFirst.In(store.Get<PlayerRecord>(guest.Id).Language));
 
         return accounts.Authenticate(name, call["password"]);
