@@ -87,6 +87,16 @@ public class HostileClientTests : ServerTest
         });
 
         Controls.Do(() => Assert.Null(Server.Get<Accounts>().Named("other")));
+
+        // Characters are found by name as well, whatever its case, and under a new name only.
+        var mai = Controls.CreatePlayer("Mai Anh");
+        Controls.Edit(mai.Id, player => player.Name = "Mai Hoa");
+        Controls.Do(() =>
+        {
+            var store = Server.Get<Store>();
+            Assert.Equal(mai.Id, PlayerRecord.Named(store, "MAI HOA")?.Id);
+            Assert.Null(PlayerRecord.Named(store, "Mai Anh"));
+        });
         Assert.Equal("linked", Text(Get("login?username=linked&password=secret1&os=WEB", ""), "usernameLink"));
     }
 

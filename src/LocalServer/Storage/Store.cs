@@ -44,8 +44,7 @@ public sealed class Store(ServerOptions options) : IDisposable
     {
         RequireTransaction();
         var kind = typeof(T).Name;
-        var version = $"{kind}:{new T().KeysVersion}";
-        if (indexed.Add(kind) && !database.IsIndexed(version))
+        if (indexed.Add(kind) && $"{kind}:{new T().KeysVersion}" is var version && !database.IsIndexed(version))
             IndexAll<T>(kind, version);
 
         var ids = database.IdsByKey(kind, key)

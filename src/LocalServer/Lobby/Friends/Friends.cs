@@ -36,8 +36,7 @@ public sealed class Friends(Store store, Profiles profiles, Presence presence) :
     static PlayerRecord Other(Request request, PlayerRecord? found) =>
         found is { HasCharacter: true } && found.Id != request.Player.Id ? found : throw new Refusal(NotFound);
 
-    PlayerRecord? Named(string name) =>
-        store.All<PlayerRecord>().Find(player => player.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    PlayerRecord? Named(string name) => PlayerRecord.Named(store, name);
 
     ProtoListUser FriendsOf(PlayerRecord player)
     {
