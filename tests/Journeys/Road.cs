@@ -17,14 +17,16 @@ public static class Road
     }
 
     /// <summary>
-    /// Takes a client that has just started, or restarted, to the lobby. The login's notices and the first-recharge offer are
-    /// dropped unless <paramref name="greeted"/>.
+    /// Takes a client that has just started, or restarted, to the lobby. The login's notices are dropped unless
+    /// <paramref name="greeted"/>, and the first-recharge offer, which covers them, unless <paramref name="offered"/> too.
     /// </summary>
-    public static Player EnterLobby(this Player player, bool greeted = false)
+    public static Player EnterLobby(this Player player, bool greeted = false, bool offered = false)
     {
         player.SkipIntro().LogIn().Click("Button_Start").WaitUntil(() => Game.GetInstance().mNetController.changeScene);
         if (!greeted)
             player.Do(DropGreetings);
+        else if (!offered)
+            player.Do(() => MiniModel.Instance.ShowFirstRechargeWhenLogin = false);
 
         return player.WaitForCurtain(Lobby);
     }

@@ -102,7 +102,7 @@ public class HostileClientTests : ServerTest
 
     [Theory]
     [InlineData("DROP TABLE keys; DROP TABLE indexed;")]
-    [InlineData("DELETE FROM keys; UPDATE indexed SET kind = 'Account:1';")]
+    [InlineData("DELETE FROM keys; UPDATE indexed SET kind = 'Account:0';")]
     public void A_data_folder_from_before_the_keys_or_these_keys_finds_its_accounts(string past)
     {
         var first = Get("loginInstant?udid=new", "new7");
@@ -121,7 +121,6 @@ public class HostileClientTests : ServerTest
         Assert.Equal("0", Text(Get("login?username=maimai&password=secret1&os=WEB", ""), "status"));
         var device = Text(first, "udid");
         Assert.Equal(device, Text(Get($"loginInstant?udid={device}", device + "7"), "udid"));
-        Assert.NotNull(Controls.Do(() => Server.Get<Accounts>().GuestNamed(Text(first, "username"))));
         Assert.Equal(2, Controls.Do(() => Server.Get<Store>().All<Account>().Count));
     }
 

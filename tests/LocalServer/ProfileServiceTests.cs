@@ -26,10 +26,8 @@ public class ProfileServiceTests : ServerTest
         mai.Send(ITEM_ACTION_USE, Vector.Of(17, 1).With("bena"));
         Assert.Contains("đã có người dùng", mai.Expect(TOAST_MSG).aString[0]);
 
-        mai.Send(ITEM_ACTION_USE, Vector.Of(17, 1).With(" Mai Hoa "));
-        mai.Expect(TOAST_MSG);
-        var answer = mai.Expect(ITEM_ACTION_USE);
-        Assert.Equal([17, 0], answer.aNumber);
+        var answer = mai.Ask<CommonVector>(ITEM_ACTION_USE, Vector.Of(17, 1).With(" Mai Hoa "));
+        Assert.Equal([0, 0], answer.aNumber);
         Assert.Equal(["Mai Hoa", "Mai Hoa"], [answer.aString[0], Controls.Player(mai.Id).Name]);
     }
 

@@ -73,10 +73,13 @@ public class RoomTests : ServerTest
 
     static void Invite(WireClient host, WireClient guest)
     {
-        host.Send(REQUEST_ADD_FRIENDS, Vector.Of(guest.Id));
+        host.Ask(REQUEST_ADD_FRIENDS, guest.Id);
+        guest.Ask(ACCEPT_FRIENDS, host.Id, 1);
+        guest.Take();
+        host.Take();
         host.Send(FRIEND_INVITE, Vector.Of(guest.Id));
         host.Take();
-        Assert.Equal([RECEIVE_ACCEPT_FRIEND, INVITE_BATTLE], guest.Take());
+        Assert.Equal([INVITE_BATTLE], guest.Take());
     }
 
     static void AssertRefused(WireClient client, int service, params long[] numbers)

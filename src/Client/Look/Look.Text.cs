@@ -44,6 +44,18 @@ public static partial class Look
             label.FontSize--;
     }
 
+    /// <summary>
+    /// Shows a player's name on the one line that its label has: smaller, down to the label's least size, and then cut short.
+    /// </summary>
+    public static void ShowName(this Label label, string name)
+    {
+        const string Cut = "...";
+        label.Wraps = false;
+        label.Text = RichText.Escape(name);
+        for (var kept = name.Length - 1; kept > 0 && label.Overflows; kept--)
+            label.Text = RichText.Escape(name[..kept].TrimEnd()) + Cut;
+    }
+
     static Label Write(Node parent, string name, Words words, Pen pen, float width)
     {
         var node = parent.Group(name, width > 0 ? width : Room(parent), MathF.Ceiling(pen.Size * LineHeight));

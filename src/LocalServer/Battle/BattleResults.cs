@@ -1,7 +1,7 @@
 namespace Zelk.LocalServer;
 
 /// <summary>Tells players how a battle ended, and keeps what they earned until they are back in the lobby.</summary>
-public sealed class BattleResults(Store store, Rewards rewards, TimeProvider clock) : Feature
+public sealed class BattleResults(Store store, Rewards rewards, BattleHistory history, TimeProvider clock) : Feature
 {
     // What a battle can change in the lobby, each as a grant of nothing, which carries the total as it stands.
     static readonly Reward[] Standing = [new(RewardKind.Gold, 0), new(RewardKind.Exp, 0), new(RewardKind.Trophies, 0)];
@@ -35,15 +35,21 @@ public sealed class BattleResults(Store store, Rewards rewards, TimeProvider clo
             gameId = match.Id,
             timeCreated = clock.GetUtcNow().ToUnixTimeMilliseconds(),
         };
+        var earned = new Dictionary<long, List<Reward>>();
         foreach (var fighter in match.Battle.Fighters)
         {
             // The user still has the old rank, so that the client sees it change when the rewards are granted.
             var row = new ProtoPlayerResult { team = fighter.Team, user = fighter.Entrant.User };
             if (seats.Exists(seat => seat.Fighter == fighter))
-                row.bonus.AddRange(Reward.Preview(Settle(match.Mode, fighter, OutcomeOf(fighter, winner, service))));
+            {
+                earned[fighter.Entrant.User.id] = Settle(match.Mode, fighter, OutcomeOf(fighter, winner, service));
+                row.bonus.AddRange(Reward.Preview(earned[fighter.Entrant.User.id]));
+            }
 
             result.aResult.Add(row);
         }
+
+        history.Record(result, earned, seats.Select(seat => seat.PlayerId));
 
         foreach (var seat in seats)
         {
@@ -61,7 +67,7 @@ public sealed class BattleResults(Store store, Rewards rewards, TimeProvider clo
     List<Reward> Settle(BattleMode mode, Fighter fighter, Outcome outcome)
     {
         var player = store.Get<PlayerRecord>(fighter.Entrant.User.id);
-        List<Reward> earned = [.. mode.Settle(player, fighter, outcome)];
+        var earned = ItemUse.DoubleExp(player, [.. mode.Settle(player, fighter, outcome)]);
         player.BattleRewards.AddRange(earned);
         return earned;
     }

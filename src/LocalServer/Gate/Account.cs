@@ -32,18 +32,11 @@ public sealed partial class Account : Document
 
     public static string EmailKey(string email) => "email:" + email.ToLowerInvariant();
 
-    public static string GuestKey(string username) => "guest:" + username;
-
-    /// <summary>2: a guest is found by its own name too.</summary>
-    public override int KeysVersion => 2;
-
     /// <summary>A name only counts once it has a password; a guest's own name is nobody's to log in with.</summary>
     public override IEnumerable<string> Keys()
     {
         if (PasswordHash != "")
             yield return NameKey(LoginName);
-        else
-            yield return GuestKey(Username);
         if (DeviceHash != "")
             yield return DeviceKey(DeviceHash);
         if (Email != "")

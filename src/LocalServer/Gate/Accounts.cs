@@ -29,9 +29,6 @@ public sealed class Accounts(Store store, Passwords passwords, TimeProvider cloc
 
     public Account? GuestOn(string device) => store.FindBy<Account>(Account.DeviceKey(Fingerprint(device)));
 
-    /// <summary>A guest's account by its own name, which only a linked name and password can log in with.</summary>
-    public Account? GuestNamed(string username) => store.FindBy<Account>(Account.GuestKey(username));
-
     /// <summary>The account of lowest id with this address, whatever its case.</summary>
     public Account? WithEmail(string email) => email == "" ? null : store.FindBy<Account>(Account.EmailKey(email));
 

@@ -14,6 +14,7 @@ public sealed partial class EmailSteps(Store store, Accounts accounts, Outbox ou
     const string CodeSent = "code";
     const string ChangeStarted = "old";
     const string OldProved = "new";
+    const string GuestPrefix = "guest_";
 
     static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
     static readonly TimeSpan Pause = TimeSpan.FromMinutes(1);
@@ -90,13 +91,18 @@ public sealed partial class EmailSteps(Store store, Accounts accounts, Outbox ou
     {
         // A guest has no password to prove the address with, and is told so in its own language rather than that one is wrong.
         var name = call["username"];
-        if (Named(name) is null && accounts.GuestNamed(name) is { } guest)
+        if (accounts.Named(name) is null && GuestNamed(name) is { } guest)
             throw new Refusal(LinkFirst.In(store.Get<PlayerRecord>(guest.Id).Language));
 
         return accounts.Authenticate(name, call["password"]);
     }
 
-    Account? Named(string name) => accounts.Named(name);
+    /// <summary>A guest's own name carries its id, so it is found without a search.</summary>
+    Account? GuestNamed(string name) =>
+        name.StartsWith(GuestPrefix, StringComparison.Ordinal) && long.TryParse(name.AsSpan(GuestPrefix.Length), out var id)
+        && store.Find<Account>(id) is { PasswordHash: "" } guest && guest.Username == name
+            ? guest
+            : null;
 
     object Mail(Account account, string step, string given, string stage)
     {

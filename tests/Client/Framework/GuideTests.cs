@@ -68,34 +68,8 @@ public sealed class GuideTests
         Assert.False(guides.getGuide(GuideManager.GUIDE_ALL_DONE));
     });
 
-    [Fact]
-    public Task A_guide_whose_screen_is_not_there_yet_is_passed_over_and_waits_for_it() => WithGuides(everyScreen: false, (client, guides) =>
+    static Task WithGuides(Action<Player, GuideManager> test) => Journey.Inside(client =>
     {
-        Util.CanvasPanel.PictureButton("Chest_Btn", "Images/Common/item_gold", "Rương").At(170, -200);
-        Util.CanvasPanel.Button("Button_TrangBi", "Trang bị", Tone.Blue).At(-300, 100);
-
-        guides.initGuideScene("GameSelectScene");
-        Assert.Equal((false, true), (client.Sees("Content/Chest_Btn"), client.Sees("Content/Button_TrangBi")));
-        client.Click("Content/Button_TrangBi").WaitUntilGone(Overlay);
-
-        guides.setGuideDone(GuideManager.GUIDE_EQUIP_PET);
-        guides.initGuideScene("GameSelectScene");
-        Assert.False(client.Frames(1).Sees(Overlay));
-        Assert.False(guides.getGuide(GuideManager.GUIDE_ALL_DONE) || guides.getGuide(GuideManager.GUIDE_OPEN_CHEST));
-    });
-
-    static Task WithGuides(Action<Player, GuideManager> test) => WithGuides(everyScreen: true, test);
-
-    // Without every screen, only the equipment is there to lead to.
-    static Task WithGuides(bool everyScreen, Action<Player, GuideManager> test) => Journey.Inside(client =>
-    {
-        if (everyScreen)
-        {
-            Templates.Register(new Template("Prefabs/Common/PopupLuckyBox", () => new Node("Chests")));
-            Scenes.Register("BossScene", PopupTests.Backdrop);
-        }
-
-        Templates.Register(new Template("Prefabs/ShopScene/PopupEquip", () => new Node("Equipment")));
         UserModel.getInstance().userId = 5;
         test(client.Show(PopupTests.Backdrop), GuideManager.getInstance());
     });

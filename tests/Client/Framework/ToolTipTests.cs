@@ -64,3 +64,28 @@ public sealed class ToolTipTests
         Assert.True(rect is { Left: > -0.1f, Bottom: > -0.1f, Right: < 1136.1f, Top: < 640.1f }, $"{node} is at {rect}");
     }
 }
+
+public sealed class ActionToolTipTests
+{
+    [Theory]
+    [InlineData("Xem", "", "review", "review", true, false)]
+    [InlineData("", "Dùng", "use", "use", false, true)]
+    [InlineData("Xem", "Dùng", "elsewhere", "", true, true)]
+    public Task Only_captioned_actions_show_and_a_click_runs_its_own_before_closing(
+        string review, string use, string clicked, string ran, bool showsReview, bool showsUse) => Journey.Inside(client =>
+    {
+        client.Show(PopupTests.Backdrop);
+        var tip = Util.OpenPopup<ToolTipAction>(ToolTipAction.TemplatePath);
+        var done = "";
+        tip.onReviewCallback(new CallFunc(() => done += "review"));
+        tip.onUseCallback(new CallFunc(() => done += "use"));
+        tip.fillData(new Vector2(0, 0), review, use);
+        Assert.Equal((showsReview, showsUse), (tip.reviewButton.Node.Active, tip.useButton.Node.Active));
+        Assert.Equal(showsUse ? use : null, tip.useButton.Node.Active ? tip.useButton.Label.Text : null);
+
+        tip.onClick(clicked);
+        client.Frames(1);
+        Assert.Equal(ran, done);
+        Assert.Empty(Node.FindAll<ToolTipAction>());
+    });
+}

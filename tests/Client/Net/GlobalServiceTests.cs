@@ -169,7 +169,7 @@ public class GlobalServiceTests
     });
 
     [Fact]
-    public Task A_shop_reminder_shows_its_second_text_and_only_the_shops_leads_somewhere() => NetRig.InLobby(rig =>
+    public Task A_shop_reminder_shows_its_second_text_and_only_the_shops_leads_to_the_shop() => NetRig.InLobby(rig =>
     {
         rig.Log.Expect("ArgumentOutOfRangeException");
         rig.Push(SHOP_REQUIRE, [], "only one").Player.Wait(0.4);
@@ -178,11 +178,12 @@ public class GlobalServiceTests
         foreach (var (service, text, opens) in new[] { (TOPUP_REQUIRE, "top up", false), (SHOP_REQUIRE, "go shopping", true) })
         {
             rig.Push(service, [], "unused", text).Player.WaitForText(text).Wait(0.4).ClickText(Terms.Get("Dongy")).Wait(0.2);
-            Assert.Equal((service, opens), (service, rig.Shows("Sapramat")));
+            Assert.Equal((service, opens), (service, rig.Player.Sees("PopupShop")));
             rig.Player.WaitUntilGone("PopupConfirm(Clone)").Wait(2.5);
         }
 
-        Assert.Empty(rig.Ear.Packets);
+        Assert.Equal([3L], rig.Received(SHOP_LIST).Single().Numbers);
+        Assert.All(rig.Ear.Packets, packet => Assert.Contains(packet.Service, (int[])[SHOP_LIST, SYNC_MONEYS]));
     });
 
     static GuideManager Guides => GuideManager.getInstance();

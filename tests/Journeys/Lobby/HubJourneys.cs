@@ -78,10 +78,6 @@ public class HubJourneys
         var mai = world.PlayerInLobby();
         mai.Do(() =>
         {
-            // The screens to which the first two steps lead, and the adventure's scene, do not exist yet.
-            Templates.Register(new Template("Prefabs/Common/PopupLuckyBox", () => new Node("Chests")));
-            Templates.Register(new Template("Prefabs/ShopScene/PopupEquip", () => new Node("Equipment")));
-            Scenes.Register("BossScene", () => Look.Scene());
             Settings.SetInt($"{UserModel.getInstance().userId}_{GuideManager.GUIDE_ALL_DONE}", 0);
             MiniModel.Instance.lstInformText.Add(new() { title = "Mùa mới", content = "Mùa giải mới đã bắt đầu!" });
         });
@@ -129,6 +125,8 @@ public class HubJourneys
         var mai = world.PlayerInLobby().Receive(LIST_NOTIFY, Vector.Of(UserNotifyModel.NOTIFY_FREE_ENERGY, 3, UserNotifyModel.HOM_THU, 2));
         mai.Do(() =>
         {
+            // A new account's gem chest is free at once, which the login says.
+            UserModel.getInstance().mNotify.SetStatusNotify(UserNotifyModel.RUONG, false);
             MiniModel.Instance.openChestModel.countUnderGround = true;
             MiniModel.Instance.openChestModel.SetTimeRemainGem(3, Timer.NowTicks);
             var stamina = UserModel.getInstance().mStamina;
@@ -179,10 +177,10 @@ public class HubJourneys
     {
         var mai = world.PlayerInLobby();
         var before = world.Controls.Requests.Count;
-        foreach (var button in (string[])["Button_ThamHiem", "Button_HoatDong", "Gold/Add", "Diamond/Add", "Stamina/Add", "Mission_Btn"])
+        foreach (var button in (string[])["Mission_Btn"])
             mai.Click(button).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
 
-        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count, mai.RoomType()));
+        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service != CHEST_STATUS), mai.RoomType()));
     });
 
     [Fact]
@@ -204,6 +202,8 @@ public class HubJourneys
     [Fact]
     public Task The_quick_menu_leads_to_a_team_room_and_says_where_it_cannot_lead_yet() => Journey.Run(world =>
     {
+        const int AdventureEntry = 4;
+        const int TeamEntry = 15;
         var mai = world.PlayerInLobby().Click("QuickMenu_Btn").WaitForText("Đổi vàng");
         var before = world.Controls.Requests.Count;
         HashSet<int> tried = [];
@@ -215,8 +215,8 @@ public class HubJourneys
             TryEntries();
         }
 
-        Assert.Equal(14, tried.Count);
-        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count, mai.RoomType()));
+        Assert.Equal(5, tried.Count);
+        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service != CHEST_STATUS), mai.RoomType()));
         mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
 
@@ -229,7 +229,13 @@ public class HubJourneys
             foreach (var go in mai.All("Entries/Go").Where(go => go.VisibleRect()?.Height >= go.ScreenRect().Height - 1))
             {
                 var entry = mai.Read(() => go.Parent!.Require<ItemQuickMenuScript>().ID);
-                if (entry != 15 && tried.Add(entry))
+                // The team room, the adventure, the gold and stamina exchanges, the store, the equipment screen and the
+                // activities lead to screens that their own journeys play.
+                if (entry == 7 && tried.Add(entry))
+                    mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupLuckyBox(Clone)/Content/Button_Close").Wait(0.6)
+                        .Click("PopupLuckyBox(Clone)/Content/Button_Close").WaitUntilGone("PopupLuckyBox");
+                else if (entry is not (TeamEntry or AdventureEntry or 1 or 3 or 12 or 9 or 10 or 11 or ActivityEntries.Hunting
+                    or ActivityEntries.Crystal) && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
             }
         }

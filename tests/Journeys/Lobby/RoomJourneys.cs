@@ -19,7 +19,10 @@ public class RoomJourneys
 
         mai.Fill("NameFind", "Tung").Press(Key.Return).ClickText("tung").Photograph("lobby/invite-stranger");
         Assert.False(mai.Sees("Buttons/Invite"));
-        mai.Click("Buttons/Add").Frames(2).BringIn(tung);
+        mai.Click("Buttons/Add").Frames(2);
+        tung.Click("Menu_Btn").Wait(0.5).Click("Friend_Btn").Wait(0.6).Click("TabRequests").WaitForText("mai").Click("item_0/Buttons/Ok");
+        tung.Click("FriendsPopup(Clone)/Content/Close").WaitUntilGone("FriendsPopup(Clone)");
+        mai.WaitForText("tung đã đồng ý kết bạn.").BringIn(tung);
         Assert.Equal("mai* tung", mai.Seats());
         tung.Wait(1.1);
         Assert.Equal(("mai* tung+", "mai* tung+"), (mai.Seats(), tung.Seats()));

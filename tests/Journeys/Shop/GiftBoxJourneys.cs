@@ -64,3 +64,55 @@ public sealed class GiftBoxJourneys
         mai.Click(Chooser + "Close").WaitUntilGone("PopupChooseGift");
     });
 }
+
+/// <summary>Wedding gifts raise the intimacy of two friends, on both sides and in their friend lists.</summary>
+public sealed class WeddingGiftJourneys
+{
+    const string Popup = "PopupGiveAGift/Content/";
+
+    [Fact]
+    public Task Gifts_to_a_friend_raise_the_intimacy_that_popup_friend_list_and_server_agree_on() => Journey.Run(world =>
+    {
+        var nam = world.PlayerInLobby("nam");
+        var mai = world.PlayerInLobby("mai", player => (player.Items[31], player.Items[33]) = (5, 1)).Befriend(nam);
+        mai.Do(() => Game.GetInstance().session.getAllFriend()).Wait(0.5);
+        var points = new List<int>();
+        mai.Do(() => PopupGiveAGift.ShowYourSelf(nam.Account.Id, points.Add)).WaitFor(Popup + "Gifts/Viewport/Content/item_1").Wait(0.6);
+        Assert.Equal(("nam", "0"), (mai.Text(Popup + "Receiver/Name"), mai.Text(Popup + "Receiver/Points")));
+        mai.Photograph("gifts/give");
+
+        // The picker of how many is the friends' screen; its choice comes back to the popup's give.
+        mai.Click(Popup + "Gifts/Viewport/Content/item_0").Do(() => Node.FindFirst<PopupGiveAGift>()!.GiveClick(3)).WaitForText("Tặng quà thành công");
+        Assert.Equal("30", mai.Text(Popup + "Receiver/Points"));
+        Assert.Equal([30], points);
+        Assert.Equal([nam.Account.Id, 31, 3], mai.Sent(GIVE_A_GIFT).Single().Numbers);
+        Assert.Equal(2, mai.Read(() => UserModel.getInstance().inventory.getItem(31)!.number));
+        var (mine, theirs) = (world.Controls.Player(mai.Account.Id), world.Controls.Player(nam.Account.Id));
+        Assert.Equal((2L, 30L, 30L), (mine.Items.CountOf(31), mine.Intimacy[nam.Account.Id], theirs.Intimacy[mai.Account.Id]));
+        Assert.Contains(theirs.Inbox, letter => letter.Text.Vietnamese == "mai đã tặng bạn 3 Hoa Hồng.");
+
+        // Reopening for the same friend reuses the popup; the last of a gift leaves the list and the bag.
+        mai.Do(() => PopupGiveAGift.ShowYourSelf(nam.Account.Id, points.Add)).Wait(0.6);
+        Assert.Single(mai.All("PopupGiveAGift"));
+        mai.Click(Popup + "Gifts/Viewport/Content/item_1").Do(() => Node.FindFirst<PopupGiveAGift>()!.GiveClick(1)).WaitForText("110");
+        Assert.True(mai.Read(() => UserModel.getInstance().inventory.getItem(33) == null));
+        Assert.False(mai.Sees(Popup + "Gifts/Viewport/Content/item_1"));
+
+        // The friend's list carries the intimacy that the server keeps for the pair.
+        nam.Do(() => Game.GetInstance().session.getAllFriend()).Wait(0.5);
+        Assert.Equal(110, nam.Read(() => UserModel.getInstance().friendUser.GetFiendById(mai.Account.Id, UserFriendModel.TYPE_FRIEND)!.pointIntimate));
+        mai.Click(Popup + "Close").WaitUntilGone("PopupGiveAGift");
+    });
+
+    [Fact]
+    public Task A_gift_beyond_what_the_player_holds_is_refused_and_changes_nothing() => Journey.Run(world =>
+    {
+        var nam = world.PlayerInLobby("nam");
+        var mai = world.PlayerInLobby("mai", player => player.Items[31] = 2).Befriend(nam);
+        mai.WaitUntil(() => UserModel.getInstance().inventory.getItem(31) != null).Do(() => PopupGiveAGift.ShowYourSelf(nam.Account.Id, null)).WaitFor(Popup + "Gifts/Viewport/Content/item_0").Wait(0.6);
+        mai.Click(Popup + "Gifts/Viewport/Content/item_0").Do(() => Node.FindFirst<PopupGiveAGift>()!.GiveClick(3)).WaitForText("Bạn không đủ vật phẩm");
+        Assert.Equal(2, mai.Read(() => UserModel.getInstance().inventory.getItem(31)!.number));
+        Assert.Equal((2L, false), (world.Controls.Player(mai.Account.Id).Items.CountOf(31), world.Controls.Player(nam.Account.Id).Intimacy.Any()));
+        Assert.DoesNotContain(world.Controls.Player(nam.Account.Id).Inbox, letter => letter.Title.Vietnamese == "Quà tặng");
+    });
+}

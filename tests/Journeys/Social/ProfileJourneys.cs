@@ -197,8 +197,7 @@ public class PictureJourneys
         var mai = world.PlayerInLobby("mai", player => (player.Gold, player.Gems) = (1999, 29));
         mai.Click("Avatar").WaitFor($"Pictures/Viewport/Content/item_{cell}").Click($"Pictures/Viewport/Content/item_{cell}/Card").ClickText("Đồng ý");
         mai.WaitForText(complaint).Wait(0.6).Photograph($"profile/picture-short-{cell}").ClickText("Đồng ý").Wait(0.5);
-        // Neither the gold exchange nor the store is there yet, and both say so.
-        Assert.True(mai.SeesText("Sắp ra mắt"));
+        mai.WaitFor(cell == 1 ? "PopupExchange/Content" : "StoreAndBenefit(Clone)/Content");
         Assert.Empty(mai.Sent(BUY_USER_AVATAR));
     });
 }

@@ -34,4 +34,22 @@ public class ProfileLanguageJourneys
 
         void Reopen() => mai.Click("HistoryPlayer(Clone)/Content/Close").WaitUntilGone("HistoryPlayer").Click("Setting_Btn").WaitFor("PortSetting").Wait(0.6);
     });
+
+    [Fact]
+    public Task A_group_of_tiers_opens_below_the_note_with_every_tier_whole_and_its_name_level_with_its_trophies() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        mai.Click("IconTrophy").WaitFor("Groups/Viewport/Content/item_0").Wait(0.6);
+        mai.Click("Groups/Viewport/Content/item_0/Card").WaitFor("TipRankDetail").Wait(0.3).Photograph("profile/tier-group-whole");
+        mai.Do(() =>
+        {
+            const string Tiers = "TipRankDetail(Clone)/Content/Tiers/";
+            var viewport = Node.FindActive(Tiers + "Viewport")!.ScreenRect();
+            var rows = Node.FindActive(Tiers + "Viewport/Content")!.Children;
+            Assert.All(rows, row => Assert.True(row.ScreenRect().Bottom >= viewport.Bottom - 0.5f, $"{row} is cut"));
+            Assert.All(rows, row => Assert.Equal(row.Find("Cup")!.ScreenRect().Center.Y, row.Find("Name")!.ScreenRect().Center.Y, 0.5f));
+            var note = Node.FindActive("PopupRankDetail(Clone)")!.Find("Content/Note")!.ScreenRect();
+            Assert.True(Node.FindActive("TipRankDetail(Clone)/Content")!.ScreenRect().Top <= note.Bottom, "the note is covered");
+        });
+    });
 }

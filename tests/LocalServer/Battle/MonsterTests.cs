@@ -66,3 +66,32 @@ public class MonsterTests
         Assert.NotNull(battle.ClearedAt);
     }
 }
+
+public class ElementTests
+{
+    // Worlds 1 to 5 hold wood, earth, water, lightning and fire monsters.
+    [Theory]
+    [InlineData(Elements.Lightning, 3, 0)]
+    [InlineData(Elements.Lightning, 1, 50)]
+    [InlineData(Elements.Wood, 2, 0)]
+    [InlineData(Elements.Earth, 4, 0)]
+    [InlineData(Elements.Water, 5, 0)]
+    [InlineData(Elements.Fire, 1, 0)]
+    [InlineData(0, 3, 50)]
+    public void A_bomb_of_the_element_that_beats_the_monster_hits_half_as_hard_again(int bomb, int look, int left)
+    {
+        var sketch = new Sketch("A..b...", Sketch.Standard with { Element = bomb });
+        var target = sketch.Battle.Spawn(Bestiary.Of(look, health: 150, damage: 60) with { Sight = 0, Speed = 0 }, new Cell(5, 1));
+
+        sketch.Wait(3.1);
+        Assert.Equal(left, target.Health);
+    }
+
+    [Fact]
+    public void Each_element_beats_the_next_in_a_round()
+    {
+        int[] round = [Elements.Lightning, Elements.Water, Elements.Fire, Elements.Wood, Elements.Earth];
+        foreach (var (attacker, index) in round.Select((element, index) => (element, index)))
+            Assert.All(round, defender => Assert.Equal(defender == round[(index + 1) % round.Length], Elements.Beats(attacker, defender)));
+    }
+}

@@ -77,7 +77,7 @@ public partial class PlayerController
         if (id != 0)
             nameTitle ??= OnCanvas(isTeam() ? "NameTitleMyTeam" : "NameTitleOtherTeam");
 
-        nameTitle?.GetInChildren<Label>()!.Text = RichText.Escape(name);
+        nameTitle?.GetInChildren<Label>()!.ShowName(name);
     }
 
     public void showStatus(string text)

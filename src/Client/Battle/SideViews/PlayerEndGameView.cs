@@ -15,7 +15,7 @@ public partial class PlayerEndGameView : Component
     public void initData(ProtoPlayerInfo player, int avatarId, int teamId)
     {
         (mPlayer, m_AvatarId) = (player, avatarId);
-        labelName.Text = RichText.Escape(player.name);
+        labelName.ShowName(player.name);
         iconAvatar.Sprite = Util.createUserAvatar(avatarId);
         bgrTeam.Sprite = Look.Art(teamId == OwnSide ? "Images/GameScene/bgr_me" : "Images/GameScene/bgr_other");
     }

@@ -8,7 +8,7 @@ public partial class PlayerFirstView : Component
 
     public void initData(ProtoPlayerInfo player, PlayerAvatar avatar)
     {
-        labelName.Text = RichText.Escape(player.name);
+        labelName.ShowName(player.name);
         iconRank.Sprite = Util.createSpriteRank(player.rank);
         iconAvatar.Sprite = Util.createUserAvatar(avatar.getAvatarId(PlayerAvatar.USER_AVATAR));
         mAvatar.initAvatar(avatar.arrAvatar);

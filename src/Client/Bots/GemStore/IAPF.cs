@@ -39,23 +39,8 @@ public sealed class IAPF : IPurchaseListener
 
     public void onInitIAPCallback(InitIAPStatus func) => initIAPCB = func;
 
-    public void BuyProductID(string productId)
-    {
-        if (!IsInitialized())
-        {
-            Log.Info("BuyProductID FAIL. Not initialized.");
-            return;
-        }
-
-        if (m_StoreController!.Find(productId) is not { Available: true } product)
-        {
-            Log.Info("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
-            return;
-        }
-
-        m_SelectedItemIndex = productId;
-        m_StoreController.Buy(product);
-    }
+    public void BuyProductID(string productId) =>
+        IAPMorl.StartPurchase(m_StoreController, IsInitialized(), productId, started => m_SelectedItemIndex = started);
 
     /// <summary>Credits a product that is exactly one of the packages.</summary>
     public void HandBuyProduct(string productId, string receipt)

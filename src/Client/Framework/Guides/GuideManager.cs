@@ -75,14 +75,5 @@ public sealed partial class GuideManager
         return preGuide.Instantiate(Util.CanvasPopupPanel);
     }
 
-    /// <summary>A guide is passed over while the screen that it leads to does not exist.</summary>
-    [Unbuilt]
-    static bool LeadsSomewhere(string guide) => guide switch
-    {
-        GUIDE_OPEN_CHEST => Util.createPrefab("Prefabs/Common/PopupLuckyBox") != null,
-        GUIDE_EQUIP_PET => Util.createPrefab("Prefabs/ShopScene/PopupEquip") != null,
-        _ => Scenes.Exists("BossScene"),
-    };
-
-    bool IsPending(string guide) => !getGuide(guide) && LeadsSomewhere(guide);
+    bool IsPending(string guide) => !getGuide(guide);
 }

@@ -3,17 +3,19 @@ public static partial class Util
     /// <summary>Opens the match search beneath the other popups.</summary>
     public static void ShowSearching() => OpenPopup(Common + "PanelSearch").MoveToBack();
 
+    /// <summary>Shows an exchange offer, in the popup that is open already or in a new one. An offer cut short shows nothing.</summary>
     public static void ShowPopupExchange(List<long> aNumber)
     {
-        const string Name = "PopupExchange";
-        var popup = Node.FindActive(Name) ?? OpenIfBuilt(Common + Name, Name, ComingSoon);
-        popup?.GetInChildren<PopupExchangeController>()!.Init(aNumber);
+        if (aNumber.Count < PopupExchangeController.OfferLength)
+            return;
+
+        var popup = Node.FindActive(PopupExchangeController.Name) ?? OpenPopup(PopupExchangeController.TemplatePath, PopupExchangeController.Name);
+        popup.GetInChildren<PopupExchangeController>()!.Init(aNumber);
     }
 
     /// <summary>Opens another player's card.</summary>
     public static void ShowInfoUserCommon(int userId, bool needReport = false, List<string>? options = null) =>
-        OpenIfBuilt("Prefabs/HomeScene/InfoPlayerCommon", "InfoPlayerCommon", ComingSoon)
-            ?.GetInChildren<InfoPlayerCommonController>()!.InitData(userId, needReport, options);
+        OpenPopup<InfoPlayerCommonController>("Prefabs/HomeScene/InfoPlayerCommon", "InfoPlayerCommon").InitData(userId, needReport, options);
 
     public static void levelUp() => OpenPopup(Common + "PopupLevelUp");
 

@@ -1,11 +1,10 @@
 namespace Port.UI;
 
-/// <summary>What the bag knows about the boxes that let the player choose their content.</summary>
-[Unbuilt]
+/// <summary>The newer layer's boxes from which the player picks one reward.</summary>
 public static class Boxes
 {
-    const int FirstChoice = 280;
-    const int ChoiceCount = 10;
+    const int First = 280;
+    const int Count = 10;
 
-    public static bool Choose(int itemId) => itemId is >= FirstChoice and < FirstChoice + ChoiceCount;
+    public static bool Choose(int itemId) => itemId is >= First and < First + Count;
 }

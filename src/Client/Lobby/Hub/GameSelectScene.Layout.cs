@@ -25,7 +25,7 @@ public partial class GameSelectScene
 
     static Node RedDot(Button button) => button.Node.Badge("Notify").Node.Hidden();
 
-    static Button Icon(Node parent, string name, string picture, string term, Action onClick) =>
+    static Button Icon(Node parent, string name, string picture, string term, Action? onClick) =>
         parent.PictureButton(name, Art + picture, Look.Term(term), onClick, IconSize);
 
     /// <summary>Lies behind the cards, which cover it when further modes fill their grid.</summary>
@@ -72,7 +72,7 @@ public partial class GameSelectScene
         var right = Column(panel, "Panel_Right", Alignment.Right, -63);
         var missions = Icon(right, "Mission_Btn", "icon_mission", "Lobby_Nhiemvu", MissionClick);
         Icon(right, "Top_Btn", "icon_top", "Lobby_Bangvang", showRankTop);
-        m_ActiveGift = Icon(right, "ActiveGift", "icon_gift", "Lobby_Quatang", Util.ComingSoon).Node.Add<ActiveGift>();
+        m_ActiveGift = ActiveGift.Dress(Icon(right, "ActiveGift", "icon_gift", "Lobby_Quatang", null));
         Icon(right, "QuickMenu_Btn", "icon_guide", "Lobby_Camnang", QuickMenuScript.showYourSelf);
         return (signIn, events, missions);
     }

@@ -1,7 +1,7 @@
 // The buttons that lead to the other parts of the game.
 public partial class GameSelectScene
 {
-    public const string ActivitiesScene = "ActionScene";
+    public const string ActivitiesScene = ActionSceneController.SceneName;
     public const string LuckySpinTemplate = "Prefabs/Common/PopupLuckySpin";
     public const string FriendsTemplate = "Prefabs/Common/FriendsPopup";
 
@@ -15,11 +15,11 @@ public partial class GameSelectScene
     public PopupLuckySpin? cacheLuckySpin;
     public ToolTipTopBar? toolTip;
 
-    public void Friend() => Reopen(ref cacheFriends, FriendsTemplate)?.Init();
+    public void Friend() => Keep(ref cacheFriends, FriendsTemplate).Init();
 
-    public void Inbox() => Reopen(ref cacheInbox, "Prefabs/Common/MailPopup")?.InitInbox();
+    public void Inbox() => Keep(ref cacheInbox, "Prefabs/Common/MailPopup").InitInbox();
 
-    public void SpinClick() => Reopen(ref cacheLuckySpin, LuckySpinTemplate)?.fillData();
+    public void SpinClick() => cacheLuckySpin = PopupLuckySpin.showYourSelf();
 
     public void Chat()
     {
@@ -41,7 +41,7 @@ public partial class GameSelectScene
 
     public void showEquip() => PopupEquipController.showYourSelf(0);
 
-    public void showInventory() => Upcoming.Popup("Prefabs/Common/PopupInventory");
+    public void showInventory() => Util.OpenPopup(PopupInventoryController.TemplatePath);
 
     public void showShopMaterial() => UpgradeBoomController.showYourSelf(0, null, null);
 
@@ -66,13 +66,9 @@ public partial class GameSelectScene
 
     public void shopClick() => PopupShopController.showYourSelf();
 
-    public void rollUpClick() => Upcoming.Popup<PopupSigninForRewards>("Prefabs/Reward/PopupSigninForRewards")?.fillData();
+    public void rollUpClick() => PopupSigninForRewards.showYourSelf();
 
-    public void ActionBtnClick()
-    {
-        if (Upcoming.HasScene(ActivitiesScene))
-            loadScene(ActivitiesScene);
-    }
+    public void ActionBtnClick() => loadScene(ActivitiesScene);
 
     public void ClanBtnClick()
     {
@@ -97,6 +93,14 @@ public partial class GameSelectScene
     static void ShowProfile(int tab) => Upcoming.Popup<HistoryPlayer>("Prefabs/HomeScene/HistoryPlayer")?.InitPopup(tab);
 
     /// <summary>Shows the kept popup again, or makes it when there is none.</summary>
+    static T Keep<T>(ref T? kept, string template) where T : Component
+    {
+        kept = kept.OrNull() ?? Util.OpenPopup<T>(template);
+        kept.Node.Active = true;
+        return kept;
+    }
+
+    /// <summary>Like <see cref="Keep"/>, for a popup that may not be written yet.</summary>
     static T? Reopen<T>(ref T? kept, string template) where T : Component
     {
         kept = kept.OrNull() ?? Upcoming.Popup<T>(template);

@@ -76,7 +76,7 @@ public partial class GameSelectScene
         if (battles.Count == 0)
             Util.ShowToast("You have no any History of Battle!", 2);
         else
-            Upcoming.Popup<PopupLogs>("Prefabs/Common/PopupLogs")?.init(battles);
+            Util.OpenPopup<PopupLogs>(PopupLogs.TemplatePath).init(battles);
     }
 
     void EnterRoom(ProtoTeamStatus status)

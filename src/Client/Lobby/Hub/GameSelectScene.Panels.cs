@@ -108,7 +108,7 @@ public partial class GameSelectScene
     {
         ShowLook(User.mAvatar);
         if (User.userName.Length > 0)
-            nameUser.Text = RichText.Escape(User.userName);
+            nameUser.ShowName(User.userName);
 
         ShowLevel(User.mLevel);
         trophy.ShowNumber(User.trophy);

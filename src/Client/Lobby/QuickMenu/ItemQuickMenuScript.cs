@@ -41,14 +41,10 @@ public partial class ItemQuickMenuScript : GameStateListener
 
     public void playMode(int mode) => GameSelectScene.RequestRoom(mode);
 
-    static void OpenLuckyWheel() =>
-        (Node.FindFirst<PopupLuckySpin>() ?? Upcoming.Popup<PopupLuckySpin>(GameSelectScene.LuckySpinTemplate))?.fillData();
+    static void OpenLuckyWheel() => PopupLuckySpin.showYourSelf();
 
     void OpenActivity(int sceneEvent)
     {
-        if (!Upcoming.HasScene(GameSelectScene.ActivitiesScene))
-            return;
-
         UserModel.getInstance().eventEffect.lstEvent.Add(sceneEvent);
         loadScene(GameSelectScene.ActivitiesScene);
     }

@@ -35,9 +35,10 @@ public partial class PanelRoom : GameStateListener
 
     public virtual void FriendClick()
     {
-        if (!RequireHost() || Upcoming.Popup<FriendController>(GameSelectScene.FriendsTemplate) is not { } friends)
+        if (!RequireHost())
             return;
 
+        var friends = Util.OpenPopup<FriendController>(GameSelectScene.FriendsTemplate);
         friends.Init();
         friends.HideTab(1);
         PartyRoom.FriendList(friends.Node);
@@ -96,7 +97,7 @@ public partial class PanelRoom : GameStateListener
 
     public void EquipClick() => PopupChooseEquip.ShowYourself();
 
-    public void showEquip() => Upcoming.Popup("Prefabs/ShopScene/PopupEquip");
+    public void showEquip() => Util.OpenPopup(PopupEquipController.TemplatePath);
 
     public void viewRankDetail() => PopupRankDetail.showYourSelf();
 

@@ -22,11 +22,7 @@ public partial class TopBarController : GameStateListener
     public Label atomicValue = null!;
 
     /// <summary>Asks for an exchange offer; the server's answer opens it.</summary>
-    public static void AskOffer(int offer)
-    {
-        if (Upcoming.HasTemplate("Prefabs/Common/PopupExchange"))
-            Game.GetInstance().session.GetInfoExchange(offer);
-    }
+    public static void AskOffer(int offer) => Game.GetInstance().session.GetInfoExchange(offer);
 
     public void GoldAddClick() => AskOffer(GoldOffer);
 

@@ -50,7 +50,7 @@ public partial class ArenaScene
 
     void LayOutPoints(Node root)
     {
-        var card = root.Panel("PanelPoint", Surface.Frame, 350, 430).At(PanelX, 12).Node;
+        var card = root.Panel("PanelPoint", Surface.Frame, 350, 430).At(PanelX, 12).Hidden().Node;
         panelPoint = card;
         card.Title(Look.Term("Arena_Bangdiem"), 300);
         var well = card.Panel("Well", Surface.Well, 330, 300).At(0, 20).Node;
@@ -79,7 +79,7 @@ public partial class ArenaScene
         labelStart = start.Label;
         labelStart.FontSize = 28;
 
-        panelTimeGroup = root.Panel("PanelTimeGroup", Surface.Pill, 200, 56).At(PanelX - 250, -283).Node;
+        panelTimeGroup = root.Panel("PanelTimeGroup", Surface.Pill, 200, 56).At(PanelX - 250, -283).Hidden().Node;
         panelTimeGroup.Picture("Icon", Sign.Clock, 40).Pin(Alignment.Left, 30, 0);
         labelTime = panelTimeGroup.Text("Time", EndOfCountdown, Pen.Body with { Size = 26 }, 130).Pin(Alignment.Right, -74, 0);
     }

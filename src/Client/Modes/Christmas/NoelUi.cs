@@ -19,6 +19,12 @@ public static class NoelUi
 
     public static void Status34(Label play) { }
 
+    /// <summary>Starts a hunt room, from the activities scene's card.</summary>
+    public static void CardClick() => Util.ComingSoon();
+
+    /// <summary>Opens the hunt room when a team status is of its room type.</summary>
+    public static void Created(byte[]? data) { }
+
     /// <summary>Adds the event's tab and currency to the shop while its shop is on.</summary>
     [Unbuilt]
     public static void Shop(Node tags, Node money) { }

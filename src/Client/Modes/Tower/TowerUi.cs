@@ -11,4 +11,16 @@ public static class TowerUi
     public static void BackInLobby() { }
 
     public static void Show(byte[]? data) { }
+
+    /// <summary>The required level that marks a floor that is not open yet.</summary>
+    public const int Locked = 9999;
+
+    /// <summary>The tower's variant of the hunting popup is open.</summary>
+    public static bool Active => false;
+
+    /// <summary>Relabels a hunting gate as a floor, while the tower's variant is open.</summary>
+    public static void Gate(GateHuntingController gate) { }
+
+    /// <summary>Enters the tower's room.</summary>
+    public static void Join(long floor) { }
 }

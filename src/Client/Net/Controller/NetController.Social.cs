@@ -20,14 +20,14 @@ public sealed partial class NetController
     static void WelcomeFriend(ProtoUser player)
     {
         AddFriend(player);
-        Util.ShowToast(player.name + Terms.Get("Dadongyketban"), ShortToast);
+        Util.ShowToast(RichText.Escape(player.name) + Terms.Get("Dadongyketban"), ShortToast);
         User.needUpdateFriend = true;
     }
 
     static void Divorce(List<long> numbers)
     {
         var friend = Friend(numbers[0]);
-        Util.ShowToast(Terms.Get("Banlidivoi") + friend.name, Toast.LONG_TIME);
+        Util.ShowToast(Terms.Get("Banlidivoi") + RichText.Escape(friend.name), Toast.LONG_TIME);
         friend.sttRelationship = (int)numbers[1];
         friend.pointIntimate = (int)numbers[2];
         friend.idCouple = 0;
@@ -38,7 +38,7 @@ public sealed partial class NetController
         Log.Info("vao");
         var (suitor, cost) = (body.Numbers[0], body.Numbers[1]);
         Util.ShowConfirm(
-            $"{Terms.Get("Bannhanloicauhon")}{Friend(suitor).name}:\n{body.Texts[0]}",
+            $"{Terms.Get("Bannhanloicauhon")}{RichText.Escape(Friend(suitor).name)}:\n{RichText.Escape(body.Texts.ElementAtOrDefault(0) ?? "")}",
             new CallFunc(() => Game.session.AnwserMarry(1, suitor, cost)),
             new CallFunc(() => Game.session.AnwserMarry(0, suitor, cost)));
     }
@@ -48,11 +48,11 @@ public sealed partial class NetController
         var friend = Friend(numbers[0]);
         if (numbers[1] == 0)
         {
-            Util.ShowToast(friend.name + Terms.Get("Datuchoikethonvoiban"), Toast.LONG_TIME);
+            Util.ShowToast(RichText.Escape(friend.name) + Terms.Get("Datuchoikethonvoiban"), Toast.LONG_TIME);
             return;
         }
 
-        Util.ShowToast(Terms.Get("Bandakethonvoi") + friend.name, Toast.LONG_TIME);
+        Util.ShowToast(Terms.Get("Bandakethonvoi") + RichText.Escape(friend.name), Toast.LONG_TIME);
         friend.sttRelationship = (int)numbers[1];
         friend.idCouple = User.userId;
         friend.pointIntimate = 0;

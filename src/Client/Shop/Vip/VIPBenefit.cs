@@ -28,5 +28,7 @@ public class VIPBenefit
         Line("Solantinhthach", numJoinMapMaterial),
         Line("Solanbandomaohiem", resetMapAdventure));
 
-    static string Line(string term, int value) => $"{Terms.Get(term)} {Util.StringColor($"{value}", "#FDE549")}";
+    public static string stringColor(long number) => Util.StringColor($"{number}", "#FDE549");
+
+    static string Line(string term, int value) => $"{Terms.Get(term)} {stringColor(value)}";
 }

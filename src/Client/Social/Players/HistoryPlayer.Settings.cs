@@ -63,7 +63,7 @@ public partial class HistoryPlayer
 
     public void onChangePwd() => PopupChangePwd.showYourSelf();
 
-    public void sendGiftCode() => Upcoming.Popup("Prefabs/Common/PopupGiftCode");
+    public void sendGiftCode() => PopupGiftCode.showYourSelf();
 
     public void btnLogOut() => Session.logout();
 

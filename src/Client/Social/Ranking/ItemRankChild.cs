@@ -24,6 +24,10 @@ public partial class ItemRankChild : Component
         m_ImgRank.Sprite = Util.createSpriteRank(id);
         (m_TxtRank.Text, m_TxtCup.Text) = (name, $"{cup}");
         m_TxtMax.Node.Active = max > 0;
+
+        // The name sits over the seat limit where there is one, and level with the trophies where not.
+        var place = m_TxtRank.Node.AnchoredPosition;
+        m_TxtRank.Node.AnchoredPosition = place with { Y = max > 0 ? NameAboveLimit : 0 };
         m_TxtMax.Text = ItemRank.SeatLimit(max, " ");
         m_Shape.PreferredHeight = max > 0 ? LimitedHeight : PlainHeight;
     }

@@ -23,9 +23,11 @@ public partial class ToolTipRankDetail : ToolTipWithArrow
             ItemRankChild.showYourSelf(m_Scroll.Content, id, tier.rankName, tier.trophy, tier.max);
         }
 
+        // The box also holds the list's margins, so that its last tier shows whole.
         var content = m_Scroll.Content;
         Layouts.Force(content);
-        m_RectContent.Size = new Vector2(content.Width, Math.Min(content.Height, MaxHeight));
+        var margins = m_Scroll.Node.Size - m_Scroll.Viewport.Size;
+        m_RectContent.Size = new Vector2(content.Width + margins.X, Math.Min(content.Height + margins.Y, MaxHeight));
         checkPosLR(worldPoint, -4, -190);
     }
 }

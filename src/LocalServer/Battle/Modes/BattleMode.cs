@@ -53,6 +53,15 @@ public abstract class BattleMode : Feature
     /// <summary>Updates the player's record for the battle, and gives the rewards that it earned.</summary>
     public abstract IEnumerable<Reward> Settle(PlayerRecord player, Fighter fighter, Outcome outcome);
 
+    /// <summary>Follows each answer that shows the room to a member, to tell what else the mode's room needs.</summary>
+    public virtual void Welcome(Room room, Request request) { }
+
+    /// <summary>Runs before the host's invitation goes out, and may refuse it.</summary>
+    public virtual void Invite(Room room, PlayerRecord host) { }
+
+    /// <summary>Runs once an invited friend has taken a seat.</summary>
+    public virtual void Joined(Room room, PlayerRecord host, Request request) { }
+
     /// <summary>The stars that the results show.</summary>
     public virtual int Stars(Simulation battle) => 0;
 

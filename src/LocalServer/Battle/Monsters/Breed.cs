@@ -21,6 +21,9 @@ public sealed record Breed(int Look, int Health, int Damage)
 
     public int FlameImage { get; init; } = 1;
 
+    /// <summary>Bombs of the element that beats it hit harder.</summary>
+    public int Element { get; init; } = Elements.OfMonster(Look);
+
     /// <summary>What it leaves where it falls, besides the odd item.</summary>
     public Drop? Loot { get; init; }
 }

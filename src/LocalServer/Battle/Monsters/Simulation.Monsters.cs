@@ -81,7 +81,7 @@ public sealed partial class Simulation
     void BurnMonsters(List<Cell> flames, int damage, Fighter by)
     {
         foreach (var monster in Monsters.Where(monster => monster.IsIn(flames)).ToList())
-            Hurt(monster, damage, by);
+            Hurt(monster, Elements.Blow(damage, by.Loadout.Element, monster.Breed.Element), by);
     }
 
     void Bury(LiveMonster monster)

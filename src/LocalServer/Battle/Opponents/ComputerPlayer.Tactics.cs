@@ -33,6 +33,9 @@ public sealed partial class ComputerPlayer
 
     IEnumerable<Fighter> Rivals => battle.Living.Where(other => other.IsRivalOf(me) && !other.Has(Condition.Invisible));
 
+    /// <summary>Where its rivals stand, and against monsters where those do, which it hunts from the start.</summary>
+    IEnumerable<Cell> Prey => Rivals.Select(rival => rival.Cell).Concat(battle.Monsters.Select(monster => monster.Cell));
+
     /// <summary>Gives the keys of an action to take now, or else chooses where to walk.</summary>
     int[]? Decide()
     {
@@ -81,7 +84,7 @@ public sealed partial class ComputerPlayer
     bool Threatens(Cell here)
     {
         var flames = battle.Board.Blast(here, me.FlameLength);
-        return Rivals.Any(rival => rival.CanAct && flames.Contains(rival.Cell));
+        return Rivals.Any(rival => rival.CanAct && flames.Contains(rival.Cell)) || battle.Monsters.Any(monster => flames.Contains(monster.Cell));
     }
 
     bool IsBesideBox(Cell cell) => Array.Exists(Cell.Directions, way => battle.Board[cell + way] == Ground.Box);
@@ -128,8 +131,8 @@ public sealed partial class ComputerPlayer
     /// <summary>Goes for a box to break, and as time passes for the one that stands between it and a rival.</summary>
     Route? Advance(List<Route> routes)
     {
-        var prey = Rivals.MinBy(rival => rival.Cell.StepsTo(me.Cell))?.Cell ?? battle.Board.Middle;
-        var hunting = battle.Time > GatheringSeconds;
+        var prey = Prey.Select(cell => (Cell?)cell).MinBy(cell => cell!.Value.StepsTo(me.Cell)) ?? battle.Board.Middle;
+        var hunting = battle.Time > GatheringSeconds || battle.Monsters.Any();
         if (hunting && routes.Find(route => route.Goal.StepsTo(prey) <= 1) is { } chase && (chase.Steps > 0 || CanBomb()))
             return chase;
 

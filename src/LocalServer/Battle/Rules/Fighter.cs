@@ -61,6 +61,8 @@ public sealed class Fighter
 
     public int BombsLaid { get; internal set; }
 
+    public int TimesStunned { get; internal set; }
+
     /// <summary>The bomb behind the latest hit; null if that was anything else.</summary>
     public LiveBomb? LastHitBy { get; internal set; }
 

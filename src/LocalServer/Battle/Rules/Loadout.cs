@@ -27,6 +27,9 @@ public sealed record Loadout(int Health, int Damage, Gauge Bombs, Gauge Flame, G
 
     public bool HasRevival { get; init; }
 
+    /// <summary>That of the bomb worn, which decides what it hits harder.</summary>
+    public int Element { get; init; }
+
     /// <summary>Adds up what the player wears, as the equipment screen does.</summary>
     public static Loadout Of(PlayerRecord player, Tables tables)
     {
@@ -48,6 +51,7 @@ public sealed record Loadout(int Health, int Damage, Gauge Bombs, Gauge Flame, G
             HeroCoolDown = hero["skill"].Int("time_recover"),
             BombImage = worn[Slot.BombKind],
             FlameImage = FlameImages[tables.Find("bomb", worn[Slot.BombKind])?.Int("type") ?? 0],
+            Element = tables.Find("bomb", worn[Slot.BombKind])?.Int("type") ?? 0,
             HasRevival = player.Items.CountOf(RevivalHeart) > 0,
         };
     }

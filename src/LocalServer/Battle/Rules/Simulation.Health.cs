@@ -52,6 +52,7 @@ public sealed partial class Simulation
             return;
         }
 
+        fighter.TimesStunned++;
         var hasHope = fighter.HasRevival || fighters.Any(other => other.CanAct && other != fighter && !other.IsRivalOf(fighter));
         Apply(fighter, Condition.Stunned, hasHope ? StunSeconds : HopelessStunSeconds);
     }

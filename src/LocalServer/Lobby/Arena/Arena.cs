@@ -5,8 +5,8 @@ namespace Zelk.LocalServer;
 /// stages, and the prizes go out by mail at 22:00. The rules and their numbers are in the local server's document.
 /// </summary>
 public sealed class Arena(
-    Store store, Presence presence, Profiles profiles, Battles battles, Rooms rooms, ComputerOpponents opponents, Mail mail,
-    Features features, Random random, TimeProvider clock) : Feature
+    Store store, Tables tables, Presence presence, Profiles profiles, Battles battles, Rooms rooms, ComputerOpponents opponents,
+    Mail mail, Features features, Random random, TimeProvider clock) : Feature
 {
     public const int Taking = 1;
     public const int NotTaking = 0;
@@ -336,6 +336,9 @@ public sealed class Arena(
     /// <summary>Pairs the searches, oldest first; one that has waited long enough meets the computer entrant nearest in points.</summary>
     void MatchSearches(ArenaContest contest)
     {
+        if (battles.Script.HoldsSearches)
+            return;
+
         foreach (var gone in searching.Keys.Where(id => !presence.IsOnline(id)).ToList())
             searching.Remove(gone);
 
@@ -392,9 +395,18 @@ public sealed class Arena(
     }
 
     ProtoUser UserOf(ArenaContest contest, long id) =>
-        contest.Find(id) is { IsComputer: true } computer
-            ? new ProtoUser { id = computer.Id, name = computer.Name }
-            : profiles.Public(store.Get<PlayerRecord>(id));
+        contest.Find(id) is { IsComputer: true } computer ? LookOf(computer) : profiles.Public(store.Get<PlayerRecord>(id));
+
+    /// <summary>A computer entrant as lists show it: each wears a costume of its own, the same all day.</summary>
+    ProtoUser LookOf(ArenaEntrant computer)
+    {
+        var costumes = tables.Rows("set_avatar").ToList();
+        var costume = costumes[(int)(computer.Id - FirstComputer) % costumes.Count];
+        var look = new PlayerRecord { Id = computer.Id, Name = computer.Name };
+        look.Worn[Slot.Hero] = look.Worn[Slot.Picture] = look.GainHero(costume.Int("characterId")).Kind;
+        (look.Worn[Slot.Costume], look.Worn[Slot.BombKind]) = (costume.Id, 1);
+        return profiles.Public(look);
+    }
 
     void Score(ArenaEntrant entrant, int points)
     {

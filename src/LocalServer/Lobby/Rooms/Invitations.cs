@@ -20,6 +20,8 @@ public sealed class Invitations(Rooms rooms, Battles battles, Store store, Profi
         if (!presence.IsOnline(friend))
             throw new Refusal("Bạn ấy không trực tuyến", "Your friend is offline", "好友不在线");
 
+        room.Mode.Invite(room, request.Player);
+
         room.Invited.Add(friend);
         var invitation = new ProtoInviteBattle { userId = request.Player.Id, name = request.Player.Name, teamId = room.Id };
         presence.Push(friend, NetConstants.INVITE_BATTLE, invitation);
@@ -41,6 +43,7 @@ public sealed class Invitations(Rooms rooms, Battles battles, Store store, Profi
         room.Invited.Remove(player.Id);
         room.Members.Add(player.Id);
         request.Reply(rooms.Status(room));
+        room.Mode.Joined(room, store.Get<PlayerRecord>(room.HostId), request);
     }
 
     [Serves(NetConstants.CANCLE_JOIN_TEAM)]

@@ -66,7 +66,7 @@ public sealed class Matchmaking(Rooms rooms, Battles battles, BattleResults resu
     {
         var player = request.Player;
         battles.Release(player.Id);
-        if (request.Numbers is [1] || rooms.Of(player.Id)?.Mode.Type == RoomType.Solo)
+        if (request.Numbers is [1] || rooms.Of(player.Id)?.Mode.RoomSize == 1)
             rooms.Leave(player.Id);
 
         // Somebody who is still reading the results is not ready for the next battle.

@@ -31,6 +31,7 @@ public sealed class RoomLife(Rooms rooms, Battles battles, Store store, Presence
 
         room.Ready.Remove(request.Player.Id);
         request.Reply(rooms.Status(room));
+        room.Mode.Welcome(room, request);
         foreach (var member in room.Members.Where(member => member != room.HostId && room.Ready.Contains(member)))
             request.Push(NetConstants.TEAM_READY, ReadyMark(member));
     }

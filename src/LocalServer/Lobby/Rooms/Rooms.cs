@@ -67,5 +67,10 @@ public sealed partial class Rooms(Store store, Presence presence, Profiles profi
     public override void OnLogin(Request request) => Leave(request.Player.Id);
 
     [Serves(NetConstants.TEAM_CREATE)]
-    void Create(Request request) => request.Reply(Status(Open((RoomType)request.Number(0), request.Player)));
+    void Create(Request request)
+    {
+        var room = Open((RoomType)request.Number(0), request.Player);
+        request.Reply(Status(room));
+        room.Mode.Welcome(room, request);
+    }
 }

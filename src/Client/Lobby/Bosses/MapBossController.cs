@@ -1,0 +1,61 @@
+/// <summary>The eight boss maps of one mode, on a carousel. The boss room fills the progress that their marks show.</summary>
+public sealed partial class MapBossController : GameStateListener
+{
+    public const int MAP_NORMAL = 1;
+    public const int MAP_SUPER = 2;
+    public const int Maps = 8;
+    public const string CardPath = "Prefabs/RoomScene/ItemMapBoss";
+
+    public Node layoutRect = null!;
+    public Kvr_SliderMenu slider = null!;
+    public ItemMapBossController[] item = [];
+    public Template? objPreBoss;
+
+    static UserMapBossModel Progress => UserModel.getInstance().mMapBossStatus;
+
+    public void initData()
+    {
+        objPreBoss ??= Templates.Require(CardPath);
+        if (!slider.IsInitialized)
+        {
+            item = new ItemMapBossController[Maps];
+            for (var i = 0; i < Maps; i++)
+            {
+                var card = objPreBoss.Instantiate<ItemMapBossController>(layoutRect);
+                (card.Node.LocalScale, card.Node.Name) = (Vector2.One, $"ItemMapBoss{i}");
+                card.Init(i, Progress.currentMode, 0);
+                item[i] = card;
+            }
+
+            slider.InitSnap();
+            setSnap(slider.CurrentPage);
+        }
+
+        GuideManager.getInstance().initGuideScene("BossScene");
+    }
+
+    public void updateStatus()
+    {
+        var statuses = Progress.lstMode.GetValueOrDefault(Progress.currentMode)?.lstBossStatus ?? [];
+        foreach (var (i, card) in item.Index())
+        {
+            if (statuses.TryGetValue(i, out var status))
+            {
+                card.awardOnclick = new CallFunc(() => AwardClick(i, status));
+                card.UpdateAward(status);
+            }
+            else
+            {
+                card.UpdateAward(0);
+            }
+        }
+    }
+
+    public void setSnap(int index) => slider.LerpToPage(index);
+
+    public void AwardClick(int mapIndex, int status)
+    {
+        if (status > 0)
+            Game.GetInstance().session.MapBossGetAward(mapIndex, status, Progress.currentMode);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Zelk.LocalServer;
+
+/// <summary>
+/// The leaderboards: one board of players, by trophies, level and VIP, each the top 100 with the asker's own place. The
+/// trophy board has seasons that end each Monday at 00:00 in UTC+7; everyone who played in one gets their tier's reward
+/// by mail, and the standings carry on.
+/// </summary>
+public sealed class Leaderboards(Store store, Tables tables, Mail mail, TimeProvider clock) : Feature
+{
+    public const int Players = 0;
+    public const int Trophies = 0;
+    public const int Level = 1;
+    public const int Vip = 3;
+    public const int Shown = 100;
+
+    static readonly Phrase BoardName = new("Cao thủ", "Players", "玩家");
+
+    static readonly (int Id, Phrase Name)[] Columns =
+    [
+        (Trophies, new("Cúp", "Trophies", "奖杯")),
+        (Level, new("Cấp độ", "Level", "等级")),
+        (Vip, new("VIP")),
+    ];
+
+    static readonly Phrase RewardTitle = new("Thưởng mùa giải", "Season reward", "赛季奖励");
+    static readonly Phrase RewardText = new(
+        "Mùa giải đã kết thúc. Đây là phần thưởng theo hạng của bạn.", "The season is over. Here is the reward of your tier.", "赛季结束了，这是你段位的奖励。");
+
+    DateTimeOffset Now => clock.GetUtcNow();
+
+    [Serves(NetConstants.RANK_TOP_STATUS)]
+    void Boards(Request request)
+    {
+        var language = request.Player.Language;
+        var board = Vector.Of([Players, RankTypes.Players, .. Columns.Select(column => (long)column.Id)])
+            .With([BoardName.In(language), .. Columns.Select(column => column.Name.In(language))]);
+        request.Reply(new ListCommonVector { aVector = { board } });
+    }
+
+    [Serves(NetConstants.RANK_TOP_MONITOR)]
+    void Board(Request request)
+    {
+        var column = request.Number(1);
+        if (request.Number(0) != Players || !Columns.Any(known => known.Id == column))
+            throw new Refusal(Refusal.Invalid);
+
+        var ranked = store.All<PlayerRecord>().Where(player => player.HasCharacter)
+            .OrderByDescending(player => ValueOf(player, column)).ThenBy(player => player.Id).ToList();
+        var top = new ProtoTopPlayer { type = column, nextReset = column == Trophies ? (long)(NextEnd(Now) - Now).TotalSeconds : 0 };
+        foreach (var player in ranked.Take(Shown))
+        {
+            var user = new ProtoUser { id = player.Id, name = player.Name, rank = player.Rank, lvl = player.Level, trophy = ValueOf(player, column) };
+            user.avatar.AddRange(player.Worn);
+            top.aUser.Add(user);
+        }
+
+        var place = ranked.FindIndex(player => player.Id == request.Player.Id) + 1;
+        top.myRank.AddRange([place is > 0 and <= Shown ? place : 0, (int)ValueOf(request.Player, column)]);
+        request.Reply(top);
+    }
+
+    public override void Step()
+    {
+        var season = store.Single<TrophySeason>();
+        if (season.EndedAt == default)
+            season.EndedAt = LastEnd(Now);
+
+        if (NextEnd(season.EndedAt) > Now)
+            return;
+
+        season.EndedAt = LastEnd(Now);
+        foreach (var player in store.All<PlayerRecord>().Where(player => player.Wins + player.Losses > player.GamesAtSeasonStart))
+        {
+            if (tables.Find("rank", player.Rank) is { } tier)
+                mail.Send(player, RewardTitle, RewardText, Reward.Read(tier.Numbers("bonus")));
+
+            player.GamesAtSeasonStart = player.Wins + player.Losses;
+        }
+    }
+
+    static long ValueOf(PlayerRecord player, int column) => column switch
+    {
+        Level => player.Level,
+        Vip => player.Vip,
+        _ => player.Trophies,
+    };
+
+    static DateTimeOffset LastEnd(DateTimeOffset moment) => GameWeek.Start(moment);
+
+    static DateTimeOffset NextEnd(DateTimeOffset moment) => GameWeek.Start(moment).AddDays(7);
+}
+
+/// <summary>The kinds of board that a leaderboard row can be.</summary>
+public static class RankTypes
+{
+    public const int Players = 0;
+    public const int Clans = 1;
+}

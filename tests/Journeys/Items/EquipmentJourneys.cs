@@ -1,0 +1,134 @@
+using Zelk.LocalServer;
+using static NetConstants;
+
+namespace Zelk.Journeys;
+
+static class EquipmentSteps
+{
+    /// <summary>Opens the equipment screen from the lobby's card, and waits for it to come to rest.</summary>
+    public static Player OpenEquipment(this Player player) =>
+        player.Click("Button_TrangBi").WaitFor("PopupEquip(Clone)/Content/Shelf").Wait(0.7);
+
+    /// <summary>Touches a cell of a row of the list that shows, and then the tooltip's first action.</summary>
+    public static Player Wear(this Player player, string list, int row, int cell, int action = 0) =>
+        player.Click($"{list}/Viewport/Content/item_{row}/Cells/Cell{cell}/Card").Wait(0.6).Click($"Actions/Action{action}").Wait(0.4);
+
+    public static int[] Worn(this Player player) => player.Read(() => UserModel.getInstance().mAvatar.getData());
+}
+
+/// <summary>The equipment screen: what is worn, what is owned and what is still to be had.</summary>
+public class EquipmentJourneys
+{
+    static void Wardrobe(PlayerRecord player)
+    {
+        player.GainHero(2);
+        player.GainCostume(2);
+        player.GainCostume(9);
+        player.GainBomb(3, level: 4);
+        player.GainPet(2);
+        player.Level = 12;
+    }
+
+    [Fact]
+    public Task A_bomb_and_a_hero_are_worn_from_the_list_stored_and_kept_after_a_restart() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", Wardrobe);
+        var record = () => world.Controls.Player(mai.Account.Id).Worn;
+        mai.OpenEquipment().Photograph("equipment/heroes");
+        Assert.Equal("Nhân vật chưa sở hữu", mai.Text("Items/Viewport/Content/item_1/Barrier"));
+
+        mai.Wear("Items", 0, 1);
+        Assert.Equal((2, 2), (record()[Slot.Hero], record()[Slot.Costume]));
+        Assert.Equal(21, mai.Sent(EQUIP_AVATAR).Last().Numbers.Count);
+
+        mai.Click("Tab_Bomb").Wait(0.3).Photograph("equipment/bombs").Wear("Items", 0, 1);
+        var bomb = record()[Slot.Bomb];
+        Assert.Equal((3, 4), (record()[Slot.BombKind], world.Controls.Player(mai.Account.Id).Bombs[bomb].Level));
+
+        mai.Click("Tab_Hero").Wait(0.3).Wear("Items", 0, 1);
+        Assert.Equal((1, 1), (record()[Slot.Hero], record()[Slot.Costume]));
+
+        mai.Restart().EnterLobby();
+        Assert.Equal((1, bomb, 3), (mai.Worn()[PlayerAvatar.CHARACTER], mai.Worn()[PlayerAvatar.BOMB_ID], mai.Worn()[PlayerAvatar.BOMB_IMAGE]));
+    });
+
+    [Fact]
+    public Task Every_tab_shows_and_a_pet_is_worn_and_taken_off_keeping_its_stage() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", Wardrobe);
+        mai.OpenEquipment();
+        foreach (var (tab, name) in new[] { ("Tab_Pet", "pets"), ("Tab_Costume", "costumes"), ("Tab_Gadget", "gadgets"), ("Tab_Symbol", "symbols"), ("Tab_Ufo", "saucers") })
+            mai.Click(tab).Wait(0.4).Photograph("equipment/" + name);
+
+        mai.Click("Tab_Pet").Wait(0.3).Click("item_pet_2/Card").Wait(0.7).Photograph("equipment/pet-review");
+        mai.Click("ToolTipReviewPet(Clone)/Content/Action/Button").Wait(0.4);
+        Assert.Equal(2, world.Controls.Player(mai.Account.Id).Worn[Slot.Pet]);
+
+        mai.Click("item_pet_2/Card").Wait(0.7).Click("ToolTipReviewPet(Clone)/Content/Action/Button").Wait(0.4);
+        Assert.Equal(0, world.Controls.Player(mai.Account.Id).Worn[Slot.Pet]);
+    });
+
+    [Fact]
+    public Task A_hero_and_a_saucer_are_bought_in_the_confirm_popup_and_owned_but_not_worn() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Gold, player.Gems) = (20_000, 200));
+        mai.OpenEquipment().Wheel("Shelf/Items", -4).Wait(1).Click("Items/Viewport/Content/item_2/Cells/Cell0/Price/Buy").WaitFor("PopupBuyItem(Clone)/Content/Confirm").Wait(0.5);
+        mai.Photograph("equipment/buy-hero").Click("PopupBuyItem(Clone)/Content/Buttons/Buy").WaitUntilGone("PopupBuyItem(Clone)").Wait(0.3);
+        var record = world.Controls.Player(mai.Account.Id);
+        Assert.Equal((8_000, true, 1), (record.Gold, record.Heroes.ContainsKey(2), record.Worn[Slot.Hero]));
+        Assert.Equal((8_000L, 1), mai.Read(() => (UserModel.getInstance().getGold(), UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.CHARACTER))));
+        Assert.Equal("Tít", mai.Text("Items/Viewport/Content/item_0/Cells/Cell1/Name"));
+
+        mai.Click("Tab_Ufo").Wait(0.4).Wheel("PanelUfo/List", -4).Wait(1).Click("PanelUfo/List/Viewport/Content/item_2/Cells/Cell1/Price/Buy").WaitFor("PopupBuyItem(Clone)/Content/Confirm").Wait(0.5);
+        mai.Click("PopupBuyItem(Clone)/Content/Buttons/Buy").WaitUntilGone("PopupBuyItem(Clone)").Wait(0.3);
+        record = world.Controls.Player(mai.Account.Id);
+        Assert.Equal((80, true, 1), (record.Gems, record.Saucers.ContainsKey(3), record.Worn[Slot.Saucer]));
+        Assert.Equal("Bánh Vòng", mai.Text("PanelUfo/List/Viewport/Content/item_0/Cells/Cell1/Name"));
+    });
+
+    [Fact]
+    public Task A_star_is_refused_one_fragment_short_and_sent_at_the_need_and_evolution_waits_for_its_gems() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            (player.GainPet(2).Stars, player.Pets[2].Fragments) = (2, 149);
+            player.Items.Put(Growth.EvolutionGem, 4);
+        });
+        mai.OpenEquipment().Click("Tab_Pet").Wait(0.3).Click("item_pet_2/Owned/Star").WaitForText("Chưa đủ mảnh ghép");
+        Assert.Empty(mai.Sent(UPGRADE_STAR_PET));
+
+        world.Controls.Edit(mai.Account.Id, player => player.Pets[2].Fragments = 150);
+        mai.Do(() => UserModel.getInstance().inventory.getPetFragment(2)!.number = 150);
+        mai.Click("Tab_Hero").Click("Tab_Pet").Wait(0.3).Click("item_pet_2/Owned/Star").WaitForText("Đã nâng lên sao 3 thành công");
+        Assert.Equal((3, 0), (world.Controls.Player(mai.Account.Id).Pets[2].Stars, world.Controls.Player(mai.Account.Id).Pets[2].Fragments));
+
+        mai.Click("item_pet_2/Card").Wait(0.7).Click("ToolTipReviewPet(Clone)/Content/Head/NextForm/Border").Wait(0.7).Photograph("equipment/evolve");
+        Assert.Equal("4 / 5", mai.Text("ToolTipUpgradePet(Clone)/Content/Needs/Gems/Value"));
+        mai.Click("ToolTipUpgradePet(Clone)/Content/Evolve").WaitForText("Chưa đủ ngọc tiến hóa");
+
+        world.Controls.Edit(mai.Account.Id, player => player.Items.Put(Growth.EvolutionGem, 1));
+        mai.Click("ToolTipReviewPet(Clone)/Content/Head/NextForm/Border").Wait(0.7).Click("ToolTipUpgradePet(Clone)/Content/Evolve").Wait(0.5);
+        Assert.Equal(1, world.Controls.Player(mai.Account.Id).Pets[2].Stage);
+        Assert.Equal((1, 0L), mai.Read(() => (UserModel.getInstance().inventory.getPet(2)!.petLv, UserModel.getInstance().inventory.getItem(Growth.EvolutionGem)?.number ?? 0)));
+    });
+
+    [Fact]
+    public Task A_new_players_pet_guide_leads_from_the_lobby_to_a_worn_pet_and_back() => Journey.Run(world =>
+    {
+        // The first gem chest gives a new account pet 2; here the server's controls give it.
+        var mai = world.PlayerInLobby("mai", player => player.GainPet(2));
+        mai.Do(() =>
+        {
+            Settings.SetInt($"{UserModel.getInstance().userId}_{GuideManager.GUIDE_ALL_DONE}", 0);
+            GuideManager.getInstance().setGuideDone(GuideManager.GUIDE_OPEN_CHEST);
+            Game.GetInstance().mNetController.loadScene(Road.Lobby);
+        });
+        mai.WaitForCurtain(Road.Lobby).Wait(0.5).Click("Button_TrangBi").WaitFor("PopupEquip(Clone)/Content/Shelf").Wait(1);
+        mai.Photograph("equipment/guide-tab").Click("Tab_Pet").Wait(0.5).Photograph("equipment/guide-pet").Click("item_pet_2").Wait(1);
+        mai.Photograph("equipment/guide-wear").Click("GameSelectGuide/Content/Button").Wait(0.5);
+        mai.Photograph("equipment/guide-close").Click("Button_Equip_Close").WaitUntilGone("PopupEquip(Clone)").Wait(0.5);
+
+        Assert.Equal(2, world.Controls.Player(mai.Account.Id).Worn[Slot.Pet]);
+        Assert.True(mai.Read(() => GuideManager.getInstance().getGuide(GuideManager.GUIDE_EQUIP_PET)));
+    });
+}

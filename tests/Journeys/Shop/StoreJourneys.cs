@@ -1,0 +1,185 @@
+using System.Net.Http;
+using Zelk.LocalServer;
+using static NetConstants;
+
+namespace Zelk.Journeys;
+
+static class StoreSteps
+{
+    const string Store = "StoreAndBenefit(Clone)/Content";
+
+    public static string Package(int index) => $"{Store}/Pages/PanelStore/Cells/Package{index}";
+
+    /// <summary>Takes a restarted client to the lobby past the login's notices, but not past the first top-up offer.</summary>
+    public static Player EnterLobbyOffered(this Player player)
+    {
+        player.SkipIntro().LogIn().Click("Button_Start").WaitUntil(() => Game.GetInstance().mNetController.changeScene);
+        player.Do(() => { MiniModel.Instance.lstInformText.Clear(); MiniModel.Instance.lstInformImage.Clear(); });
+        return player.WaitForCurtain(Road.Lobby);
+    }
+
+    /// <summary>Fills the top-up page as a player would, and gives the page that it answers.</summary>
+    public static string TopUp(this World world, string name, string password, int package)
+    {
+        using var client = new HttpClient();
+        var address = $"http://127.0.0.1:{world.Server.RealPort(Ports.AccountApi)}/{TopUpPage.Path}";
+        var form = new FormUrlEncodedContent([new("name", name), new("password", password), new("package", $"{package}"), new("lang", "vi")]);
+        return System.Net.WebUtility.HtmlDecode(client.PostAsync(address, form).Result.Content.ReadAsStringAsync().Result);
+    }
+}
+
+/// <summary>The real-money store: the top-up page that stands in for the site, the month cards, VIP and the first-top-up offer.</summary>
+public sealed class StoreJourneys
+{
+    [Fact]
+    public Task A_package_taken_on_the_page_reaches_the_store_and_lifts_the_player_to_vip_one() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => player.Gems = 0);
+        mai.Click("Diamond/Add").WaitFor("PopupFirstRecharge(Clone)/Content").Wait(0.8).Photograph("shop/first-recharge-store");
+        Assert.False(mai.Sees("PopupFirstRecharge(Clone)/Content/Action"));
+        mai.Click("PopupFirstRecharge(Clone)/Content/Close").WaitUntilGone("PopupFirstRecharge").WaitForText("1.000.000 đ").Wait(0.5);
+        mai.Photograph("shop/store-vip0");
+
+        mai.Click(StoreSteps.Package(2));
+        Assert.Equal(mai.Read(() => Port.WebConfig.TopUpUrl), mai.OpenedLinks.Last());
+
+        var page = world.TopUp(mai.Account.Username, Controls.Password, 2);
+        Assert.Contains("Nạp thành công: 100.000 đ", page);
+        mai.WaitForText("+115 Kim cương").WaitFor("PanelBenefit").Wait(0.6).Photograph("shop/benefits-vip1");
+        Assert.Equal(("1", "2"), (mai.Text("Vip/Current/Value"), mai.Text("PanelBenefit/Level/Badge/Value")));
+        Assert.Equal((115L, 1, 115L), mai.Read(() => (UserModel.getInstance().gem, UserModel.getInstance().VIP, UserModel.getInstance().GemLoaded)));
+
+        var record = world.Controls.Player(mai.Account.Id);
+        Assert.Equal((115, 115, 1, 1), (record.Gems, record.GemsBought, record.Vip, record.Inbox.Count));
+    });
+
+    [Fact]
+    public Task A_month_card_bought_on_the_page_is_claimed_once_a_day() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Gems, player.GemsBought) = (0, 1));
+        mai.Click("Diamond/Add").WaitForText("1.000.000 đ");
+        Assert.False(mai.Sees("PopupFirstRecharge"));
+        Assert.False(mai.Sees($"{StoreSteps.Package(6)}/Claim"));
+
+        Assert.Contains("Nạp thành công: 50.000 đ", world.TopUp(mai.Account.Username, Controls.Password, 6));
+        mai.WaitFor($"{StoreSteps.Package(6)}/Claim").Wait(0.5).Photograph("shop/store-card");
+        Assert.Equal("Nhận", mai.Text($"{StoreSteps.Package(6)}/Claim/Text"));
+        mai.Click(StoreSteps.Package(6)).TakeReward().WaitForText("Đã nhận");
+        mai.Click(StoreSteps.Package(6)).Wait(0.5);
+        Assert.Single(mai.Sent(MONTHLY_CARD_RECEIVED));
+        Assert.Equal(10, world.Controls.Player(mai.Account.Id).Gems);
+        Assert.Equal(10, mai.Read(() => UserModel.getInstance().gem));
+
+        world.Clock.Advance(TimeSpan.FromDays(1));
+        mai.Click("StoreAndBenefit(Clone)/Content/Close").WaitUntilGone("StoreAndBenefit").Click("Diamond/Add").WaitForText("1.000.000 đ");
+        mai.WaitUntil(() => Node.FindActive("Claim")?.GetInChildren<Label>()?.Text == "Nhận");
+        mai.Click(StoreSteps.Package(6)).TakeReward();
+        Assert.Equal(20, world.Controls.Player(mai.Account.Id).Gems);
+    });
+
+    [Fact]
+    public Task The_vip_arrows_stop_at_nothing_and_at_the_top() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Vip, player.GemsBought) = (10, 100_000));
+        mai.Click("Diamond/Add").WaitFor(StoreSteps.Package(0)).Click("StoreAndBenefit(Clone)/Content/Benefit").WaitFor("PanelBenefit").Wait(0.6);
+        mai.Photograph("shop/benefits-vip10");
+        Assert.Equal(("10", "Cấp VIP tối đa", "100%"), (mai.Text("PanelBenefit/Level/Badge/Value"), mai.Text("Vip/Remain"), mai.Text("Vip/Bar/Text")));
+        Assert.False(mai.Sees("PanelBenefit/Level/Right"));
+        Assert.False(mai.Sees("Vip/Next"));
+        for (var step = 0; step < 10; step++)
+            mai.Click("PanelBenefit/Level/Left");
+        Assert.Equal("0", mai.Text("PanelBenefit/Level/Badge/Value"));
+        Assert.False(mai.Sees("PanelBenefit/Level/Left"));
+        Assert.False(mai.Sees("PanelBenefit/Gifts"));
+        mai.Click("PanelBenefit/Level/Right");
+        Assert.Equal("1", mai.Text("PanelBenefit/Level/Badge/Value"));
+        Assert.True(mai.Sees("PanelBenefit/Gifts"));
+    });
+
+    [Fact]
+    public Task The_first_top_up_offer_shows_once_a_login_rests_for_a_day_and_never_follows_a_top_up() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        mai.Restart().EnterLobbyOffered().WaitFor("PopupFirstRecharge(Clone)/Content/Action").Wait(0.8).Photograph("shop/first-recharge-lobby");
+        mai.Click("PopupFirstRecharge(Clone)/Content/Action").WaitFor(StoreSteps.Package(0)).Wait(0.5);
+        Assert.False(mai.Sees("PopupFirstRecharge"));
+        mai.Click("StoreAndBenefit(Clone)/Content/Close").WaitUntilGone("StoreAndBenefit").Click("Diamond/Add").WaitFor(StoreSteps.Package(0)).Wait(0.5);
+        Assert.False(mai.Sees("PopupFirstRecharge"));
+
+        mai.Restart().EnterLobbyOffered().WaitFor("PopupFirstRecharge(Clone)/Content/NotToday").Wait(0.8);
+        mai.Click("PopupFirstRecharge(Clone)/Content/NotToday").Click("PopupFirstRecharge(Clone)/Content/Close").WaitUntilGone("PopupFirstRecharge");
+        mai.Restart().EnterLobbyOffered().Wait(2);
+        Assert.False(mai.Sees("PopupFirstRecharge"));
+
+        world.Clock.Advance(TimeSpan.FromDays(1));
+        mai.Restart().EnterLobbyOffered().WaitFor("PopupFirstRecharge(Clone)/Content").Wait(0.8).Click("PopupFirstRecharge(Clone)/Content/Close");
+        Assert.Contains("Nạp thành công", world.TopUp(mai.Account.Username, Controls.Password, 0));
+        mai.Restart().EnterLobbyOffered().Wait(2);
+        Assert.False(mai.Sees("PopupFirstRecharge"));
+    });
+
+    [Fact]
+    public Task A_wrong_password_on_the_page_adds_nothing() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => player.Gems = 0);
+        var page = world.TopUp(mai.Account.Username, "not-the-password", 5);
+        Assert.Contains("Sai tên đăng nhập hoặc mật khẩu", page);
+        Assert.DoesNotContain("not-the-password", page);
+        Assert.Equal((0, 0), (world.Controls.Player(mai.Account.Id).Gems, world.Controls.Player(mai.Account.Id).GemsBought));
+        Assert.All(world.Controls.WebCalls, call => Assert.DoesNotContain("password", call.Path + call.Escaped("password")));
+    });
+}
+
+/// <summary>A connection cut after a purchase: the server gives once, and the client shows it once it is back.</summary>
+public sealed class PurchaseCutJourneys
+{
+    [Theory]
+    [InlineData(SHOP_BUY_ITEM)]
+    [InlineData(EXCHANGE_GEM)]
+    [InlineData(MONTHLY_CARD_RECEIVED)]
+    public Task A_purchase_whose_answer_is_cut_is_given_once(int service) => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            (player.Gems, player.GemsBought) = (100, 1);
+            player.CardsUntil[0] = new DateTimeOffset(2026, 4, 1, 0, 0, 0, TimeSpan.Zero);
+        });
+        world.Controls.CutAfter(service);
+        switch (service)
+        {
+            case SHOP_BUY_ITEM:
+                mai.OpenShop().Click(ShopSteps.Cell(1)).WaitFor("PopupBuyItem").Wait(0.6).Click("Buttons/Buy");
+                break;
+            case EXCHANGE_GEM:
+                mai.Click("Gold/Add").WaitFor("PopupExchange/Content").Wait(0.6).Click("PopupExchange/Content/Buttons/Buy");
+                break;
+            default:
+                mai.Click("Diamond/Add").WaitFor($"{StoreSteps.Package(6)}/Claim").Wait(0.5).Click(StoreSteps.Package(6));
+                break;
+        }
+
+        mai.Wait(12);
+        var record = world.Controls.Player(mai.Account.Id);
+        var gems = service == MONTHLY_CARD_RECEIVED ? 110 : 90;
+        Assert.Equal(gems, record.Gems);
+        Assert.Equal(service == SHOP_BUY_ITEM ? 1 : 0, record.Items.CountOf(4));
+
+        // The next answer of the same screen brings the balances that the lost one carried.
+        switch (service)
+        {
+            case SHOP_BUY_ITEM:
+                mai.Click("PopupShop(Clone)/Content/Close").WaitUntilGone("PopupShop").OpenShop();
+                break;
+            case EXCHANGE_GEM:
+                mai.Click("PopupExchange/Content/Buttons/Close").WaitUntilGone("PopupExchange").Click("Gold/Add").WaitForText("20");
+                Assert.Equal("1", mai.Text("Left/Count"));
+                break;
+            default:
+                mai.Click("StoreAndBenefit(Clone)/Content/Close").WaitUntilGone("StoreAndBenefit").Click("Diamond/Add").WaitForText("Đã nhận");
+                break;
+        }
+
+        mai.Wait(0.5);
+        Assert.Equal(gems, mai.Read(() => UserModel.getInstance().gem));
+    });
+}
