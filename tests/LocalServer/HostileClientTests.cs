@@ -87,27 +87,40 @@ public class HostileClientTests : ServerTest
         });
 
         Controls.Do(() => Assert.Null(Server.Get<Accounts>().Named("other")));
+
+        // Characters are found by name as well, whatever its case, and under a new name only.
+        var mai = Controls.CreatePlayer("Mai Anh");
+        Controls.Edit(mai.Id, player => player.Name = "Mai Hoa");
+        Controls.Do(() =>
+        {
+            var store = Server.Get<Store>();
+            Assert.Equal(mai.Id, PlayerRecord.Named(store, "MAI HOA")?.Id);
+            Assert.Null(PlayerRecord.Named(store, "Mai Anh"));
+        });
         Assert.Equal("linked", Text(Get("login?username=linked&password=secret1&os=WEB", ""), "usernameLink"));
     }
 
-    [Fact]
-    public void A_data_folder_from_before_the_keys_finds_its_accounts()
+    [Theory]
+    [InlineData("DROP TABLE keys; DROP TABLE indexed;")]
+    [InlineData("DELETE FROM keys; UPDATE indexed SET kind = 'Account:0';")]
+    public void A_data_folder_from_before_the_keys_or_these_keys_finds_its_accounts(string past)
     {
-        var guest = Text(Get("loginInstant?udid=new", "new7"), "udid");
+        var first = Get("loginInstant?udid=new", "new7");
         Controls.CreatePlayer("maimai");
         Server.Stop();
         using (var database = new SqliteConnection($"Data Source={Path.Combine(Data, "server.db")};Pooling=False"))
         {
             database.Open();
             using var command = database.CreateCommand();
-            command.CommandText = "DROP TABLE keys; DROP TABLE indexed;";
+            command.CommandText = past;
             command.ExecuteNonQuery();
         }
 
         Server.Restart();
 
         Assert.Equal("0", Text(Get("login?username=maimai&password=secret1&os=WEB", ""), "status"));
-        Assert.Equal(guest, Text(Get($"loginInstant?udid={guest}", guest + "7"), "udid"));
+        var device = Text(first, "udid");
+        Assert.Equal(device, Text(Get($"loginInstant?udid={device}", device + "7"), "udid"));
         Assert.Equal(2, Controls.Do(() => Server.Get<Store>().All<Account>().Count));
     }
 

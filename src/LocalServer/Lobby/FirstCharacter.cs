@@ -39,7 +39,7 @@ public sealed class FirstCharacter(Store store, Tables tables) : Feature
                 $"A name has 1-{MaxNameLength} characters, without < or >",
                 $"名字须为1-{MaxNameLength}个字符，不能包含 < 或 >");
 
-        if (store.All<PlayerRecord>().Any(other => other.Name.Equals(name, StringComparison.OrdinalIgnoreCase)))
+        if (PlayerRecord.Named(store, name) != null)
             throw new Refusal("Tên này đã có người dùng", "That name is taken", "该名字已被使用");
 
         return name;

@@ -41,4 +41,11 @@ public sealed partial class PlayerRecord : Document
     public Bag ActivityAttacks { get; set; } = [];
 
     public bool HasCharacter => Worn[Slot.Hero] != 0;
+
+    /// <summary>The player of a character name, whatever its case.</summary>
+    public static PlayerRecord? Named(Store store, string name) => store.FindBy<PlayerRecord>(NameKey(name));
+
+    static string NameKey(string name) => "name:" + name.ToLowerInvariant();
+
+    public override IEnumerable<string> Keys() => Name == "" ? [] : [NameKey(Name)];
 }

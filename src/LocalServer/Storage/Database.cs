@@ -44,16 +44,19 @@ sealed class Database : IDisposable
     public List<long> IdsByKey(string kind, string key) =>
         ReadIds(Command("SELECT id FROM keys WHERE kind = $0 AND key = $1 ORDER BY id", kind, key));
 
-    /// <summary>Whether the keys of a kind are all in the table, rather than only those of documents saved since it came.</summary>
-    public bool IsIndexed(string kind)
+    /// <summary>
+    /// Whether the keys of a kind, as a version of its documents gives them, are all in the table, rather than only those of
+    /// documents saved since that version came.
+    /// </summary>
+    public bool IsIndexed(string version)
     {
-        using var command = Command("SELECT COUNT(*) FROM indexed WHERE kind = $0", kind);
+        using var command = Command("SELECT COUNT(*) FROM indexed WHERE kind = $0", version);
         return command.ExecuteScalar() is long and > 0;
     }
 
-    public void MarkIndexed(string kind)
+    public void MarkIndexed(string version)
     {
-        using var command = Command("INSERT OR IGNORE INTO indexed VALUES ($0)", kind);
+        using var command = Command("INSERT OR IGNORE INTO indexed VALUES ($0)", version);
         command.ExecuteNonQuery();
     }
 

@@ -11,4 +11,7 @@ public abstract class Document
 
     /// <summary>What <see cref="Store.FindBy{T}"/> finds the document by, as it stands now.</summary>
     public virtual IEnumerable<string> Keys() => [];
+
+    /// <summary>Raised whenever <see cref="Keys"/> comes to give other keys, so that the saved ones are made again.</summary>
+    public virtual int KeysVersion => 1;
 }

@@ -40,12 +40,12 @@ public sealed class Store(ServerOptions options) : IDisposable
     /// The document of lowest id among those whose <see cref="Document.Keys"/> hold this key now, found through the keys saved
     /// with each document rather than by reading them all.
     /// </summary>
-    public T? FindBy<T>(string key) where T : Document
+    public T? FindBy<T>(string key) where T : Document, new()
     {
         RequireTransaction();
         var kind = typeof(T).Name;
-        if (indexed.Add(kind) && !database.IsIndexed(kind))
-            IndexAll<T>(kind);
+        if (indexed.Add(kind) && $"{kind}:{new T().KeysVersion}" is var version && !database.IsIndexed(version))
+            IndexAll<T>(kind, version);
 
         var ids = database.IdsByKey(kind, key)
             .Union(loaded.Where(pair => pair.Key.Kind == kind && pair.Value.Document != null).Select(pair => pair.Key.Id));
@@ -141,8 +141,8 @@ public sealed class Store(ServerOptions options) : IDisposable
         where json != pair.Value.SavedJson
         select (pair.Key.Kind, pair.Key.Id, json, document?.Keys().ToArray() ?? []);
 
-    /// <summary>Saves the keys of every document of a kind, once for a data folder from before the kind had keys.</summary>
-    void IndexAll<T>(string kind) where T : Document
+    /// <summary>Saves the keys of every document of a kind, once for a data folder from before the kind had these keys.</summary>
+    void IndexAll<T>(string kind, string version) where T : Document
     {
         using var transaction = database.Begin();
         foreach (var id in database.Ids(kind))
@@ -151,7 +151,7 @@ public sealed class Store(ServerOptions options) : IDisposable
                 database.WriteKeys(kind, id, [.. JsonSerializer.Deserialize<T>(json, Json)!.Keys()]);
         }
 
-        database.MarkIndexed(kind);
+        database.MarkIndexed(version);
         transaction.Commit();
     }
 

@@ -130,8 +130,7 @@ public sealed class Friends(Store store, Tables tables, Profiles profiles, Prese
     static PlayerRecord Other(Request request, PlayerRecord? found) =>
         found is { HasCharacter: true } && found.Id != request.Player.Id ? found : throw new Refusal(NotFound);
 
-    PlayerRecord? Named(string name) =>
-        store.All<PlayerRecord>().Find(player => player.HasCharacter && player.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    PlayerRecord? Named(string name) => PlayerRecord.Named(store, name) is { HasCharacter: true } found ? found : null;
 
     ProtoListUser ListOf(IEnumerable<PlayerRecord> players, PlayerRecord viewer)
     {
