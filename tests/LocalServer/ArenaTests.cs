@@ -172,9 +172,8 @@ public class ArenaTests : ServerTest
         Clock.Advance(TimeSpan.FromHours(1.5));
         Server.Step();
         Server.Step();
-        var letters = Controls.Player(mai.Id).Inbox;
-        Assert.Equal([22, 80], Assert.Single(letters).Attachment.SelectMany(reward => new[] { (long)reward.Kind, reward.Amount }));
-        Assert.Equal([22, 40], Assert.Single(Controls.Player(tung.Id).Inbox).Attachment.SelectMany(reward => new[] { (long)reward.Kind, reward.Amount }));
+        Assert.Equal([22, 80], Prize(mai));
+        Assert.Equal([22, 40], Prize(tung));
         Assert.Equal(5, Controls.Do(() => Contest().Reached(Contest().Bracket[30])));
     }
 
@@ -199,6 +198,11 @@ public class ArenaTests : ServerTest
         battle.Expect<ProtoEndgame>(TABLE_END_GAME);
         Assert.Equal((lobby.Id, true), Controls.Do(() => (Contest().Bracket[16], Contest().Lost[1])));
     }
+
+    /// <summary>The one arena letter of a player, as kinds and amounts.</summary>
+    IEnumerable<long> Prize(WireClient player) =>
+        Assert.Single(Controls.Player(player.Id).Inbox, letter => letter.Title != SignIn.WelcomeTitle)
+            .Attachment.SelectMany(reward => new[] { (long)reward.Kind, reward.Amount });
 
     ArenaContest Contest() => Server.Get<Store>().Get<ArenaContest>(ArenaSchedule.Day(Clock.GetUtcNow()));
 

@@ -169,7 +169,10 @@ public class BossTests : ServerTest
 
     static void Invite(WireClient host, WireClient guest)
     {
-        host.Send(REQUEST_ADD_FRIENDS, Vector.Of(guest.Id));
+        host.Ask(REQUEST_ADD_FRIENDS, guest.Id);
+        guest.Ask(ACCEPT_FRIENDS, host.Id, 1);
+        guest.Take();
+        host.Take();
         host.Send(FRIEND_INVITE, Vector.Of(guest.Id));
         host.Take();
         guest.Take();

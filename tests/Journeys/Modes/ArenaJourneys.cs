@@ -40,6 +40,34 @@ public class ArenaJourneys
         Assert.Equal("5", Ranked(mai, [me, .. others]));
     });
 
+    [Fact]
+    public Task A_player_goes_from_the_lobby_to_the_arena_and_wins_points_in_a_group_battle() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => player.Level = 15).OpenActivities();
+        mai.Click(ActivitySteps.Card(4) + "/Join").WaitForCurtain(ArenaScene.SceneName).WaitFor("SlotMe/Avatar").WaitFor("PanelPoint");
+        Assert.Equal(Terms.Get("Batdau"), mai.Text("ButtonStart/Text"));
+
+        world.Controls.Script(BattleRoad.Quiet with { Arrange = RivalBeside });
+        mai.Click("ButtonStart").WaitFor("PanelSearchArena").WaitFor("SlotEnemy/Avatar");
+        mai.WaitForPlay().LayBomb().WaitFor("PopupEndGame", seconds: 12).AcceptResult(ArenaScene.SceneName).WaitFor("PanelPoint");
+        Assert.Equal(3, world.Controls.Do(() => Contest(world).Find(mai.Account.Id)!.Points));
+        mai.WaitUntil(() => Node.FindFirst<ArenaScene>()!.myRank.score_txt.PlainText == "3").Photograph("arena/after-a-win");
+        Assert.Matches(@"^00:[01]\d$", mai.Text("ButtonStart/Text"));
+
+        mai.Click("ButtonStart").WaitForText("Hãy nghỉ thêm");
+        Assert.False(mai.Sees("PanelSearchArena"));
+    });
+
+    /// <summary>Puts the rival, all but beaten, in the open cell beside the player, where the player's bomb reaches it.</summary>
+    static void RivalBeside(Simulation battle)
+    {
+        var (me, rival) = (battle.Fighters[0], battle.Fighters[1]);
+        rival.MoveTo(Cell.Directions.Select(way => me.Cell + way).First(battle.Board.IsOpen));
+        rival.Health = 1;
+    }
+
+    static ArenaContest Contest(World world) => world.Server.Get<Store>().Get<ArenaContest>(ArenaSchedule.Day(world.Clock.GetUtcNow()));
+
     [Theory]
     [MemberData(nameof(LobbyLooks.Windows), MemberType = typeof(LobbyLooks))]
     public Task The_arena_fits_every_language_and_window(Language language, int width, int height) => Journey.Run(world =>

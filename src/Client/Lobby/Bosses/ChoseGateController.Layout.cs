@@ -33,14 +33,4 @@ public sealed partial class ChoseGateController
             .Sized(140, 58).Node;
         popup.panelAtk.RoundButton("Button_Refresh", Sign.Refresh, Tone.Green, popup.buyRefesh, 58);
     });
-
-    [Template(PortraitPath)]
-    static Node Portrait()
-    {
-        var cell = new Node("ItemAvaMonster") { Size = new Vector2(80, 90) };
-        cell.Dress(Look.Art(Surface.Card));
-        cell.Picture("Face", size: 64).At(0, 8);
-        cell.Text("Element", "", Pen.Small with { Size = 16 }, 80).Pin(Alignment.Bottom, 0, 4);
-        return cell;
-    }
 }

@@ -7,7 +7,7 @@ using static NetConstants;
 public sealed partial class ChoseGateController : GameStateListener
 {
     public const string TemplatePath = "Prefabs/RoomScene/PopupGateBoss";
-    public const string PortraitPath = "Prefabs/RoomScene/ItemAvaMonster";
+    public const string PortraitPath = ItemAvarEnemyController.TemplatePath;
 
     /// <summary>The name of the room's chooser, by which the exchange popup finds the gate that a refresh is for.</summary>
     public const string ObjectName = "PopupGateBoss(Clone)";
@@ -79,8 +79,7 @@ public sealed partial class ChoseGateController : GameStateListener
         {
             var portrait = monsterAvaPre.Instantiate(parentMonster);
             portrait.LocalScale = Vector2.One;
-            portrait.Require("Face").Require<Image>().Sprite = Util.CreateSpriteAvatarMonster(monster.id);
-            portrait.GetInChildren<Label>()!.Text = Util.getNameElementType(Util.GetTypeElementMonster(monster.id));
+            portrait.Require<ItemAvarEnemyController>().InitItem(monster.id);
         }
 
         var unlimited = gate.times_atk <= 0;

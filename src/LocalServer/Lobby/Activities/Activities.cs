@@ -6,7 +6,7 @@ namespace Zelk.LocalServer;
 /// The activities scene's cards, and its two gate activities: hunting, where endless waves pay gold as they fall, and the
 /// material caves, where two waves of one element's monsters guard materials behind a poison that never kills.
 /// </summary>
-public sealed class Activities(ActivityMode mode, WorldBoss worldBoss, TimeProvider clock) : Feature
+public sealed class Activities(ActivityMode mode, WorldBoss worldBoss, Arena arena, TimeProvider clock) : Feature
 {
     public const int SkipFee = 10;
     public const int ArenaCode = 105;
@@ -34,11 +34,11 @@ public sealed class Activities(ActivityMode mode, WorldBoss worldBoss, TimeProvi
             ArenaCard(language)));
     }
 
-    /// <summary>The arena, open until its day's results stand, with the seconds left in its phase.</summary>
+    /// <summary>The arena, open until its day's results stand, with the seconds left in its phase and the phase's name.</summary>
     CommonVector ArenaCard(string language)
     {
-        var (now, open) = (clock.GetUtcNow(), ArenaSchedule.Phase(clock.GetUtcNow()) != ArenaSchedule.Over);
-        return Vector.Of(ArenaCode, open ? 1 : 0, ArenaSchedule.SecondsLeft(now)).With(ArenaSchedule.Name(ArenaSchedule.Phase(now)).In(language));
+        var (open, seconds, name) = arena.Card();
+        return Vector.Of(ArenaCode, open ? 1 : 0, seconds).With(name.In(language));
     }
 
     /// <summary>The day's three kinds of monster, different each day.</summary>

@@ -12,9 +12,11 @@ public sealed class Unlocks(Tables tables, Rewards rewards, Saucers saucers) : F
     static readonly Phrase Owned = new("Bạn đã sở hữu rồi", "You have it already", "你已经拥有了");
     static readonly Phrase NotSold = new("Món này không bán ở đây", "That is not sold here", "这里不卖这个");
 
+    /// <summary>Whether a purchase from this shop is an unlock, which <see cref="Buy"/> serves for the shop.</summary>
+    public static bool Serves(int shop) => shop is HeroShop or SaucerShop;
+
     /// <summary>Numbers: shop type, item kind, item id, count.</summary>
-    [Serves(NetConstants.SHOP_BUY_ITEM)]
-    void Buy(Request request)
+    public void Buy(Request request)
     {
         var (player, shop, id) = (request.Player, request.Number(0), request.Number(2));
         switch (shop)

@@ -1,7 +1,7 @@
 namespace Zelk.LocalServer;
 
 /// <summary>The shops: their lists, the black market's forced redraw, and buying.</summary>
-public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, TimeProvider clock) : Feature
+public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, Unlocks unlocks, TimeProvider clock) : Feature
 {
     readonly ShopCatalogue catalogue = new(tables, options);
 
@@ -39,6 +39,12 @@ public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, 
     [Serves(NetConstants.SHOP_BUY_ITEM)]
     void Buy(Request request)
     {
+        if (Unlocks.Serves(request.Number(0)))
+        {
+            unlocks.Buy(request);
+            return;
+        }
+
         var player = request.Player;
         var (shopType, kind, id, units) = (request.Number(0), request.Number(1), request.Number(2), request.Number(3, 1, MostUnits));
         var period = PeriodOf(player, shopType);
