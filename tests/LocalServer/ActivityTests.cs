@@ -98,9 +98,9 @@ public class ActivityTests : ServerTest
         Clock.Advance(TimeSpan.FromMinutes(31));
         Server.Step();
         Server.Step();
-        var letters = players.Select(player => Controls.Player(player.Id).Inbox.Count(letter => letter.Title != SignIn.WelcomeTitle)).ToList();
+        var letters = players.Select(player => Controls.Player(player.Id).Inbox.Count).ToList();
         Assert.Equal([0, 1, 1, 1, 1, 1], letters);
-        Assert.Equal(Reward.Preview(WorldBoss.Tier(1)), Reward.Preview(Controls.Player(players[5].Id).Inbox.Single(letter => letter.Title != SignIn.WelcomeTitle).Attachment));
+        Assert.Equal(Reward.Preview(WorldBoss.Tier(1)), Reward.Preview(Controls.Player(players[5].Id).Inbox.Single().Attachment));
 
         Assert.Equal("Boss xuất hiện lúc 20:00", players[0].Ask<ProtoGameStatus>(WORLD_BOSS_STATUS).strTime);
         AssertRefused(players[0], "Boss thế giới chưa xuất hiện", JOIN_WORLD_BOSS);

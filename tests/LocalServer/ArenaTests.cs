@@ -201,7 +201,7 @@ public class ArenaTests : ServerTest
 
     /// <summary>The one arena letter of a player, as kinds and amounts.</summary>
     IEnumerable<long> Prize(WireClient player) =>
-        Assert.Single(Controls.Player(player.Id).Inbox, letter => letter.Title != SignIn.WelcomeTitle)
+        Assert.Single(Controls.Player(player.Id).Inbox)
             .Attachment.SelectMany(reward => new[] { (long)reward.Kind, reward.Amount });
 
     ArenaContest Contest() => Server.Get<Store>().Get<ArenaContest>(ArenaSchedule.Day(Clock.GetUtcNow()));

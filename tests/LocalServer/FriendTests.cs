@@ -64,7 +64,7 @@ public sealed class FriendTests : ServerTest
         var (one, other) = (Controls.Player(mai.Id), Controls.Player(nam.Id));
         Assert.Equal((nam.Id, mai.Id, 201L, 100L), (one.Spouse, other.Spouse, one.Gems, other.Gems));
         Assert.Equal((0, 0), (one.Intimacy[nam.Id], other.Intimacy[mai.Id]));
-        Assert.All(new[] { one, other }, player => Assert.Equal(new Reward(RewardKind.Item, 2, Marriage.WeddingBox), player.Inbox.Single(letter => letter.Title != SignIn.WelcomeTitle).Attachment.Single()));
+        Assert.All(new[] { one, other }, player => Assert.Equal(new Reward(RewardKind.Item, 2, Marriage.WeddingBox), player.Inbox.Single().Attachment.Single()));
 
         mai.Take();
         mai.Send(DELETE_FRIEND, Vector.Of(nam.Id));

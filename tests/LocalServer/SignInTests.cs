@@ -36,7 +36,7 @@ public sealed class SignInTests : ServerTest
     [Fact]
     public void The_first_seven_login_days_each_bring_a_welcome_letter_and_an_eighth_none()
     {
-        var session = Controls.CreatePlayer("mai").Session;
+        var session = Controls.CreatePlayer("mai", player => player.LoginDays = 0).Session;
         var id = 0L;
         for (var day = 1; day <= 8; day++)
         {

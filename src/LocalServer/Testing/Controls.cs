@@ -32,12 +32,16 @@ public sealed partial class Controls
     /// <inheritdoc cref="Do(Action)"/>
     public T Do<T>(Func<T> work) => Store.Transact(work);
 
-    /// <summary>Registers a player, with a character unless the hero is 0. A name too short to log in with is padded.</summary>
+    /// <summary>
+    /// Registers a player, with a character unless the hero is 0. A name too short to log in with is padded. The player has had
+    /// the welcome week's letters already, so that an inbox holds only what a test sends, unless its set-up says otherwise.
+    /// </summary>
     public TestPlayer CreatePlayer(string name, Action<PlayerRecord>? setUp = null, int hero = FirstCharacter.Girl) => Do(() =>
     {
         var username = string.Concat(name.Where(char.IsAsciiLetterOrDigit)).PadRight(4, '0');
         var account = server.Get<Accounts>().Register(username, Password);
         var player = Store.Get<PlayerRecord>(account.Id);
+        player.LoginDays = SignIn.WelcomeDays;
         if (hero != 0)
         {
             player.Name = name;

@@ -54,7 +54,7 @@ public class BossMapJourneys
         var mai = world.PlayerInLobby(setUp: player => (player.BossStars, player.Items[Nuclear], player.Stamina.Count) = ([3], 10, 1))
             .EnterBossRoom().OpenGates(0).Click("item_0");
         mai.Click("Button_Clear10").WaitForText("Bạn không đủ năng lượng để thám hiểm. Hãy mua thêm năng lượng!").Click("PopupConfirm/Ok");
-        mai.WaitForText("Sắp ra mắt");
+        mai.WaitForText("Bạn có muốn đổi thêm thể lực?").Wait(0.5).Click("PopupExchange/Content/Buttons/Close").WaitUntilGone("PopupExchange");
         Assert.Empty(mai.Sent(CLEAR_BOSS));
 
         mai.Click("Button_Clear").WaitFor("PopupReward(Clone)");

@@ -95,10 +95,11 @@ public sealed class ActivityRefusalJourneys
 
         // The exchange popup buys the offer; its answer carries the new count, which the cards ask the server about.
         var cards = mai.Sent(ACTION_STATUS).Count;
-        mai.Do(() => Game.GetInstance().session.ExchangeGem(4)).Frames(3);
-        mai.Do(() => RewardModel.parseListReward([24, ActivityDay.Hunting, 1, 1], preview: false)).Frames(3);
+        mai.Do(() => Game.GetInstance().session.ExchangeGem(4)).Frames(6);
         Assert.Equal(cards + 1, mai.Sent(ACTION_STATUS).Count);
         Assert.Equal((1L, 480L), (world.Controls.Player(mai.Account.Id).ActivityAttacks.CountOf(ActivityDay.Hunting), world.Controls.Player(mai.Account.Id).Gems));
+        mai.WaitFor("PopupReward(Clone)").Wait(3).Click("PopupReward(Clone)/Content/Ok").WaitUntilGone("PopupReward(Clone)");
+        mai.Click("PopupExchange/Content/Buttons/Close").WaitUntilGone("PopupExchange");
         mai.Click("PopupHunting(Clone)/Content/Close").WaitUntilGone("PopupHunting").WaitForText("Còn 1 lượt");
     });
 
@@ -221,7 +222,7 @@ public sealed class WorldBossJourneys
 
         mai.Click("Item2/Join").WaitFor("Ranking/Viewport/Content/item_1").Wait(0.6).Photograph("activities/world-boss");
         Assert.Equal(("mai", "5000", "lan", "3000"), (Row(0, "Name"), Row(0, "Damage/Value"), Row(1, "Name"), Row(1, "Damage/Value")));
-        Assert.Equal("clan_rank1", mai.Image("Ranking/Viewport/Content/item_0/BgrRank").Sprite!.Name);
+        Assert.Equal("clan_rank1", mai.Image("Ranking/Viewport/Content/item_0/Medal").Sprite!.Name);
         Assert.Matches(@"^00:2\d:\d\d$", mai.Text("Time/TimeCountDown"));
         Assert.Equal("Số lượt đánh còn: 2", mai.Text("Attacks/TimesWar"));
         Assert.Equal(WorldBoss.BossHealth - 8_000, world.Controls.Do(() => world.Server.Get<Store>().All<WorldBossWindow>().Single().Health));

@@ -216,7 +216,7 @@ public class HubJourneys
         }
 
         Assert.Equal(5, tried.Count);
-        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service != CHEST_STATUS), mai.RoomType()));
+        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service is not (CHEST_STATUS or SPIN_STATUS)), mai.RoomType()));
         mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
 
@@ -234,6 +234,9 @@ public class HubJourneys
                 if (entry == 7 && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupLuckyBox(Clone)/Content/Button_Close").Wait(0.6)
                         .Click("PopupLuckyBox(Clone)/Content/Button_Close").WaitUntilGone("PopupLuckyBox");
+                else if (entry == 8 && tried.Add(entry))
+                    mai.ClickAt(go.ScreenRect().Center).WaitForText("Quay").Wait(0.6).Click("PopupLuckySpin(Clone)/Content/Close")
+                        .WaitUntil(() => !Node.FindFirst<PopupLuckySpin>().OrNull()?.Node.ActiveInTree ?? true);
                 else if (entry is not (TeamEntry or AdventureEntry or 1 or 3 or 12 or 9 or 10 or 11 or ActivityEntries.Hunting
                     or ActivityEntries.Crystal) && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");

@@ -52,7 +52,7 @@ public class ArenaJourneys
         mai.WaitForPlay().LayBomb().WaitFor("PopupEndGame", seconds: 12).AcceptResult(ArenaScene.SceneName).WaitFor("PanelPoint");
         Assert.Equal(3, world.Controls.Do(() => Contest(world).Find(mai.Account.Id)!.Points));
         mai.WaitUntil(() => Node.FindFirst<ArenaScene>()!.myRank.score_txt.PlainText == "3").Photograph("arena/after-a-win");
-        Assert.Matches(@"^00:[01]\d$", mai.Text("ButtonStart/Text"));
+        Assert.Matches(@"^0:[01]\d$", mai.Text("ButtonStart/Text"));
 
         mai.Click("ButtonStart").WaitForText("Hãy nghỉ thêm");
         Assert.False(mai.Sees("PanelSearchArena"));

@@ -107,7 +107,9 @@ public sealed class ChestGuideJourneys
         mai.Click("PopupReward/Content/Ok").WaitUntilGone("PopupReward").WaitFor(Guide + "Button_Close").Wait(0.3).Photograph("chests/guide-4-close");
         mai.Click(Guide + "Button_Close").WaitUntilGone("PopupLuckyBox").Wait(0.5);
         Assert.True(mai.Read(() => GuideManager.getInstance().getGuide(GuideManager.GUIDE_OPEN_CHEST)));
-        Assert.False(mai.Sees("GameSelectGuide"));
-        Assert.True(mai.CanClick("Chest_Btn"));
+
+        // The pet guide comes next, to the equipment screen.
+        mai.WaitForText("Vào đây để mang thú cưng theo bạn.");
+        Assert.True(mai.CanClick(Guide + "Button_TrangBi"));
     });
 }

@@ -81,8 +81,9 @@ public sealed class WeddingGiftJourneys
         Assert.Equal(("nam", "0"), (mai.Text(Popup + "Receiver/Name"), mai.Text(Popup + "Receiver/Points")));
         mai.Photograph("gifts/give");
 
-        // The picker of how many is the friends' screen; its choice comes back to the popup's give.
-        mai.Click(Popup + "Gifts/Viewport/Content/item_0").Do(() => Node.FindFirst<PopupGiveAGift>()!.GiveClick(3)).WaitForText("Tặng quà thành công");
+        // The picker of how many hands its choice back to the popup's give.
+        mai.Click(Popup + "Gifts/Viewport/Content/item_0").WaitFor("PopupShowItemMarry").Wait(0.5);
+        mai.Do(() => Node.FindFirst<PopupShowItemMarry>()!.m_Number = 3).Click("PopupShowItemMarry/Content/Give").WaitForText("Tặng quà thành công");
         Assert.Equal("30", mai.Text(Popup + "Receiver/Points"));
         Assert.Equal([30], points);
         Assert.Equal([nam.Account.Id, 31, 3], mai.Sent(GIVE_A_GIFT).Single().Numbers);
@@ -94,7 +95,8 @@ public sealed class WeddingGiftJourneys
         // Reopening for the same friend reuses the popup; the last of a gift leaves the list and the bag.
         mai.Do(() => PopupGiveAGift.ShowYourSelf(nam.Account.Id, points.Add)).Wait(0.6);
         Assert.Single(mai.All("PopupGiveAGift"));
-        mai.Click(Popup + "Gifts/Viewport/Content/item_1").Do(() => Node.FindFirst<PopupGiveAGift>()!.GiveClick(1)).WaitForText("110");
+        mai.WaitUntilGone("PopupShowItemMarry").Click(Popup + "Gifts/Viewport/Content/item_1").WaitFor("PopupShowItemMarry").Wait(0.5);
+        mai.Click("PopupShowItemMarry/Content/Give").WaitForText("110");
         Assert.True(mai.Read(() => UserModel.getInstance().inventory.getItem(33) == null));
         Assert.False(mai.Sees(Popup + "Gifts/Viewport/Content/item_1"));
 

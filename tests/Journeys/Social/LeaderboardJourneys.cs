@@ -20,7 +20,7 @@ public sealed class LeaderboardJourneys
         Assert.Equal(("2", "200"), (mai.Text("Me/Body/Cell0/Place"), mai.Text("Me/Body/Cell0/Value")));
         Assert.Equal("Mùa giải kết thúc sau", mai.Text("Reset/TimeLabel"));
         Assert.StartsWith("6 ngày, 7 giờ, 59 phút", mai.Text("Reset/TimeCount"));
-        mai.Click("Reset/Help").WaitForText("Sắp ra mắt").WaitUntilGone("Toast");
+        mai.Click("Reset/Help").WaitForText("Phần thưởng xếp hạng").Wait(0.5).Click("PopupGiftRank(Clone)/Content/Close").WaitUntilGone("PopupGiftRank");
 
         mai.ClickText("Cấp độ").WaitForText("Cấp độ").WaitFor("Entries/item_2").Frames(2);
         Assert.Equal(["1 <b>hùng</b> 9", "2 mai 3", "3 lan 1"], Rows(mai));

@@ -18,7 +18,7 @@ public sealed class SignIn(Tables tables, Mail mail, Rewards rewards, TimeProvid
     const int SignInDot = 1;
 
     static readonly Phrase AlreadyClaimed = new("Hôm nay bạn đã điểm danh rồi", "You have signed in today already", "今天已经签到过了");
-    public static readonly Phrase WelcomeTitle = new("Quà đăng nhập", "Login gift", "登录礼物");
+    static readonly Phrase WelcomeTitle = new("Quà đăng nhập", "Login gift", "登录礼物");
 
     /// <summary>The reward of each day of the calendar, from day 1; the days of the last week of each row are the richer.</summary>
     public static readonly Reward[] Calendar =
