@@ -105,6 +105,25 @@ public class ArenaTests : ServerTest
     }
 
     [Fact]
+    public void A_search_ends_with_its_connection_and_the_player_can_search_again()
+    {
+        var lobby = InLobby("mai");
+        lobby.Ask(ARENA_JOIN);
+        lobby.Ask(ARENA_SEARCH_BATTLE);
+        lobby.Close();
+        Pass(Arena.Patience.TotalSeconds + Arena.FaceOff.TotalSeconds + 1);
+        Assert.False(Controls.Do(() => Server.Get<Battles>().IsPlaying(lobby.Id)));
+
+        var back = Connect(lobby.Session);
+        back.Ask<ProtoLoginResponse>(LOGIN_SESSION);
+        back.Take();
+        back.Ask(ARENA_JOIN);
+        back.Ask(ARENA_SEARCH_BATTLE);
+        Pass(Arena.Patience.TotalSeconds + 0.1);
+        back.Expect<ProtoListUser>(ARENA_ROOMINFOR);
+    }
+
+    [Fact]
     public void Only_the_group_phase_takes_searches_and_only_from_players_with_a_character()
     {
         var stranger = Connect(Controls.CreatePlayer("lan", player => player.Worn[Slot.Hero] = 0).Session);

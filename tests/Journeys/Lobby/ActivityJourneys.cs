@@ -52,7 +52,7 @@ public sealed class ActivityJourneys
 
         mai.Click("Item1/Join").WaitFor(ActivitySteps.Gate(2)).Wait(0.6).Photograph("activities/hunting");
         Assert.Equal(("1", "1K", "Vào"), (mai.Text(ActivitySteps.Gate(0) + "/Badge/Level"), mai.Text(ActivitySteps.Gate(0) + "/Gold/Value"), mai.Text(ActivitySteps.Gate(0) + "/Join/Text")));
-        Assert.Equal(("Vào", "Cấp 20"), (mai.Text(ActivitySteps.Gate(1) + "/Join/Text"), mai.Text(ActivitySteps.Gate(2) + "/Join/Text")));
+        Assert.Equal(("Vào", "Cấp độ 20"), (mai.Text(ActivitySteps.Gate(1) + "/Join/Text"), mai.Text(ActivitySteps.Gate(2) + "/Join/Text")));
         Assert.Equal("Số lượt đánh còn: 5", mai.Text("Attacks/TimesWar"));
         Assert.Equal(3, mai.All("EnemyPanel/ItemAvaMonster(Clone)").Count);
 
@@ -158,7 +158,7 @@ public sealed class MaterialJourneys
     {
         var mai = world.PlayerInLobby("mai", player => player.Level = 12).OpenActivities();
         mai.Click("Item3/Join").WaitFor(ActivitySteps.Gate(2)).Wait(0.6).Photograph("activities/material");
-        Assert.Equal(("5", "75", "Vào", "Cấp 15"), (mai.Text(ActivitySteps.Gate(0) + "/Badge/Level"), mai.Text(ActivitySteps.Gate(0) + "/Toxic/Value"),
+        Assert.Equal(("5", "75", "Vào", "Cấp độ 15"), (mai.Text(ActivitySteps.Gate(0) + "/Badge/Level"), mai.Text(ActivitySteps.Gate(0) + "/Toxic/Value"),
             mai.Text(ActivitySteps.Gate(1) + "/Join/Text"), mai.Text(ActivitySteps.Gate(2) + "/Join/Text")));
         Assert.Equal(["material_1", "material_2"], Icons(ActivitySteps.Gate(0)));
         Assert.Equal(5, mai.All("EnemyPanel/ItemAvaMonster(Clone)").Count);

@@ -38,6 +38,23 @@ public class ArenaJourneys
         ProtoUser[] others = [.. Enumerable.Range(1, 4).Select(id => new ProtoUser { id = id, name = $"{id}", gold = 10 - id })];
         Assert.Equal("3", Ranked(mai, [me, others[0], others[1], me, others[2]]));
         Assert.Equal("5", Ranked(mai, [me, .. others]));
+
+        // One who takes part leaves a knock-out only on the server's word.
+        world.Log.Tolerate("answer to service 245");
+        world.Controls.Ignore(NetConstants.ARENA_OUT);
+        mai.Click("Header/Back").Wait(1);
+        Assert.Equal((ArenaScene.SceneName, 1), (mai.Scene, mai.Sent(NetConstants.ARENA_OUT).Count));
+        world.Controls.Restore();
+        mai.Click("Header/Back").WaitForCurtain(ActivitySteps.Scene);
+
+        // One who is not among the sixteen follows the bracket, with no countdown.
+        var nam = world.PlayerInLobby("nam", player => player.Level = 15).OpenActivities();
+        nam.Click(ActivitySteps.Card(4) + "/Join").WaitForCurtain(ArenaScene.SceneName).WaitFor("SlotMe/Avatar").WaitFor("PanelPoint");
+        Assert.Equal("Diễn biến", nam.Text("ButtonStart/Text"));
+        Assert.False(nam.Sees("PanelTimeGroup") || nam.Sees("PanelNockOut") || nam.Sees("Waiting"));
+        nam.Wait(1).Photograph("arena/knock-out-looking-on");
+        nam.Click("Header/Back").WaitForCurtain(ActivitySteps.Scene);
+        Assert.Empty(nam.Sent(NetConstants.ARENA_OUT));
     });
 
     [Fact]
@@ -81,8 +98,17 @@ public class ArenaJourneys
         mai.Click("Help_Btn");
         Shoot(mai, "help").Quit();
 
+        // At 20:00 the best of the groups plays the knock-outs, and the others look on.
+        var hoa = world.Controls.CreatePlayer("hoa");
+        world.Controls.Do(() => Contest(world).Entrants.Add(new ArenaEntrant { Id = hoa.Id, Name = "hoa", Points = 500, Fought = true }));
+        world.Clock.Advance(KnockOuts - world.Clock.GetUtcNow());
+        var seeded = Visit(world, "hoa", language, width, height, hoa).WaitFor("PanelNockOut");
+        Shoot(seeded, "knock-out").Quit();
+        var onlooker = Visit(world, "lan", language, width, height).WaitFor("SlotMe/Avatar").WaitFor("PanelPoint");
+        Shoot(onlooker, "knock-out-looking-on").Quit();
+
         // After 22:00 the results stand, and the bracket has its champion.
-        world.Clock.Advance(TimeSpan.FromHours(6));
+        world.Clock.Advance(TimeSpan.FromHours(2));
         var nam = Visit(world, "nam", language, width, height).WaitFor("SlotMe/Avatar").WaitFor("PanelPoint");
         Assert.Equal(Terms.Get("Ketqua"), nam.Text("ButtonStart/Text"));
         nam.Click("ButtonStart").WaitFor("PopupHistoryArena/Content/Content/King");
@@ -91,10 +117,16 @@ public class ArenaJourneys
         Player Shoot(Player player, string name) => player.Wait(1.2).Photograph($"arena/{name}-{language}-{width}x{height}");
     });
 
-    static Player Visit(World world, string name, Language language, int width, int height)
+    static Player Visit(World world, string name, Language language, int width, int height, TestPlayer? account = null)
     {
-        var player = world.PlayerInLobby(name).Resize(width, height);
-        return player.Do(() =>
+        var player = account == null ? world.PlayerInLobby(name) : world.Launch(name);
+        if (account != null)
+        {
+            player.Account = account;
+            player.EnterLobby();
+        }
+
+        return player.Resize(width, height).Do(() =>
         {
             Terms.Language = language;
             DatabaseModel.getInstance().setLanguge();

@@ -19,6 +19,7 @@ public sealed class PlayerRigJourneys
         Assert.False(mai.Sees("Clan/Value"));
 
         mai.Click("Buttons/AddFriend").WaitForText("Đã gửi lời mời kết bạn tới nam!");
+        world.WaitUntil(() => mai.Sent(REQUEST_ADD_FRIENDS).Count > 0, () => "the friend request on the server");
         Assert.Equal([nam.Id], mai.Sent(REQUEST_ADD_FRIENDS).Single().Numbers);
         Assert.False(mai.Sees("Buttons/AddFriend"));
     });

@@ -38,7 +38,7 @@ public static class ActivityGates
         if (UserModel.getInstance().mLevel.currLevel < levelRequired)
         {
             button.Require<Image>().Sprite = Util.createSprite(Locked);
-            text.Text = lockedText ?? Terms.Get("Capdo1") + levelRequired;
+            text.Text = lockedText ?? $"{Terms.Get("Capdo1")} {levelRequired}";
             button.Require<Button>().Interactable = false;
             return 0;
         }

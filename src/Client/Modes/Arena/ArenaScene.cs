@@ -91,6 +91,9 @@ public partial class ArenaScene : GameStateListener
     {
         mSlotMe.initArenaMe();
         panelPoint.Active = panelTimeGroup.Active = panelNockOut.Active = false;
+
+        // Only somebody who can be matched waits for an opponent.
+        playerWait.Active = Runs && playerStatus == PLAYER_STATUS_PLAY && !mSlotEnemy.IsTaken;
         if (!Runs)
         {
             labelStart.Text = Terms.Get("Ketqua");
@@ -202,7 +205,7 @@ public partial class ArenaScene : GameStateListener
         base.OnCreate();
         User.roomModel.currTypePlay = RoomModel.ARENA;
         verPoolGr.howToUseCellData((cell, data) => cell.Require<ItemArenaRank>().Intit((RankArenaModel)data));
-        playerWait.Active = true;
+        playerWait.Active = false;
         mSlotEnemy.SlotNeedHide();
         Session.ArenaJoin();
     }
