@@ -13,6 +13,11 @@ public class ProfileLanguageJourneys
 
         mai.Click("BgrName").WaitFor("HistoryPlayer").Wait(0.6);
         Assert.Equal("0/149", mai.Read(() => Node.FindFirst<HistoryPlayer>()!.labelExp.Text));
+
+        // Another player of the same level, on the card that anyone can open.
+        var nam = world.Controls.CreatePlayer("nam", player => (player.Level, player.Exp) = (1, 0));
+        mai.Do(() => Util.ShowInfoUserCommon((int)nam.Id)).WaitForText("ID: " + nam.Id).Wait(0.6);
+        Assert.Equal("0/149", mai.Read(() => Node.FindFirst<InfoPlayerCommonController>()!.labelExp.Text));
     });
 
     [Fact]

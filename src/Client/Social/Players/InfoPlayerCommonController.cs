@@ -87,7 +87,7 @@ public partial class InfoPlayerCommonController : GameStateListener
     {
         if (data.lvl < BombConstant.LEVEL_USER_MAX)
         {
-            var needed = BombConstant.ExpUserUpLevel(data.lvl + 1);
+            var needed = BombConstant.ExpUserUpLevel(data.lvl);
             bar.Fill = needed > 0 ? Math.Clamp((float)data.exp / needed, 0, 1) : 0;
             text.Text = $"{data.exp}/{needed}";
             return;
