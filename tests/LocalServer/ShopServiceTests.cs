@@ -72,11 +72,11 @@ public class ShopServiceTests : ServerTest
     }
 
     [Fact]
-    public void A_fresh_boss_map_is_not_on_offer_yet()
+    public void A_fresh_boss_map_is_offered_only_for_a_super_gate()
     {
         var mai = InLobby("mai");
         mai.Send(EXCHANGE_GEM_STATUS, Vector.Of(7, 1));
-        Assert.Contains("Sắp ra mắt", mai.Expect(TOAST_MSG).aString[0]);
+        Assert.Equal(Refusal.Invalid.Vietnamese, mai.Expect(TOAST_MSG).aString[0]);
     }
 
     [Fact]
