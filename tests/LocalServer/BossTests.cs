@@ -159,7 +159,7 @@ public class BossTests : ServerTest
         Assert.Equal([0, 0, 20, 5], mai.Expect(SUPPORT_STATUS).aNumber);
     }
 
-    static int BossDayOf(DateTimeOffset now) => (int)(now + TimeSpan.FromHours(7)).UtcDateTime.Date.Subtract(DateTime.UnixEpoch).TotalDays;
+    static int BossDayOf(DateTimeOffset now) => GameDay.Of(now).DayNumber;
 
     static List<long> Open(WireClient host)
     {
