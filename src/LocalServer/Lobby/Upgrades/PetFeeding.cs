@@ -11,18 +11,13 @@ public sealed class PetFeeding(Tables tables, Rewards rewards) : Feature
     void Feed(Request request)
     {
         var (player, id) = (request.Player, request.Number(0));
-        if (player.Pets.GetValueOrDefault(id) is not { Level: >= 1 } pet || request.Numbers.Count < 3
-            || request.Numbers.Count % 2 == 0)
+        if (player.Pets.GetValueOrDefault(id) is not { Level: >= 1 } pet)
             throw new Refusal(Refusal.Invalid);
         if (pet.Level >= tables.Config.Int("level_pet_max"))
             throw new Refusal(AtTheTop);
 
         var eats = tables.Get("pet", id).Numbers("food");
-        var fed = Enumerable.Range(0, request.Numbers.Count / 2)
-            .Select(pair => (Food: request.Number(1 + 2 * pair), Units: request.Number(2 + 2 * pair, 1, int.MaxValue)))
-            .GroupBy(pair => pair.Food, pair => (long)pair.Units)
-            .Select(group => (Food: group.Key, Units: group.Sum()))
-            .ToList();
+        var fed = FedPairs.Of(request).Select(pair => (Food: pair.Id, pair.Units)).ToList();
         if (fed.Any(food => !eats.Contains(food.Food)))
             throw new Refusal(NotItsFood);
         if (fed.Any(food => player.PetFood.CountOf(food.Food) < food.Units))

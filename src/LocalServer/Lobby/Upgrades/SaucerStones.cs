@@ -15,13 +15,11 @@ public sealed class SaucerStones(Tables tables, Saucers saucers) : Feature
     void Feed(Request request)
     {
         var (player, id) = (request.Player, request.Number(0));
-        if (!saucers.Owns(player, id) || request.Numbers.Count < 3 || request.Numbers.Count % 2 == 0)
+        if (!saucers.Owns(player, id))
             throw new Refusal(Refusal.Invalid);
 
-        var fed = Enumerable.Range(0, request.Numbers.Count / 2)
-            .Select(pair => (Stone: request.Number(1 + 2 * pair), Units: request.Number(2 + 2 * pair, 1, int.MaxValue)))
-            .GroupBy(pair => pair.Stone, pair => (long)pair.Units)
-            .Select(group => (Stone: group.Key, Units: group.Sum(), Row: tables.Get("stone", group.Key)))
+        var fed = FedPairs.Of(request)
+            .Select(pair => (Stone: pair.Id, pair.Units, Row: tables.Get("stone", pair.Id)))
             .ToList();
         if (fed.Any(stone => player.Stones.CountOf(stone.Stone) < stone.Units))
             throw new Refusal(Refusal.Invalid);
