@@ -81,7 +81,7 @@ public class ArenaJourneys
         world.Controls.Script(new BattleScript { HoldsSearches = true });
         var mai = world.PlayerInLobby("mai", player => player.Level = 15).OpenActivities();
         mai.Click(ActivitySteps.Card(4) + "/Join").WaitForCurtain(ArenaScene.SceneName).WaitFor("PanelPoint");
-        mai.Click("ButtonStart").WaitFor("PanelSearchArena").Wait(SearchClock.Patience - 2);
+        mai.Click("ButtonStart").WaitFor("PanelSearchArena").Wait(SearchPanel.Patience - 2);
         Assert.Empty(mai.Sent(NetConstants.ARENA_SEARCH_CANCLE));
         mai.WaitForText("Không tìm thấy đối thủ. Hãy thử lại!", seconds: 3).WaitUntilGone("PanelSearchArena");
         Assert.Single(mai.Sent(NetConstants.ARENA_SEARCH_CANCLE));

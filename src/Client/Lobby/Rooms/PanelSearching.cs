@@ -1,15 +1,7 @@
 /// <summary>Shows for as long as the server looks for a match. While it exists, no mode can be started and no room left.</summary>
-public partial class PanelSearching : GameStateListener
+public partial class PanelSearching : SearchPanel
 {
-    const float PopSeconds = 0.3f;
-
-    public long timeCount;
-    public long timeNow;
-    public Label labelTime = null!;
-    public Node content = null!;
     public Node cancelButton = null!;
-
-    bool hiding;
 
     public static bool Exists => Node.FindFirst<PanelSearching>() != null;
 
@@ -17,22 +9,13 @@ public partial class PanelSearching : GameStateListener
 
     static bool CanCancel => Room.currTypePlay is RoomModel.TEAM or RoomModel.TRAIN or RoomModel.CARD_BATTLE;
 
-    public void close()
+    public override void close()
     {
-        if (!CanCancel || hiding)
+        if (!CanCancel || IsHiding)
             return;
 
         Game.GetInstance().session.cancleSeach();
         ForceClose();
-    }
-
-    public void ForceClose()
-    {
-        if (hiding)
-            return;
-
-        hiding = true;
-        this.ShrinkOut(content, duration: PopSeconds);
     }
 
     /// <summary>Closes a search that the server has ended without a battle. A solo room ends with its search.</summary>
@@ -45,12 +28,6 @@ public partial class PanelSearching : GameStateListener
         ForceClose();
     }
 
-    public void show()
-    {
-        timeCount = 0;
-        Node.Active = true;
-    }
-
     public override void ProcessKEvent(int eventId, byte[]? data)
     {
         if (eventId == NetConstants.CANCLE_GAME)
@@ -61,13 +38,5 @@ public partial class PanelSearching : GameStateListener
     {
         base.OnCreate();
         cancelButton.Active = CanCancel;
-        this.GrowIn(content, duration: PopSeconds);
-        timeNow = Timer.NowTicks;
-    }
-
-    protected override void OnFrame()
-    {
-        if (SearchClock.Tick(ref timeCount, ref timeNow, labelTime))
-            close();
     }
 }

@@ -1,44 +1,19 @@
 using static NetConstants;
 
 /// <summary>Shows for as long as the arena looks for an opponent, and gives up after a minute.</summary>
-public partial class PanelArenaSearch : GameStateListener
+public partial class PanelArenaSearch : SearchPanel
 {
     public const string TemplatePath = "Prefabs/ArenaScene/PanelSearchArena";
 
-    const float PopSeconds = 0.3f;
-
-    public Node content = null!;
-    public Label labelTime = null!;
-    public long timeCount;
-    public long timeNow;
-
-    bool hiding;
-
     public static PanelArenaSearch ShowPopup() => Util.OpenPopup<PanelArenaSearch>(TemplatePath);
 
-    /// <summary>The cancel button, and the end of the patience.</summary>
-    public void close()
+    public override void close()
     {
-        if (hiding)
+        if (IsHiding)
             return;
 
         Game.GetInstance().session.ArenaSearchCancle();
         ForceClose();
-    }
-
-    public void ForceClose()
-    {
-        if (hiding)
-            return;
-
-        hiding = true;
-        this.ShrinkOut(content, duration: PopSeconds);
-    }
-
-    public void show()
-    {
-        timeCount = 0;
-        Node.Active = true;
     }
 
     public override void ProcessKEvent(int eventId, byte[]? data)
@@ -48,18 +23,5 @@ public partial class PanelArenaSearch : GameStateListener
 
         UserModel.getInstance().statusSearching = false;
         ForceClose();
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        this.GrowIn(content, duration: PopSeconds);
-        timeNow = Timer.NowTicks;
-    }
-
-    protected override void OnFrame()
-    {
-        if (SearchClock.Tick(ref timeCount, ref timeNow, labelTime))
-            close();
     }
 }
