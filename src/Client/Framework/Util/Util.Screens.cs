@@ -24,15 +24,4 @@ public static partial class Util
         if (Node.FindActive("Top_Bar(Clone)") == null && OpenPopup(Common + "Top_Bar") is { } bar)
             (bar.LocalScale, bar.AnchoredPosition) = (Vector2.One, Vector2.Zero);
     }
-
-    /// <summary>Stands in for <see cref="OpenPopup(string, string?)"/> until the popup's template exists.</summary>
-    [Unbuilt]
-    static Node? OpenIfBuilt(string path, string? name = null, Action? otherwise = null)
-    {
-        if (createPrefab(path) != null)
-            return OpenPopup(path, name);
-
-        otherwise?.Invoke();
-        return null;
-    }
 }

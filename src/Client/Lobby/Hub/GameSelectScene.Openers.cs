@@ -90,21 +90,13 @@ public partial class GameSelectScene
 
     public void logout() => Session.logout();
 
-    static void ShowProfile(int tab) => Upcoming.Popup<HistoryPlayer>("Prefabs/HomeScene/HistoryPlayer")?.InitPopup(tab);
+    static void ShowProfile(int tab) => Util.OpenPopup<HistoryPlayer>("Prefabs/HomeScene/HistoryPlayer").InitPopup(tab);
 
     /// <summary>Shows the kept popup again, or makes it when there is none.</summary>
     static T Keep<T>(ref T? kept, string template) where T : Component
     {
         kept = kept.OrNull() ?? Util.OpenPopup<T>(template);
         kept.Node.Active = true;
-        return kept;
-    }
-
-    /// <summary>Like <see cref="Keep"/>, for a popup that may not be written yet.</summary>
-    static T? Reopen<T>(ref T? kept, string template) where T : Component
-    {
-        kept = kept.OrNull() ?? Upcoming.Popup<T>(template);
-        kept?.Node.Active = true;
         return kept;
     }
 }

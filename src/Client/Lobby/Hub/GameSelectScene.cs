@@ -27,7 +27,7 @@ public partial class GameSelectScene : GameStateListener
     /// <summary>Asks for a room of this type, unless a search is running. Says whether it did.</summary>
     public static bool RequestRoom(int roomType)
     {
-        if (PanelSearching.Exists || (roomType == RoomModel.BOSS && !Upcoming.HasScene(RoomScenes.Boss)))
+        if (PanelSearching.Exists)
             return false;
 
         User.roomModel.currTypePlay = roomType;
