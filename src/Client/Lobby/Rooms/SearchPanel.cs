@@ -36,6 +36,9 @@ public abstract class SearchPanel : GameStateListener
 
     protected bool IsHiding => hiding;
 
+    /// <summary>What the toast says once the patience is over.</summary>
+    protected virtual string GiveUpText => Terms.Get("KhongtimthaydoithuHaythulai");
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -55,7 +58,7 @@ public abstract class SearchPanel : GameStateListener
         if (gaveUp)
         {
             timeCount = 0;
-            Util.ShowToast(Terms.Get("KhongtimthaydoithuHaythulai"), 2);
+            Util.ShowToast(GiveUpText, 2);
         }
 
         labelTime.Text = Timer.calculatingTimeDisplay(timeCount, "mm/ss");
