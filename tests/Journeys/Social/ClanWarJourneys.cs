@@ -91,6 +91,96 @@ public sealed class ClanWarJourneys
         lan.Wait(RoomWarClanSceneController.RefreshSeconds + 1).WaitForText("chào <b>lan</b>");
     });
 
+    [Fact]
+    public Task The_map_changes_behind_its_clouds_keeps_its_mode_over_a_restart_and_opens_the_clan_s_statistics() => Journey.Run(world =>
+    {
+        var nam = world.PlayerInLobby("nam").OpenActivities().Click("Next").Wait(0.8).Click("Item1/Join").WaitForText("Bạn chưa có bang hội");
+        Assert.Equal(ActivitySteps.Scene, nam.Scene);
+        nam.Quit();
+
+        var mai = world.Leader("mai", "Rồng Lửa").OpenWarMap();
+        mai.Drag("map_panel", new System.Numerics.Vector2(-300, 200)).Wait(0.5);
+        mai.Click("ToNormal").Wait(0.7);
+        Assert.True(mai.Sees("aniLoadingMap"));
+        mai.Photograph("clan-war/overlay");
+        mai.Do(() => Node.FindFirst<MapWarClanSceneController>()!.ChangeMode(MapWarClanSceneController.MAP_SUPER)).Wait(1);
+        Assert.False(mai.Sees("aniLoadingMap"));
+        Assert.Equal((2, 8, 2), mai.Read(() => (UserModel.getInstance().warClan.currModeWarClan,
+            Node.FindFirst<MapWarClanSceneController>()!.big_map_panel!.Children.Count, Settings.GetInt(MapWarClanSceneController.ModeKey))));
+        Assert.Equal(System.Numerics.Vector2.Zero, mai.Read(() => Node.FindFirst<MapWarClanSceneController>()!.map_panel.Content.AnchoredPosition));
+        Assert.Equal("Tháp Kẹo Ngọt", mai.Text("Gate8/Plate/Name"));
+        Assert.True(mai.Sees("ToSuper") && !mai.Sees("ToNormal"));
+        mai.Wait(0.5).Photograph("clan-war/map-normal");
+
+        // The statistics are asked for once in 30 s, and the personal ranking at every opening.
+        mai.Click("Statistical_Btn").WaitFor("List/Viewport/Content/item_0").Wait(0.6).Photograph("clan-war/statistics");
+        Assert.Equal(("1", "mai"), (mai.Text("item_0/Place"), mai.Text("item_0/Name")));
+        mai.Click("PopupStatisticalWarClan(Clone)/Content/Close").Wait(0.7).Click("Statistical_Btn").Wait(0.7);
+        Assert.Single(mai.Sent(NetConstants.STATISTICAL_WAR_CLAN));
+        mai.Click("PopupStatisticalWarClan(Clone)/Content/Close").Wait(0.7);
+        mai.Click("Rank_Btn").WaitFor("PopupRankPlayerWarClan(Clone)/Content/Tip").Wait(0.6).Photograph("clan-war/ranking");
+        Assert.False(mai.Sees("PopupRankPlayerWarClan(Clone)/Content/MyRank"));
+        mai.Click("PopupRankPlayerWarClan(Clone)/Content/Close").Wait(0.7).Click("Rank_Btn").Wait(0.7);
+        Assert.Equal(2, mai.Sent(NetConstants.RANK_WAR_CLAN).Count);
+
+        mai.Restart().EnterLobby().OpenWarMap();
+        Assert.Equal(8, mai.Read(() => Node.FindFirst<MapWarClanSceneController>()!.big_map_panel!.Children.Count));
+        mai.Click("Header/Back").WaitForCurtain(ActivitySteps.Scene);
+    });
+
+    [Fact]
+    public Task A_search_that_finds_nobody_gives_up_after_a_minute_and_a_cut_connection_leaves_the_player_in_the_room() => Journey.Run(world =>
+    {
+        world.Controls.Script(new BattleScript { HoldsSearches = true });
+        var mai = world.Leader("mai", "Rồng Lửa").OpenWarMap().Drag("map_panel", new System.Numerics.Vector2(-600, 0)).Wait(1).OpenGate(2).JoinGate();
+        mai.Click("Search_Btn").WaitFor("PanelSearchWarClan").Wait(0.5).Photograph("clan-war/search").Wait(SearchPanel.Patience - 1.3);
+        Assert.Equal("0:59", mai.Text("PanelSearchWarClan(Clone)/Content/Time"));
+        Assert.Empty(mai.Sent(NetConstants.DESTROY_MATCH_BATTLE_WAR_CLAN));
+        mai.WaitForText(PanelSearchWarClan.NobodyFound, seconds: 3).WaitUntilGone("PanelSearchWarClan");
+        Assert.Single(mai.Sent(NetConstants.DESTROY_MATCH_BATTLE_WAR_CLAN));
+
+        world.Controls.Drop(mai.Account.Id);
+        mai.Wait(RoomWarClanSceneController.RefreshSeconds + 1);
+        Assert.Equal(ClanWarSteps.Room, mai.Scene);
+        Assert.Equal("1", mai.Text("Online/Value"));
+        mai.Click("Search_Btn").WaitFor("PanelSearchWarClan");
+    });
+
+    [Fact]
+    public Task At_the_round_s_end_the_best_clan_holds_the_gate_its_members_get_the_rewards_and_its_leader_the_bonus() => Journey.Run(world =>
+    {
+        var mai = world.Leader("mai", "Rồng Lửa");
+        var lan = world.Controls.CreatePlayer("lan");
+        var hoa = world.Controls.CreatePlayer("hoa");
+        world.Controls.JoinClan(hoa.Id, mai.Account.Id);
+        var rival = world.Controls.GiveClan(lan.Id, "Sói Xám");
+        var ours = world.Controls.ClanOf(mai.Account.Id)!.Id;
+        world.Controls.Do(() =>
+        {
+            var round = world.Server.Get<Store>().Single<WarRound>();
+            round.Round = ClanWar.RoundAt(world.Clock.GetUtcNow());
+            round.Scores.Add(new WarScore { PlayerId = hoa.Id, ClanId = ours, Gate = 101, Points = 9, Battles = 3 });
+            round.Scores.Add(new WarScore { PlayerId = lan.Id, ClanId = rival, Gate = 101, Points = 7, Battles = 3 });
+            round.Scores.Add(new WarScore { PlayerId = lan.Id, ClanId = rival, Gate = 102, Points = 1, Battles = 1 });
+        });
+
+        world.Clock.Advance(TimeSpan.FromSeconds(ClanWar.SecondsLeft(world.Clock.GetUtcNow()) + 1));
+        mai.OpenWarMap();
+        Assert.Equal(("Rồng Lửa", "Sói Xám"), (mai.Text("Gate1/Holder/Clan"), mai.Text("Gate2/Holder/Clan")));
+        Assert.False(mai.Sees("Gate3/Holder"));
+        mai.Photograph("clan-war/map-held");
+
+        Letters(mai.Account.Id, 1);
+        Letters(hoa.Id, 2);
+        Letters(lan.Id, 3);
+        mai.Do(() => PopupGiftWarClan.ShowYourSefl(PopupGiftWarClan.TYPE_GIVE, hoa.Id)).WaitFor("Bonuses/Viewport/Content/item_0");
+        Assert.Equal((3, 3), mai.Read(() => Node.FindFirst<PopupGiftWarClan>()!.lstReward is [var bonus] ? (bonus.totalNumber, bonus.numberAvailable) : (0, 0)));
+        Assert.Empty(world.Controls.WarRound().Scores);
+
+        // Everyone with gold, medals and keys of a holder's gate: the holder's members once, the gate's best three again.
+        void Letters(long id, int count) => Assert.Equal(count, world.Controls.Player(id).Inbox.Count(letter => letter.Attachment.Contains(new Reward(RewardKind.Medals, 30))));
+    });
+
     /// <summary>Puts the rival, all but beaten, in the open cell beside the player, where the player's bomb reaches it.</summary>
     static void RivalBeside(Simulation battle)
     {
