@@ -22,8 +22,13 @@ static class ClanWarSteps
     }
 
     /// <summary>From the lobby to the clan-war map, through the activities' fifth card on their second page.</summary>
-    public static Player OpenWarMap(this Player player) =>
-        player.OpenActivities().Click("Next").Wait(0.8).Click("Item1/Join").WaitForCurtain(Map).WaitFor(Gate(1)).Frames(3);
+    public static Player OpenWarMap(this Player player)
+    {
+        // Outside Vietnamese the arena's card is left out, and the war's is the fourth of the first page.
+        player.OpenActivities();
+        var card = player.Read(() => Terms.Language) == Language.Vietnamese ? player.Click("Next").Wait(0.8).Click("Item1/Join") : player.Click("Item4/Join");
+        return card.WaitForCurtain(Map).WaitFor(Gate(1)).Frames(3);
+    }
 
     /// <summary>Touches a gate, and waits for its popup to come in.</summary>
     public static Player OpenGate(this Player player, int place) =>
@@ -179,6 +184,52 @@ public sealed class ClanWarJourneys
 
         // Everyone with gold, medals and keys of a holder's gate: the holder's members once, the gate's best three again.
         void Letters(long id, int count) => Assert.Equal(count, world.Controls.Player(id).Inbox.Count(letter => letter.Attachment.Contains(new Reward(RewardKind.Medals, 30))));
+    });
+
+    [Theory]
+    [MemberData(nameof(LobbyLooks.Windows), MemberType = typeof(LobbyLooks))]
+    public Task The_clan_war_fits_every_language_and_window(Language language, int width, int height) => Journey.Run(world =>
+    {
+        var code = language switch { Language.English => "en", Language.Chinese => "cn", _ => "vi" };
+        var mai = world.Launch("mai");
+        mai.Account = world.Controls.CreatePlayer("mai", record => (record.Level, record.Language) = (10, code));
+        var ours = world.Controls.GiveClan(mai.Account.Id, "Rồng Lửa");
+        var lan = world.Controls.CreatePlayer("lan");
+        var theirs = world.Controls.GiveClan(lan.Id, "Sói Xám");
+        world.Controls.Do(() =>
+        {
+            var round = world.Server.Get<Store>().Single<WarRound>();
+            round.Round = ClanWar.RoundAt(world.Clock.GetUtcNow());
+            round.Holders[101] = theirs;
+            round.Scores.Add(new WarScore { PlayerId = mai.Account.Id, ClanId = ours, Gate = 101, Points = 7, Battles = 3 });
+            round.Scores.Add(new WarScore { PlayerId = lan.Id, ClanId = theirs, Gate = 101, Points = 5, Battles = 3 });
+        });
+        world.Controls.Script(new BattleScript { HoldsSearches = true });
+
+        mai.EnterLobby().Resize(width, height).Do(() =>
+        {
+            Terms.Language = language;
+            DatabaseModel.getInstance().setLanguge();
+        });
+        mai.OpenWarMap();
+        Shoot("map-super").Click("ToNormal").Wait(0.6);
+        mai.Photograph($"clan-war/overlay-{language}-{width}x{height}");
+        Shoot("map-normal").Click("ToSuper").Wait(1.7);
+
+        mai.Click("Statistical_Btn").WaitFor("List/Viewport/Content/item_0");
+        Shoot("statistics").Click("PopupStatisticalWarClan(Clone)/Content/Close").Wait(0.7);
+        mai.Click("Rank_Btn").WaitFor("PopupRankPlayerWarClan(Clone)/Content/MyRank");
+        Shoot("ranking").Click("PopupRankPlayerWarClan(Clone)/Content/Close").Wait(0.7);
+
+        mai.OpenGate(1);
+        Shoot("gate-clans").Click(ClanWarSteps.Popup + "/Content/Ranks/Tabs/TabPersonal");
+        Shoot("gate-players").JoinGate();
+        Shoot("room-clans").Click("Tabs/TabPersonal");
+        Shoot("room-players").Click("Tabs/TabHistory");
+        Shoot("room-cheers").Click("Search_Btn").WaitFor("PanelSearchWarClan");
+        Shoot("search").Click("PanelSearchWarClan(Clone)/Content/Cancel").WaitUntilGone("PanelSearchWarClan");
+
+        Player Shoot(string name) => mai.Wait(1.2).Photograph($"clan-war/{name}-{language}-{width}x{height}");
     });
 
     /// <summary>Puts the rival, all but beaten, in the open cell beside the player, where the player's bomb reaches it.</summary>

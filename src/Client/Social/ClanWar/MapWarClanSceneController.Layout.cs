@@ -56,12 +56,12 @@ public sealed partial class MapWarClanSceneController
         overlay.Picture("Compass", Art + "compass", 150).At(0, 0).Node.Add<Turning>(turn => turn.degreesPerSecond = 200);
         var animator = overlay.Add<Animator>(made => made.AutoPlay = false);
         animator.State("Start", 0.6f)
-            .X("Left", (0, -900), (0.6f, -250, Ease.QuadOut))
-            .X("Right", (0, 900), (0.6f, 250, Ease.QuadOut))
+            .X("Left", (0, -900), (0.6f, -200, Ease.QuadOut))
+            .X("Right", (0, 900), (0.6f, 200, Ease.QuadOut))
             .Scale("Compass", (0, 0), (0.4f, 0), (0.6f, 1, Ease.BackOut));
         animator.State("End", 0.5f)
-            .X("Left", (0, -250), (0.5f, -900, Ease.QuadIn))
-            .X("Right", (0, 250), (0.5f, 900, Ease.QuadIn))
+            .X("Left", (0, -200), (0.5f, -900, Ease.QuadIn))
+            .X("Right", (0, 200), (0.5f, 900, Ease.QuadIn))
             .Scale("Compass", (0, 1), (0.2f, 0));
         return animator;
     }
