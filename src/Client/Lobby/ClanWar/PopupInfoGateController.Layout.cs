@@ -25,22 +25,14 @@ public sealed partial class PopupInfoGateController
     void LayOutRanks(Node ranks)
     {
         tabGroup = ranks.Group("Tabs", ListWidth, 52).Pin(Alignment.Top, 0, -26).AsRow(8);
-        Tab(tabGroup, "TabClan", TAB_RANK_CLAN, "War_Tabbang");
-        Tab(tabGroup, "TabPersonal", TAB_RANK_PERSONAL, "War_Tabcanhan");
+        WarLooks.Tab(tabGroup, "TabClan", TAB_RANK_CLAN, "War_Tabbang", 200);
+        WarLooks.Tab(tabGroup, "TabPersonal", TAB_RANK_PERSONAL, "War_Tabcanhan", 200);
 
         layoutRank = ranks.PoolColumn("List", ListWidth, 300, ItemRankWarController.Height, () => ItemRankWarController.Layout(ListWidth - 28))
             .WhenEmpty(Look.Term("War_Chuaaichoi"));
         layoutRank.m_ScrollRect.Node.Pin(Alignment.Top, 0, -206);
 
-        var own = ranks.Panel("Mine", Surface.CardLit, ListWidth, 56).Pin(Alignment.Bottom, 0, 50).Node;
-        labelXH = own.Text("Label", LabelClan, Pen.Body.Left, 190).Pin(Alignment.Left, 110, 0);
-        xh_txt = own.Text("Place", "0", Pen.Heading, 90).Pin(Alignment.Left, 260, 0);
-        score_txt = own.Text("Score", "0", Pen.Heading with { Color = Color.White }, 110).Pin(Alignment.Right, -70, 0);
-    }
-
-    static void Tab(Node row, string name, int id, string term)
-    {
-        var tab = row.Tab(name, Look.Term(term), width: 200);
-        tab.Clicked.Bind(tab.Node.Add<TabButton>(made => (made.id, made.idImageTab) = (id, 1)).BtnOnClick);
+        (var own, labelXH, xh_txt, score_txt) = WarLooks.OwnLine(ranks, ListWidth);
+        own.Pin(Alignment.Bottom, 0, 50);
     }
 }

@@ -25,18 +25,16 @@ public sealed partial class RoomWarClanSceneController
         content = frame.Add<ContentMenuController>();
         content.lable = frame.Title("", 340);
         tabGroup = frame.Group("Tabs", ListWidth, 50).Pin(Alignment.Top, 0, -66).AsRow(6);
-        Tab(tabGroup, "TabClan", TAB_RANK_CLAN, "War_Tabbang");
-        Tab(tabGroup, "TabPersonal", TAB_RANK_PERSONAL, "War_Tabcanhan");
-        Tab(tabGroup, "TabHistory", TAB_HISTORY, "War_Tabcovu");
+        WarLooks.Tab(tabGroup, "TabClan", TAB_RANK_CLAN, "War_Tabbang", 118);
+        WarLooks.Tab(tabGroup, "TabPersonal", TAB_RANK_PERSONAL, "War_Tabcanhan", 118);
+        WarLooks.Tab(tabGroup, "TabHistory", TAB_HISTORY, "War_Tabcovu", 118);
 
         layoutRank = frame.PoolColumn("Ranks", ListWidth, 300, ItemRankWarController.Height, () => ItemRankWarController.Layout(ListWidth - 28))
             .WhenEmpty(Look.Term("War_Chuaaichoi"));
         layoutRank.m_ScrollRect.Node.Pin(Alignment.Top, 0, -250);
 
-        var mine = frame.Panel("Mine", Surface.CardLit, ListWidth, 56).Pin(Alignment.Bottom, 0, 52).Node;
-        content.labelXH = mine.Text("Label", PopupInfoGateController.LabelClan, Pen.Body.Left, 170).Pin(Alignment.Left, 100, 0);
-        content.xh_txt = mine.Text("Place", "0", Pen.Heading, 80).Pin(Alignment.Left, 232, 0);
-        content.score_txt = mine.Text("Score", "0", Pen.Heading with { Color = Color.White }, 90).Pin(Alignment.Right, -60, 0);
+        (var mine, content.labelXH, content.xh_txt, content.score_txt) = WarLooks.OwnLine(frame, ListWidth);
+        mine.Pin(Alignment.Bottom, 0, 52);
 
         var history = frame.Panel("History", Surface.Well, ListWidth, 360).Pin(Alignment.Bottom, 0, 210).Hidden().Node;
         history.EmptyState("Empty", Look.Term("War_Chuacocovu"));
@@ -89,11 +87,5 @@ public sealed partial class RoomWarClanSceneController
         var line = card.Group(name, 250, 40).Pin(Alignment.Top, 0, y);
         line.Text("Label", Look.Term(term), Pen.Hint.Left, 150).Pin(Alignment.Left, 75, 0);
         return line.Text("Value", "0", Pen.Body with { Color = Look.Gold }, 100).Pin(Alignment.Right, -50, 0);
-    }
-
-    static void Tab(Node row, string name, int id, string term)
-    {
-        var tab = row.Tab(name, Look.Term(term), width: 118);
-        tab.Clicked.Bind(tab.Node.Add<TabButton>(made => (made.id, made.idImageTab) = (id, 1)).BtnOnClick);
     }
 }
