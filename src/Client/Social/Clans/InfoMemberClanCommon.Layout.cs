@@ -9,8 +9,8 @@ public partial class InfoMemberClanCommon
         box.Title(Look.Term("Clan_Thongtinthanhvien"), 420);
         box.CloseButton(card.CloseOnCLick);
         card.LayOutPortrait(box.Panel("Player", Surface.Well, 340, 430).Pin(Alignment.Left, 190, -24).Node);
-        card.LayOutRecord(box.Panel("Record", Surface.Card, 540, 270).Pin(Alignment.TopRight, -310, -92).Node);
-        card.LayOutActions(box.Group("Actions", 540, 130).Pin(Alignment.BottomRight, -310, 100));
+        card.LayOutRecord(box.Panel("Record", Surface.Card, 560, 260).Pin(Alignment.TopRight, -310, -214).Node);
+        card.LayOutActions(box.Group("Actions", 560, 110).Pin(Alignment.BottomRight, -310, 86));
     });
 
     void LayOutPortrait(Node panel)
@@ -29,24 +29,24 @@ public partial class InfoMemberClanCommon
 
     void LayOutRecord(Node panel)
     {
-        var grid = panel.Group("Figures", 500, 230).At(0, 0).AsGrid(new(160, 104), 10);
+        var grid = panel.Group("Figures", 530, 230).At(0, 0).AsGrid(new(170, 104), 8);
         labelPosition = Figure(grid, "Position", "Clan_Chucvu", Look.Gold);
         labelVip = Figure(grid, "Vip", "Clan_Vip", Look.Sky);
-        var trophy = grid.Panel("Trophy", Surface.Well, 160, 104).Node;
+        var trophy = grid.Panel("Trophy", Surface.Well, 170, 104).Node;
         trophy.Text("Caption", Look.Term("Cup"), Caption, 150).Pin(Alignment.Top, 0, -22);
         trophy.Picture("Icon", "Images/Common/Icon/trophy", 30).Pin(Alignment.Left, 36, -16);
         labelTrophy = trophy.Text("Value", pen: Pen.Body.Left, width: 100).Pin(Alignment.Left, 104, -16);
         labelCongHien = Figure(grid, "Dedication", "Clan_Conghien", Look.Good);
         labelMuster = Figure(grid, "Muster", "Clan_Solandiemdanh", Look.Good);
-        var role = grid.Panel("Role", Surface.Well, 160, 104).Node;
+        var role = grid.Panel("Role", Surface.Well, 170, 104).Node;
         role.Text("Caption", Look.Term("Clan_Doichucvu"), Caption, 150).Pin(Alignment.Top, 0, -22);
-        positionMember = role.Dropdown("PositionMember", _ => DropDownEvent(), 146);
+        positionMember = role.Dropdown("PositionMember", _ => DropDownEvent(), 162);
         positionMember.Node.At(0, -16);
     }
 
     static Label Figure(Node grid, string name, string term, Color color)
     {
-        var cell = grid.Panel(name, Surface.Well, 160, 104).Node;
+        var cell = grid.Panel(name, Surface.Well, 170, 104).Node;
         cell.Text("Caption", Look.Term(term), Caption, 150).Pin(Alignment.Top, 0, -22);
         return cell.Text("Value", pen: Pen.Heading with { Color = color }, width: 150).At(0, -16);
     }

@@ -19,9 +19,9 @@ public partial class PopupSettingClanController
         popup.cupRequire = rules.Input("CupRequire", Look.Term("Clan_Cupyeucau"), InputKind.Integer, limit: 5, width: 262);
         fields.Text("SloganCaption", Look.Term("Clan_Khauhieu"), Pen.Heading.Left, 540);
         popup.slogan = fields.Input("Slogan", Look.Term("Clan_Nhapkhauhieu"), limit: 60, width: 540);
-        box.Button("Save", Look.Term("Clan_Luu"), Tone.Green, popup.SaveClick).Sized(220, 60).WithIcon(Sign.Check).Pin(Alignment.Top, 0, -404);
+        box.Button("Save", Look.Term("Clan_Luu"), Tone.Green, popup.SaveClick).Sized(220, 60).WithIcon(Sign.Check).Pin(Alignment.Top, 0, -386);
 
-        var rename = box.Panel("Rename", Surface.Well, 820, 96).Pin(Alignment.Bottom, 0, 70).Node;
+        var rename = box.Panel("Rename", Surface.Well, 820, 96).Pin(Alignment.Bottom, 0, 62).Node;
         popup.nameClan = rename.Input("NameClan", Look.Term("Clan_Nhaptenbang"), limit: 16, width: 400);
         popup.nameClan.Node.Pin(Alignment.Left, 230, 0);
         var cost = rename.Panel("Cost", Surface.Pill, 150, 52).Pin(Alignment.Right, -300, 0).Node;
