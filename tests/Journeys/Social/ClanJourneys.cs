@@ -23,7 +23,8 @@ static class ClanSteps
     /// <summary>Opens the card of the member of that name from the hall's list.</summary>
     public static Player OpenCard(this Player player, string name)
     {
-        var row = Enumerable.Range(0, 20).Select(index => $"List/item_{index}").First(row => player.Sees(row) && player.Text(row + "/Name") == name);
+        var shown = player.Read(() => Util.SpilitString(name, 9));
+        var row = Enumerable.Range(0, 20).Select(index => $"List/item_{index}").First(row => player.Sees(row) && player.Text(row + "/Name") == shown);
         return player.Click(row).WaitFor(Card + "/Content/Actions").Wait(0.6);
     }
 
