@@ -45,9 +45,7 @@ public partial class ClanSceneController
     {
         listMemberControl = panel.Add<MemberClanController>();
         listMemberControl.tabGroup = panel.Row("TabGroup", 6).Pin(Alignment.TopLeft, 130, -40);
-        var tab = listMemberControl.tabGroup.Tab("TabMember", Look.Term("Thanhvien"), width: 200);
-        var script = tab.Node.Add<TabButton>(made => (made.id, made.idImageTab) = (MemberClanController.TAB_MEMBER, 1));
-        tab.Clicked.Bind(script.BtnOnClick);
+        PopupRankTopClanController.Tab(listMemberControl.tabGroup, "TabMember", MemberClanController.TAB_MEMBER, Look.Term("Thanhvien"));
         listMemberControl.poolMember = panel.PoolColumn("List", 610, 300, 84, ItemMemberClan.Layout).WhenEmpty(Look.Term("Clan_Chuacothanhvien"));
         listMemberControl.poolMember.Node.Pin(Alignment.Top, 0, -230);
 

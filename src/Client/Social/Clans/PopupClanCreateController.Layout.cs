@@ -1,7 +1,6 @@
 public partial class PopupClanCreateController
 {
     const float PanelWidth = 980;
-    const float TabWidth = 200;
 
     [Template(TemplatePath)]
     static Node Layout() => Look.Window<PopupClanCreateController>(1060, 570, fill: (popup, box) =>
@@ -12,7 +11,7 @@ public partial class PopupClanCreateController
 
         popup.tabGroup = box.Row("TabGroup", 6).Pin(Alignment.Top, 0, -66);
         foreach (var (name, id) in new[] { ("TabSuggest", TAB_SUGGEST), ("TabCreate", TAB_CREATE_CLAN), ("TabFind", TAB_FIND), ("TabRank", TAB_RANK_TOP) })
-            Tab(popup.tabGroup, name, id);
+            PopupRankTopClanController.Tab(popup.tabGroup, name, id, "");
 
         popup.panels = box.Group("Panels").Fill(40, 100, 40, 30);
         Suggestions(popup, popup.panels.Group("PanelSuggest").Fill());
@@ -20,13 +19,6 @@ public partial class PopupClanCreateController
         Search(popup, popup.panels.Group("PanelFind").Fill().Hidden());
         Ranking(popup, popup.panels.Group("PanelRank").Fill().Hidden());
     });
-
-    static void Tab(Node row, string name, int id)
-    {
-        var tab = row.Tab(name, "", width: TabWidth);
-        var script = tab.Node.Add<TabButton>(made => (made.id, made.idImageTab, made.lable) = (id, 1, tab.Label));
-        tab.Clicked.Bind(script.BtnOnClick);
-    }
 
     static void Suggestions(PopupClanCreateController popup, Node panel)
     {
@@ -69,14 +61,7 @@ public partial class PopupClanCreateController
 
     static void Ranking(PopupClanCreateController popup, Node panel)
     {
-        var row = panel.Group("Title", 700, 36).Pin(Alignment.Top, 0, -20);
-        popup.m_RankTitle = row.Add<RankTitleScript>();
-        popup.m_RankTitle.m_Text =
-        [
-            row.Text("Place", pen: Pen.Hint, width: 90).Pin(Alignment.Left, 52, 0),
-            row.Text("Name", pen: Pen.Hint.Left, width: 300).Pin(Alignment.Left, 332, 0),
-            row.Text("Value", pen: Pen.Hint, width: 150).Pin(Alignment.Right, -90, 0),
-        ];
+        popup.m_RankTitle = PopupRankTopClanController.TitleRow(panel, -20);
         popup.poolRankClan = panel.PoolColumn("Ranking", 720, 370, 70, ItemRankTopClan.Layout).WhenEmpty(Look.Term("Bangxephang_Trong"));
         popup.poolRankClan.Node.Pin(Alignment.Bottom, 0, 190);
     }
