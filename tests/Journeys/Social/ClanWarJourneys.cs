@@ -178,7 +178,8 @@ public sealed class ClanWarJourneys
         Letters(mai.Account.Id, 1);
         Letters(hoa.Id, 2);
         Letters(lan.Id, 3);
-        mai.Do(() => PopupGiftWarClan.ShowYourSefl(PopupGiftWarClan.TYPE_GIVE, hoa.Id)).WaitFor("Bonuses/Viewport/Content/item_0");
+        mai.Click("Header/Back").WaitForCurtain(ActivitySteps.Scene).Click("Header/Back").WaitForCurtain(Road.Lobby);
+        mai.OpenHall().Click("Camp").WaitFor("Bonuses/Viewport/Content/item_0").Wait(0.6).Photograph("clan-war/holder-bonus");
         Assert.Equal((3, 3), mai.Read(() => Node.FindFirst<PopupGiftWarClan>()!.lstReward is [var bonus] ? (bonus.totalNumber, bonus.numberAvailable) : (0, 0)));
         Assert.Empty(world.Controls.WarRound().Scores);
 
