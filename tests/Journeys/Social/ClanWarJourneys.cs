@@ -1,4 +1,5 @@
 using Zelk.LocalServer;
+using Vector = Zelk.LocalServer.Vector;
 
 namespace Zelk.Journeys;
 
@@ -143,6 +144,22 @@ public sealed class ClanWarJourneys
         Assert.Empty(mai.Sent(NetConstants.DESTROY_MATCH_BATTLE_WAR_CLAN));
         mai.WaitForText(PanelSearchWarClan.NobodyFound, seconds: 3).WaitUntilGone("PanelSearchWarClan");
         Assert.Single(mai.Sent(NetConstants.DESTROY_MATCH_BATTLE_WAR_CLAN));
+
+        // Another gate asks first, and a cancel sends nothing; the preview's three answers open the popup in any order.
+        mai.Click("Header/Back").WaitForCurtain(ClanWarSteps.Map).WaitFor(ClanWarSteps.Gate(1)).Frames(3);
+        mai.OpenGate(1).Click(ClanWarSteps.Popup + "/Content/Join").WaitForText("Bạn đã có lãnh địa trong vòng này").Wait(0.5);
+        mai.Photograph("clan-war/gate-switch").Click("PopupConfirm(Clone)/Content/Buttons/No").WaitUntilGone("PopupConfirm(Clone)");
+        Assert.Single(mai.Sent(NetConstants.JOIN_ROOM_WAR_CLAN));
+        mai.Click(ClanWarSteps.Popup + "/Content/Close").Wait(0.7);
+        world.Controls.Push(mai.Account.Id, NetConstants.TOP_CLAN_WAR_CLAN, Vector.Rows(Vector.Of(0, 1).With("1", "x")));
+        world.Controls.Push(mai.Account.Id, NetConstants.ROOM_PREVIEW_CLAN_WAR, Vector.Rows(new CommonVector(), new CommonVector()));
+
+        mai.Frames(3);
+        Assert.False(mai.Sees(ClanWarSteps.Popup + "/Content/Join"));
+        world.Controls.Push(mai.Account.Id, NetConstants.TOP_PERSON_WAR_CLAN, Vector.Rows(Vector.Of(4, mai.Account.Id, 0, 1).With("1", "mai")));
+        mai.WaitFor(ClanWarSteps.Popup + "/Content/Join").Wait(0.7).Click(ClanWarSteps.Popup + "/Content/Join")
+            .WaitForText("Bạn đã có lãnh địa trong vòng này").Click("PopupConfirm(Clone)/Content/Buttons/Ok").WaitForCurtain(ClanWarSteps.Room).Wait(0.5);
+        Assert.Equal(2, mai.Sent(NetConstants.JOIN_ROOM_WAR_CLAN).Count);
 
         world.Controls.Drop(mai.Account.Id);
         mai.Wait(RoomWarClanSceneController.RefreshSeconds + 1);

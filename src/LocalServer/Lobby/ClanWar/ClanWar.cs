@@ -39,6 +39,9 @@ public sealed class ClanWar(
     /// <summary>Each war battle's people, with the gate, the other side's name and whether it was a defender.</summary>
     readonly Dictionary<long, Fight> fights = [];
 
+    /// <summary>When the round under way ends; until then a step with nobody searching leaves the war's document alone.</summary>
+    DateTimeOffset closesAt = DateTimeOffset.MinValue;
+
     DateTimeOffset Now => clock.GetUtcNow();
 
     /// <summary>The round of a moment: the number of 21:00s on the players' clock since the epoch, less one.</summary>
@@ -61,6 +64,9 @@ public sealed class ClanWar(
 
     public override void Step()
     {
+        if (searching.Count == 0 && Now < closesAt)
+            return;
+
         var round = Current();
         if (battles.Script.HoldsSearches)
             return;
@@ -254,6 +260,7 @@ public sealed class ClanWar(
         if (round.Round < now)
             Close(round, now);
 
+        closesAt = Now.AddSeconds(SecondsLeft(Now));
         return round;
     }
 
