@@ -128,6 +128,10 @@ public sealed class ClanWarJourneys
         Assert.False(mai.Sees("PopupRankPlayerWarClan(Clone)/Content/MyRank"));
         mai.Click("PopupRankPlayerWarClan(Clone)/Content/Close").Wait(0.7).Click("Rank_Btn").Wait(0.7);
         Assert.Equal(2, mai.Sent(NetConstants.RANK_WAR_CLAN).Count);
+        mai.Click("PopupRankPlayerWarClan(Clone)/Content/Close").Wait(0.7);
+
+        mai.Click("Chat_Btn").WaitFor("PopupChat(Clone)/Content/Close").Wait(0.6).Click("PopupChat(Clone)/Content/Close").Wait(0.6);
+        Assert.NotEmpty(mai.Sent(NetConstants.CLAN_CHAT_LIST));
 
         mai.Restart().EnterLobby().OpenWarMap();
         Assert.Equal(8, mai.Read(() => Node.FindFirst<MapWarClanSceneController>()!.big_map_panel!.Children.Count));
