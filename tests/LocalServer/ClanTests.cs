@@ -246,4 +246,25 @@ public sealed class ClanTests : ServerTest
         Assert.Equal([TOAST_MSG], mai.Take());
         Assert.Empty(Controls.Player(lan.Id).Inbox);
     }
+
+    [Fact]
+    public void Clan_medals_granted_to_a_member_are_the_clans_and_a_newcomer_brings_their_own()
+    {
+        var mai = Founder();
+        var nam = Member(mai, "nam");
+        var lan = InLobby("lan");
+        Controls.Do(() =>
+        {
+            var rewards = Server.Get<Rewards>();
+            Assert.Equal([(long)RewardKind.ClanMedals, 5, 5], rewards.Grant(Controls.Player(nam.Id), new Reward(RewardKind.ClanMedals, 5)));
+            Assert.Equal([(long)RewardKind.ClanMedals, 3, 3], rewards.Grant(Controls.Player(lan.Id), new Reward(RewardKind.ClanMedals, 3)));
+        });
+        Assert.Equal((5, 5L), (ClanOf(mai).Medals, Controls.Player(mai.Id).ClanMedals));
+
+        lan.Send(CLAN_JOIN, Vector.Of(ClanOf(mai).Id));
+        lan.Expect<ProtoClan>(CLAN_STATUS);
+        Assert.Equal([8L, 8L, 8L], new[] { mai, nam, lan }.Select(player => Controls.Player(player.Id).ClanMedals));
+        lan.Ask<CommonVector>(CLAN_LEAVE);
+        Assert.Equal((0L, 8L), (Controls.Player(lan.Id).ClanMedals, ClanOf(mai).Medals));
+    }
 }

@@ -75,6 +75,10 @@ public sealed class ClanJourneys
         var id = mai.ClanId();
         var nam = world.PlayerInLobby("nam").OpenFinder();
         nam.WaitFor("Clans/item_0").Photograph("clans/finder-suggestions");
+        nam.Click("TabRank").WaitFor("Ranking/item_0").Click("TabSuggest").Click("TabRank").WaitFor("Ranking/item_0");
+        Assert.Equal("card", nam.Image("Ranking/item_0").Sprite!.Name);
+        Assert.Single(nam.Sent(CLAN_TOP));
+        Assert.Single(nam.Sent(CLAN_SUGGESTION));
         nam.Click("TabFind").Click("SelectType").ClickText("Theo ID").Frames(2).Fill("NameFind", "12a").Click("Find").WaitForText("ID chỉ gồm chữ số");
         Assert.Empty(nam.Sent(CLAN_SEARCH));
         nam.Click("SelectType").ClickText("Theo tên").Frames(2).Fill("NameFind", "rồng lửa").Click("Find").WaitFor("Found/item_0");
