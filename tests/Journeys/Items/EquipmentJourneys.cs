@@ -183,4 +183,35 @@ public class EquipmentJourneys
         mai.Click("Tab_Hero").Click("Tab_Costume").Wait(0.4).Wheel("Shelf/Items", -4).Wait(1).Click("item_2/Cells/Cell0/Pieces/Join").WaitForText("Không nâng cấp được trang phục");
         Assert.Equal(2, mai.Read(() => UserModel.getInstance().inventory.getAvatarFragment(67)!.number));
     });
+
+    [Fact]
+    public Task A_room_mate_s_seat_follows_what_they_wear_from_the_room() => Journey.Run(world =>
+    {
+        var (mai, tung) = (world.PlayerInLobby("mai"), world.PlayerInLobby("tung", Wardrobe));
+        mai.Befriend(tung).OpenRoom().BringIn(tung);
+        tung.Wait(1.1);
+        Assert.Equal(("Boom1_SkeletonData", null), SeatOf(mai, "tung"));
+
+        tung.Click("Equip_Btn").WaitFor("PopupEquip(Clone)/Content/Shelf").Wait(0.7).Click("Tab_Bomb").Wait(0.3).Wear("Items", 0, 1);
+        mai.Wait(0.5);
+        Assert.Equal(("Boom3_SkeletonData", null), SeatOf(mai, "tung"));
+        tung.Click("Tab_Pet").Wait(0.3).Click("item_pet_2/Card").Wait(0.7).Click("ToolTipReviewPet(Clone)/Content/Action/Button").Wait(0.4);
+        mai.Wait(0.5).Photograph("equipment/room-mate");
+        Assert.Equal(("Boom3_SkeletonData", "Pet2_SkeletonData"), SeatOf(mai, "tung"));
+        Assert.Equal(("Boom3_SkeletonData", "Pet2_SkeletonData"), SeatOf(tung, "tung"));
+
+        // Taking the pet off shows on the mate's seat too.
+        tung.Click("item_pet_2/Card").Wait(0.7).Click("ToolTipReviewPet(Clone)/Content/Action/Button").Wait(0.4);
+        mai.Wait(0.5);
+        Assert.Equal(("Boom3_SkeletonData", null), SeatOf(mai, "tung"));
+
+        // The bomb and pet rigs on the seat of the member of that name, as the other member sees it.
+        static (string? Bomb, string? Pet) SeatOf(Player viewer, string name) => viewer.Read(() =>
+        {
+            var figure = Node.FindFirst<PanelRoom>()!.Node.GetAllInChildren<SlotRoomController>().Single(seat => seat.IsTaken && seat.nameUser.Text == name).avatarUI;
+            return (Shown(figure.aniBomb), Shown(figure.aniPet));
+        });
+
+        static string? Shown(RigGraphic? rig) => rig is { Node.ActiveInTree: true, Rig.Data: { } data } ? data.Name : null;
+    });
 }
