@@ -107,4 +107,46 @@ public sealed class SlotMachineJourneys
         mai.Click("SMPayTable(Clone)/Content/Close").WaitUntilGone("SMPayTable(Clone)");
         Assert.True(mai.Sees(Body + "Spin/Button_Spin"));
     });
+
+    [Fact]
+    public Task Symbols_that_the_reels_lack_stop_them_between_two_and_a_lost_answer_frees_the_machine_at_the_give_up() => Journey.Run(world =>
+    {
+        world.Log.Expect("answer to service 232");
+        var mai = Open(world.PlayerInLobby(setUp: player => player.Gems = 1_000));
+
+        // No symbol, and one that is not on the strip: each reel comes to rest half a cell off the line.
+        world.Controls.Answer(SLOT_MACHINE_PLAY, request => request.Reply(10_001, 990, 0, 0, 9, 0));
+        mai.Click(Body + "Spin/Button_Spin").WaitUntil(() => !Node.FindFirst<SlotMachineScript>()!.IsBusy, seconds: 10);
+        var between = mai.Read(() => Node.FindFirst<SlotMachineScript>()!.m_Scripts
+            .Select(reel => reel.m_Scripts.Min(cell => Math.Abs(cell.anchoredPosition.Y))).ToArray());
+        Assert.All(between, offset => Assert.Equal(ItemSMScript.HEIGHT / 2, offset, 0.01f));
+        mai.Photograph("slot/between-symbols");
+
+        // A play that is never answered keeps the machine open until the spinner gives up, and then lets it close. The spinner
+        // stops clicks meanwhile, so the close is asked for directly, as the back key would.
+        world.Controls.Ignore(SLOT_MACHINE_PLAY);
+        mai.Click(Body + "Spin/Button_Spin").Wait(1).Do(() => Node.FindFirst<SlotMachineScript>()!.onClose()).WaitForText(Warning);
+        Assert.True(mai.Wait(1).Sees("SlotMachine(Clone)"));
+        mai.WaitForText("Không nhận được dữ liệu").WaitFor(Body + "Spin/Button_Spin");
+        mai.Click(Body + "Close").WaitUntilGone("SlotMachine(Clone)");
+    });
+
+    [Fact]
+    public Task A_spin_whose_answer_is_cut_is_paid_once_and_the_next_spin_shows_the_gems_that_the_server_keeps() => Journey.Run(world =>
+    {
+        var mai = Open(world.PlayerInLobby(setUp: player => player.Gems = 1_000));
+        var id = mai.Account.Id;
+        Fix(world, 5, 5, 5);
+        world.Controls.CutAfter(SLOT_MACHINE_PLAY);
+        mai.Click(Body + "Spin/Button_Spin").Wait(12).WaitFor(Body + "Spin/Button_Spin");
+        Assert.Equal((1_390L, 1), (world.Controls.Player(id).Gems, mai.Sent(SLOT_MACHINE_PLAY).Count));
+        Assert.Equal(1_000L, mai.Read(() => UserModel.getInstance().gem));
+
+        Fix(world, 1, 2, 3);
+        mai.Click(Body + "Spin/Button_Spin").Wait(0.5).WaitUntil(() => !Node.FindFirst<SlotMachineScript>()!.IsBusy);
+        Assert.Equal((1_380L, 1_380L), (world.Controls.Player(id).Gems, mai.Read(() => UserModel.getInstance().gem)));
+        var top = world.Controls.Do(() => world.Server.Get<Store>().Single<SlotMachinePot>().Wins);
+        Assert.Equal([400L], top.Select(win => win.Gems));
+        mai.Click(Body + "Close").WaitUntilGone("SlotMachine(Clone)");
+    });
 }

@@ -38,6 +38,11 @@ public partial class SlotMachineScript : GameStateListener
 
     int stopped;
 
+    // Runs from the press until the play's answer, its refusal or the spinner's give-up, and at most as long as the spinner
+    // waits, also when a lost connection takes the spinner away. Unlike sendPlay, which any packet clears, it holds the
+    // machine open, so that the gems that the answer brings are not lost.
+    float playAwaited;
+
     public struct StatusStruct
     {
         public long jackpot;
@@ -55,7 +60,7 @@ public partial class SlotMachineScript : GameStateListener
     static VxSoundManager Sound => VxSoundManager.getInstance();
 
     /// <summary>Whether closing has to wait: a play is awaited, the reels turn or the win is being counted.</summary>
-    public bool IsBusy => isSpinning || sendPlay || effectAddGem;
+    public bool IsBusy => isSpinning || playAwaited > 0 || effectAddGem;
 
     public static void showYourSelf() => Util.OpenPopup<SlotMachineScript>(TemplatePath).initData();
 
@@ -93,7 +98,13 @@ public partial class SlotMachineScript : GameStateListener
                 break;
             case NetConstants.SLOT_MACHINE_PLAY:
                 Net.forgetCannotReceiveData(this);
+                playAwaited = 0;
                 TakePlay(K2Socket1.parse<CommonVector>(data).aNumber);
+                break;
+            case NetConstants.TOAST_MSG when playAwaited > 0:
+                // The server's refusal of the play.
+                Net.forgetCannotReceiveData(this);
+                playAwaited = 0;
                 break;
         }
 
@@ -171,10 +182,9 @@ public partial class SlotMachineScript : GameStateListener
             return;
 
         Net.showLoadingNow();
-        // Until the answer or the spinner's give-up, closing is refused, so that the gems that the answer brings are not lost.
         Net.onCannotReceiveDataCallback(PlayGaveUp);
         Session.slotMachinePlay(currentBet);
-        (isSpinning, sendPlay) = (false, true);
+        (isSpinning, sendPlay, playAwaited) = (false, true, NetController.timeShowLoading);
         turnSpinOff();
     }
 
@@ -220,6 +230,8 @@ public partial class SlotMachineScript : GameStateListener
         m_SMTopScript.onExtend();
         m_GoExtend.Active = false;
     }
+
+    protected override void OnFrame() => playAwaited = Math.Max(0, playAwaited - Time.Delta);
 
     protected override void OnFixedStep()
     {
@@ -286,7 +298,7 @@ public partial class SlotMachineScript : GameStateListener
 
     void PlayGaveUp()
     {
-        sendPlay = false;
+        (sendPlay, playAwaited) = (false, 0);
         turnSpinOn();
     }
 
