@@ -214,4 +214,50 @@ public class EquipmentJourneys
 
         static string? Shown(RigGraphic? rig) => rig is { Node.ActiveInTree: true, Rig.Data: { } data } ? data.Name : null;
     });
+
+    [Fact]
+    public Task A_costume_a_symbol_and_a_saucer_are_worn_and_the_totals_the_figure_and_a_restart_follow() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            Wardrobe(player);
+            player.GainCostume(11);
+            player.Saucers[3] = new OwnedSaucer { Atk = 12, Hp = 60 };
+        });
+        var worn = () => world.Controls.Player(mai.Account.Id).Worn;
+        mai.OpenEquipment();
+        var before = Totals(mai);
+
+        // Costume 11 adds 12 and 60; symbol 2, earned at level 10, adds 4 and 20; saucer 3 adds its own 12 and 60.
+        mai.Click("Tab_Costume").Wait(0.4).Click(Card(mai, 11)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
+        Assert.Equal(11, worn()[Slot.Costume]);
+        Assert.Equal((before.Atk + 12, before.Hp + 60), Totals(mai));
+        Assert.Equal("Player11_SkeletonData", mai.Part<RigGraphic>("Hero/Figure/Hero").Rig.Data!.Name);
+
+        mai.Click("Tab_Symbol").Wait(0.5).Click(Card(mai, 2)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
+        Assert.Equal(2, worn()[Slot.Symbol]);
+        mai.Click("Tab_Ufo").Wait(0.5).Click(Card(mai, 3)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
+        Assert.Equal(3, worn()[Slot.Saucer]);
+        Assert.All(mai.Sent(EQUIP_AVATAR), sent => Assert.Equal(21, sent.Numbers.Count));
+        Assert.Equal((before.Atk + 12 + 4 + 12, before.Hp + 60 + 20 + 60), Totals(mai.Click("Tab_Hero").Wait(0.4)));
+        mai.Photograph("equipment/worn-costume-symbol-saucer");
+
+        mai.Restart().EnterLobby();
+        Assert.Equal((11, 2, 3), mai.Read(() => (UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.AVATAR), UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.SYMBOL), UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.UFO))));
+        Assert.Equal((before.Atk + 28, before.Hp + 140), Totals(mai.OpenEquipment()));
+
+        static (int Atk, int Hp) Totals(Player player) => (int.Parse(player.Text("Hero/Totals/Atk/Value")), int.Parse(player.Text("Hero/Totals/Hp/Value")));
+
+        // The card of the cell that shows this item on the tab that is open.
+        static string Card(Player player, int id) => player.Read(() =>
+        {
+            var cell = Node.FindFirst<PopupEquipController>()!.Node.GetAllInChildren<BaseItemEquip>().First(cell => cell.Node.ActiveInTree && cell switch
+            {
+                ItemSymbolController symbol => symbol.model?.id == id,
+                ItemUFOController saucer => saucer.model?.idItem == id,
+                _ => cell.m_ItemModel?.idItem == id,
+            });
+            return $"{cell.Node.Parent!.Parent!.Name}/Cells/{cell.Node.Name}/Card";
+        });
+    });
 }
