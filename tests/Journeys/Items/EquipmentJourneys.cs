@@ -14,6 +14,18 @@ static class EquipmentSteps
         player.Click($"{list}/Viewport/Content/item_{row}/Cells/Cell{cell}/Card").Wait(0.6).Click($"Actions/Action{action}").Wait(0.4);
 
     public static int[] Worn(this Player player) => player.Read(() => UserModel.getInstance().mAvatar.getData());
+
+    /// <summary>The card of the cell that shows this item on the tab that is open.</summary>
+    public static string Card(this Player player, int id) => player.Read(() =>
+    {
+        var cell = Node.FindFirst<PopupEquipController>()!.Node.GetAllInChildren<BaseItemEquip>().First(cell => cell.Node.ActiveInTree && cell switch
+        {
+            ItemSymbolController symbol => symbol.model?.id == id,
+            ItemUFOController saucer => saucer.model?.idItem == id,
+            _ => cell.m_ItemModel?.idItem == id,
+        });
+        return $"{cell.Node.Parent!.Parent!.Name}/Cells/{cell.Node.Name}/Card";
+    });
 }
 
 /// <summary>The equipment screen: what is worn, what is owned and what is still to be had.</summary>
@@ -229,14 +241,14 @@ public class EquipmentJourneys
         var before = Totals(mai);
 
         // Costume 11 adds 12 and 60; symbol 2, earned at level 10, adds 4 and 20; saucer 3 adds its own 12 and 60.
-        mai.Click("Tab_Costume").Wait(0.4).Click(Card(mai, 11)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
+        mai.Click("Tab_Costume").Wait(0.4).Click(mai.Card(11)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
         Assert.Equal(11, worn()[Slot.Costume]);
         Assert.Equal((before.Atk + 12, before.Hp + 60), Totals(mai));
         Assert.Equal("Player11_SkeletonData", mai.Part<RigGraphic>("Hero/Figure/Hero").Rig.Data!.Name);
 
-        mai.Click("Tab_Symbol").Wait(0.5).Click(Card(mai, 2)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
+        mai.Click("Tab_Symbol").Wait(0.5).Click(mai.Card(2)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
         Assert.Equal(2, worn()[Slot.Symbol]);
-        mai.Click("Tab_Ufo").Wait(0.5).Click(Card(mai, 3)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
+        mai.Click("Tab_Ufo").Wait(0.5).Click(mai.Card(3)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
         Assert.Equal(3, worn()[Slot.Saucer]);
         Assert.All(mai.Sent(EQUIP_AVATAR), sent => Assert.Equal(21, sent.Numbers.Count));
         Assert.Equal((before.Atk + 12 + 4 + 12, before.Hp + 60 + 20 + 60), Totals(mai.Click("Tab_Hero").Wait(0.4)));
@@ -248,16 +260,31 @@ public class EquipmentJourneys
 
         static (int Atk, int Hp) Totals(Player player) => (int.Parse(player.Text("Hero/Totals/Atk/Value")), int.Parse(player.Text("Hero/Totals/Hp/Value")));
 
-        // The card of the cell that shows this item on the tab that is open.
-        static string Card(Player player, int id) => player.Read(() =>
+    });
+
+    [Fact]
+    public Task A_pet_and_a_costume_held_as_fragments_are_assembled_and_the_costume_is_raised() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player =>
         {
-            var cell = Node.FindFirst<PopupEquipController>()!.Node.GetAllInChildren<BaseItemEquip>().First(cell => cell.Node.ActiveInTree && cell switch
-            {
-                ItemSymbolController symbol => symbol.model?.id == id,
-                ItemUFOController saucer => saucer.model?.idItem == id,
-                _ => cell.m_ItemModel?.idItem == id,
-            });
-            return $"{cell.Node.Parent!.Parent!.Name}/Cells/{cell.Node.Name}/Card";
+            player.GainPet(3, level: 0).Fragments = 50;
+            player.GainCostume(10, level: 0).Fragments = 90;
         });
+        var record = () => world.Controls.Player(mai.Account.Id);
+
+        // Costume 10 is of rank 3: 30 fragments assemble it, 60 more raise it to level 2.
+        mai.OpenEquipment().Click("Tab_Costume").Wait(0.4).Wheel("Shelf/Items", -4).Wait(1);
+        mai.Click(mai.Card(10).Replace("/Card", "/Pieces/Join")).Wait(0.6);
+        Assert.Equal((1, 60L), (record().Costumes[10].Level, record().Costumes[10].Fragments));
+        mai.Click(mai.Card(10).Replace("/Card", "/Owned/Upgrade")).Wait(0.6);
+        Assert.Equal((2, 0L), (record().Costumes[10].Level, record().Costumes[10].Fragments));
+        Assert.Equal((2, 0L), mai.Read(() => (UserModel.getInstance().inventory.getAvatar(10)!.level, UserModel.getInstance().inventory.getAvatarFragment(10)?.number ?? 0)));
+        Assert.Equal(2, mai.Sent(UPGRADE_CLOTHES).Count);
+
+        // A pet held as fragments is assembled at fifty: level 1 and no star.
+        mai.Click("Tab_Pet").Wait(0.4).Click("item_pet_3/Pieces/Join").Wait(0.6).Photograph("equipment/pet-assembled");
+        Assert.Equal((1, 0, 0L), (record().Pets[3].Level, record().Pets[3].Stars, record().Pets[3].Fragments));
+        Assert.True(mai.Read(() => UserModel.getInstance().inventory.getPet(3) is { level: 1, star: 0 }));
+        Assert.True(mai.Sees("item_pet_3/Owned"));
     });
 }
