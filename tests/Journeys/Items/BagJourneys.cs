@@ -101,6 +101,19 @@ public class BagJourneys
         Assert.True(mai.Read(() => UserModel.getInstance().inventory.getAvatar(costume) is { level: >= 1 }));
     });
 
+    [Fact]
+    public Task The_rename_card_from_the_bag_renames_once_and_leaves_the_bag() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => player.Items.Put(ItemUse.RenameCard, 1));
+        OpenBag(mai).Click(CellOf(mai, ItemUse.RenameCard) + "/Border").Wait(0.6).Click("Actions/Action0").WaitFor("PopupChangeName").Wait(0.6);
+        mai.Fill("InputName", "Mai Hoa").Click("Button_Change").WaitUntilGone("PopupChangeName", seconds: 2).Wait(0.5);
+        var record = world.Controls.Player(mai.Account.Id);
+        Assert.Equal(("Mai Hoa", 0), (record.Name, record.Items.CountOf(ItemUse.RenameCard)));
+        Assert.Single(mai.Sent(ITEM_ACTION_USE));
+        Assert.Null(CellOf(mai, ItemUse.RenameCard));
+        Assert.Equal(0L, Count(mai, ItemUse.RenameCard));
+    });
+
     /// <summary>The path of the bag's cell that shows an item, or null.</summary>
     static string? CellOf(Player player, int id) => player.Read(() => Node.FindFirst<PopupInventoryController>()!.Node
         .GetAllInChildren<ItemInventory>().FirstOrDefault(cell => cell.Node.ActiveInTree && cell.m_ItemModel is ItemConsumeModel { idItem: var shown } && shown == id)
