@@ -287,4 +287,15 @@ public class EquipmentJourneys
         Assert.True(mai.Read(() => UserModel.getInstance().inventory.getPet(3) is { level: 1, star: 0 }));
         Assert.True(mai.Sees("item_pet_3/Owned"));
     });
+
+    [Fact]
+    public Task A_gadget_that_a_client_does_not_own_is_refused_with_a_toast_and_the_stored_list_comes_back() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", Wardrobe);
+        var worn = mai.Worn();
+        (worn[Slot.Gadget(0)], worn[Slot.Gadget(0) + 1]) = (999, 3);
+        mai.Do(() => Game.GetInstance().session.SetClothes([.. worn])).WaitForText("chưa sở hữu");
+        Assert.Equal((0, 0), (world.Controls.Player(mai.Account.Id).Worn[Slot.Gadget(0)], mai.Worn()[Slot.Gadget(0)]));
+        Assert.Equal(world.Controls.Player(mai.Account.Id).Worn, mai.Worn());
+    });
 }
