@@ -132,6 +132,18 @@ public sealed class SlotMachineJourneys
     });
 
     [Fact]
+    public Task Any_other_packet_before_the_status_closes_the_machine() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        world.Controls.Ignore(SLOT_MACHINE_STATUS);
+        world.Controls.Ignore(SLOT_MACHINE_TOP);
+        mai.Click("Slot_Btn").Wait(1);
+        Assert.True(mai.Read(() => Node.FindFirst<SlotMachineScript>() != null));
+        world.Controls.Push(mai.Account.Id, TOAST_MSG, Zelk.LocalServer.Vector.Of("Xin chào"));
+        mai.WaitForText("Xin chào").WaitUntil(() => Node.FindFirst<SlotMachineScript>() == null);
+    });
+
+    [Fact]
     public Task A_spin_whose_answer_is_cut_is_paid_once_and_the_next_spin_shows_the_gems_that_the_server_keeps() => Journey.Run(world =>
     {
         var mai = Open(world.PlayerInLobby(setUp: player => player.Gems = 1_000));
