@@ -125,4 +125,38 @@ public class UpgradeJourneys
         Assert.Equal((3, 1), (world.Controls.Player(mai.Account.Id).Bombs[bombs.Low].Level, mai.Sent(UPGRADE_BOMB).Count));
         mai.Click("Close").WaitUntilGone(UpgradeSteps.Popup);
     });
+
+    [Fact]
+    public Task A_gadget_from_its_slot_rises_one_level_then_as_many_as_the_gold_pays_and_the_top_and_short_gold_are_refused() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            player.Gold = 50_000;
+            foreach (var kind in Enumerable.Range(1, 6))
+                player.GainGadget(kind);
+            player.GainGadget(2, level: 10);
+            player.Worn[Slot.Gadget(0)] = player.GainGadget(5, level: 3);
+            player.Worn[Slot.Gadget(0) + 1] = 5;
+        });
+        var gadget = world.Controls.Player(mai.Account.Id).Worn[Slot.Gadget(0)];
+        var level = () => world.Controls.Player(mai.Account.Id).Gadgets[gadget].Level;
+        mai.OpenEquipment().Click("Tab_Gadget").Wait(0.3).Click("Slot1/Item/Icon/Border").Wait(0.6).Click("Actions/Action2")
+            .WaitFor(UpgradeSteps.Popup + "/Content/Area/PanelGadget/Chosen").Wait(0.6).Photograph("upgrades/gadget");
+        Assert.Equal(("3", "20000", "Nâng x10"), (mai.Text("Chosen/Figures/Level/Value"), mai.Text("Chosen/Figures/Cost/Value"), mai.Text("Chosen/ActionBulk/Text")));
+        Assert.True(mai.Read(() => Node.FindAll<GadgetItem>().Single(cell => cell.m_Model?.idItem == gadget).m_GoFocus.Active));
+
+        mai.Click("Chosen/Action").Frames(3);
+        Assert.Equal((4, 30_000L, "30000"), (level(), world.Controls.Player(mai.Account.Id).Gold, mai.Text("Gold/Bgr/Value")));
+        mai.Wait(2.6).WaitForText("Nâng cấp thành công");
+        Assert.Equal(("4", "25000"), (mai.Text("Chosen/Figures/Level/Value"), mai.Text("Chosen/Figures/Cost/Value")));
+
+        mai.Wait(2).Click("Chosen/ActionBulk").Wait(3);
+        Assert.Equal((5, 5_000L), (level(), world.Controls.Player(mai.Account.Id).Gold));
+        mai.Click("Chosen/Action").WaitForText("Bạn không đủ vàng").Wait(2.2).Click("Chosen/ActionBulk").WaitForText("Bạn không đủ vàng");
+        Assert.Equal(2, mai.Sent(UPGRADE_GADGET).Count);
+
+        var top = mai.Read(() => Node.FindAll<GadgetItem>().Single(cell => cell.m_Model?.Level == 10).Node.Path);
+        mai.Click(top).WaitForText("Phụ kiện đã đạt cấp tối đa");
+        Assert.Equal("5", mai.Text("Chosen/Figures/Level/Value"));
+    });
 }
