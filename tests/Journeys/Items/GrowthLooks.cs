@@ -49,8 +49,7 @@ public class GrowthLooks
 
         mai.OpenEquipment().Click("Tab_Pet").Wait(0.3).Click("item_pet_2/Card").Wait(0.7)
             .Click("ToolTipReviewPet(Clone)/Content/Action/Button2").WaitFor("PopupPetFood(Clone)/Content/Shelf");
-        Shoot(mai, "pet-food").Click("PopupPetFood(Clone)/Content/Close").WaitUntilGone("PopupPetFood(Clone)")
-            .Click("ToolTipReviewPet(Clone)/Content/Close").Wait(0.6);
+        Shoot(mai, "pet-food").Click("PopupPetFood(Clone)/Content/Close").WaitUntilGone("PopupPetFood(Clone)").Wait(0.6);
         mai.Click("Tab_Ufo").Wait(0.4).Click("PanelUfo/List/Viewport/Content/item_0/Cells/Cell0/Card").Wait(0.6)
             .Click("Actions/Action1").WaitFor("PopupUFO(Clone)/Content/Shelf");
         Shoot(mai, "saucer-stones").Click("PopupUFO(Clone)/Content/Close").WaitUntilGone("PopupUFO(Clone)")
