@@ -1,4 +1,5 @@
 using Zelk.LocalServer;
+using Vector = Zelk.LocalServer.Vector;
 using static NetConstants;
 
 namespace Zelk.Journeys;
@@ -62,5 +63,24 @@ public class GraftJourneys
         var tabs = mai.All($"{Popup}/Content/Tabs/TabGraft(Clone)/Tab");
         mai.ClickAt(tabs[2].ScreenRect().Center).Frames(3).Wait(0.3).Photograph("growth/graft-pets");
         Assert.Equal("Rồng Than", mai.Text($"{Popup}/Content/Shelf/Grid/Viewport/Content/item_2/Name"));
+    });
+
+    [Fact]
+    public Task Groups_without_labels_or_items_leave_empty_places_and_no_groups_leave_no_tabs() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        mai.Click("Menu_Btn").Wait(0.4).Click("Graft_Btn").WaitFor(Cell(0)).Wait(0.6);
+        world.Controls.Push(mai.Account.Id, LIST_GRAFT_TAB, Vector.Of(7, 8).With("Bảy"));
+        world.Controls.Answer(LIST_GRAFT_DETAIL, request => request.Reply(Vector.Of()));
+        mai.Wait(0.5);
+        Assert.Equal(["Bảy", ""], mai.All($"{Popup}/Content/Tabs/TabGraft(Clone)/Tab/Text").Select(label => label.Require<Label>().PlainText));
+        Assert.Equal((false, false), (mai.Sees(Cell(0)), mai.Sees("Forge/Chosen")));
+        mai.Click("Forge/Graft").Frames(3);
+        Assert.Empty(mai.Sent(GRAFT_ITEM));
+
+        var asked = mai.Sent(LIST_GRAFT_DETAIL).Count;
+        world.Controls.Push(mai.Account.Id, LIST_GRAFT_TAB, Vector.Of());
+        mai.Wait(0.5);
+        Assert.Equal((0, asked), (mai.All($"{Popup}/Content/Tabs/TabGraft(Clone)").Count, mai.Sent(LIST_GRAFT_DETAIL).Count));
     });
 }
