@@ -229,6 +229,9 @@ public class HubJourneys
                 else if (entry == 13 && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupEvent(Clone)/Content/Steps/Viewport/Content/item_0").Wait(0.6)
                         .Click("PopupEvent(Clone)/Content/Close").WaitUntilGone("PopupEvent");
+                else if (entry is 6 or 14 && tried.Add(entry))
+                    mai.ClickAt(go.ScreenRect().Center).WaitFor(entry == 6 ? "Area/Forge" : "Area/PanelGadget/Chosen").Wait(0.6)
+                        .Click(UpgradeSteps.Popup + "/Content/Close").WaitUntilGone(UpgradeSteps.Popup);
                 else if (entry is not (TeamEntry or AdventureEntry or 1 or 3 or 12 or 9 or 10 or 11 or ActivityEntries.Hunting
                     or ActivityEntries.Crystal) && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");

@@ -4,7 +4,8 @@ namespace Zelk.LocalServer;
 /// Uses what is in the bag. Every answer is the item's count left, the double-experience charges and what was granted;
 /// a refusal uses nothing.
 /// </summary>
-public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, BoxChoices boxes, Random random) : Feature
+public sealed class ItemUse(
+    Tables tables, Rewards rewards, Renaming renaming, BoxChoices boxes, LevelTransfer transfer, Random random) : Feature
 {
     public const int GoldChest = 3;
     public const int GoldKey = 4;
@@ -19,11 +20,12 @@ public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, B
     public const int EggFragments = 10;
     public const int ChargesPerCard = 5;
 
-    // The chest's table: gold, gems, pet food, a lucky stone or an egg, each as likely as its weight.
+    // The chest's table: gold, gems, pet food, a lucky stone, an egg or souls for grafting, each as likely as its weight.
     static readonly (int Weight, Reward Reward)[] ChestTable =
     [
         (40, new(RewardKind.Gold, 3000)), (20, new(RewardKind.Gems, 10)), (20, new(RewardKind.PetFood, 3, Id: 1)),
         (10, new(RewardKind.Item, 1, Id: 5)), (10, new(RewardKind.Item, 1, Id: Egg)),
+        (5, new(RewardKind.Item, 3, Id: 50)), (5, new(RewardKind.Item, 3, Id: 51)), (5, new(RewardKind.Item, 3, Id: 52)),
     ];
 
     static readonly Phrase NotFromBag = new(
@@ -52,7 +54,7 @@ public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, B
         var row = tables.Find("item_consume", item) ?? throw new Refusal(Refusal.Invalid);
         if (item is >= 38 and <= 47)
             throw new Refusal(BattleItem);
-        if (row.Int("use") == 0 || item is 19 or 20)
+        if (row.Int("use") == 0)
             throw new Refusal(NotFromBag);
 
         var count = row.Int("use") == -1 ? request.Number(1, 1, int.MaxValue) : 1;
@@ -75,6 +77,9 @@ public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, B
                 break;
             case ResetCard:
                 (player.Wins, player.Losses, player.WinStreak) = (0, 0, 0);
+                break;
+            case LevelTransfer.BombCard or LevelTransfer.GadgetCard:
+                granted = transfer.Move(request, item);
                 break;
             case DoubleExpCard:
                 player.DoubleExpCharges += ChargesPerCard * count;
