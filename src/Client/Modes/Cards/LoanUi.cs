@@ -4,7 +4,7 @@ namespace Port.UI;
 [Unbuilt]
 public static class LoanUi
 {
-    public static void Ensure() { }
+    public static void Ensure() => LoanFx.Ensure();
 
     public static void Take(JsonTree? section) { }
 
