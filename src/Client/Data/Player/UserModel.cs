@@ -90,7 +90,11 @@ public class UserModel
 
     public static UserModel getInstance() => instance ??= new UserModel();
 
-    public static void Reset() => instance = null;
+    public static void Reset()
+    {
+        instance = null;
+        Port.UI.LoanEquip.Forget();
+    }
 
     public long getGold() => mGold.count;
 
