@@ -4,5 +4,7 @@ namespace Port.UI;
 [Unbuilt]
 public static class TowerPick
 {
+    public static void Open() => Game.GetInstance().session.TowerFloors(0);
+
     public static void Show(byte[]? data) { }
 }

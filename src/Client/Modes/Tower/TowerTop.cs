@@ -4,5 +4,7 @@ namespace Port.UI;
 [Unbuilt]
 public static class TowerTop
 {
+    public static void Open() => Game.GetInstance().session.TowerTop();
+
     public static void Show(byte[]? data) { }
 }

@@ -4,6 +4,9 @@ namespace Port.UI;
 [Unbuilt]
 public static class TowerUi
 {
+    /// <summary>The room type of the tower's room.</summary>
+    public const int TypePlay = 20;
+
     public static void Ensure() { }
 
     public static void Take(JsonTree? section) { }

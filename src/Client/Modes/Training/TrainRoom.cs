@@ -4,5 +4,7 @@ namespace Port.UI;
 [Unbuilt]
 public static class TrainRoom
 {
+    public static void Setup(PanelRoom? panel) { }
+
     public static void Take(byte[]? data) { }
 }
