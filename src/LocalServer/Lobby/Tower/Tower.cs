@@ -99,7 +99,8 @@ public sealed class Tower(Store store, Rooms rooms, Presence presence, Mail mail
             return;
         }
 
-        room.TowerPick = floor;
+        // Picking the floor that the team climbs follows the climb: after a win the room moves on to the next one.
+        room.TowerPick = floor < Lowest(room) ? floor : 0;
         foreach (var member in room.Members)
             presence.Push(member, NetConstants.TOWER_STATUS, StatusFor(store.Get<PlayerRecord>(member), room));
     }
