@@ -27,15 +27,17 @@ public static partial class CardPick
         Place(Kit.Img(view, "Art", LoanUi.Spr("cards/" + card.Code)).Node, Art.X, Art.Y, Art.W, Art.H);
         Kit.Img(view, "Frame", LoanUi.Spr("frame_" + tier)).Node.Fill();
 
-        var tierLabel = Kit.Txt(view, "Tier", Maths.Round(h * 0.05f), Color.White, Alignment.Center);
+        // Small faces let their words shrink below the usual floor rather than leave their boxes.
+        var tierSize = Maths.Round(h * 0.05f);
+        var tierLabel = Kit.Txt(view, "Tier", tierSize, Color.White, Alignment.Center);
         Place(tierLabel.Node, TierBox.X, TierBox.Y, TierBox.W, TierBox.H);
-        tierLabel.Text = LoanUi.TierNames[LoanUi.Tier(card.Tier)];
+        (tierLabel.Text, tierLabel.BestFit, tierLabel.MinSize) = (LoanUi.TierNames[LoanUi.Tier(card.Tier)], true, tierSize / 2f);
         Kit.Outline(tierLabel, new Color(0.1f, 0.05f, 0.2f), 1.5f);
 
         var nameSize = Maths.Round(h * 0.07f);
         var name = Kit.Txt(view, "Name", nameSize, Color.White, Alignment.Center);
         Place(name.Node, NameBox.X, NameBox.Y, NameBox.W, NameBox.H);
-        (name.Text, name.BestFit, name.MinSize, name.Truncates) = (card.Name, true, 10, true);
+        (name.Text, name.BestFit, name.MinSize, name.Truncates) = (card.Name, true, Math.Min(10, nameSize / 2f), true);
         Kit.Outline(name, new Color(0.12f, 0.06f, 0.25f), 2);
 
         if (withDesc)
@@ -43,7 +45,7 @@ public static partial class CardPick
             var descSize = Maths.Round(h * 0.052f);
             var desc = Kit.Txt(view, "Desc", descSize, new Color(0.32f, 0.2f, 0.1f), Alignment.Center);
             Place(desc.Node, DescBox.X, DescBox.Y, DescBox.W, DescBox.H);
-            (desc.Text, desc.BestFit, desc.MinSize, desc.Truncates) = (card.Desc, true, 9, true);
+            (desc.Text, desc.BestFit, desc.MinSize, desc.Truncates) = (card.Desc, true, Math.Min(9, descSize / 2f), true);
         }
 
         return view;

@@ -53,7 +53,7 @@ public static partial class CardPick
             if (numbers.Count < 4)
                 return;
 
-            var rebuild = (int)numbers[0] != round || root == null;
+            var rebuild = (int)numbers[0] != round || root is not { IsDestroyed: false };
             (round, due, rerolls) = ((int)numbers[0], Time.RealNow + numbers[1], (int)numbers[2]);
             offer.Clear();
             offer.AddRange(numbers.Skip(3));
@@ -111,8 +111,11 @@ public static partial class CardPick
 
     public static void Close(float delay)
     {
-        if (root == null)
+        if (root is not { IsDestroyed: false })
+        {
+            (root, timer) = (null, null);
             return;
+        }
 
         if (delay <= 0)
             root.DestroyNow();
@@ -306,7 +309,8 @@ public static partial class CardPick
     /// <summary>The strip of the cards taken in this battle, below the pick overlay; it outlives scene loads until the battle is gone.</summary>
     static void Hud()
     {
-        hud?.DestroyNow();
+        if (hud is { IsDestroyed: false })
+            hud.DestroyNow();
         hud = null;
         if (mine.Count == 0)
             return;
@@ -329,8 +333,19 @@ public static partial class CardPick
     /// <summary>Counts the hand's seconds down on the real clock; nothing happens at 0, since the server takes a card.</summary>
     public sealed class Ticker : Component
     {
+        const float LookEvery = 0.25f;
+
+        float nextLook;
+
         protected override void OnFrame()
         {
+            // The scene's confirmations, such as the lost connection's, lie under every overlay: the hand steps aside for them.
+            if (Time.RealNow >= nextLook && Node.Get<Canvas>() is { } canvas)
+            {
+                nextLook = Time.RealNow + LookEvery;
+                canvas.Enabled = !Confirming();
+            }
+
             if (timer == null)
                 return;
 
@@ -340,6 +355,9 @@ public static partial class CardPick
                 timer.Text = text;
         }
     }
+
+    static bool Confirming() =>
+        Node.FindActive("CanvasPopup")?.Children.Any(child => child.Active && child.Name.StartsWith("PopupConfirm", StringComparison.Ordinal)) == true;
 
     /// <summary>Takes the strip away, and forgets the battle's cards, once no battle scene is left.</summary>
     public sealed class HudLife : Component

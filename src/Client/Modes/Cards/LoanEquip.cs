@@ -177,6 +177,7 @@ public static class LoanEquip
 
         var cards = owned.Select(Known).OfType<LoanUi.Card>().ToList();
         var own = Kit.Txt(body, "Own", 16, new Color(1, 0.93f, 0.75f), Alignment.Center);
+        (own.BestFit, own.MinSize) = (true, 11);
         Kit.Outline(own, Shade, 1.2f);
         if (owned.Count == 0)
         {
