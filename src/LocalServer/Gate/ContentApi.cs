@@ -16,6 +16,7 @@ public sealed class ContentApi(ServerOptions options) : Feature
         assetFiles = Bundles.Select(bundle => bundle.BundleFile),
         urlPrefix = $"http://{Ports.Host}:{Ports.Gate}/{BundleRoute}",
         ota = new { items = Packs.Select(ManifestEntry) },
+        weapons = Forge.Section(options),
     };
 
     [Route(BundleRoute)]
