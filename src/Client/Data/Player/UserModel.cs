@@ -90,7 +90,12 @@ public class UserModel
 
     public static UserModel getInstance() => instance ??= new UserModel();
 
-    public static void Reset() => instance = null;
+    /// <summary>Drops the player's data, and the weapons' status that came with it.</summary>
+    public static void Reset()
+    {
+        instance = null;
+        Port.UI.WeaponUi.Forget();
+    }
 
     public long getGold() => mGold.count;
 
