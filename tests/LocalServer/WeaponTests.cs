@@ -5,7 +5,13 @@ public class WeaponTests : ServerTest
 {
     const string Open = "";
 
-    static long[] Status(WireClient client) => [.. client.Ask(WEAPON_STATUS).aNumber];
+    /// <summary>Asks for the status, and drops the money that comes before it.</summary>
+    static long[] Status(WireClient client)
+    {
+        long[] numbers = [.. client.Ask(WEAPON_STATUS).aNumber];
+        client.Take();
+        return numbers;
+    }
 
     static CommonVector Answer(WireClient client, int service, params long[] numbers)
     {
@@ -31,6 +37,7 @@ public class WeaponTests : ServerTest
         Assert.Equal(
             [0, 1, 1, 0, 0, 0, 7, 3, 6, 0, 1, 1, 1, 0, 200, 40, 1, 2, 4, 4, 20, 18, 61, 60],
             status.aNumber);
+        Assert.Equal(Controls.Player(mai.Id).Gold, mai.Expect(UPDATE_MONEY).aNumber[0]);
         Assert.Equal([Open, "Lv. 15", "VIP 2", "30 sao Thám hiểm hoặc 500 KC"], status.aString);
         var player = Controls.Player(mai.Id);
         Assert.Equal([1], player.Weapons.Keys);

@@ -117,12 +117,7 @@ public static partial class WeaponUi
     /// <summary>Opens the picker for a slot: the owned weapons that no slot holds, then the pieces of those still to be made.</summary>
     public static void Picker(int slot)
     {
-        List<object> entries =
-        [
-            .. owned.Values.Where(own => catalog.ContainsKey(own.Id) && !on.Contains(own.Id))
-                .OrderByDescending(own => catalog[own.Id].Rank).ThenByDescending(own => own.Level),
-            .. frags.Values.Where(frag => catalog.ContainsKey(frag.Id)).OrderByDescending(Ratio),
-        ];
+        var entries = PickerEntries();
         if (entries.Count == 0)
         {
             Util.ShowToast(owned.Count > 0 ? "Toàn bộ vũ khí đã được lắp!" : "Bạn chưa có vũ khí nào!", Toast.LONG_TIME);
@@ -143,6 +138,17 @@ public static partial class WeaponUi
         });
         list.setAdapter(entries, toFirst: true);
     }
+
+    /// <summary>
+    /// The owned weapons that no slot holds, highest rank and level first, then the pieces, nearest to a weapon first. Equal
+    /// keys come in no set order.
+    /// </summary>
+    public static List<object> PickerEntries() =>
+    [
+        .. owned.Values.Where(own => catalog.ContainsKey(own.Id) && !on.Contains(own.Id))
+            .OrderByDescending(own => catalog[own.Id].Rank).ThenByDescending(own => own.Level),
+        .. frags.Values.Where(frag => catalog.ContainsKey(frag.Id)).OrderByDescending(Ratio),
+    ];
 
     /// <summary>Sends the shown slots with this weapon in the chosen one, and taken out of any other.</summary>
     public static void Equip(int slot, int weaponId)
@@ -206,6 +212,7 @@ public static partial class WeaponUi
         return value is SceneObject thing ? thing.OrNull() as T : value as T;
     }
 
+    // 0 of 0 pieces is no ratio at all, which would break the order of the sort: it counts as nothing held.
     static double Ratio(Frag frag)
     {
         var ratio = (double)frag.Have / frag.Need;

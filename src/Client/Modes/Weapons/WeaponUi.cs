@@ -64,6 +64,21 @@ public static partial class WeaponUi
     /// <summary>What the worn weapons add to both the attack and the health of the equipment screen's totals.</summary>
     public static int Bonus { get; private set; }
 
+    /// <summary>Slots shown, 3 or 4.</summary>
+    public static int Drawn => drawn;
+
+    public static IReadOnlyDictionary<int, Own> Owned => owned;
+
+    /// <summary>The pieces held of the weapons not owned yet.</summary>
+    public static IReadOnlyDictionary<int, Frag> Pieces => frags;
+
+    public static long Stones => stones;
+
+    public static long Essence => essence;
+
+    /// <summary>The weapon in a slot, 0 for none.</summary>
+    public static long Worn(int slot) => on[slot];
+
     /// <summary>Reads the content answer's section and keeps it for the next runs.</summary>
     public static void Take(JsonTree? section)
     {

@@ -102,10 +102,12 @@ public sealed class Forge(Tables tables) : Feature
 
     static int ExplorationStars(PlayerRecord player) => player.BossStars.Sum() + player.SuperBossStars.Sum();
 
+    /// <summary>The status, after the gold and gems: a client that asks again after a lost answer so shows both right.</summary>
     [Serves(NetConstants.WEAPON_STATUS)]
     void Status(Request request)
     {
         FirstLook(request.Player);
+        request.PushMoney();
         request.Reply(StatusOf(request.Player));
     }
 
