@@ -7,7 +7,7 @@ public sealed partial class GadgetItem
         root.Add<Image>().Tinted(Color.Clear).Clickable(cell.onClick, bounces: false);
         var card = root.Picture("Card", "Images/Common/Background/bgr_content_6").Fill();
         card.Mode = ImageMode.Sliced;
-        cell.m_GoFocus = root.Picture("Focus", "Images/Common/Border/round_border5").Fill(-4).Node;
+        cell.m_GoFocus = root.Panel("Focus", Surface.CardLit).Fill().Node;
         cell.m_BaseItemUI = BaseItemUI.Build<BaseItemUI>(root, "Icon", 84).Pin(Alignment.Left, 56, 0);
         cell.m_BaseItemUI.m_ImgBorder!.TakesInput = false;
         cell.m_GoUsed = root.Picture("Used", Sign.Check, 30).Tinted(Look.Good).Pin(Alignment.TopLeft, 88, -20).Node;
