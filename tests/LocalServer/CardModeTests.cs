@@ -154,6 +154,33 @@ public class CardModeTests : ServerTest
         Assert.Equal(CardMode.Health - 150, Controls.Do(() => rivals[1].Health));
     }
 
+    [Fact]
+    public void A_win_pays_weapon_pieces_forging_stones_and_red_essence_and_no_trophies()
+    {
+        var maiLobby = InLobby("mai", player => player.Trophies = 500);
+        Controls.StartBattle(RoomType.Cards, maiLobby.Id);
+        var mai = Join(maiLobby, out _);
+        mai.Send(PLAYER_READY);
+        mai.Send(LOAN_PICK, Vector.Of(0));
+        Pass(3.1);
+        Controls.InBattle(mai.Id, (battle, me) => battle.Living.Where(me.IsRivalOf).ToList().ForEach(battle.Fell));
+        Pass(1);
+
+        var bonus = mai.Expect<ProtoEndgame>(TABLE_END_GAME).aResult[0].bonus;
+        Assert.Equal([1, 300, 6, 60], bonus.Take(4));
+        var piece = bonus.Skip(7).Take(3).ToList();
+        Assert.Equal((3L, 2L), (piece[0], piece[2]));
+        Assert.InRange(piece[1], Forge.FirstPiece, Forge.LastPiece);
+        Assert.Equal([3, Forge.ForgingStone, 6, 3, Forge.RedEssence, 1], bonus.Skip(10));
+
+        var back = Connect(maiLobby.Session);
+        back.Send(REJOIN_OUT_GAME, Vector.Of(0));
+        back.Expect(SYN_REWARD);
+        var record = Controls.Player(back.Id);
+        Assert.Equal((500, 6L, 1L, 2L), (record.Trophies, record.Items.CountOf(Forge.ForgingStone), record.Items.CountOf(Forge.RedEssence),
+            record.Items.CountOf((int)piece[1])));
+    }
+
     static void AssertAHand(IEnumerable<long> hand)
     {
         var cards = hand.ToList();

@@ -18,6 +18,7 @@ public sealed class ContentApi(ServerOptions options, CardDeck cards) : Feature
         ota = new { items = Packs.Select(ManifestEntry) },
         tower = new { on = true, note = "" },
         loan = cards.Section,
+        weapons = Forge.Section(options),
     };
 
     [Route(BundleRoute)]

@@ -98,10 +98,13 @@ public class CardJourneys
         mai.WaitUntilGone("CardPick", seconds: 12);
         Assert.Equal(2, mai.All("LoanCards/Card").Count);
 
-        mai.Win().Wait(2).Photograph("cards/result");
-        mai.Click("Accept").WaitForRoom();
+        mai.Win().Wait(5).Photograph("cards/result");
+        if (mai.Sees("PopupReward(Clone)"))
+            mai.Photograph("cards/result-items").TakeRewards();
+        mai.Click("PopupEndGame/Accept").WaitForRoom();
         var record = world.Controls.Player(mai.Account.Id);
-        Assert.Equal(0, record.Trophies);
+        Assert.Equal((0, 6L, 1L, 2L), (record.Trophies, record.Items.CountOf(Forge.ForgingStone), record.Items.CountOf(Forge.RedEssence),
+            record.Items.Where(item => item.Key is >= Forge.FirstPiece and <= Forge.LastPiece).Sum(item => item.Value)));
     });
 
     [Fact]

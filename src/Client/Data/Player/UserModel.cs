@@ -90,9 +90,11 @@ public class UserModel
 
     public static UserModel getInstance() => instance ??= new UserModel();
 
+    /// <summary>Drops the player's data, and the weapons' status and the card loadout that came with it.</summary>
     public static void Reset()
     {
         instance = null;
+        Port.UI.WeaponUi.Forget();
         Port.UI.LoanEquip.Forget();
     }
 

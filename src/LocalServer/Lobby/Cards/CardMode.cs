@@ -13,14 +13,22 @@ public sealed class CardMode(Tables tables, Store store, CardDeck deck, CardLoad
     public const int Health = 1000;
     public const int Damage = 60;
 
-    static readonly Dictionary<Outcome, (int Gold, int Exp)> Pay = new()
+    /// <summary>Gold, experience, forging stones, and whether a win's pieces and red essence come too.</summary>
+    static readonly Dictionary<Outcome, (int Gold, int Exp, int Stones, bool Won)> Pay = new()
     {
-        [Outcome.Won] = (300, 60),
-        [Outcome.Drew] = (150, 35),
-        [Outcome.Lost] = (80, 20),
+        [Outcome.Won] = (300, 60, 6, true),
+        [Outcome.Drew] = (150, 35, 3, false),
+        [Outcome.Lost] = (80, 20, 2, false),
     };
 
+    const int WonPieces = 2;
+    const int WonEssence = 1;
+
+    /// <summary>The weapons' ranks run from 1 to this; a rank's pieces come this + 1 − rank times as often as the top rank's.</summary>
+    const int TopRank = 6;
+
     readonly ConditionalWeakTable<Simulation, CardGame> games = [];
+    readonly Tables data = tables;
 
     public override RoomType Type => RoomType.Cards;
 
@@ -46,13 +54,34 @@ public sealed class CardMode(Tables tables, Store store, CardDeck deck, CardLoad
         if (!Pay.TryGetValue(outcome, out var pay))
             return SpentRevival(player, fighter);
 
-        return
+        List<Reward> rewards =
         [
             new Reward(RewardKind.Gold, pay.Gold + fighter.GoldFound),
             new Reward(RewardKind.Exp, pay.Exp),
             new Reward(RewardKind.HeroExp, pay.Exp, fighter.Loadout.Hero),
-            .. SpentRevival(player, fighter),
         ];
+        if (pay.Won)
+            rewards.Add(Forge.Piece(PieceWeapon(), WonPieces));
+        rewards.Add(Forge.Stones(pay.Stones));
+        if (pay.Won)
+            rewards.Add(Forge.Essence(WonEssence));
+
+        return [.. rewards, .. SpentRevival(player, fighter)];
+    }
+
+    /// <summary>A weapon whose pieces a win pays, the lower ranks likelier.</summary>
+    int PieceWeapon()
+    {
+        var weapons = data.File(Forge.Table)["weapons"].Items.Select(row => (row.Id, Weight: TopRank + 1 - Math.Clamp(row.Int("rank"), 1, TopRank))).ToList();
+        var roll = random.Next(weapons.Sum(weapon => weapon.Weight));
+        foreach (var (id, weight) in weapons)
+        {
+            if (roll < weight)
+                return id;
+            roll -= weight;
+        }
+
+        return Forge.FirstWeapon;
     }
 
     /// <summary>A choice from the open hand, [index], or [9] for a new hand.</summary>
