@@ -24,7 +24,7 @@ public static partial class CardPick
 
         var glow = Kit.Img(view, "Glow", LoanUi.Spr("glow_" + tier));
         glow.Node.Fill(-w * GlowMargin / FaceW);
-        Place(Kit.Img(view, "Art", LoanUi.Spr("cards/" + card.Code)).Node, Art.X, Art.Y, Art.W, Art.H);
+        Place(Kit.Img(view, "Art", ArtOf(card)).Node, Art.X, Art.Y, Art.W, Art.H);
         Kit.Img(view, "Frame", LoanUi.Spr("frame_" + tier)).Node.Fill();
 
         // Small faces let their words shrink below the usual floor rather than leave their boxes.
@@ -50,6 +50,9 @@ public static partial class CardPick
 
         return view;
     }
+
+    /// <summary>A card's art; none for a card that the table does not know, which has no code.</summary>
+    public static Sprite? ArtOf(LoanUi.Card card) => card.Code.Length > 0 ? LoanUi.Spr("cards/" + card.Code) : null;
 
     /// <summary>Anchors a view to a box given in fractions of its parent, from the upper left.</summary>
     public static void Place(Node region, float x, float y, float w, float h) => Kit.Frac(region, x, y, x + w, y + h);

@@ -10,21 +10,21 @@ public static class LoanFx
 {
     const string Folder = "loan/fx/";
 
-    static readonly (int id, string tex, int frames, float cycle, float tiles, float pivotY, int order)[] BuiltIn =
+    static readonly (string key, string tex, int frames, float cycle, float tiles, float pivotY, int order)[] BuiltIn =
     [
-        (231, "meteor", 10, 1.5f, 3, 0.3f, 64),
-        (232, "lightning", 8, 1.2f, 3, 0.3f, 64),
-        (233, "dragon_h", 6, 0.6f, 2, 0.5f, 63),
-        (234, "dragon_v", 6, 0.6f, 2, 0.5f, 63),
-        (236, "phoenix", 10, 1.5f, 3, 0.125f, 65),
-        (237, "soul", 8, 1, 2, 1 / 6f, 65),
-        (238, "thorns", 8, 0.8f, 2, 0.25f, 65),
-        (239, "dodge", 6, 0.6f, 2, 0.25f, 65),
-        (240, "mummy", 8, 1, 2, 1 / 6f, 65),
+        ("Effect_231", "meteor", 10, 1.5f, 3, 0.3f, 64),
+        ("Effect_232", "lightning", 8, 1.2f, 3, 0.3f, 64),
+        ("Effect_233", "dragon_h", 6, 0.6f, 2, 0.5f, 63),
+        ("Effect_234", "dragon_v", 6, 0.6f, 2, 0.5f, 63),
+        ("Effect_236", "phoenix", 10, 1.5f, 3, 0.125f, 65),
+        ("Effect_237", "soul", 8, 1, 2, 1 / 6f, 65),
+        ("Effect_238", "thorns", 8, 0.8f, 2, 0.25f, 65),
+        ("Effect_239", "dodge", 6, 0.6f, 2, 0.25f, 65),
+        ("Effect_240", "mummy", 8, 1, 2, 1 / 6f, 65),
     ];
 
     /// <summary>Every registered key, the built-in ones first; the battle pick prepares them all.</summary>
-    public static List<string> Keys { get; } = [.. BuiltIn.Select(fx => Key(fx.id))];
+    public static List<string> Keys { get; } = [.. BuiltIn.Select(fx => fx.key)];
 
     static string Key(int id) => "Effect_" + id;
 
@@ -32,7 +32,7 @@ public static class LoanFx
     public static void Ensure()
     {
         foreach (var fx in BuiltIn)
-            SheetFx.Add(Key(fx.id), Folder + fx.tex, fx.frames, fx.cycle, fx.tiles, fx.pivotY, SortingLayer.Effect, fx.order);
+            SheetFx.Add(fx.key, Folder + fx.tex, fx.frames, fx.cycle, fx.tiles, fx.pivotY, SortingLayer.Effect, fx.order);
     }
 
     /// <summary>

@@ -45,7 +45,7 @@ public static partial class LoanUi
             Backdrop();
 
             var layer = Layer(room, RoomMark);
-            layer.SiblingIndex = room.Find("PanelLeft_1")?.SiblingIndex ?? 0;
+            layer.SiblingIndex = PortUi.Find("Canvas/PanelRoom/PanelLeft_1")?.SiblingIndex ?? 0;
             Piece(layer, "title", Pos.Title.X, Pos.Title.Y, Pos.TitleW);
             Piece(layer, "vs", Pos.Vs.X, Pos.Vs.Y, Pos.VsW);
             foreach (var enemy in Pos.Enemies)
