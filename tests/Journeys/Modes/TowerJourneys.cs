@@ -59,7 +59,7 @@ public class TowerJourneys
     });
 
     [Fact]
-    public Task A_boss_floor_pays_its_pieces_on_the_first_clear() => Journey.Run(world =>
+    public Task A_boss_floor_shows_the_towers_effects_and_pays_its_pieces_on_the_first_clear() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby(setUp: Climbed(world, 9)).EnterTower();
         Assert.Equal(("TẦNG 10", "Tầng boss · Boss gọi thêm quái: hạ boss là cả đàn ngã theo"), (mai.Text("Details/Floor"), mai.Text("Details/Sub")));
@@ -67,11 +67,26 @@ public class TowerJourneys
         Assert.Equal("CHƯA MỞ", mai.Click("Tower/Art/Floor0").Text("Details/Go/Text"));
         mai.Click("TowerPick/Frame/Close").WaitUntilGone("TowerPick");
 
-        world.Controls.Script(new BattleScript { OpponentsStandStill = true });
-        mai.Click("ButtonStart").WaitForPlay().ClearMonsters().BackToTowerRoom();
+        world.Controls.Script(new BattleScript { MapId = 1 });
+        mai.Click("ButtonStart").WaitForPlay();
+        mai.WaitUntil(() => Node.FindAll<Port.Battle.SheetFx>().Any(effect => effect.spec?.tex.StartsWith("tower/fx/") == true), seconds: 10);
+        mai.Photograph("tower/battle-effect").ClearMonsters().BackToTowerRoom();
         var record = world.Controls.Player(mai.Account.Id);
         Assert.Equal(10, record.TowerRecord);
         Assert.Equal(2, record.Items.Where(item => item.Key is >= 269 and <= 271).Sum(item => item.Value));
+    });
+
+    [Fact]
+    public Task A_laser_floor_holds_a_laser_tower() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby(setUp: Climbed(world, 5)).EnterTower().Photograph("tower/picker-laser");
+        Assert.Equal(("TẦNG 6", "Quái nhanh · Tốc độ quái +30%"), (mai.Text("Details/Floor"), mai.Text("Details/Rule/Text")));
+        Assert.True(mai.Sees("Details/Monsters/m200"));
+        mai.Click("TowerPick/Frame/Close").WaitUntilGone("TowerPick");
+
+        world.Controls.Script(new BattleScript { OpponentsStandStill = true, Seconds = 4 });
+        mai.Click("ButtonStart").WaitForPlay();
+        Assert.Contains(TowerFloors.LaserTower, mai.OnServer(me => me.Battle.Monsters.Select(monster => monster.Breed.Look).ToList()));
     });
 
     [Fact]
