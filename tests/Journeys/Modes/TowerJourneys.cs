@@ -59,7 +59,7 @@ public class TowerJourneys
     });
 
     [Fact]
-    public Task A_boss_floor_pays_its_pieces_on_the_first_clear() => Journey.Run(world =>
+    public Task A_boss_floor_shows_the_towers_effects_and_pays_its_pieces_on_the_first_clear() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby(setUp: Climbed(world, 9)).EnterTower();
         Assert.Equal(("TẦNG 10", "Tầng boss · Boss gọi thêm quái: hạ boss là cả đàn ngã theo"), (mai.Text("Details/Floor"), mai.Text("Details/Sub")));
@@ -67,11 +67,26 @@ public class TowerJourneys
         Assert.Equal("CHƯA MỞ", mai.Click("Tower/Art/Floor0").Text("Details/Go/Text"));
         mai.Click("TowerPick/Frame/Close").WaitUntilGone("TowerPick");
 
-        world.Controls.Script(new BattleScript { OpponentsStandStill = true });
-        mai.Click("ButtonStart").WaitForPlay().ClearMonsters().BackToTowerRoom();
+        world.Controls.Script(new BattleScript { MapId = 1 });
+        mai.Click("ButtonStart").WaitForPlay();
+        mai.WaitUntil(() => Node.FindAll<Port.Battle.SheetFx>().Any(effect => effect.spec?.tex.StartsWith("tower/fx/") == true), seconds: 10);
+        mai.Photograph("tower/battle-effect").ClearMonsters().BackToTowerRoom();
         var record = world.Controls.Player(mai.Account.Id);
         Assert.Equal(10, record.TowerRecord);
         Assert.Equal(2, record.Items.Where(item => item.Key is >= 269 and <= 271).Sum(item => item.Value));
+    });
+
+    [Fact]
+    public Task A_laser_floor_holds_a_laser_tower() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby(setUp: Climbed(world, 5)).EnterTower().Photograph("tower/picker-laser");
+        Assert.Equal(("TẦNG 6", "Quái nhanh · Tốc độ quái +30%"), (mai.Text("Details/Floor"), mai.Text("Details/Rule/Text")));
+        Assert.True(mai.Sees("Details/Monsters/m200"));
+        mai.Click("TowerPick/Frame/Close").WaitUntilGone("TowerPick");
+
+        world.Controls.Script(new BattleScript { OpponentsStandStill = true, Seconds = 4 });
+        mai.Click("ButtonStart").WaitForPlay();
+        Assert.Contains(TowerFloors.LaserTower, mai.OnServer(me => me.Battle.Monsters.Select(monster => monster.Breed.Look).ToList()));
     });
 
     [Fact]
@@ -153,4 +168,42 @@ public class TowerJourneys
 
     static Action<PlayerRecord> Climbed(World world, int record) =>
         player => (player.TowerRecord, player.TowerSeason) = (record, TowerSeasons.Of(world.Clock.GetUtcNow()));
+}
+
+/// <summary>The tower's season leaderboard, and what the end of a season does.</summary>
+public class TowerTopJourneys
+{
+    [Fact]
+    public Task The_leaderboard_ranks_the_season_and_its_end_mails_the_prizes_once() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby().EnterTower().Click("TowerPick/Frame/Close").WaitUntilGone("TowerPick");
+        mai.Click("TowerBoard").WaitFor("TowerTop/Frame/List").Wait(0.6).Photograph("tower/top-empty");
+        Assert.Equal(("-", "Chưa qua tầng nào", "Mùa này chưa ai qua tầng nào"), (mai.Text("Me/Place"), mai.Text("Me/Best"), mai.Text("List/None")));
+        Assert.Equal("Mùa kết thúc 29/03/2026\ncòn 27 ngày", mai.Text("Me/Season"));
+
+        var season = TowerSeasons.Of(world.Clock.GetUtcNow());
+        var lan = world.Controls.CreatePlayer("lan", player => (player.TowerRecord, player.TowerSeason) = (35, season));
+        world.Controls.Edit(mai.Account.Id, player => (player.TowerRecord, player.TowerSeason) = (22, season));
+        mai.Click("TowerTop/Frame/Close").WaitUntilGone("TowerTop").Click("TowerBoard").WaitFor("List/Content/Row2").Wait(0.6);
+        mai.Photograph("tower/top-board");
+        Assert.Equal(("#2", "Kỷ lục: tầng 22"), (mai.Text("Me/Place"), mai.Text("Me/Best")));
+        Assert.Equal(("lan", "Tầng 35", "mai"), (mai.Text("Row1/Name"), mai.Text("Row1/Floor"), mai.Text("Row2/Name")));
+        mai.Click("Tabs/Quà mùa").Wait(0.3).Photograph("tower/top-prizes");
+        Assert.True(mai.SeesText("Hạng 1") && mai.SeesText("Hạng 11-50"));
+        Assert.Equal("Kỷ lục từ tầng 5 · gửi vào Hộp thư khi hết mùa", mai.Text("List/Content/Note"));
+
+        world.Clock.Advance(TowerSeasons.End(season) - world.Clock.GetUtcNow() + TimeSpan.FromMinutes(1));
+        mai.Wait(1);
+        world.Clock.Advance(TimeSpan.FromDays(1));
+        mai.Wait(1);
+        var (first, second) = (world.Controls.Player(lan.Id), world.Controls.Player(mai.Account.Id));
+        Assert.Equal([500], first.Inbox.Select(letter => letter.Attachment[0].Amount));
+        Assert.Equal([300], second.Inbox.Select(letter => letter.Attachment[0].Amount));
+        Assert.Equal((TowerSeasons.PieceOf(13), 12), (second.Inbox[0].Attachment[1].Id, second.Inbox[0].Attachment[1].Amount));
+
+        mai.Click("TowerTop/Frame/Close").WaitUntilGone("TowerTop").Click("TowerBoard").WaitFor("List/None").Wait(0.3);
+        Assert.Equal(("-", "Mùa này chưa ai qua tầng nào"), (mai.Text("Me/Place"), mai.Text("List/None")));
+        mai.Click("TowerTop/Frame/Close").WaitUntilGone("TowerTop").Click("TowerPickButton").WaitFor("TowerPick/Frame/Details").Wait(0.6);
+        Assert.Equal("TẦNG 1", mai.Text("Details/Floor"));
+    });
 }

@@ -124,6 +124,7 @@ public static class TrainRoom
         foreach (var (i, level) in levels.Index())
             Cell(root, "Lv" + i, Kit.Short(level), 17, -(57 * n + 3 * (n - 1)) / 2f + 28.5f + 60 * i, 175, 57, 36, chips, labels, () => Pick(level));
         line = Words(root, "Line", "", 16, Brown, 222, 300);
+        (line.BestFit, line.MinSize) = (true, 11);
 
         equip = Piece(root, "Equip", orangeSpr);
         Top(equip.Node, 0, 292, 284, 64);
