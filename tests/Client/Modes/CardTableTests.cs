@@ -6,13 +6,13 @@ public class CardTableTests
 {
     const string Table = """
         {"cards": [
-          {"id": 1, "code": "a", "tier": 0, "name": "A"},
-          {"id": 2, "code": "b", "tier": -3, "name": "B", "desc": "bee"},
-          {"id": 3, "code": "c"},
-          {"id": 4, "code": "d", "tier": 7},
-          {"id": 5, "code": "e", "tier": 2},
-          {"id": 5, "code": "f", "tier": 3, "name": "later"}
-        ], "fx": [[961, "blade", 6, 0.5, 2, 0.5, 60]]}
+          {"id": 1, "code": "thorns", "tier": 0, "name": "A"},
+          {"id": 2, "code": "dodge", "tier": -3, "name": "B", "desc": "bee"},
+          {"id": 3, "code": "soul"},
+          {"id": 4, "code": "starfall", "tier": 7},
+          {"id": 5, "code": "mummy", "tier": 2},
+          {"id": 5, "code": "meteor", "tier": 3, "name": "later"}
+        ], "fx": [[961, "meteor", 10, 1.5, 3, 0.3, 60]]}
         """;
 
     [Fact]
@@ -46,11 +46,12 @@ public class CardTableTests
     [Fact]
     public Task A_card_face_keeps_its_shape_and_a_hand_stands_in_a_row_of_at_most_four() => Journey.Inside(client =>
     {
+        LoanFx.Ensure();
         LoanUi.Take(Json.Parse(Table));
         var parent = new Node("Parent");
         var face = CardPick.CardView(parent, LoanUi.Get(5)!, CardPick.CW, CardPick.CH, withDesc: true);
         Assert.Equal((216f, 339.05f), (face.Width, face.Height));
-        Assert.Equal([17f, 24f, 18f], ["Tier", "Name", "Desc"].Select(part => face.Require(part).Require<Label>().FontSize));
+        Assert.Equal([17f, 24f, 18f], new[] { "Tier", "Name", "Desc" }.Select(part => face.Require(part).Require<Label>().FontSize));
         Assert.Equal(["Glow", "Art", "Frame", "Tier", "Name", "Desc"], face.Children.Select(child => child.Name));
         Assert.Null(CardPick.CardView(parent, LoanUi.Get(1)!, 92, 144.41f, withDesc: false).Find("Desc"));
 
