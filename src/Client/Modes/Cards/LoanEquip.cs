@@ -221,25 +221,7 @@ public static class LoanEquip
     {
         var view = Kit.Img(body, "Own", null);
         view.Node.At(124, -42, 430, 262);
-        (view.Color, view.TakesInput) = (Color.White.WithAlpha(0.001f), true);
-        view.Node.Add<RectMask>();
-
-        var content = view.Node.Group("Cards");
-        content.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SetOffsets(Vector2.Zero, Vector2.Zero);
-        content.Add<GridGroup>(grid =>
-        {
-            (grid.CellSize, grid.Spacing, grid.CellsPerLine) = (new Vector2(102, 206.41f), new Vector2(4, 8), 4);
-            (grid.Padding, grid.Alignment) = (new Padding(4, 4, 4, 18), Alignment.Top);
-        });
-        content.Hugging(width: false);
-        view.Node.Add<ScrollView>(scroll =>
-        {
-            (scroll.Content, scroll.Viewport, scroll.Vertical, scroll.Horizontal) = (content, view.Node, true, false);
-            (scroll.Elastic, scroll.WheelStep) = (false, 30);
-        });
-        return content;
+        return LoanUi.CardGrid(view, new Vector2(102, 206.41f), new Vector2(4, 8), new Padding(4, 4, 4, 18), 4);
     }
 
     static void Cell(Node grid, LoanUi.Card card)

@@ -61,25 +61,7 @@ public static class LoanGuide
     {
         var view = Kit.Img(body, "View", null);
         Kit.Frac(view.Node, 0.32f, 0, 1, 1);
-        (view.Color, view.TakesInput) = (Color.White.WithAlpha(0.001f), true);
-        view.Node.Add<RectMask>();
-
-        var content = view.Node.Group("Cards");
-        content.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SetOffsets(Vector2.Zero, Vector2.Zero);
-        content.Add<GridGroup>(grid =>
-        {
-            (grid.CellSize, grid.Spacing, grid.CellsPerLine) = (new Vector2(262, 122.16f), new Vector2(10, 10), 2);
-            (grid.Padding, grid.Alignment) = (new Padding(4, 6, 4, 6), Alignment.Top);
-        });
-        content.Hugging(width: false);
-        view.Node.Add<ScrollView>(scroll =>
-        {
-            (scroll.Content, scroll.Viewport, scroll.Vertical, scroll.Horizontal) = (content, view.Node, true, false);
-            (scroll.Elastic, scroll.WheelStep) = (false, 30);
-        });
-        return content;
+        return LoanUi.CardGrid(view, new Vector2(262, 122.16f), new Vector2(10, 10), new Padding(4, 6, 4, 6), 2);
     }
 
     static void Row(Node list, LoanUi.Card card)

@@ -143,6 +143,33 @@ public static partial class LoanUi
         }
     }
 
+    /// <summary>
+    /// Makes <paramref name="view"/> a clipped list that scrolls down a grid of cells, and gives its content. The view is
+    /// almost invisible, so that a drag anywhere in it scrolls.
+    /// </summary>
+    public static Node CardGrid(Image view, Vector2 cell, Vector2 spacing, Padding padding, int columns)
+    {
+        (view.Color, view.TakesInput) = (Color.White.WithAlpha(0.001f), true);
+        view.Node.Add<RectMask>();
+
+        var content = view.Node.Group("Cards");
+        content.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
+        content.Pivot = new Vector2(0.5f, 1);
+        content.SetOffsets(Vector2.Zero, Vector2.Zero);
+        content.Add<GridGroup>(grid =>
+        {
+            (grid.CellSize, grid.Spacing, grid.CellsPerLine) = (cell, spacing, columns);
+            (grid.Padding, grid.Alignment) = (padding, Alignment.Top);
+        });
+        content.Hugging(width: false);
+        view.Node.Add<ScrollView>(scroll =>
+        {
+            (scroll.Content, scroll.Viewport, scroll.Vertical, scroll.Horizontal) = (content, view.Node, true, false);
+            (scroll.Elastic, scroll.WheelStep) = (false, 30);
+        });
+        return content;
+    }
+
     static void Squeeze(Node column, ColumnGroup group, float h)
     {
         var s = group.Spacing;
