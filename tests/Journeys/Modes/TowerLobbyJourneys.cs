@@ -9,13 +9,15 @@ public class TowerLobbyJourneys
     [Fact]
     public Task With_the_tower_off_the_lobby_keeps_its_cards_and_the_switch_outlasts_a_restart() => Journey.Run(world =>
     {
-        world.Controls.AmendWeb("pack4", answer => answer["tower"] = false);
+        // The card mode is off too, since its card alone would bring the grid.
+        world.Controls.AmendWeb("pack4", answer => (answer["tower"], answer["loan"]) = (false, null));
         var mai = world.PlayerInLobby();
         Assert.False(mai.Sees("Button_Thap") || mai.Sees("TowerFrame"));
         Assert.Equal(new Vector2(287, 100), mai.Read(() => Node.FindActive("Button_ThamHiem")!.AnchoredPosition));
         Assert.False(mai.Restart().Read(() => TowerUi.On));
 
-        world.Controls.AmendWeb("pack4", answer => answer["tower"] = new System.Text.Json.Nodes.JsonObject { ["on"] = 0, ["note"] = "Mùa mới!" });
+        world.Controls.AmendWeb("pack4", answer =>
+            (answer["tower"], answer["loan"]) = (new System.Text.Json.Nodes.JsonObject { ["on"] = 0, ["note"] = "Mùa mới!" }, null));
         mai.EnterLobby();
         var label = mai.Read(() => Node.FindActive("Button_Thap")!.Children.First(child => child.Name == "Text").Get<Label>()!.Text);
         Assert.Equal(("Tháp vô tận", "Mùa mới!"), (label, mai.Text("Button_Thap/TowerNote/Text")));
@@ -26,6 +28,7 @@ public class TowerLobbyJourneys
     [Fact]
     public Task The_grid_puts_the_tower_below_the_adventure_and_a_second_patch_only_places_the_cards() => Journey.Run(world =>
     {
+        world.Controls.AmendWeb("pack4", answer => answer["loan"] = null);
         var mai = world.PlayerInLobby();
         string[] cards = ["Button_ThamHiem", "Button_TrangBi", "Button_XepHang", "Button_XepHangGlobal", "Button_Thap", "Button_HoatDong", "Button_LuyenTap"];
         var cells = mai.Read(() => cards.Select(name =>
