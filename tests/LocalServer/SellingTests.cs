@@ -18,7 +18,7 @@ public class SellingTests : ServerTest
     static long Left(PlayerRecord player, int kind, int id) => kind switch
     {
         8 => player.Materials.CountOf(id),
-        27 => player.PetFood.CountOf(id),
+        9 => player.PetFood.CountOf(id),
         Bomb => player.Bombs.ContainsKey(id) ? 1 : 0,
         _ => player.Gadgets.ContainsKey(id) ? 1 : 0,
     };
@@ -29,7 +29,7 @@ public class SellingTests : ServerTest
 
     [Theory]
     [InlineData(8, 3, 4, 360, 1)]
-    [InlineData(27, 4, 2, 900, 0)]
+    [InlineData(9, 4, 2, 360, 0)]
     [InlineData(Bomb, 0, 1, 200, 0)]
     [InlineData(Gadget, 0, 1, 150, 0)]
     public void A_sale_pays_the_price_of_the_rank_times_the_count_as_a_gold_grant(

@@ -79,7 +79,9 @@ public class ShippedTablesTests
             ids => Assert.Equal(Run(1, ids.Count()), ids));
 
         Assert.All(Run(38, 47), id => Assert.NotEqual(0, Tables.dataItemConsume[id].use));
-        Assert.All(Tables.dictMaterial.Values, row => Assert.Equal(5 * (row.materialType - 1) + row.rank, row.idItem));
+        // The plain element's materials come after the other five, and every bomb has materials to be raised with.
+        Assert.All(Tables.dictMaterial.Values, row => Assert.Equal(5 * ((row.materialType == 0 ? 6 : row.materialType) - 1) + row.rank, row.idItem));
+        Assert.All(Tables.dictBomb.Values, bomb => Assert.Contains(Tables.dictMaterial.Values, material => material.materialType == bomb.bombType));
         Assert.All(Tables.dictBomb.Values, bomb => Assert.InRange(bomb.bombType, 0, 5));
         Assert.InRange(BombConstant.LEVEL_USER_MAX, 1, 76);
         Assert.InRange(BombConstant.LEVEL_HERO_MAX, 1, 79);

@@ -47,7 +47,7 @@ public sealed partial class PopupEquipController
 
         showYourself(Vector2.Zero, owned.type, owned.idItem, 0, owned.itemName, "", getSysIndex(owned),
             [owned.checkUsing() ? "" : Terms.Get("Sudung"), Terms.Get("Nangcap")],
-            [() => WearSaucer(owned), () => Upcoming.Popup<PopupUFO>(PopupUFO.TemplatePath)?.Init(owned)]);
+            [() => WearSaucer(owned), () => PopupUFO.showYourSelf(owned)]);
     }
 
     /// <summary>Raises a costume by its fragments, which also assembles one held only as fragments; feeds a pet.</summary>
@@ -197,7 +197,7 @@ public sealed partial class PopupEquipController
         if (pet.level >= BombConstant.LEVEL_PET_MAX)
             Say("Thucungdadatcapmax");
         else
-            Upcoming.Popup<PopupPetFoodController>(PopupPetFoodController.TemplatePath)?.Init(pet);
+            PopupPetFoodController.showYourSelf(pet);
     }
 
     void WearHero(HeroModel hero, int lastCostume)

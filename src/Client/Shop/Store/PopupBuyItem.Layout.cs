@@ -10,7 +10,7 @@ public sealed partial class PopupBuyItem
         popup.m_GoItem = box.Group("Item").Fill(36, 70, 36, 110);
         popup.m_BuyItem = BuyItemScript.Build(popup.m_GoItem);
         popup.m_GoCharacter = box.Group("Character").Fill(36, 70, 36, 110).Hidden();
-        popup.m_GoCharacter.Add<BuyCharacterScript>();
+        BuyCharacterScript.Build(popup.m_GoCharacter);
 
         popup.m_GoConfirm = box.Panel("Confirm", Surface.Parchment).Fill(36, 70, 36, 110).Hidden().Node;
         popup.m_TxtConfirm = popup.m_GoConfirm.Paragraph("Question", pen: Pen.Ink with { Size = 24 }).Fill(24, 14, 24, 14);

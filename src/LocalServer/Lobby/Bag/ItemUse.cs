@@ -4,7 +4,8 @@ namespace Zelk.LocalServer;
 /// Uses what is in the bag. Every answer is the item's count left, the double-experience charges and what was granted;
 /// a refusal uses nothing.
 /// </summary>
-public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, BoxChoices boxes, Random random) : Feature
+public sealed class ItemUse(
+    Tables tables, Rewards rewards, Renaming renaming, BoxChoices boxes, LevelTransfer transfer, Random random) : Feature
 {
     public const int GoldChest = 3;
     public const int GoldKey = 4;
@@ -52,7 +53,7 @@ public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, B
         var row = tables.Find("item_consume", item) ?? throw new Refusal(Refusal.Invalid);
         if (item is >= 38 and <= 47)
             throw new Refusal(BattleItem);
-        if (row.Int("use") == 0 || item is 19 or 20)
+        if (row.Int("use") == 0)
             throw new Refusal(NotFromBag);
 
         var count = row.Int("use") == -1 ? request.Number(1, 1, int.MaxValue) : 1;
@@ -75,6 +76,9 @@ public sealed class ItemUse(Tables tables, Rewards rewards, Renaming renaming, B
                 break;
             case ResetCard:
                 (player.Wins, player.Losses, player.WinStreak) = (0, 0, 0);
+                break;
+            case LevelTransfer.BombCard or LevelTransfer.GadgetCard:
+                granted = transfer.Move(request, item);
                 break;
             case DoubleExpCard:
                 player.DoubleExpCharges += ChargesPerCard * count;

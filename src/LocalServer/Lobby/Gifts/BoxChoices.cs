@@ -1,7 +1,7 @@
 namespace Zelk.LocalServer;
 
 /// <summary>What a box lets its opener choose from. The bag's opening reads the same table, so that a choice shown is a choice given.</summary>
-public sealed class BoxChoices(Tables tables) : Feature
+public sealed class BoxChoices(Tables tables, CharacterUnlock heroes) : Feature
 {
     public const string Table = "box_choice";
 
@@ -14,6 +14,12 @@ public sealed class BoxChoices(Tables tables) : Feature
     void List(Request request)
     {
         var choices = Of(request.Number(0));
+        if (choices.Count == 0 && heroes.IsHero(request.Number(0)))
+        {
+            heroes.Unlock(request);
+            return;
+        }
+
         if (choices.Count == 0)
             throw new Refusal(NoChoice);
 

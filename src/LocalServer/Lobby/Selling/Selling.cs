@@ -6,9 +6,9 @@ public sealed class Selling(Tables tables, Rewards rewards) : Feature
     const int Consumable = 3;
     const int Bomb = 7;
     const int Material = 8;
-    const int Stone = 9;
+    const int PetFood = 9;
     const int Gadget = 20;
-    const int PetFood = 27;
+    const int Stone = 27;
 
     static readonly Phrase Worn = new("Không thể bán vật phẩm đang trang bị", "What is worn cannot be sold", "无法出售已装备的物品");
 

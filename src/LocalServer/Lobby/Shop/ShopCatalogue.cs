@@ -33,8 +33,16 @@ public sealed class ShopCatalogue(Tables tables, ServerOptions options)
         MedalShop => Medal(),
         VipShop => Vip(),
         Fashion => [.. tables.Rows("set_avatar").Select(row => new ShopEntry(Costume, row.Id, Currency.Gems, 150L * row.Int("rank")))],
+        Unlocks.HeroShop => Heroes(player),
         _ => [],
     };
+
+    /// <summary>The heroes that the player does not have yet, at their rows' prices.</summary>
+    List<ShopEntry> Heroes(PlayerRecord player) =>
+    [
+        .. tables.Rows("character").Where(row => !player.Heroes.ContainsKey(row.Id))
+            .Select(row => new ShopEntry(Hero, row.Id, (Currency)row.Int("price_type"), row.Long("price"))),
+    ];
 
     List<ShopEntry> Consumables() =>
     [
