@@ -29,7 +29,7 @@ public class TowerLooks
         mai.Click("ButtonStart").WaitForCurtain(BattleRoad.Scene).WaitFor("TowerBanner/Band").Wait(0.5).Photograph(shot + "banner");
 
         var nam = world.PlayerInLobby("nam").Resize(width, height).Do(() => Terms.Language = language);
-        nam.OpenRoom("Button_LuyenTap").WaitFor("TrainCard/Lv4").Wait(0.6).Photograph(shot + "training");
+        nam.OpenRoom("Training_Btn").WaitFor("TrainCard/Lv4").Wait(0.6).Photograph(shot + "training");
         nam.Click("TrainCard/Mode1").Wait(0.5).Photograph(shot + "training-onehit");
     });
 }

@@ -11,7 +11,7 @@ public class TrainingJourneys
     public Task The_host_sets_the_health_and_one_hit_mode_for_every_member_and_a_guest_cannot() => Journey.Run(world =>
     {
         var (mai, tung) = (world.PlayerInLobby("mai"), world.PlayerInLobby("tung", hero: FirstCharacter.Boy));
-        mai.Befriend(tung).OpenRoom("Button_LuyenTap").WaitFor("TrainCard/Lv4").Wait(0.6).Photograph("tower/training-card");
+        mai.Befriend(tung).OpenRoom("Training_Btn").WaitFor("TrainCard/Lv4").Wait(0.6).Photograph("tower/training-card");
         Assert.Equal(("LUYỆN TẬP", "Sát thương = 50% máu"), (mai.Text("Bgr/Title/Text"), mai.Text("TrainCard/Line")));
         Assert.True(mai.Read(() => Node.FindActive("Lv4")!.Require("Text").Get<Outline>()!.Enabled));
         mai.BringIn(tung);
@@ -35,7 +35,7 @@ public class TrainingJourneys
     [Fact]
     public Task One_hit_of_the_rooms_damage_takes_out_a_player_with_the_rooms_health() => Journey.Run(world =>
     {
-        var mai = world.PlayerInLobby().OpenRoom("Button_LuyenTap").WaitFor("TrainCard/Lv1").Wait(0.6);
+        var mai = world.PlayerInLobby().OpenRoom("Training_Btn").WaitFor("TrainCard/Lv1").Wait(0.6);
         mai.Click("TrainCard/Lv1").Wait(0.5);
         Assert.Equal("Sát thương = 125% máu", mai.Text("TrainCard/Line"));
 
