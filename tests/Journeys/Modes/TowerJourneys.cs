@@ -28,7 +28,7 @@ public class TowerJourneys
         mai.WaitForPlay().LayBomb().WaitFor("PopupEndGame", seconds: 10).BackToTowerRoom();
 
         var record = world.Controls.Player(mai.Account.Id);
-        Assert.Equal((1, 1), (record.TowerRecord, record.TowerPlays));
+        Assert.Equal((1, 1, 1L), (record.TowerRecord, record.TowerPlays, record.Items.CountOf(Forge.ForgingStone)));
         Assert.Equal(("TẦNG 2", "Lượt 4/5", "Máu +0%", "300"), mai.Chips());
 
         mai.Click("TowerPickButton").WaitFor("TowerPick/Frame/Details").Wait(0.6).Click("Tower/Art/Floor5");
@@ -39,7 +39,7 @@ public class TowerJourneys
         var gold = world.Controls.Player(mai.Account.Id).Gold;
         mai.StartFloor().WaitForPlay().LayBomb().WaitFor("PopupEndGame", seconds: 10).BackToTowerRoom();
         record = world.Controls.Player(mai.Account.Id);
-        Assert.Equal((1, 2, gold + 250), (record.TowerRecord, record.TowerPlays, record.Gold));
+        Assert.Equal((1, 2, gold + 250, 1L), (record.TowerRecord, record.TowerPlays, record.Gold, record.Items.CountOf(Forge.ForgingStone)));
         Assert.DoesNotContain(record.Items, item => item.Key is >= 260 and <= 277);
     });
 
@@ -74,6 +74,7 @@ public class TowerJourneys
         var record = world.Controls.Player(mai.Account.Id);
         Assert.Equal(10, record.TowerRecord);
         Assert.Equal(2, record.Items.Where(item => item.Key is >= 269 and <= 271).Sum(item => item.Value));
+        Assert.Equal((10L, 1L), (record.Items.CountOf(Forge.ForgingStone), record.Items.CountOf(Forge.RedEssence)));
     });
 
     [Fact]
@@ -199,7 +200,7 @@ public class TowerTopJourneys
         var (first, second) = (world.Controls.Player(lan.Id), world.Controls.Player(mai.Account.Id));
         Assert.Equal([500], first.Inbox.Select(letter => letter.Attachment[0].Amount));
         Assert.Equal([300], second.Inbox.Select(letter => letter.Attachment[0].Amount));
-        Assert.Equal((TowerSeasons.PieceOf(13), 12), (second.Inbox[0].Attachment[1].Id, second.Inbox[0].Attachment[1].Amount));
+        Assert.Equal([Forge.Piece(13, 12), Forge.Essence(3), Forge.Stones(120)], second.Inbox[0].Attachment.Skip(1));
 
         mai.Click("TowerTop/Frame/Close").WaitUntilGone("TowerTop").Click("TowerBoard").WaitFor("List/None").Wait(0.3);
         Assert.Equal(("-", "Mùa này chưa ai qua tầng nào"), (mai.Text("Me/Place"), mai.Text("List/None")));

@@ -6,42 +6,58 @@ namespace Zelk.Journeys;
 /// <summary>The tower's switch in the content answer, the lobby's grid of cards, and the tower's variant of the hunting popup.</summary>
 public class TowerLobbyJourneys
 {
-    [Fact]
-    public Task With_the_tower_off_the_lobby_keeps_its_cards_and_the_switch_outlasts_a_restart() => Journey.Run(world =>
-    {
-        // The card mode is off too, since its card alone would bring the grid.
-        world.Controls.AmendWeb("pack4", answer => (answer["tower"], answer["loan"]) = (false, null));
-        var mai = world.PlayerInLobby();
-        Assert.False(mai.Sees("Button_Thap") || mai.Sees("TowerFrame"));
-        Assert.Equal(new Vector2(287, 100), mai.Read(() => Node.FindActive("Button_ThamHiem")!.AnchoredPosition));
-        Assert.False(mai.Restart().Read(() => TowerUi.On));
+    static readonly string[] Cards =
+        ["Button_ThamHiem", "Button_TrangBi", "Button_XepHang", "Button_Thap", "Button_LoanChien", "Button_HoatDong", "Button_LuyenTap"];
 
+    /// <summary>Each card's place in the centre panel, or null where it is missing or hidden.</summary>
+    static readonly Dictionary<(bool Tower, bool Cards), Vector2?[]> Grids = new()
+    {
+        [(false, false)] = [new(287, 100), new(143.5f, -89), new(0, 100), null, null, new(335, -89), new(-48, -89)],
+        [(true, false)] = [new(-283, 100), new(0, 100), new(287, 100), new(-283, -89), null, new(0, -89), new(287, -89)],
+        [(false, true)] = [new(-283, 100), new(0, 100), new(287, 100), null, new(-283, -89), new(287, -89), null],
+        [(true, true)] = [new(-283, 100), new(0, 100), new(287, 100), new(0, -89), new(-283, -89), new(287, -89), null],
+    };
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public Task The_two_switches_lay_the_lobby_out_and_the_towers_outlasts_a_restart(bool tower, bool cards) => Journey.Run(world =>
+    {
         world.Controls.AmendWeb("pack4", answer =>
-            (answer["tower"], answer["loan"]) = (new System.Text.Json.Nodes.JsonObject { ["on"] = 0, ["note"] = "Mùa mới!" }, null));
-        mai.EnterLobby();
-        var label = mai.Read(() => Node.FindActive("Button_Thap")!.Children.First(child => child.Name == "Text").Get<Label>()!.Text);
-        Assert.Equal(("Tháp vô tận", "Mùa mới!"), (label, mai.Text("Button_Thap/TowerNote/Text")));
-        mai.Photograph("tower/lobby-note");
-        Assert.True(mai.Restart().Read(() => TowerUi.On && TowerUi.Note == ""));
+        {
+            answer["tower"] = tower;
+            if (!cards)
+                answer.Remove("loan");
+        });
+        var mai = world.PlayerInLobby().Photograph($"tower/lobby-{(tower ? "tower" : "no-tower")}-{(cards ? "cards" : "no-cards")}");
+        Assert.Equal(Grids[(tower, cards)], mai.Read(() => Cards.Select(Place).ToArray()));
+        Assert.Equal((tower || cards, cards), (mai.Sees("Button_ThamHiem/TowerFrame"), mai.Sees("Training_Btn")));
+        Assert.Equal(tower, mai.Restart().Read(() => TowerUi.On));
+
+        static Vector2? Place(string name)
+        {
+            if (Node.FindAll<Button>().FirstOrDefault(button => button.Node.Name == name)?.Node is not { } card)
+                return null;
+
+            return card.LocalPosition + (card.Parent!.Name == "PanelRankVN" ? card.Parent.LocalPosition : Vector2.Zero);
+        }
     });
 
     [Fact]
-    public Task The_grid_puts_the_tower_below_the_adventure_and_a_second_patch_only_places_the_cards() => Journey.Run(world =>
+    public Task A_note_is_drawn_on_the_towers_card_and_a_second_patch_only_places_the_cards() => Journey.Run(world =>
     {
-        world.Controls.AmendWeb("pack4", answer => answer["loan"] = null);
-        var mai = world.PlayerInLobby();
-        string[] cards = ["Button_ThamHiem", "Button_TrangBi", "Button_XepHang", "Button_XepHangGlobal", "Button_Thap", "Button_HoatDong", "Button_LuyenTap"];
-        var cells = mai.Read(() => cards.Select(name =>
-        {
-            var card = Node.FindAll<Button>(includeHidden: true).First(button => button.Node.Name == name).Node;
-            return card.LocalPosition + (card.Parent!.Name == "PanelRankVN" ? card.Parent.LocalPosition : Vector2.Zero);
-        }).ToList());
-        Assert.Equal([new(-283, 100), new(0, 100), new(287, 100), new(287, 100), new(-283, -89), new(0, -89), new(287, -89)], cells);
+        world.Controls.AmendWeb("pack4", answer => answer["tower"] = new System.Text.Json.Nodes.JsonObject { ["on"] = 0, ["note"] = "Mùa mới!" });
+        var mai = world.PlayerInLobby().Photograph("tower/lobby-note");
+        var label = mai.Read(() => Node.FindActive("Button_Thap")!.Children.First(child => child.Name == "Text").Get<Label>()!.Text);
+        Assert.Equal(("Tháp vô tận", "Mùa mới!"), (label, mai.Text("Button_Thap/TowerNote/Text")));
 
         var scale = mai.Read(() => Node.FindActive("Button_ThamHiem")!.Require("Rig").LocalScale.X);
         mai.Do(TowerUi.Lobby).Frames(1);
         Assert.Equal(scale, mai.Read(() => Node.FindActive("Button_ThamHiem")!.Require("Rig").LocalScale.X));
         Assert.Equal(1, mai.Read(() => Node.FindActive("Button_ThamHiem")!.Children.Count(child => child.Name == TowerUi.Frame)));
+        Assert.True(mai.Restart().Read(() => TowerUi.On && TowerUi.Note == ""));
     });
 
     [Fact]

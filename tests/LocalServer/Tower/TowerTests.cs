@@ -35,8 +35,8 @@ public class TowerTests : ServerTest
     {
         var waves = TowerFloors.EncounterOf(50, 1).Waves.ToList();
         Assert.Equal([105, 5, 5], waves.Single().Select(breed => breed.Look));
-        Assert.Equal([2700, 0, 0, 5, 2], TowerFloors.Parts(50));
-        Assert.Equal([650, 0, 0, 4, 0], TowerFloors.Parts(9));
+        Assert.Equal([2700, 50, 5, 5, 2], TowerFloors.Parts(50));
+        Assert.Equal([650, 9, 0, 4, 0], TowerFloors.Parts(9));
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public class TowerTests : ServerTest
         Assert.Equal([2, 8, 2_361_600], board[0].aNumber);
         Assert.Equal(["29/03/2026"], board[0].aString);
         Assert.Equal([("tung", 1L), ("mai", 2L)], board.Skip(1).Where(row => row.aNumber.Count == 2).Select(row => (row.aString[0], row.aNumber[0])));
-        Assert.Equal(["PRIZE", "Hạng 1", "20,0,500,0,16,30"], board.First(row => row.aString is ["PRIZE", ..]).aString);
+        Assert.Equal(["PRIZE", "Hạng 1", "20,5,500,200,16,30"], board.First(row => row.aString is ["PRIZE", ..]).aString);
     }
 
     [Fact]

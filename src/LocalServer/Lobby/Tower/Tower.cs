@@ -161,7 +161,7 @@ public sealed class Tower(Store store, Rooms rooms, Presence presence, Mail mail
                 $"Bạn xếp hạng {i + 1} mùa tháp với kỷ lục tầng {player.TowerRecord}.",
                 $"You came {i + 1} in the tower season, with a record of floor {player.TowerRecord}.",
                 $"你在本赛季爬塔中排名第{i + 1}，纪录为第{player.TowerRecord}层。");
-            mail.Send(player, PrizeTitle, text, new Reward(RewardKind.Gems, prize.Gems), new Reward(RewardKind.Item, prize.Pieces, TowerSeasons.PieceOf(prize.Weapon)));
+            mail.Send(player, PrizeTitle, text, TowerSeasons.Rewards(prize));
         }
     }
 }

@@ -13,7 +13,6 @@ public static class TowerFloors
 
     public const int PieceColourFrom50 = 5;
     public const int PieceColour = 4;
-    public const int FirstPiece = 260;
     public const int WeaponsPerColour = 3;
 
     /// <summary>The moves that tower monsters show with effects of their own: before a strike, along a row or a column, and so on.</summary>
@@ -67,11 +66,10 @@ public static class TowerFloors
 
     public static int PiecesOf(int floor) => IsBoss(floor) ? 2 : 0;
 
-    /// <summary>
-    /// What a first clear pays, as the picker lists it: gold, stones, essence, the pieces' colour and their count. Stones and
-    /// essence are the weapons' own, which this server does not keep yet, so they stay at 0.
-    /// </summary>
-    public static long[] Parts(int floor) => [Gold(floor), 0, 0, PieceColourOf(floor), PiecesOf(floor)];
+    public static int EssenceOf(int floor) => IsBoss(floor) ? floor / 10 : 0;
+
+    /// <summary>What a first clear pays, as the picker lists it: gold, forging stones, red essence, the pieces' colour and count.</summary>
+    public static long[] Parts(int floor) => [Gold(floor), floor, EssenceOf(floor), PieceColourOf(floor), PiecesOf(floor)];
 
     /// <summary>The ids of the monsters that the floor's plaque shows, in order.</summary>
     public static List<long> Faces(int floor)

@@ -32,10 +32,15 @@ public sealed class TowerMode(Tower tower, Store store, Random random, TimeProvi
             return earned;
 
         (player.TowerRecord, player.TowerRecordAt, player.TowerSeason) = (floor, clock.GetUtcNow(), tower.Season);
+        earned.Add(Forge.Stones(floor));
+        if (TowerFloors.EssenceOf(floor) > 0)
+            earned.Add(Forge.Essence(TowerFloors.EssenceOf(floor)));
+
+        // The colour of a piece is the rank of its weapon: weapons 3c - 2 to 3c are of colour c.
         if (TowerFloors.PiecesOf(floor) > 0)
         {
             var weapon = (TowerFloors.PieceColourOf(floor) - 1) * TowerFloors.WeaponsPerColour + 1 + random.Next(TowerFloors.WeaponsPerColour);
-            earned.Add(new Reward(RewardKind.Item, TowerFloors.PiecesOf(floor), TowerSeasons.PieceOf(weapon)));
+            earned.Add(Forge.Piece(weapon, TowerFloors.PiecesOf(floor)));
         }
 
         return earned;

@@ -12,18 +12,15 @@ public static class TowerSeasons
     public const int Ranked = 50;
 
     /// <summary>One range of places: their label, who is in it, and what each gets when their record reaches the floor.</summary>
-    public sealed record Prize(string Label, int FromPlace, int ToPlace, int Pieces, int Gems, int Weapon, int RecordFloor);
+    public sealed record Prize(string Label, int FromPlace, int ToPlace, int Pieces, int Essence, int Gems, int Stones, int Weapon, int RecordFloor);
 
-    /// <summary>
-    /// The gems and the pieces of one weapon. Essence and forging stones belong to the weapons, which this server does not
-    /// keep yet, so the prizes hold none.
-    /// </summary>
+    /// <summary>Gems, the pieces of one weapon, red essence and forging stones.</summary>
     public static readonly Prize[] Prizes =
     [
-        new("Hạng 1", 1, 1, 20, 500, 16, 30),
-        new("Hạng 2-3", 2, 3, 12, 300, 13, 20),
-        new("Hạng 4-10", 4, 10, 6, 150, 10, 10),
-        new("Hạng 11-50", 11, Ranked, 3, 50, 10, 5),
+        new("Hạng 1", 1, 1, 20, 5, 500, 200, 16, 30),
+        new("Hạng 2-3", 2, 3, 12, 3, 300, 120, 13, 20),
+        new("Hạng 4-10", 4, 10, 6, 2, 150, 60, 10, 10),
+        new("Hạng 11-50", 11, Ranked, 3, 1, 50, 20, 10, 5),
     ];
 
     /// <summary>The season that holds a moment, counting from 1; before the first, 0 or less.</summary>
@@ -34,11 +31,12 @@ public static class TowerSeasons
     public static Prize? PrizeFor(int place, int record) =>
         Array.Find(Prizes, prize => place >= prize.FromPlace && place <= prize.ToPlace && record >= prize.RecordFloor);
 
-    /// <summary>The item that is a piece of a weapon, 1 to 18.</summary>
-    public static int PieceOf(int weapon) => TowerFloors.FirstPiece + weapon - 1;
-
     /// <summary>"pieces,essence,gems,stones,weapon id,record floor", as the leaderboard lists it.</summary>
-    public static string Parts(Prize prize) => $"{prize.Pieces},0,{prize.Gems},0,{prize.Weapon},{prize.RecordFloor}";
+    public static string Parts(Prize prize) =>
+        $"{prize.Pieces},{prize.Essence},{prize.Gems},{prize.Stones},{prize.Weapon},{prize.RecordFloor}";
+
+    public static Reward[] Rewards(Prize prize) =>
+        [new(RewardKind.Gems, prize.Gems), Forge.Piece(prize.Weapon, prize.Pieces), Forge.Essence(prize.Essence), Forge.Stones(prize.Stones)];
 }
 
 /// <summary>The last season whose prizes have gone out.</summary>
