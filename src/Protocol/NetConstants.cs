@@ -240,6 +240,11 @@ public static class NetConstants
     public const int LOAN_PICKED = 271;
     public const int LOAN_STATUS = 272;
     public const int WEAPON_STATUS = 280;
+    public const int WEAPON_EQUIP = 281;
+    public const int WEAPON_UPGRADE = 282;
+    public const int WEAPON_BREAK = 283;
+    public const int WEAPON_COMBINE = 284;
+    public const int WEAPON_BUY_SLOT = 286;
     public const int NOEL_HUB = 290;
     public const int NOEL_CLAIM = 291;
 

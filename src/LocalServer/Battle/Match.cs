@@ -50,7 +50,7 @@ public sealed class Match
         (seat.Connection, seat.IsReady) = (connection, false);
         connection.Inputs = body => Receive(seat, body);
 
-        var table = Battle.OpeningTable(Mode.TableMode);
+        var table = Battle.OpeningTable(Mode.TableModeOf(Battle));
         script.AmendTable?.Invoke(table);
         connection.Send(NetConstants.MAP_DATA, table);
     }
@@ -66,14 +66,28 @@ public sealed class Match
 
         (seat.IsReady, seat.IsBehind) = (true, Battle.Tick > 0);
         seat.Fighter.ForgetInputs();
+        Mode.Readied(this, seat, now);
+    }
+
+    /// <summary>Play starts after the mode's countdown, and a while later still if somebody is not ready; an earlier start stands.</summary>
+    public void StartSoon(DateTimeOffset now)
+    {
         var start = now + Mode.Countdown + (Playing.All(other => other.IsReady) ? TimeSpan.Zero : ReadyPatience);
         if (startsAt == null || start < startsAt)
             startsAt = start;
     }
 
+    /// <summary>Before play, forgets the start, for a mode that waits on something new.</summary>
+    public void PutOffStart()
+    {
+        if (Battle.Tick == 0)
+            startsAt = null;
+    }
+
     /// <summary>Plays every tick that is due, up to the battle's end.</summary>
     internal void Advance(DateTimeOffset now)
     {
+        Mode.Step(this, now);
         while (Winner == null && !script.SendsNoFrames && now - startsAt >= TimeSpan.FromSeconds(Battle.Time))
         {
             computers.ForEach(computer => computer.Play());

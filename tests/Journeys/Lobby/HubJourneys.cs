@@ -278,7 +278,7 @@ public class HubJourneys
                 "PanelGameSelect/Panel_Bottom/Chest_Btn"],
             path => Assert.NotNull(lobby.Parent!.Find(path)));
 
-        var room = mai.OpenRoom("Button_LuyenTap").Find("Canvas/PanelRoom");
+        var room = mai.OpenRoom("Training_Btn").Find("Canvas/PanelRoom");
         var backdrop = room.Parent!.Require("Image").Require<Image>().Sprite!;
         Assert.Equal(("background", "background"), (backdrop.Name, backdrop.Texture.Name));
         Assert.All(

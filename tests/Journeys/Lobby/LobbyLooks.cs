@@ -38,7 +38,7 @@ public class LobbyLooks
         Shoot("team-room").Click("Map_Btn");
         Shoot("maps").Click("PopupListMap/Close").Click("Invite_Btn");
         Shoot("invite-nobody").Click("PopupInviteBattle/Close").Click("Header/Back").WaitForCurtain(Road.Lobby);
-        mai.Click("Button_LuyenTap").WaitForCurtain(RoomScenes.Team);
+        mai.Click("Training_Btn").WaitForCurtain(RoomScenes.Team);
         world.Controls.Script(new BattleScript { HoldsSearches = true });
         Shoot("training-room").Click("ButtonStart");
         Shoot("search");

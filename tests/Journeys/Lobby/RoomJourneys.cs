@@ -60,7 +60,7 @@ public class RoomJourneys
     public Task The_crown_and_the_ready_marks_follow_the_members_when_the_host_leaves() => Journey.Run(world =>
     {
         var (mai, tung, lan) = (world.PlayerInLobby("mai"), world.PlayerInLobby("tung", hero: 3), world.PlayerInLobby("lan", hero: 6));
-        mai.Befriend(tung).Befriend(lan).OpenRoom("Button_LuyenTap").BringIn(tung).BringIn(lan).Wait(1.1);
+        mai.Befriend(tung).Befriend(lan).OpenRoom("Training_Btn").BringIn(tung).BringIn(lan).Wait(1.1);
         Assert.Equal("mai* tung+ lan+", lan.Seats());
 
         mai.Receive(CHAT_TEXT, Vector.Of(lan.Account.Id, 1).With("lan", "hi")).Wait(7.5).Photograph("lobby/room-of-three");
@@ -102,7 +102,7 @@ public class RoomJourneys
     {
         var (mai, tung) = (world.PlayerInLobby("mai"), world.PlayerInLobby("tung", player => (player.Wins, player.WinStreak) = (4, 3)));
         var lan = world.PlayerInLobby("lan", player => (player.Wins, player.WinStreak) = (9, 7));
-        mai.Befriend(tung).Befriend(lan).OpenRoom("Button_LuyenTap").BringIn(tung).BringIn(lan).Wait(1.1);
+        mai.Befriend(tung).Befriend(lan).OpenRoom("Training_Btn").BringIn(tung).BringIn(lan).Wait(1.1);
         Assert.Equal(["4", "3"], Card(lan));
 
         var twice = new ProtoUser { id = 77, name = "twice", avatar = { 1 } };
@@ -110,7 +110,10 @@ public class RoomJourneys
         mai.Receive(TEAM_LEAVE, Vector.Of(77, mai.Account.Id));
         Assert.Equal("mai* tung+ lan+ twice", mai.Seats());
 
-        static IEnumerable<string> Card(Player player) => ((string[])["LabelPercent/Value", "Streak/Value"]).Select(player.Text);
+        // The training card stands over the record card, which is still filled behind it.
+        static IEnumerable<string> Card(Player player) => player.Read(() => Node.FindFirst<PanelRoomTeam>() is { } room
+            ? (string[])[room.percent_win_txt.Text, room.m_TxtWinConsOther.Text]
+            : []);
     });
 
     [Fact]

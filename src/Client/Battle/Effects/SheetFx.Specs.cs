@@ -32,6 +32,9 @@ public sealed partial class SheetFx
         float loopFor = 0, bool screen = false, float rot = 0) =>
         Specs[key] = new Spec(tex, frames, cycle, tiles, pivotY, layer, order, loopFor, screen, rot);
 
+    /// <summary>The effect registered under a key, or null.</summary>
+    public static Spec? Find(string key) => Specs.GetValueOrDefault(key);
+
     /// <summary>The template of a registered effect; null for any other key, and while its picture is missing.</summary>
     public static Template? Prefab(string? key)
     {

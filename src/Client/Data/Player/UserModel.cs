@@ -90,7 +90,13 @@ public class UserModel
 
     public static UserModel getInstance() => instance ??= new UserModel();
 
-    public static void Reset() => instance = null;
+    /// <summary>Drops the player's data, and the weapons' status and the card loadout that came with it.</summary>
+    public static void Reset()
+    {
+        instance = null;
+        Port.UI.WeaponUi.Forget();
+        Port.UI.LoanEquip.Forget();
+    }
 
     public long getGold() => mGold.count;
 

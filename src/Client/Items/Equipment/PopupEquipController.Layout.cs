@@ -6,7 +6,7 @@ public sealed partial class PopupEquipController
     public const float SmallRowHeight = 184;
 
     const float ListHeight = 440;
-    const float TabWidth = 94;
+    const float TabWidth = 88;
 
     static readonly (int Id, string Name, string Icon)[] TabLooks =
     [
@@ -42,7 +42,7 @@ public sealed partial class PopupEquipController
         box.CloseButton(screen.CloseOnClick, "Button_Equip_Close");
         screen.LayOutHero(box.Panel("Hero", Surface.Well, 318, 490).Pin(Alignment.Left, 179, -22).Node);
 
-        screen.tabGroup = box.Row("TabGroup", 4).Pin(Alignment.TopLeft, 706, -58);
+        screen.tabGroup = box.Row("TabGroup", 2).Pin(Alignment.TopLeft, 706, -58);
         foreach (var (id, name, icon) in TabLooks)
             Tab(screen.tabGroup, name, id, icon);
 

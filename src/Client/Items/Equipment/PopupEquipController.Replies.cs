@@ -1,3 +1,5 @@
+using Port.UI;
+
 public sealed partial class PopupEquipController
 {
     const int Assembled = 0;
@@ -42,6 +44,10 @@ public sealed partial class PopupEquipController
                 break;
             case NetConstants.WEAPON_STATUS:
                 ProcessInfoAvatar();
+                break;
+            case NetConstants.CONNECT_SOCKET_SUCCESS when WeaponUi.On:
+                // An answer lost with the connection leaves the weapons as they were drawn; the status puts them right.
+                WeaponUi.Ask();
                 break;
         }
     }

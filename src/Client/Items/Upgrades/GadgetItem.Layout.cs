@@ -11,7 +11,8 @@ public sealed partial class GadgetItem
         cell.m_BaseItemUI = BaseItemUI.Build<BaseItemUI>(root, "Icon", 84).Pin(Alignment.Left, 56, 0);
         cell.m_BaseItemUI.m_ImgBorder!.TakesInput = false;
         cell.m_GoUsed = root.Picture("Used", Sign.Check, 30).Tinted(Look.Good).Pin(Alignment.TopLeft, 88, -20).Node;
-        cell.m_TxtName = root.Text("Name", pen: Pen.Small.Left with { Size = 18 }, width: 140).Pin(Alignment.TopLeft, 176, -24);
+        // The name keeps clear of the info button in the corner.
+        cell.m_TxtName = root.Text("Name", pen: Pen.Small.Left with { Size = 18 }, width: 104).Pin(Alignment.TopLeft, 158, -24);
 
         var level = root.Group("Level", 140, 30).Pin(Alignment.TopLeft, 176, -52);
         level.Text("Caption", "Lv.", Pen.Small.Left with { Size = 17 }, 40).Pin(Alignment.Left, 20, 0);

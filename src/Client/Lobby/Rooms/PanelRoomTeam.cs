@@ -62,7 +62,8 @@ public partial class PanelRoomTeam : PanelRoom
         base.ProcessKEvent(eventId, data);
         switch (eventId)
         {
-            case TEAM_LEAVE or KICK_MEMBER or PLAYER_JOIN_TEAM when PartyRoom.Is:
+            // One who has been put out is on the way to the lobby, where a tower status would open a new tower room.
+            case TEAM_LEAVE or KICK_MEMBER or PLAYER_JOIN_TEAM when PartyRoom.Is && !NamesMe(eventId, data):
                 Session.TowerStatus();
                 break;
             case TOWER_STATUS:
@@ -86,6 +87,9 @@ public partial class PanelRoomTeam : PanelRoom
         if (eventId is TEAM_STATUS or TEAM_LEAVE or KICK_MEMBER)
             ShowRole(withCard: eventId == TEAM_STATUS);
     }
+
+    static bool NamesMe(int eventId, byte[]? data) =>
+        eventId != PLAYER_JOIN_TEAM && K2Socket1.parse<CommonVector>(data).aNumber is [var member, ..] && member == User.userId;
 
     void ShowRole(bool withCard)
     {

@@ -17,6 +17,9 @@ public abstract class BattleMode : Feature
     /// <summary>The opening table's mode: 0 for skills on the buttons, 1 for battle items.</summary>
     public virtual int TableMode => 0;
 
+    /// <summary>The opening table's mode of one battle, for a mode whose battles differ.</summary>
+    public virtual int TableModeOf(Simulation battle) => TableMode;
+
     /// <summary>Reads what the host's search asks for, and may refuse it.</summary>
     public virtual void Choose(Room room, Request request)
     {
@@ -61,6 +64,12 @@ public abstract class BattleMode : Feature
 
     /// <summary>Runs once an invited friend has taken a seat.</summary>
     public virtual void Joined(Room room, PlayerRecord host, Request request) { }
+
+    /// <summary>Runs when a seat's client has built its scene; play starts after the countdown unless the mode waits for more.</summary>
+    public virtual void Readied(Match match, Seat seat, DateTimeOffset now) => match.StartSoon(now);
+
+    /// <summary>Runs at every step of the server, before the ticks that are due are played.</summary>
+    public virtual void Step(Match match, DateTimeOffset now) { }
 
     /// <summary>The stars that the results show.</summary>
     public virtual int Stars(Simulation battle) => 0;

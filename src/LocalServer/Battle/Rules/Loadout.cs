@@ -30,9 +30,10 @@ public sealed record Loadout(int Health, int Damage, Gauge Bombs, Gauge Flame, G
     /// <summary>That of the bomb worn, which decides what it hits harder.</summary>
     public int Element { get; init; }
 
-    /// <summary>Adds up what the player wears, as the equipment screen does.</summary>
-    public static Loadout Of(PlayerRecord player, Tables tables)
+    /// <summary>Adds up what the player wears, as the equipment screen does; the worn weapons too, but for the card mode.</summary>
+    public static Loadout Of(PlayerRecord player, Tables tables, bool weapons = true)
     {
+        var bonus = weapons ? Forge.Bonus(player, tables) : 0;
         var worn = player.Worn;
         var hero = tables.Get("character", worn[Slot.Hero]);
         var passives = PetPassives(player, tables).ToLookup(pair => (PetStat)pair[0], pair => (int)pair[1]);
@@ -40,8 +41,8 @@ public sealed record Loadout(int Health, int Damage, Gauge Bombs, Gauge Flame, G
             new(hero.Int(name + "_min") + passives[start].Sum(), hero.Int(name + "_max") + passives[start + 1].Sum());
 
         return new Loadout(
-            Total(player, tables, "hp", passives[PetStat.HealthPercent]),
-            Total(player, tables, "atk", passives[PetStat.AttackPercent]),
+            Total(player, tables, "hp", passives[PetStat.HealthPercent]) + bonus,
+            Total(player, tables, "atk", passives[PetStat.AttackPercent]) + bonus,
             GaugeOf("boom", PetStat.BombsStart),
             GaugeOf("length", PetStat.FlameStart),
             GaugeOf("speed", PetStat.SpeedStart))

@@ -38,15 +38,33 @@ public sealed partial class Simulation
         }
     }
 
+    /// <summary>A mode's say over a hit that is about to land: the damage that it does, 0 for a miss.</summary>
+    public Func<Fighter, int, LiveBomb?, int>? Hitting { get; set; }
+
+    /// <summary>Runs after a hit has landed, with the health that it took.</summary>
+    public Action<Fighter, int, LiveBomb?>? Hit { get; set; }
+
+    /// <summary>Asked when a hit leaves a fighter without health; true when the mode has brought it round.</summary>
+    public Func<Fighter, bool>? KnockedOut { get; set; }
+
     public void Hurt(Fighter fighter, int damage, LiveBomb? bomb = null)
     {
         if (!fighter.CanAct || fighter.Has(Condition.Immortal))
             return;
 
+        damage = Hitting?.Invoke(fighter, damage, bomb) ?? damage;
+        if (damage <= 0)
+        {
+            Apply(fighter, Condition.Immortal, ImmunityAfterHit);
+            return;
+        }
+
         fighter.LastHitBy = bomb;
+        var before = fighter.Health;
         SetHealth(fighter, fighter.Health - damage);
         Lift(fighter, Condition.Invisible);
-        if (fighter.Health > 0)
+        Hit?.Invoke(fighter, before - fighter.Health, bomb);
+        if (fighter.Health > 0 || KnockedOut?.Invoke(fighter) == true)
         {
             Apply(fighter, Condition.Immortal, ImmunityAfterHit);
             return;
