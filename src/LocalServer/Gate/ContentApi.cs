@@ -1,7 +1,7 @@
 namespace Zelk.LocalServer;
 
 /// <summary>Tells a client that has logged in what there is to download, and hands it out.</summary>
-public sealed class ContentApi(ServerOptions options) : Feature
+public sealed class ContentApi(ServerOptions options, Season season) : Feature
 {
     const string BundleRoute = "bundles/";
     const string PackRoute = "update/ota/android/";
@@ -16,6 +16,8 @@ public sealed class ContentApi(ServerOptions options) : Feature
         assetFiles = Bundles.Select(bundle => bundle.BundleFile),
         urlPrefix = $"http://{Ports.Host}:{Ports.Gate}/{BundleRoute}",
         ota = new { items = Packs.Select(ManifestEntry) },
+        theme = season.ThemeName,
+        noel = season.Noel(),
     };
 
     [Route(BundleRoute)]

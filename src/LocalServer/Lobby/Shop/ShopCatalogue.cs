@@ -3,7 +3,7 @@ using static Zelk.LocalServer.RewardKind;
 namespace Zelk.LocalServer;
 
 /// <summary>What each shop sells. The black market draws its offers anew for each player and each part of the day.</summary>
-public sealed class ShopCatalogue(Tables tables, ServerOptions options)
+public sealed class ShopCatalogue(Tables tables, ServerOptions options, Season season)
 {
     public const int ItemShop = 3;
     public const int BlackMarket = 200;
@@ -11,6 +11,7 @@ public sealed class ShopCatalogue(Tables tables, ServerOptions options)
     public const int MedalShop = 202;
     public const int VipShop = 203;
     public const int Fashion = 204;
+    public const int NoelShop = 205;
 
     public const int MarketOffers = 8;
 
@@ -33,8 +34,22 @@ public sealed class ShopCatalogue(Tables tables, ServerOptions options)
         MedalShop => Medal(),
         VipShop => Vip(),
         Fashion => [.. tables.Rows("set_avatar").Select(row => new ShopEntry(Costume, row.Id, Currency.Gems, 150L * row.Int("rank")))],
+        NoelShop => Noel(),
         _ => [],
     };
+
+    /// <summary>The Christmas exchange, paid in snowflakes, only in the season: the snowman bomb, the mythic cards, a weapon-piece box.</summary>
+    List<ShopEntry> Noel()
+    {
+        season.Require();
+        return
+        [
+            new(Bomb, NoelCalendar.Prize, Currency.Snowflakes, NoelCalendar.PrizePrice),
+            .. new[] { 290, 291, 292, 293 }.Where(id => tables.Find("item_consume", id) != null)
+                .Select(id => new ShopEntry(RewardKind.Item, id, Currency.Snowflakes, 150)),
+            new(RewardKind.Item, 288, Currency.Snowflakes, 40),
+        ];
+    }
 
     List<ShopEntry> Consumables() =>
     [
