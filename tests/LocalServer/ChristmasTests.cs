@@ -105,7 +105,9 @@ public class ChristmasTests : ServerTest
         Controls.Season(true);
         var mai = InLobby("mai", player => player.Items.Put(100, 340));
         var list = mai.Ask<ProtoShopList>(SHOP_LIST, Vector.Of(205)).aShop;
-        Assert.Equal([(7, 16, 300), (3, 288, 40)], list.Select(entry => (entry.type, entry.imageId, (int)entry.price)));
+        // The mythic cards join the list with the card mode's items.
+        var cards = Controls.Do(() => new[] { 290, 291, 292, 293 }.Where(id => Server.Get<Tables>().Find("item_consume", id) != null).ToList());
+        Assert.Equal([(7, 16, 300), .. cards.Select(id => (3, id, 150)), (3, 288, 40)], list.Select(entry => (entry.type, entry.imageId, (int)entry.price)));
         Assert.All(list, entry => Assert.Equal(5, entry.priceType));
 
         mai.Ask(SHOP_BUY_ITEM, 205, 7, 16, 1);

@@ -50,7 +50,7 @@ public sealed class Match
         (seat.Connection, seat.IsReady) = (connection, false);
         connection.Inputs = body => Receive(seat, body);
 
-        var table = Battle.OpeningTable(Mode.TableMode);
+        var table = Battle.OpeningTable(Mode.TableModeOf(Battle));
         script.AmendTable?.Invoke(table);
         connection.Send(NetConstants.MAP_DATA, table);
     }

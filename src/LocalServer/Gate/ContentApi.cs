@@ -16,6 +16,7 @@ public sealed class ContentApi(ServerOptions options, Season season) : Feature
         assetFiles = Bundles.Select(bundle => bundle.BundleFile),
         urlPrefix = $"http://{Ports.Host}:{Ports.Gate}/{BundleRoute}",
         ota = new { items = Packs.Select(ManifestEntry) },
+        tower = new { on = true, note = "" },
         theme = season.ThemeName,
         noel = season.Noel(),
     };

@@ -110,7 +110,10 @@ public class RoomJourneys
         mai.Receive(TEAM_LEAVE, Vector.Of(77, mai.Account.Id));
         Assert.Equal("mai* tung+ lan+ twice", mai.Seats());
 
-        static IEnumerable<string> Card(Player player) => ((string[])["LabelPercent/Value", "Streak/Value"]).Select(player.Text);
+        // The training card stands over the record card, which is still filled behind it.
+        static IEnumerable<string> Card(Player player) => player.Read(() => Node.FindFirst<PanelRoomTeam>() is { } room
+            ? (string[])[room.percent_win_txt.Text, room.m_TxtWinConsOther.Text]
+            : []);
     });
 
     [Fact]

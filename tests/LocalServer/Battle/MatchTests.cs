@@ -121,7 +121,8 @@ public class MatchTests : ServerTest
         Assert.Equal([18, 1], table.aUnitAdd[0].playerInfo!.aItem);
         Assert.Equal(2, broken.Count());
         Assert.Equal(broken, frame.Adds.Where(add => add is { Type: 4, Add: false }).Select(add => add.Id));
-        Assert.Equal((0, 24, 380), (frame.Pos[0].Seq, frame.Players[0].Status[0], frame.Players[0].Info[0]));
+        // A training battle starts everybody at 100,000 health, and the own bomb took the room's 50,000.
+        Assert.Equal((0, 24, 50000), (frame.Pos[0].Seq, frame.Players[0].Status[0], frame.Players[0].Info[0]));
     }
 
     [Fact]

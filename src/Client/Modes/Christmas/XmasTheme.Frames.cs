@@ -115,7 +115,8 @@ public sealed partial class XmasTheme
             if (image.Node.Name != "TowerFrame" || image.Sprite == candy)
                 continue;
 
-            (image.Sprite, image.Mode, image.Density) = (candy, ImageMode.Tiled, CandyDensity);
+            // The candy frame's middle is empty; leaving it out keeps the filtered edges of its tiles off the card.
+            (image.Sprite, image.Mode, image.Density, image.FillsCenter) = (candy, ImageMode.Tiled, CandyDensity, false);
             if (image.Node.Parent is { } card)
                 Garnish(card, image.Node);
         }

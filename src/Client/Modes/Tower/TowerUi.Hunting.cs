@@ -20,6 +20,9 @@ public static partial class TowerUi
         {
             heading.Sprite = Load(ref title, "title_thap");
             heading.UseSpriteSize();
+
+            // Our ribbon carries no lettering of its own, so its label names the tower.
+            heading.Node.GetInChildren<Label>(includeHidden: true)?.Text = Tower;
         }
 
         foreach (var node in popup.Descendants().Where(node => node.Name == "AddTimesWar"))

@@ -18,7 +18,8 @@ public static partial class TowerUi
 
     static Sprite? card, title, mask, frame;
 
-    static void Lobby()
+    /// <summary>Patches the lobby's cards; a second run on the same cards only places them.</summary>
+    public static void Lobby()
     {
         if (!On && !LoanUi.On)
             return;

@@ -21,4 +21,8 @@ public static class WeaponUi
 
     /// <summary>The rank of the weapon that an item is a piece of; 0 for any other item.</summary>
     public static int PieceRank(int itemId) => itemId is >= 260 and <= 277 ? 1 : 0;
+
+    /// <summary>A weapon's icon by its id in decimal, or "essence" or "stone"; none until the weapons come.</summary>
+    [Unbuilt]
+    public static Sprite? Icon(string name) => null;
 }

@@ -17,6 +17,9 @@ public abstract class BattleMode : Feature
     /// <summary>The opening table's mode: 0 for skills on the buttons, 1 for battle items.</summary>
     public virtual int TableMode => 0;
 
+    /// <summary>The opening table's mode of one battle, for a mode whose battles differ.</summary>
+    public virtual int TableModeOf(Simulation battle) => TableMode;
+
     /// <summary>Reads what the host's search asks for, and may refuse it.</summary>
     public virtual void Choose(Room room, Request request)
     {
