@@ -83,6 +83,21 @@ public class ChristmasJourneys
     });
 
     [Fact]
+    public Task The_activities_card_of_the_hunt_opens_its_room_and_the_hub_fits_any_window() => Journey.Run(world =>
+    {
+        world.Controls.Season(true);
+        var mai = world.PlayerInLobby("mai").OpenActivities();
+        Assert.Equal("SĂN QUÀ NOEL", mai.Text(ActivitySteps.Card(4) + "/Title"));
+        mai.Wait(0.6).Photograph("christmas/activities");
+        mai.Click(ActivitySteps.Card(4) + "/Join").WaitForRoom().WaitFor("NoelTitle");
+        Assert.Equal(NoelUi.TypePlay, mai.Read(() => UserModel.getInstance().roomModel.currTypePlay));
+
+        mai.Click("Header/Back").WaitForCurtain(Road.Lobby).Click("Noel_Btn").WaitFor(Hub + "/Days/Day25");
+        foreach (var (width, height, name) in new[] { (1024, 768, "4x3"), (1500, 640, "21x9") })
+            mai.Resize(width, height).Wait(0.6).Photograph($"christmas/hub-{name}");
+    });
+
+    [Fact]
     public Task Out_of_season_the_stored_theme_is_cleared_and_the_event_stays_shut() => Journey.Run(world =>
     {
         world.Controls.Season(true);
