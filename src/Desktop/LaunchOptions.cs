@@ -5,7 +5,7 @@ sealed record LaunchOptions
 {
     public const string Help = """
         Usage: ./run [options]      (on Windows and macOS: dotnet run --project src/Desktop -- [options])
-               ./run server [--data DIR]
+               ./run server [--data DIR] [--season on|off]
                ./run bench [--quick] [MEASUREMENT...]
 
         Opens the game in a window. Unless -server= or a file server.txt beside the program names a server, it plays on
@@ -14,6 +14,7 @@ sealed record LaunchOptions
 
           --data DIR         keep everything that the game stores in DIR, not in the user's application-data folder
           -server=ADDRESS    play on that server
+          --season on|off    the local server's Christmas season on or off, whatever the date
           --help             show this text
         """;
 
@@ -25,6 +26,9 @@ sealed record LaunchOptions
 
     public string DataFolder { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zelk");
+
+    /// <summary>The local server's Christmas season, switched on or off by hand; null follows the calendar.</summary>
+    public bool? Season { get; init; }
 
     /// <summary>The address that was given with -server=, if any.</summary>
     public string? Server { get; init; }
@@ -43,6 +47,7 @@ sealed record LaunchOptions
                 "--help" or "-h" => options with { WantsHelp = true },
                 "server" => options with { ServerOnly = true },
                 "--data" => options with { DataFolder = Path.GetFullPath(ValueOf(argument, rest.TryDequeue(out var next) ? next : "")) },
+                "--season" => options with { Season = SwitchOf(argument, rest.TryDequeue(out var next) ? next : "") },
                 _ when argument.StartsWith(ServerPrefix, StringComparison.Ordinal) =>
                     options with { Server = ValueOf(ServerPrefix, argument[ServerPrefix.Length..]) },
                 _ => throw new UsageException($"Unknown option '{argument}'"),
@@ -51,6 +56,13 @@ sealed record LaunchOptions
 
         return options;
     }
+
+    static bool SwitchOf(string option, string value) => value switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new UsageException($"'{option}' needs on or off"),
+    };
 
     static string ValueOf(string option, string value) =>
         value.Length > 0 && !value.StartsWith('-') ? value : throw new UsageException($"'{option}' needs a value");

@@ -15,12 +15,13 @@ sealed class LocalHost : IDisposable
     readonly CancellationTokenSource stop = new();
     readonly Thread thread;
 
-    LocalHost(string dataFolder)
+    LocalHost(string dataFolder, bool? season)
     {
         server = GameServer.Start(new ServerOptions
         {
             DataFolder = Path.Combine(dataFolder, "server"),
             AssetsFolder = StageOptions.ShippedAssets,
+            Season = season,
             Info = message => Console.WriteLine($"[server] {message}"),
             Error = message => Console.Error.WriteLine($"[server] {message}"),
         });
@@ -40,11 +41,11 @@ sealed class LocalHost : IDisposable
 
     /// <summary>Starts the server, or gives null if this machine has one running already.</summary>
     /// <exception cref="DesktopException">Another program holds one of its ports.</exception>
-    public static LocalHost? StartUnlessRunning(string dataFolder)
+    public static LocalHost? StartUnlessRunning(string dataFolder, bool? season = null)
     {
         try
         {
-            return new LocalHost(dataFolder);
+            return new LocalHost(dataFolder, season);
         }
         catch (PortInUseException held)
         {

@@ -38,7 +38,7 @@ static class Program
         using var stop = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var server = LocalHost.StartUnlessRunning(options.DataFolder)
+        using var server = LocalHost.StartUnlessRunning(options.DataFolder, options.Season)
             ?? throw new DesktopException("A local server is running already.");
         Console.WriteLine(server.Description);
         stop.Wait();
@@ -53,7 +53,7 @@ static class Program
     static void Play(LaunchOptions options)
     {
         var playsLocally = WebConfig.NamedPage(options.GameArguments, AppContext.BaseDirectory) == null;
-        using var server = playsLocally ? LocalHost.StartUnlessRunning(options.DataFolder) : null;
+        using var server = playsLocally ? LocalHost.StartUnlessRunning(options.DataFolder, options.Season) : null;
         if (playsLocally)
             options = options with { Server = LocalHost.Address };
 

@@ -1,7 +1,7 @@
 namespace Zelk.LocalServer;
 
 /// <summary>Tells a client that has logged in what there is to download, and hands it out.</summary>
-public sealed class ContentApi(ServerOptions options, CardDeck cards) : Feature
+public sealed class ContentApi(ServerOptions options, CardDeck cards, Season season) : Feature
 {
     const string BundleRoute = "bundles/";
     const string PackRoute = "update/ota/android/";
@@ -19,6 +19,8 @@ public sealed class ContentApi(ServerOptions options, CardDeck cards) : Feature
         tower = new { on = true, note = "" },
         loan = cards.Section,
         weapons = Forge.Section(options),
+        theme = season.ThemeName,
+        noel = season.Noel(),
     };
 
     [Route(BundleRoute)]

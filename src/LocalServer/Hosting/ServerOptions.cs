@@ -20,6 +20,9 @@ public sealed record ServerOptions
     /// <summary>Remembers every request and every closed connection, for a test to look at.</summary>
     public bool KeepsHistory { get; init; }
 
+    /// <summary>The Christmas season switched on or off by hand; null follows the calendar.</summary>
+    public bool? Season { get; init; }
+
     public Action<string> Info { get; init; } = _ => { };
 
     /// <summary>Takes the server's own faults. What a client gets wrong goes to <see cref="Info"/>.</summary>

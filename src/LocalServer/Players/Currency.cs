@@ -7,4 +7,7 @@ public enum Currency
     Gems = 2,
     BossBadges = 3,
     Medals = 4,
+
+    /// <summary>The Christmas event's snowflakes, item 100 of the bag.</summary>
+    Snowflakes = 5,
 }

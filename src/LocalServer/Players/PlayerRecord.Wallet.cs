@@ -20,6 +20,7 @@ public sealed partial class PlayerRecord
         Currency.Gems => Gems,
         Currency.BossBadges => BossBadges,
         Currency.Medals => Medals,
+        Currency.Snowflakes => Items.CountOf(Season.Candy),
         _ => throw new Refusal(Refusal.Invalid),
     };
 
@@ -34,6 +35,8 @@ public sealed partial class PlayerRecord
             Currency.Gems => canPay ? Gems -= price : throw new Refusal("Bạn không đủ kim cương", "Not enough gems", "钻石不足"),
             Currency.BossBadges =>
                 canPay ? BossBadges -= price : throw new Refusal("Bạn không đủ huy hiệu", "Not enough badges", "徽章不足"),
+            Currency.Snowflakes =>
+                canPay ? Items.Put(Season.Candy, -price) : throw new Refusal("Bạn không đủ Bông tuyết", "Not enough snowflakes", "雪花不足"),
             _ => canPay ? Medals -= price : throw new Refusal("Bạn không đủ huy chương", "Not enough medals", "奖牌不足"),
         };
     }

@@ -52,6 +52,23 @@ public class CanvasDrawingTests : UiTest
         Assert.Equal(row, Pattern(colors));
     }
 
+    [Theory]
+    [InlineData(true, "WWWR")]
+    [InlineData(false, "WWW.")]
+    public void A_tiled_sprite_with_a_border_keeps_its_corners_repeats_its_edges_and_fills_its_middle_on_request(bool fills, string seen)
+    {
+        var texture = new Texture(3, 3);
+        for (var i = 0; i < 9; i++)
+            texture.SetPixel(i % 3, i / 3, i == 4 ? new Pixel(255, 0, 0, 255) : new Pixel(255, 255, 255, 255));
+        var image = Plate(0, 0, 100, 100).Require<Image>();
+        (image.Sprite, image.Mode, image.Density, image.FillsCenter) = (new Sprite(texture) { Border = new(1, 1, 1, 1) }, ImageMode.Tiled, 0.1f, fills);
+
+        var colors = ColorsAt((5, 5), (50, 5), (95, 60), (50, 50));
+
+        // Filtering blends a little of the red middle into the white edges.
+        Assert.Equal(seen, string.Concat(colors.Select(color => color.Green >= 240 ? 'W' : color.Red > 200 ? 'R' : '.')));
+    }
+
     [Fact]
     public void A_canvas_that_sorts_itself_leaves_its_mask_and_keeps_its_groups_opacity()
     {

@@ -1,4 +1,5 @@
 using Port;
+using Port.UI;
 
 // Builds the map and the units of the opening table.
 public partial class GameScene

@@ -1,4 +1,5 @@
 using Port;
+using Port.UI;
 
 /// <summary>Plays the music and the sound effects, and keeps the player's two switches. It is silent while there is no sound object.</summary>
 public sealed class VxSoundManager

@@ -1,43 +1,139 @@
 namespace Port.UI;
 
-/// <summary>The Christmas event's hub.</summary>
-[Unbuilt]
-public static class NoelUi
+/// <summary>
+/// The Christmas event's switches from the content answer, and its hooks into the classic screens: the event's currency as
+/// price type 5, the hub's icon in the lobby, the Santa hunt's room (type 22) and the event's tab in the shop.
+/// </summary>
+public static partial class NoelUi
 {
-    public static void Ensure() { }
+    public const int TypePlay = RoomModel.CHRISTMAS_HUNT;
+    public const int TabId = 205;
+    public const int PriceCandy = MoneyHandler.SeasonCurrency;
 
-    /// <summary>The icon of the event's currency.</summary>
-    public static Sprite? Icon() => null;
+    const int MedalTab = 202;
+    const int MedalPrice = 4;
+    const string FallbackName = "Bông tuyết";
 
-    public static void Take(JsonTree? section) { }
+    static int startTab = -1;
 
-    public static bool Is => false;
+    /// <summary>The item that the event's currency is.</summary>
+    public static int Currency { get; private set; } = 100;
 
-    public static void Room(PanelRoom panel) { }
+    public static bool ShopOn { get; private set; }
 
-    public static void FriendList(Node popup) { }
+    public static bool HubOn { get; private set; }
 
-    public static void Status34(Label play) { }
+    public static bool Is => UserModel.getInstance().roomModel.currTypePlay == TypePlay;
 
-    /// <summary>Starts a hunt room, from the activities scene's card.</summary>
-    public static void CardClick() => Util.ComingSoon();
+    static K2Socket1 Session => Game.GetInstance().session;
 
-    /// <summary>Opens the hunt room when a team status is of its room type.</summary>
-    public static void Created(byte[]? data) { }
+    public static void Ensure() => Scenes.Loaded += scene =>
+    {
+        if (scene != GameSelectScene.SceneName || !HubOn)
+            return;
 
-    /// <summary>Adds the event's tab and currency to the shop while its shop is on.</summary>
-    [Unbuilt]
-    public static void Shop(Node tags, Node money) { }
+        try
+        {
+            LeftIcon();
+        }
+        catch (Exception error)
+        {
+            Log.Warning("NoelUi lobby: " + error.Message);
+        }
+    };
 
-    /// <summary>The tab that the shop opens on: the event hub's, or the one given.</summary>
-    [Unbuilt]
-    public static int StartTab(int tab) => tab;
+    /// <summary>Takes the section "noel" of the content answer; without it the event is off.</summary>
+    public static void Take(JsonTree? node)
+    {
+        var section = node is { IsObject: true } ? node : null;
+        (ShopOn, HubOn) = (section?["shop"].Bool ?? false, section?["hub"].Bool ?? false);
+        if (ShopOn && section!["currency"] is { Exists: true } currency && currency.Int > 0)
+            Currency = currency.Int;
+    }
 
-    /// <summary>The name of the event's currency.</summary>
-    [Unbuilt]
-    public static string Name => "";
+    public static Sprite? Icon() =>
+        DatabaseModel.getInstance().dataItemConsume.TryGetValue(Currency, out var item)
+            ? Util.createSpriteConsume(item.imgId)
+            : Util.createSpriteConsume(Currency);
 
-    /// <summary>The player's balance of the event's currency.</summary>
-    [Unbuilt]
-    public static long Count => 0;
+    public static string Name() =>
+        DatabaseModel.getInstance().dataItemConsume.TryGetValue(Currency, out var item) ? item.itemName : FallbackName;
+
+    public static long Count() => UserModel.getInstance().inventory.getItem(Currency)?.number ?? 0;
+
+    /// <summary>Starts a hunt room, from the activities' card or the hub.</summary>
+    public static void CardClick() => Session.teamCreate(TypePlay);
+
+    /// <summary>Opens the hunt room when a team status from the activities scene is of its type.</summary>
+    public static void Created(byte[]? data)
+    {
+        if (data == null || K2Socket1.parse<ProtoTeamStatus>(data) is not { type: TypePlay } status)
+            return;
+
+        var room = UserModel.getInstance().roomModel;
+        (room.currTypePlay, room.hostId) = (TypePlay, status.hostId);
+        Game.GetInstance().mNetController.loadScene(RoomScenes.Team);
+    }
+
+    /// <summary>Opens the shop on the event's tab.</summary>
+    public static void OpenShop()
+    {
+        startTab = TabId;
+        PopupShopController.showYourSelf();
+    }
+
+    /// <summary>The tab that the shop opens on: the event's when the hub asked for it, or the one given. Asked once.</summary>
+    public static int StartTab(int normal)
+    {
+        var tab = startTab >= 0 && ShopOn ? startTab : normal;
+        startTab = -1;
+        return tab;
+    }
+
+    /// <summary>Adds the event's tab beside the medal tab, and its currency beside the medals, while the event's shop is on.</summary>
+    public static void Shop(Node? tags, Node? money)
+    {
+        if (!ShopOn || tags == null)
+            return;
+
+        TagsScript? medal = null;
+        foreach (var tab in tags.Children.Select(child => child.Get<TagsScript>()).OfType<TagsScript>())
+        {
+            if (tab.m_Id == TabId)
+                return;
+            if (tab.m_Id == MedalTab)
+                medal = tab;
+        }
+
+        if (medal != null)
+            AddTab(medal);
+        if (money != null)
+            AddMoney(money);
+    }
+
+    static void AddTab(TagsScript medal)
+    {
+        var clone = medal.Node.Clone(medal.Node.Parent);
+        (clone.Name, clone.SiblingIndex) = ("TagNoel", medal.Node.SiblingIndex + 1);
+        var tab = clone.Require<TagsScript>();
+        tab.m_Id = TabId;
+        Unlocalize(clone);
+        tab.Label = "Noel";
+    }
+
+    static void AddMoney(Node money)
+    {
+        var medal = money.Children.LastOrDefault(child => child.Get<MoneyHandler>() is { m_PriceType: (PriceType)MedalPrice });
+        if (medal == null)
+            return;
+
+        var clone = medal.Clone(money);
+        clone.Name = "MoneyNoel";
+        clone.Require<MoneyHandler>().SetPriceType((PriceType)PriceCandy);
+        var medalIcon = Util.createPriceType(MedalPrice)?.Name;
+        foreach (var image in clone.GetAllInChildren<Image>(includeHidden: true).Where(image => image.Sprite?.Name == medalIcon))
+            (image.Sprite, image.KeepsAspect) = (Icon(), true);
+    }
+
+    static void Unlocalize(Node node) => node.GetAllInChildren<Localize>(includeHidden: true).ForEach(term => term.DestroyNow());
 }

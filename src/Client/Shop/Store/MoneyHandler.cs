@@ -35,7 +35,7 @@ public partial class MoneyHandler : Component
             (int)PriceType.Gem => user.gem,
             (int)PriceType.Boss => user.Boss,
             (int)PriceType.Medal => user.Medal,
-            SeasonCurrency => NoelUi.Count,
+            SeasonCurrency => NoelUi.Count(),
             _ => null,
         };
     }

@@ -106,7 +106,7 @@ public sealed partial class PopupBuyItem : GameStateListener
         (int)PriceType.Gem => " " + Terms.Get("Kimcuong"),
         (int)PriceType.Boss => " " + Terms.Get("Huyhieuboss"),
         (int)PriceType.Medal => " " + Terms.Get("Huanchuong"),
-        MoneyHandler.SeasonCurrency => " " + NoelUi.Name,
+        MoneyHandler.SeasonCurrency => " " + NoelUi.Name(),
         _ => Terms.Get("Vang"),
     };
 

@@ -100,16 +100,52 @@ public sealed class Image : Graphic, IShowsSprite
             canvas.DrawRect(rect.ToSkia(), Brushes.Fill(color));
     }
 
+    /// <summary>
+    /// Repeats the sprite over the rectangle. A sprite with a border keeps its corners, repeats its edges along the sides
+    /// and its middle inside them, which it leaves out unless <see cref="FillsCenter"/>.
+    /// </summary>
     void DrawTiles(SKCanvas canvas, Sprite sprite, Rect rect, Color color)
     {
-        var tile = Vector2.Max(sprite.Size * DetailScale(sprite), new(SmallestTile));
+        var scale = DetailScale(sprite);
+        if (sprite.Border.IsEmpty)
+        {
+            DrawTiles(canvas, sprite, new Rect(0, 0, 1, 1), rect, sprite.Size * scale, color);
+            return;
+        }
+
+        var (b, size) = (sprite.Border, sprite.Size);
+        var fit = Math.Min(1, Math.Min(rect.Width / Math.Max(1e-3f, (b.Left + b.Right) * scale), rect.Height / Math.Max(1e-3f, (b.Top + b.Bottom) * scale)));
+        var k = scale * fit;
+        float[] xs = [rect.Left, rect.Left + b.Left * k, rect.Right - b.Right * k, rect.Right];
+        float[] ys = [rect.Bottom, rect.Bottom + b.Bottom * k, rect.Top - b.Top * k, rect.Top];
+        float[] us = [0, b.Left / size.X, 1 - b.Right / size.X, 1];
+        float[] vs = [0, b.Bottom / size.Y, 1 - b.Top / size.Y, 1];
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, 3);
+            if (row == 1 && column == 1 && !FillsCenter)
+                continue;
+
+            var part = new Rect(us[column], vs[row], us[column + 1] - us[column], vs[row + 1] - vs[row]);
+            var target = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
+            var tile = new Vector2(column == 1 ? part.Width * size.X * scale : target.Width, row == 1 ? part.Height * size.Y * scale : target.Height);
+            DrawTiles(canvas, sprite, part, target, tile, color);
+        }
+    }
+
+    static void DrawTiles(SKCanvas canvas, Sprite sprite, Rect part, Rect rect, Vector2 tile, Color color)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0 || part.Width <= 0 || part.Height <= 0)
+            return;
+
+        tile = Vector2.Max(tile, new(SmallestTile));
         for (var y = 0f; y < rect.Height; y += tile.Y)
         {
             for (var x = 0f; x < rect.Width; x += tile.X)
             {
                 var at = new Vector2(x, y);
                 var size = Vector2.Min(tile, rect.Size - at);
-                sprite.DrawPart(canvas, new(Vector2.Zero, size / tile), new(rect.Min + at, size), color);
+                sprite.DrawPart(canvas, new(part.Min, part.Size * size / tile), new(rect.Min + at, size), color);
             }
         }
     }

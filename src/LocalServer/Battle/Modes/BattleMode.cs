@@ -56,6 +56,9 @@ public abstract class BattleMode : Feature
     /// <summary>Updates the player's record for the battle, and gives the rewards that it earned.</summary>
     public abstract IEnumerable<Reward> Settle(PlayerRecord player, Fighter fighter, Outcome outcome);
 
+    /// <summary>Runs before a room of this mode is opened, and may refuse it.</summary>
+    public virtual void Admit(PlayerRecord host) { }
+
     /// <summary>Follows each answer that shows the room to a member, to tell what else the mode's room needs.</summary>
     public virtual void Welcome(Room room, Request request) { }
 

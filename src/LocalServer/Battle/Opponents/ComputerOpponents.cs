@@ -48,11 +48,16 @@ public sealed class ComputerOpponents(Tables tables, Profiles profiles, Random r
         var worn = player.Worn;
         worn[Slot.Hero] = worn[Slot.Picture] = player.GainHero(costume.Int("characterId")).Kind;
         worn[Slot.Costume] = costume.Id;
-        worn[Slot.BombKind] = Any("bomb").Id;
+        // The snowman bomb is the Christmas shop's prize, which computer players leave to people.
+        worn[Slot.BombKind] = Any("bomb", NoelCalendar.Prize).Id;
         worn[Slot.Saucer] = peer.Worn[Slot.Saucer];
         if (peer.Level >= PetsFromLevel)
             worn[Slot.Pet] = player.GainPet(Any("pet").Id).Kind;
     }
 
-    Row Any(string table) => tables.Rows(table).ElementAt(random.Next(tables.Rows(table).Count()));
+    Row Any(string table, int except = 0)
+    {
+        var rows = tables.Rows(table).Where(row => row.Id != except).ToList();
+        return rows[random.Next(rows.Count)];
+    }
 }

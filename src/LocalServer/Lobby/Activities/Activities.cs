@@ -6,10 +6,12 @@ namespace Zelk.LocalServer;
 /// The activities scene's cards, and its two gate activities: hunting, where endless waves pay gold as they fall, and the
 /// material caves, where two waves of one element's monsters guard materials behind a poison that never kills.
 /// </summary>
-public sealed class Activities(ActivityMode mode, WorldBoss worldBoss, Arena arena, ClanWar clanWar, TimeProvider clock) : Feature
+public sealed class Activities(
+    ActivityMode mode, WorldBoss worldBoss, Arena arena, ClanWar clanWar, TimeProvider clock, Season season, NoelCalendar noel) : Feature
 {
     public const int SkipFee = 10;
     public const int ArenaCode = 105;
+    public const int NoelCode = 6;
 
     static readonly TimeSpan HuntingWait = TimeSpan.FromSeconds(300);
     static readonly TimeSpan MaterialWait = TimeSpan.FromSeconds(180);
@@ -28,12 +30,19 @@ public sealed class Activities(ActivityMode mode, WorldBoss worldBoss, Arena are
         var player = request.Player;
         var language = player.Language;
         request.Reply(Vector.Rows(
+        [
             Vector.Of(Hunting, AttacksLeft(player, Hunting, clock)).With(Left(AttacksLeft(player, Hunting, clock)).In(language)),
             worldBoss.Card(language),
             Vector.Of(Material, AttacksLeft(player, Material, clock)).With(Left(AttacksLeft(player, Material, clock)).In(language)),
+            .. season.IsOn ? [NoelCard(player, language)] : Array.Empty<CommonVector>(),
             ArenaCard(language),
-            clanWar.CardOf(language)));
+            clanWar.CardOf(language),
+        ]));
     }
+
+    /// <summary>The Santa hunt, open for the rest of the season, with the tries left today.</summary>
+    CommonVector NoelCard(PlayerRecord player, string language) =>
+        Vector.Of(NoelCode, 1, season.SecondsLeft()).With(Left(noel.TriesLeft(player)).In(language));
 
     /// <summary>The arena, open until its day's results stand, with the seconds left in its phase and the phase's name.</summary>
     CommonVector ArenaCard(string language)

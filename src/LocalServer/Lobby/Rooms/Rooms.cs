@@ -21,6 +21,7 @@ public sealed partial class Rooms(Store store, Presence presence, Profiles profi
         if (mode == null || !host.HasCharacter)
             throw new Refusal("Chế độ này chưa mở", "This mode is not open yet", "该模式尚未开放");
 
+        mode.Admit(host);
         Leave(host.Id);
         rooms.Add(new Room(++lastId, mode, host.Id));
         return rooms[^1];

@@ -1,9 +1,10 @@
 namespace Zelk.LocalServer;
 
 /// <summary>The shops: their lists, the black market's forced redraw, and buying.</summary>
-public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, Unlocks unlocks, TimeProvider clock) : Feature
+public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, Unlocks unlocks, TimeProvider clock, Season season)
+    : Feature
 {
-    readonly ShopCatalogue catalogue = new(tables, options);
+    readonly ShopCatalogue catalogue = new(tables, options, season);
 
     public const int RefreshFee = 20;
     public const int MostUnits = 999;

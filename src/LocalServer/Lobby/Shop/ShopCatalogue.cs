@@ -3,7 +3,7 @@ using static Zelk.LocalServer.RewardKind;
 namespace Zelk.LocalServer;
 
 /// <summary>What each shop sells. The black market draws its offers anew for each player and each part of the day.</summary>
-public sealed class ShopCatalogue(Tables tables, ServerOptions options)
+public sealed class ShopCatalogue(Tables tables, ServerOptions options, Season season)
 {
     public const int ItemShop = 3;
     public const int BlackMarket = 200;
@@ -11,6 +11,7 @@ public sealed class ShopCatalogue(Tables tables, ServerOptions options)
     public const int MedalShop = 202;
     public const int VipShop = 203;
     public const int Fashion = 204;
+    public const int NoelShop = 205;
 
     public const int MarketOffers = 8;
 
@@ -34,6 +35,7 @@ public sealed class ShopCatalogue(Tables tables, ServerOptions options)
         VipShop => Vip(),
         Fashion => [.. tables.Rows("set_avatar").Select(row => new ShopEntry(Costume, row.Id, Currency.Gems, 150L * row.Int("rank")))],
         Unlocks.HeroShop => Heroes(player),
+        NoelShop => Noel(),
         _ => [],
     };
 
@@ -43,6 +45,19 @@ public sealed class ShopCatalogue(Tables tables, ServerOptions options)
         .. tables.Rows("character").Where(row => !player.Heroes.ContainsKey(row.Id))
             .Select(row => new ShopEntry(Hero, row.Id, (Currency)row.Int("price_type"), row.Long("price"))),
     ];
+
+    /// <summary>The Christmas exchange, paid in snowflakes, only in the season: the snowman bomb, the mythic cards, a weapon-piece box.</summary>
+    List<ShopEntry> Noel()
+    {
+        season.Require();
+        return
+        [
+            new(Bomb, NoelCalendar.Prize, Currency.Snowflakes, NoelCalendar.PrizePrice),
+            .. new[] { 290, 291, 292, 293 }.Where(id => tables.Find("item_consume", id) != null)
+                .Select(id => new ShopEntry(RewardKind.Item, id, Currency.Snowflakes, 150)),
+            new(RewardKind.Item, 288, Currency.Snowflakes, 40),
+        ];
+    }
 
     List<ShopEntry> Consumables() =>
     [
