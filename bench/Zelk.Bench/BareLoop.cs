@@ -10,6 +10,10 @@ namespace Zelk.Bench;
 static class BareLoop
 {
     const int Frames = 120;
+    const int Warming = 10;
+
+    /// <summary>The frames that one measurement draws, its warming included.</summary>
+    public const int FramesDrawn = Frames + Warming;
 
     /// <summary>
     /// The median milliseconds of a frame whose sprites take turns among <paramref name="pictures"/> pictures. Through OpenGL,
@@ -26,7 +30,7 @@ static class BareLoop
             .ToArray();
 
         var times = new List<double>();
-        for (var frame = 0; frame < Frames + 10; frame++)
+        for (var frame = 0; frame < FramesDrawn; frame++)
         {
             var started = Stopwatch.GetTimestamp();
             window.Draw(canvas =>
@@ -35,7 +39,7 @@ static class BareLoop
                 for (var i = 0; i < places.Length; i++)
                     canvas.DrawImage(images[i % images.Length], places[i], sampling, paint);
             });
-            if (frame >= 10)
+            if (frame >= Warming)
                 times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Zelk.Desktop;
 
 namespace Zelk.Bench;
 
@@ -51,6 +52,7 @@ sealed class FrameMeter(WindowTarget? window = null)
         }
 
         var drawn = Stopwatch.GetTimestamp();
+        var gl = GlCalls.Take();
         var drawAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated - stepAllocated;
         using (var recorder = new SKPictureRecorder())
         {
@@ -65,7 +67,7 @@ sealed class FrameMeter(WindowTarget? window = null)
         FullCollections += GC.CollectionCount(2) - collections;
         samples.Add(new Sample(
             Milliseconds(started, stepped), Milliseconds(drawn, recorded), Milliseconds(started, drawn),
-            stepAllocated, drawAllocated, Drawables(renderer)));
+            stepAllocated, drawAllocated, Drawables(renderer), gl));
     }
 
     SKCanvas Canvas()
@@ -85,9 +87,11 @@ sealed class FrameMeter(WindowTarget? window = null)
 
     /// <summary>
     /// One frame. <see cref="Calls"/> is the update and the draw calls without rasterising; <see cref="Whole"/> is the update and
-    /// the rasterised draw, which is also what <see cref="Allocated"/> covers: the recording is the measurement's own.
+    /// the rasterised draw, which is also what <see cref="Allocated"/> covers: the recording is the measurement's own. <see cref="Gl"/>
+    /// is what the window's draw asked of OpenGL, where it counts.
     /// </summary>
-    public readonly record struct Sample(double Update, double DrawCalls, double Whole, long UpdateAllocated, long DrawAllocated, int Drawables)
+    public readonly record struct Sample(
+        double Update, double DrawCalls, double Whole, long UpdateAllocated, long DrawAllocated, int Drawables, GlCalls.Counts Gl)
     {
         public double Calls => Update + DrawCalls;
 

@@ -1,3 +1,4 @@
+using Zelk.Desktop;
 using Zelk.LocalServer;
 
 namespace Zelk.Bench;
@@ -17,6 +18,8 @@ static class GameFrames
         List<FrameMeter.Sample> lobby = [], cold = [], warm = [], chain = [];
         var (fighters, collections, keyFrames) = (0, 0, 0);
         var (sprites, bare, distinct) = (0, 0.0, 0.0);
+        var bareGl = default(GlCalls.Counts);
+        GlCalls.Counting = true;
 
         Journey.Run(world =>
         {
@@ -44,9 +47,12 @@ static class GameFrames
 
             // The bare loop draws in the same window, on the game's thread, which holds the window's OpenGL context.
             sprites = (int)chain.Select(sample => (double)sample.Drawables).Median();
+            GlCalls.Take();
             bare = BareLoop.Measure(window, sprites, 1, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
+            bareGl = GlCalls.Take();
             distinct = BareLoop.Measure(window, sprites, sprites, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
         }).GetAwaiter().GetResult();
+        GlCalls.Counting = false;
 
         var whole = chain.Select(sample => sample.Whole).Median();
         var calls = chain.Select(sample => sample.Calls).Percentile(0.99);
@@ -57,7 +63,8 @@ static class GameFrames
         yield return new Row(
             $"a whole frame in the window ({window.Surface}, median), {fighters} players and a chain of {ChainLength} bombs, against a bare loop of {sprites} sprites in it",
             "at most 1.5 times",
-            $"{Row.Ms(whole)} against {Row.Ms(bare)}: {whole / bare:0.00} times ({Row.Ms(distinct)} with a picture of its own for each sprite)",
+            $"{Row.Ms(whole)} against {Row.Ms(bare)}: {whole / bare:0.00} times ({Row.Ms(distinct)} with a picture of its own for each sprite); " +
+            $"OpenGL a frame: {BattleGrowth.Describe(BattleGrowth.Median(chain))}, the loop {BattleGrowth.Describe(BattleGrowth.PerFrame(bareGl, BareLoop.FramesDrawn))}",
             whole <= 1.5 * bare);
         yield return new Row(
             "that frame's update and draw calls, without rasterising, 99th percentile", "2 ms", Row.Ms(calls), calls <= 2);
@@ -77,7 +84,7 @@ static class GameFrames
     /// <summary>Lays the chain, and lets it burn out.</summary>
     static Player Chain(Player player)
     {
-        player.World.Controls.InBattle(player.Account.Id, (battle, _) => LayChain(battle));
+        player.World.Controls.InBattle(player.Account.Id, (battle, _) => BattleField.LayChain(battle, ChainLength));
         return player.Wait(5);
     }
 
@@ -95,29 +102,6 @@ static class GameFrames
         play();
         meter.Recording = false;
         return [.. meter.Samples.Skip(from)];
-    }
-
-    /// <summary>Lays a chain of bombs on open cells, each beside the one before, as far from the fighters as the board allows.</summary>
-    static void LayChain(Simulation battle)
-    {
-        foreach (var fighter in battle.Fighters)
-            fighter.BombPoints = 10;
-
-        var start = battle.Board.OpenCells.Where(battle.IsWalkable)
-            .MaxBy(cell => battle.Fighters.Min(fighter => fighter.Cell.StepsTo(cell)));
-        var chain = new List<Cell>();
-        var frontier = new Queue<Cell>([start]);
-        while (chain.Count < ChainLength && frontier.TryDequeue(out var cell))
-        {
-            if (chain.Contains(cell) || !battle.IsWalkable(cell))
-                continue;
-            chain.Add(cell);
-            foreach (var step in Cell.Directions)
-                frontier.Enqueue(cell + step);
-        }
-
-        for (var i = 0; i < chain.Count; i++)
-            battle.LayBomb(battle.Fighters[i % battle.Fighters.Count], chain[i]);
     }
 
     /// <summary>Over a line slowed by 150 ms each way: how many frames after a key press the own figure is drawn elsewhere.</summary>

@@ -39,6 +39,7 @@ static class Program
     static readonly Func<bool, IEnumerable<Row>>[] Measurements =
     [
         GameFrames.Measure,
+        BattleGrowth.Measure,
         Scrolling.Measure,
         FirstFrame.Measure,
         Memory.Measure,

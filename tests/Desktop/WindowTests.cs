@@ -188,6 +188,58 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Through_OpenGL_the_calls_are_counted_only_in_a_window_opened_while_counting()
+    {
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        using var stage = new Stage(new StageOptions { DataFolder = display.Folder });
+        using var picture = SKImage.FromBitmap(new SKBitmap(new SKImageInfo(64, 32, SKColorType.Rgba8888, SKAlphaType.Premul)));
+
+        GlCalls.Counts Frame(GameWindow window)
+        {
+            GlCalls.Take();
+            window.Draw(canvas =>
+            {
+                canvas.Clear(SKColors.Navy);
+                canvas.DrawImage(picture, SKRect.Create(10, 10, 64, 32), new SKSamplingOptions(SKFilterMode.Linear));
+                canvas.DrawImage(picture, SKRect.Create(100, 10, 64, 32), new SKSamplingOptions(SKFilterMode.Linear));
+            });
+            return GlCalls.Take();
+        }
+
+        using (var plain = new GameWindow())
+            Assert.Equal(default, Frame(plain));
+
+        GlCalls.Counting = true;
+        try
+        {
+            using var counted = new GameWindow();
+            var first = Frame(counted);
+            Assert.InRange(first.Draws, 1, 4);
+            Assert.True(first.TextureBinds >= 1, $"{first}");
+            Assert.True(first.BytesUploaded >= 64 * 32 * 4, $"the picture is uploaded once: {first}");
+            var again = Frame(counted);
+            Assert.True(again.BytesUploaded < 64 * 32 * 4, $"and kept on the card: {again}");
+        }
+        finally
+        {
+            GlCalls.Counting = false;
+        }
+    }
+
+    [Theory]
+    [InlineData(0x1908u, 0x1401u, 4)] // RGBA, bytes
+    [InlineData(0x80E1u, 0x1401u, 4)] // BGRA, bytes
+    [InlineData(0x1903u, 0x1401u, 1)] // one channel
+    [InlineData(0x1907u, 0x8363u, 2)] // RGB packed in 16 bits
+    [InlineData(0x1908u, 0x140Bu, 8)] // RGBA in half floats
+    public void Uploaded_bytes_follow_the_format_and_type(uint format, uint type, int perPixel)
+    {
+        Assert.Equal(10L * 3 * perPixel, GlCalls.PixelBytes(10, 3, format, type));
+        Assert.Equal(0, GlCalls.PixelBytes(-1, 3, format, type));
+    }
+
     /// <summary>Stripes of two colours inside an edge of a third, all of which differ from one index to the next.</summary>
     static Drawing Striped(int width, int height, int index) => new(new Vector2(width, height), Vector2.Zero, default, canvas =>
     {

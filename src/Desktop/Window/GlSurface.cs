@@ -107,7 +107,8 @@ sealed unsafe partial class GlSurface : IWindowSurface
     private static partial int TrimHeap(nuint keep);
 
     // On X11 the loader answers for any name at all, and Skia crashes when it then calls EGL without an EGL display.
-    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlCalls.Wrap(name, SDL_GL_GetProcAddress(name));
 
     void DropSurface()
     {

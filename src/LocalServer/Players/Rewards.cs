@@ -3,7 +3,7 @@ using static Zelk.LocalServer.RewardKind;
 namespace Zelk.LocalServer;
 
 /// <summary>Hands rewards over, with the levels and ranks that follow from them.</summary>
-public sealed class Rewards(Tables tables, TimeProvider clock)
+public sealed class Rewards(Tables tables, Store store, TimeProvider clock)
 {
     /// <summary>Pets never tire here.</summary>
     const int FullPetStamina = 100;
@@ -44,7 +44,7 @@ public sealed class Rewards(Tables tables, TimeProvider clock)
             Atomic => [player.Atomic += amount, amount],
             BossBadges => [player.BossBadges += amount, amount],
             Medals => [player.Medals += amount, amount],
-            ClanMedals => [player.ClanMedals += amount, amount],
+            ClanMedals => [GiveClanMedals(player, amount), amount],
             RewardKind.Item => [id, player.Items.Put(id, amount), amount],
             Material => [id, player.Materials.Put(id, amount), amount],
             PetFood => [id, player.PetFood.Put(id, amount), amount],
@@ -67,6 +67,17 @@ public sealed class Rewards(Tables tables, TimeProvider clock)
             PetStamina => [id, FullPetStamina, amount],
             _ => throw new ArgumentOutOfRangeException(nameof(reward), kind, "A reward list cannot hold this kind."),
         };
+    }
+
+    /// <summary>Clan medals belong to the clan, and to a clanless player until they join one.</summary>
+    long GiveClanMedals(PlayerRecord player, long amount)
+    {
+        if (player.ClanId > 0 && store.Find<Clan>(player.ClanId) is { } clan)
+            clan.SetMedals(store, clan.Medals + amount);
+        else
+            player.ClanMedals += amount;
+
+        return player.ClanMedals;
     }
 
     static long[] GivePet(Owned pet, int stars) => [pet.Kind, pet.Level, pet.Stars = Math.Max(pet.Stars, stars)];

@@ -58,7 +58,8 @@ public static partial class Util
         if (InvitationsWait)
             return;
 
-        var text = StringColor(inviter, InviterColor) + Terms.Get("Moithamgiabanghoi") + StringColor(clanName, InviterColor);
+        var text = StringColor(RichText.Escape(inviter), InviterColor) + Terms.Get("Moithamgiabanghoi")
+            + StringColor(RichText.Escape(clanName), InviterColor);
         ShowNotifyDown(text, new CallFunc(Accept), new CallFunc(() => User.cacheDataInviteJoinClan.Remove(clanId)));
 
         void Accept()

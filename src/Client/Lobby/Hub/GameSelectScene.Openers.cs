@@ -74,7 +74,7 @@ public partial class GameSelectScene
     {
         if (User.clan.clanId <= 0)
         {
-            Upcoming.Popup("Prefabs/ClanScene/PopupClanCreate");
+            Util.OpenPopup(PopupClanCreateController.TemplatePath);
             return;
         }
 

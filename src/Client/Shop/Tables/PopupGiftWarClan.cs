@@ -31,7 +31,7 @@ public partial class PopupGiftWarClan : GameStateListener
         {
             var row = cell.Require<ItemRewardWarClan>();
             var bonus = (RewardWarClanModel)data;
-            row.initData(bonus);
+            row.Init(bonus);
             row.giveCB = new CallFunc(() => GiveGift(bonus));
         });
         Game.GetInstance().session.GetListBonusClan();

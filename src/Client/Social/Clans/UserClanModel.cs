@@ -38,6 +38,19 @@ public class UserClanModel
 
     public UserClanModel() => ruleClan = [.. ruleDef];
 
+    /// <summary>Fills the record from the server's clan, the member count and the muster countdown too.</summary>
+    public void Take(ProtoClan proto)
+    {
+        (clanId, expClan, levelClan, nameClan, sloganClan) = (proto.id, proto.exp, proto.level, proto.name, proto.slogan);
+        (position, idFlag, numbMember) = (proto.position, proto.avatar, proto.member);
+        SetDataRule(proto.joinRule);
+        if (proto.myInfo.Count > 0)
+            timeMuster = proto.myInfo[0];
+    }
+
+    /// <summary>The member cap of the clan's level, from the clan level table.</summary>
+    public static int CapOf(int level) => DatabaseModel.getInstance().dataClanConfig.GetValueOrDefault(level)?.maxMember ?? 0;
+
     public bool CanAcceptOrRejectRequestJoin => position is CLAN_CO_LEADER or CLAN_LEADER;
 
     public int GetRuleClan(int typeRule) => ruleClan.ElementAtOrDefault(typeRule);

@@ -8,14 +8,25 @@ public sealed class ChatLog
     public List<ChatLine> Lines { get; set; } = [];
 
     /// <summary>Clients ask for what is newer than a time in seconds, so no two messages may share one.</summary>
-    public void Post(PlayerRecord sender, string text, DateTimeOffset now)
+    public ChatLine Post(PlayerRecord sender, string text, DateTimeOffset now, int type = 0, int detail = 0)
     {
         var last = Lines.LastOrDefault();
-        var time = Math.Max(now.ToUnixTimeSeconds(), (last?.Time ?? 0) + 1);
-        Lines.Add(new ChatLine((last?.Id ?? 0) + 1, time, sender.Id, sender.Name, sender.Worn[Slot.Picture], sender.Vip, text));
+        var time = Math.Max(now.ToUnixTimeSeconds(), Math.Max(last?.Time ?? 0, LastTime) + 1);
+        LastId = Math.Max(last?.Id ?? 0, LastId) + 1;
+        var line = new ChatLine(LastId, time, sender.Id, sender.Name, sender.Worn[Slot.Picture], sender.Vip, text, type, detail);
+        Lines.Add(line);
+        LastTime = time;
         if (Lines.Count > Kept)
             Lines.RemoveAt(0);
+
+        return line;
     }
+
+    /// <summary>The id of the newest message ever posted, which outlives the message when it is taken back.</summary>
+    public int LastId { get; set; }
+
+    /// <summary>The time of the newest message ever posted.</summary>
+    public long LastTime { get; set; }
 
     /// <summary>The messages after a time, newest first.</summary>
     public IEnumerable<ChatLine> Since(long time) => Lines.Where(line => line.Time > time).Reverse();

@@ -5,7 +5,7 @@ namespace Zelk.LocalServer;
 /// trophy board has seasons that end each Monday at 00:00 in UTC+7; everyone who played in one gets their tier's reward
 /// by mail, and the standings carry on.
 /// </summary>
-public sealed class Leaderboards(Store store, Tables tables, Mail mail, TimeProvider clock) : Feature
+public sealed class Leaderboards(Store store, Tables tables, Mail mail, Clans clans, TimeProvider clock) : Feature
 {
     public const int Players = 0;
     public const int Trophies = 0;
@@ -24,6 +24,12 @@ public sealed class Leaderboards(Store store, Tables tables, Mail mail, TimeProv
         (Vip, new("VIP")),
     ];
 
+    /// <summary>The board of clans, by the numbers of <see cref="Clans.Ranking"/>: level (0) and trophies (1).</summary>
+    public const int ClanBoard = 1;
+
+    static readonly Phrase ClanBoardName = new("Bang hội", "Clans", "公会");
+    static readonly (int Id, Phrase Name)[] ClanColumns = [(Clans.ByLevel, new("Cấp độ", "Level", "等级")), (Clans.ByTrophies, new("Cúp", "Trophies", "奖杯"))];
+
     static readonly Phrase RewardTitle = new("Thưởng mùa giải", "Season reward", "赛季奖励");
     static readonly Phrase RewardText = new(
         "Mùa giải đã kết thúc. Đây là phần thưởng theo hạng của bạn.", "The season is over. Here is the reward of your tier.", "赛季结束了，这是你段位的奖励。");
@@ -36,13 +42,21 @@ public sealed class Leaderboards(Store store, Tables tables, Mail mail, TimeProv
         var language = request.Player.Language;
         var board = Vector.Of([Players, RankTypes.Players, .. Columns.Select(column => (long)column.Id)])
             .With([BoardName.In(language), .. Columns.Select(column => column.Name.In(language))]);
-        request.Reply(new ListCommonVector { aVector = { board } });
+        var clanBoard = Vector.Of([ClanBoard, RankTypes.Clans, .. ClanColumns.Select(column => (long)column.Id)])
+            .With([ClanBoardName.In(language), .. ClanColumns.Select(column => column.Name.In(language))]);
+        request.Reply(new ListCommonVector { aVector = { board, clanBoard } });
     }
 
     [Serves(NetConstants.RANK_TOP_MONITOR)]
     void Board(Request request)
     {
         var column = request.Number(1);
+        if (request.Number(0) == ClanBoard)
+        {
+            request.Reply(clans.Ranking(request.Player, column));
+            return;
+        }
+
         if (request.Number(0) != Players || !Columns.Any(known => known.Id == column))
             throw new Refusal(Refusal.Invalid);
 

@@ -1,0 +1,142 @@
+using Zelk.Desktop;
+using Zelk.LocalServer;
+
+namespace Zelk.Bench;
+
+/// <summary>
+/// How the battle frame's cost grows: with 2, 4 and 8 players around a chain of 20 bombs, and with 4 players around chains of
+/// 20, 60 and 120. Each is drawn and shown in the window, against a bare loop of as many sprites in the same window, with
+/// what each frame asked of OpenGL beside its time.
+/// </summary>
+static class BattleGrowth
+{
+    /// <summary>The frame with the most in it should cost at most this many times the frame of the usual battle.</summary>
+    const double GrowthGoal = 2;
+
+    static readonly (int Players, int Bombs)[] Cases = [(2, 20), (4, 20), (8, 20), (4, 60), (4, 120), (8, 120)];
+
+    public static IEnumerable<Row> Measure(bool quick)
+    {
+        GlCalls.Counting = true;
+        using var window = new WindowTarget();
+        var meter = new FrameMeter(window);
+        var results = new List<Result>();
+
+        Journey.Run(world =>
+        {
+            world.UnloadsClients = false;
+            var player = BenchRoad.InLobby(world, "growth");
+            meter.Attach(player);
+
+            // One battle first, so that nothing in the measured ones is met for the first time.
+            BenchRoad.IntoBattle(player, RoomType.Team);
+            BenchRoad.Leave(BenchRoad.Win(player.Wait(1)));
+
+            foreach (var (players, bombs) in quick ? Cases[..2] : Cases)
+            {
+                Enter(player, players);
+                var fighters = player.World.Controls.InBattle(player.Account.Id, (battle, _) => battle.Fighters.Count);
+                meter.Clear();
+                meter.Recording = true;
+                var (laid, most) = Burn(player, bombs, quick ? 1 : 5);
+                meter.Recording = false;
+                var frames = meter.Samples.ToList();
+
+                var sprites = (int)frames.Select(sample => (double)sample.Drawables).Median();
+                GlCalls.Take();
+                var bare = BareLoop.Measure(window, sprites, 1, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
+                var bareCalls = GlCalls.Take();
+                results.Add(new Result(
+                    fighters, laid, most, sprites, frames.Select(sample => sample.Whole).Median(), bare,
+                    frames.Select(sample => sample.Calls).Percentile(0.99), Median(frames), PerFrame(bareCalls, BareLoop.FramesDrawn)));
+                BenchRoad.Leave(BenchRoad.Win(player));
+            }
+        }).GetAwaiter().GetResult();
+        GlCalls.Counting = false;
+
+        foreach (var result in results)
+        {
+            yield return new Row(
+                $"the battle frame with {result.Players} players and {result.Bombs} bombs laid over the span, {result.MostAtOnce} at once ({window.Surface}, median), against a bare loop of {result.Sprites} sprites",
+                "update and draw calls under 2 ms, 99th percentile",
+                $"{Row.Ms(result.Whole)} against {Row.Ms(result.Bare)}: {result.Whole / result.Bare:0.00} times; update and draw calls {Row.Ms(result.Calls)}; " +
+                $"OpenGL a frame: {Describe(result.Gl)}, the loop {Describe(result.BareGl)}",
+                result.Calls <= 2);
+        }
+
+        if (results.FirstOrDefault(result => result is { Players: 4, Bombs: 20 }) is { } usual && results.Count > 1)
+        {
+            var largest = results.MaxBy(result => (result.Players, result.Bombs))!;
+            var perPlayer = Slope(results.Where(result => result.Bombs == usual.Bombs), result => result.Players);
+            var perBomb = Slope(results.Where(result => result.Players == usual.Players), result => result.Bombs);
+            yield return new Row(
+                $"how the frame grows: {largest.Players} players and {largest.Bombs} bombs against {usual.Players} and {usual.Bombs}",
+                $"at most {GrowthGoal} times",
+                $"{Row.Ms(largest.Whole)} against {Row.Ms(usual.Whole)}: {largest.Whole / usual.Whole:0.00} times; " +
+                $"{perPlayer:0.000} ms a player, {perBomb:0.000} ms a bomb",
+                largest.Whole <= GrowthGoal * usual.Whole);
+        }
+    }
+
+    /// <summary>
+    /// Lays <paramref name="bombs"/> bombs over <paramref name="seconds"/>: as many as the board has room for at first, then
+    /// more wherever cells come free, a quarter of a second apart. Says how many were laid and the most that lay at once.
+    /// </summary>
+    static (int Laid, int MostAtOnce) Burn(Player player, int bombs, double seconds)
+    {
+        var (laid, most) = (0, 0);
+        for (var waited = 0.0; waited < seconds; waited += 0.25)
+        {
+            if (laid < bombs)
+            {
+                var live = player.World.Controls.InBattle(player.Account.Id, (battle, _) =>
+                {
+                    laid += BattleField.LayChain(battle, bombs - laid);
+                    return battle.Bombs.Count;
+                });
+                most = Math.Max(most, live);
+            }
+
+            player.Wait(0.25);
+        }
+
+        return (laid, most);
+    }
+
+    /// <summary>Into a battle of so many players: one against one, two against two, or four against four.</summary>
+    static void Enter(Player player, int players)
+    {
+        var script = BenchRoad.Quiet with { Arrange = players > 4 ? battle => BattleField.AddComputers(battle, players) : null };
+        player.World.Controls.Script(script);
+        player.World.Controls.StartBattle(players <= 2 ? RoomType.Solo : RoomType.Team, player.Account.Id);
+        BenchRoad.AfterCurtain(player, BenchRoad.BattleScene).WaitUntil(() => GameScene.Find()!.startGame).Wait(0.5);
+    }
+
+    /// <summary>Milliseconds of the frame for each one more of what <paramref name="by"/> counts, by least squares.</summary>
+    static double Slope(IEnumerable<Result> results, Func<Result, int> by)
+    {
+        var points = results.Select(result => (X: (double)by(result), Y: result.Whole)).ToList();
+        if (points.Count < 2)
+            return double.NaN;
+        var (meanX, meanY) = (points.Average(point => point.X), points.Average(point => point.Y));
+        var spread = points.Sum(point => (point.X - meanX) * (point.X - meanX));
+        return spread == 0 ? double.NaN : points.Sum(point => (point.X - meanX) * (point.Y - meanY)) / spread;
+    }
+
+    public static GlCalls.Counts Median(List<FrameMeter.Sample> frames) => new(
+        MedianOf(frames, gl => gl.Draws), MedianOf(frames, gl => gl.TextureBinds), MedianOf(frames, gl => gl.Programs),
+        MedianOf(frames, gl => gl.States), MedianOf(frames, gl => gl.Clips), MedianOf(frames, gl => gl.BytesUploaded));
+
+    static long MedianOf(List<FrameMeter.Sample> frames, Func<GlCalls.Counts, long> count) =>
+        (long)frames.Select(sample => (double)count(sample.Gl)).Median();
+
+    public static GlCalls.Counts PerFrame(GlCalls.Counts total, int frames) => new(
+        total.Draws / frames, total.TextureBinds / frames, total.Programs / frames, total.States / frames, total.Clips / frames,
+        total.BytesUploaded / frames);
+
+    public static string Describe(GlCalls.Counts gl) =>
+        $"{gl.Draws} draws, {gl.TextureBinds} texture binds, {gl.Programs} programs, {gl.States} states, {gl.Clips} clips, {Row.Kb(gl.BytesUploaded)} uploaded";
+
+    readonly record struct Result(
+        int Players, int Bombs, int MostAtOnce, int Sprites, double Whole, double Bare, double Calls, GlCalls.Counts Gl, GlCalls.Counts BareGl);
+}
