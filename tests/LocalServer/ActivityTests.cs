@@ -54,9 +54,9 @@ public class ActivityTests : ServerTest
         string Cards() => string.Join('|', mai.Ask<ListCommonVector>(ACTION_STATUS).aVector.Select(card => string.Join(' ', card.aNumber) + " " + card.aString[0]));
 
         // 12:00 UTC is 19:00 in the game's zone: the boss is open until half past.
-        Assert.Equal("1 5 Còn 5 lượt|2 1 1800 Đang mở|3 3 Còn 3 lượt|105 1 3600 Vòng bảng", Cards());
+        Assert.Equal("1 5 Còn 5 lượt|2 1 1800 Đang mở|3 3 Còn 3 lượt|105 1 3600 Vòng bảng|5 1 7200 Đang diễn ra", Cards());
         Clock.Advance(TimeSpan.FromMinutes(30));
-        Assert.Equal("1 5 Còn 5 lượt|2 0 0 Mở lúc 20:00|3 3 Còn 3 lượt|105 1 1800 Vòng bảng", Cards());
+        Assert.Equal("1 5 Còn 5 lượt|2 0 0 Mở lúc 20:00|3 3 Còn 3 lượt|105 1 1800 Vòng bảng|5 1 5400 Đang diễn ra", Cards());
     }
 
     [Fact]

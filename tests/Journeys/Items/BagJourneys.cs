@@ -61,6 +61,63 @@ public class BagJourneys
         Assert.Equal((5, 5), (mai.Read(() => UserModel.getInstance().mLevel.numberX2Exp), world.Controls.Player(mai.Account.Id).DoubleExpCharges));
         Assert.Equal(2, Count(mai, ItemUse.DoubleExpCard));
     });
+
+    [Fact]
+    public Task An_egg_and_a_box_open_through_the_choice_once_each_and_a_second_opening_waits_for_the_first() => Journey.Run(world =>
+    {
+        const string Chooser = "PopupChooseGift(Clone)/Content/";
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            player.Items.Put(ItemUse.Egg, 2);
+            player.Items.Put(ItemConsumeModel.BOX_CLOTHING, 1);
+        });
+        OpenBag(mai);
+
+        // The egg asks nothing before its choice; the pet chosen gets ten fragments, once.
+        mai.Click(CellOf(mai, ItemUse.Egg) + "/Border").Wait(0.6).Click("Actions/Action0").WaitFor(Chooser + "Choices/Viewport/Content/item_1").Wait(0.5);
+        Assert.Empty(mai.Sent(LIST_CHOSE_ITEM));
+        var pet = mai.Read(() => Node.FindFirst<PopupChooseGift>()!.lstPoolData.Cast<ItemModel>().ElementAt(1).idItem);
+        mai.Click(Chooser + "Choices/Viewport/Content/item_1").Click(Chooser + "Button_Open").WaitUntilGone("PopupChooseGift");
+        TakeRewards(mai);
+        Assert.Equal([ItemUse.Egg, 1, pet], mai.Sent(ITEM_ACTION_USE).Single().Numbers);
+        var record = world.Controls.Player(mai.Account.Id);
+        Assert.Equal((10L, 1), (record.Pets[pet].Fragments, record.Items.CountOf(ItemUse.Egg)));
+        Assert.Equal((1L, 10L), (Count(mai, ItemUse.Egg), mai.Read(() => UserModel.getInstance().inventory.getPetFragment(pet)?.number ?? 0)));
+
+        // While the box's opening is on its way, the second egg is refused; the box's last unit then leaves the bag.
+        mai.Click(CellOf(mai, ItemConsumeModel.BOX_CLOTHING) + "/Border").Wait(0.6).Click("Actions/Action0").WaitFor(Chooser + "Choices/Viewport/Content/item_2").Wait(0.5);
+        Assert.Equal([ItemConsumeModel.BOX_CLOTHING], mai.Sent(LIST_CHOSE_ITEM).Single().Numbers);
+        var costume = mai.Read(() => Node.FindFirst<PopupChooseGift>()!.lstPoolData.Cast<ItemModel>().ElementAt(2).idItem);
+        world.Controls.Delay(TimeSpan.FromSeconds(1.4), mai.Account.Id);
+        mai.Click(Chooser + "Choices/Viewport/Content/item_2").Click(Chooser + "Button_Open").WaitUntilGone("PopupChooseGift");
+        mai.Click(CellOf(mai, ItemUse.Egg) + "/Border").Wait(0.3).Click("Actions/Action0").WaitFor(Chooser + "Choices/Viewport/Content/item_1").Wait(0.4);
+        mai.Click(Chooser + "Choices/Viewport/Content/item_1").Click(Chooser + "Button_Open").WaitForText("Hãy đợi").World.Controls.Restore();
+        TakeRewards(mai);
+        Assert.Equal(2, mai.Sent(ITEM_ACTION_USE).Count);
+        record = world.Controls.Player(mai.Account.Id);
+        Assert.Equal((1, 0, 1), (record.Costumes[costume].Level, record.Items.CountOf(ItemConsumeModel.BOX_CLOTHING), record.Items.CountOf(ItemUse.Egg)));
+        Assert.Equal((0L, 1L), (Count(mai, ItemConsumeModel.BOX_CLOTHING), Count(mai, ItemUse.Egg)));
+        Assert.Null(CellOf(mai, ItemConsumeModel.BOX_CLOTHING));
+        Assert.True(mai.Read(() => UserModel.getInstance().inventory.getAvatar(costume) is { level: >= 1 }));
+    });
+
+    [Fact]
+    public Task The_rename_card_from_the_bag_renames_once_and_leaves_the_bag() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => player.Items.Put(ItemUse.RenameCard, 1));
+        OpenBag(mai).Click(CellOf(mai, ItemUse.RenameCard) + "/Border").Wait(0.6).Click("Actions/Action0").WaitFor("PopupChangeName").Wait(0.6);
+        mai.Fill("InputName", "Mai Hoa").Click("Button_Change").WaitUntilGone("PopupChangeName", seconds: 2).Wait(0.5);
+        var record = world.Controls.Player(mai.Account.Id);
+        Assert.Equal(("Mai Hoa", 0), (record.Name, record.Items.CountOf(ItemUse.RenameCard)));
+        Assert.Single(mai.Sent(ITEM_ACTION_USE));
+        Assert.Null(CellOf(mai, ItemUse.RenameCard));
+        Assert.Equal(0L, Count(mai, ItemUse.RenameCard));
+    });
+
+    /// <summary>The path of the bag's cell that shows an item, or null.</summary>
+    static string? CellOf(Player player, int id) => player.Read(() => Node.FindFirst<PopupInventoryController>()!.Node
+        .GetAllInChildren<ItemInventory>().FirstOrDefault(cell => cell.Node.ActiveInTree && cell.m_ItemModel is ItemConsumeModel { idItem: var shown } && shown == id)
+        ?.Node.Name) is { } name ? $"{Cells}/{name}" : null;
 }
 
 /// <summary>The two battle items chosen in the team room.</summary>

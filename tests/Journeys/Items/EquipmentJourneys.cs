@@ -14,6 +14,18 @@ static class EquipmentSteps
         player.Click($"{list}/Viewport/Content/item_{row}/Cells/Cell{cell}/Card").Wait(0.6).Click($"Actions/Action{action}").Wait(0.4);
 
     public static int[] Worn(this Player player) => player.Read(() => UserModel.getInstance().mAvatar.getData());
+
+    /// <summary>The card of the cell that shows this item on the tab that is open.</summary>
+    public static string Card(this Player player, int id) => player.Read(() =>
+    {
+        var cell = Node.FindFirst<PopupEquipController>()!.Node.GetAllInChildren<BaseItemEquip>().First(cell => cell.Node.ActiveInTree && cell switch
+        {
+            ItemSymbolController symbol => symbol.model?.id == id,
+            ItemUFOController saucer => saucer.model?.idItem == id,
+            _ => cell.m_ItemModel?.idItem == id,
+        });
+        return $"{cell.Node.Parent!.Parent!.Name}/Cells/{cell.Node.Name}/Card";
+    });
 }
 
 /// <summary>The equipment screen: what is worn, what is owned and what is still to be had.</summary>
@@ -182,5 +194,108 @@ public class EquipmentJourneys
         mai.Do(() => UserModel.getInstance().inventory.getAvatarFragment(67)!.number = 40);
         mai.Click("Tab_Hero").Click("Tab_Costume").Wait(0.4).Wheel("Shelf/Items", -4).Wait(1).Click("item_2/Cells/Cell0/Pieces/Join").WaitForText("Không nâng cấp được trang phục");
         Assert.Equal(2, mai.Read(() => UserModel.getInstance().inventory.getAvatarFragment(67)!.number));
+    });
+
+    [Fact]
+    public Task A_room_mate_s_seat_follows_what_they_wear_from_the_room() => Journey.Run(world =>
+    {
+        var (mai, tung) = (world.PlayerInLobby("mai"), world.PlayerInLobby("tung", Wardrobe));
+        mai.Befriend(tung).OpenRoom().BringIn(tung);
+        tung.Wait(1.1);
+        Assert.Equal(("Boom1_SkeletonData", null), SeatOf(mai, "tung"));
+
+        tung.Click("Equip_Btn").WaitFor("PopupEquip(Clone)/Content/Shelf").Wait(0.7).Click("Tab_Bomb").Wait(0.3).Wear("Items", 0, 1);
+        mai.Wait(0.5);
+        Assert.Equal(("Boom3_SkeletonData", null), SeatOf(mai, "tung"));
+        tung.Click("Tab_Pet").Wait(0.3).Click("item_pet_2/Card").Wait(0.7).Click("ToolTipReviewPet(Clone)/Content/Action/Button").Wait(0.4);
+        mai.Wait(0.5).Photograph("equipment/room-mate");
+        Assert.Equal(("Boom3_SkeletonData", "Pet2_SkeletonData"), SeatOf(mai, "tung"));
+        Assert.Equal(("Boom3_SkeletonData", "Pet2_SkeletonData"), SeatOf(tung, "tung"));
+
+        // Taking the pet off shows on the mate's seat too.
+        tung.Click("item_pet_2/Card").Wait(0.7).Click("ToolTipReviewPet(Clone)/Content/Action/Button").Wait(0.4);
+        mai.Wait(0.5);
+        Assert.Equal(("Boom3_SkeletonData", null), SeatOf(mai, "tung"));
+
+        // The bomb and pet rigs on the seat of the member of that name, as the other member sees it.
+        static (string? Bomb, string? Pet) SeatOf(Player viewer, string name) => viewer.Read(() =>
+        {
+            var figure = Node.FindFirst<PanelRoom>()!.Node.GetAllInChildren<SlotRoomController>().Single(seat => seat.IsTaken && seat.nameUser.Text == name).avatarUI;
+            return (Shown(figure.aniBomb), Shown(figure.aniPet));
+        });
+
+        static string? Shown(RigGraphic? rig) => rig is { Node.ActiveInTree: true, Rig.Data: { } data } ? data.Name : null;
+    });
+
+    [Fact]
+    public Task A_costume_a_symbol_and_a_saucer_are_worn_and_the_totals_the_figure_and_a_restart_follow() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            Wardrobe(player);
+            player.GainCostume(11);
+            player.Saucers[3] = new OwnedSaucer { Atk = 12, Hp = 60 };
+        });
+        var worn = () => world.Controls.Player(mai.Account.Id).Worn;
+        mai.OpenEquipment();
+        var before = Totals(mai);
+
+        // Costume 11 adds 12 and 60; symbol 2, earned at level 10, adds 4 and 20; saucer 3 adds its own 12 and 60.
+        mai.Click("Tab_Costume").Wait(0.4).Click(mai.Card(11)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
+        Assert.Equal(11, worn()[Slot.Costume]);
+        Assert.Equal((before.Atk + 12, before.Hp + 60), Totals(mai));
+        Assert.Equal("Player11_SkeletonData", mai.Part<RigGraphic>("Hero/Figure/Hero").Rig.Data!.Name);
+
+        mai.Click("Tab_Symbol").Wait(0.5).Click(mai.Card(2)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
+        Assert.Equal(2, worn()[Slot.Symbol]);
+        mai.Click("Tab_Ufo").Wait(0.5).Click(mai.Card(3)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
+        Assert.Equal(3, worn()[Slot.Saucer]);
+        Assert.All(mai.Sent(EQUIP_AVATAR), sent => Assert.Equal(21, sent.Numbers.Count));
+        Assert.Equal((before.Atk + 12 + 4 + 12, before.Hp + 60 + 20 + 60), Totals(mai.Click("Tab_Hero").Wait(0.4)));
+        mai.Photograph("equipment/worn-costume-symbol-saucer");
+
+        mai.Restart().EnterLobby();
+        Assert.Equal((11, 2, 3), mai.Read(() => (UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.AVATAR), UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.SYMBOL), UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.UFO))));
+        Assert.Equal((before.Atk + 28, before.Hp + 140), Totals(mai.OpenEquipment()));
+
+        static (int Atk, int Hp) Totals(Player player) => (int.Parse(player.Text("Hero/Totals/Atk/Value")), int.Parse(player.Text("Hero/Totals/Hp/Value")));
+
+    });
+
+    [Fact]
+    public Task A_pet_and_a_costume_held_as_fragments_are_assembled_and_the_costume_is_raised() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            player.GainPet(3, level: 0).Fragments = 50;
+            player.GainCostume(10, level: 0).Fragments = 90;
+        });
+        var record = () => world.Controls.Player(mai.Account.Id);
+
+        // Costume 10 is of rank 3: 30 fragments assemble it, 60 more raise it to level 2.
+        mai.OpenEquipment().Click("Tab_Costume").Wait(0.4).Wheel("Shelf/Items", -4).Wait(1);
+        mai.Click(mai.Card(10).Replace("/Card", "/Pieces/Join")).Wait(0.6);
+        Assert.Equal((1, 60L), (record().Costumes[10].Level, record().Costumes[10].Fragments));
+        mai.Click(mai.Card(10).Replace("/Card", "/Owned/Upgrade")).Wait(0.6);
+        Assert.Equal((2, 0L), (record().Costumes[10].Level, record().Costumes[10].Fragments));
+        Assert.Equal((2, 0L), mai.Read(() => (UserModel.getInstance().inventory.getAvatar(10)!.level, UserModel.getInstance().inventory.getAvatarFragment(10)?.number ?? 0)));
+        Assert.Equal(2, mai.Sent(UPGRADE_CLOTHES).Count);
+
+        // A pet held as fragments is assembled at fifty: level 1 and no star.
+        mai.Click("Tab_Pet").Wait(0.4).Click("item_pet_3/Pieces/Join").Wait(0.6).Photograph("equipment/pet-assembled");
+        Assert.Equal((1, 0, 0L), (record().Pets[3].Level, record().Pets[3].Stars, record().Pets[3].Fragments));
+        Assert.True(mai.Read(() => UserModel.getInstance().inventory.getPet(3) is { level: 1, star: 0 }));
+        Assert.True(mai.Sees("item_pet_3/Owned"));
+    });
+
+    [Fact]
+    public Task A_gadget_that_a_client_does_not_own_is_refused_with_a_toast_and_the_stored_list_comes_back() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", Wardrobe);
+        var worn = mai.Worn();
+        (worn[Slot.Gadget(0)], worn[Slot.Gadget(0) + 1]) = (999, 3);
+        mai.Do(() => Game.GetInstance().session.SetClothes([.. worn])).WaitForText("chưa sở hữu");
+        Assert.Equal((0, 0), (world.Controls.Player(mai.Account.Id).Worn[Slot.Gadget(0)], mai.Worn()[Slot.Gadget(0)]));
+        Assert.Equal(world.Controls.Player(mai.Account.Id).Worn, mai.Worn());
     });
 }

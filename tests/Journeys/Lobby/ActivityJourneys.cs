@@ -25,6 +25,10 @@ static class ActivitySteps
 
     public static string Gate(int index) => $"Gates/Viewport/Content/item_{index}";
 
+    /// <summary>A text of the first page of cards, which a later page's cards of the same names would hide from a plain look-up.</summary>
+    public static string FirstPageText(this Player player, string path) =>
+        player.Read(() => Node.FindFirst<ActionSceneController>()!.lstGroups[0].Node.Find(path)!.Get<Label>()!.PlainText);
+
     /// <summary>Ends the battle by its clock, as lasting to the end does.</summary>
     public static Player RunOutTheClock(this Player player) =>
         player.OnServer((battle, _) => battle.Seconds = (int)battle.Time).WaitFor("PopupEndGame");
@@ -44,7 +48,7 @@ public sealed class ActivityJourneys
     {
         var mai = world.PlayerInLobby("mai", player => player.Level = 15).OpenActivities();
         mai.Wait(0.6).Photograph("activities/scene");
-        Assert.Equal(("Săn vàng", "Còn 5 lượt"), (mai.Text("Item1/Title"), mai.Text("Item1/StatusText")));
+        Assert.Equal(("Săn vàng", "Còn 5 lượt"), (mai.FirstPageText("Item1/Title"), mai.FirstPageText("Item1/StatusText")));
         Assert.Equal(("Boss thế giới", "lable_unlock"), (mai.Text("Item2/Title"), mai.Image("Item2/Status").Sprite!.Name));
         Assert.Matches(@"^00:29:\d\d$", mai.Text("Item2/StatusText"));
         Assert.Equal(("Mỏ tinh thạch", "lable_unlock"), (mai.Text("Item3/Title"), mai.Image("Item3/Status").Sprite!.Name));
@@ -67,7 +71,7 @@ public sealed class ActivityJourneys
 
         var record = world.Controls.Player(mai.Account.Id);
         Assert.Equal((gold + 2 * 5_000 / 20, 4L), (record.Gold, record.ActivityAttacks.CountOf(ActivityDay.Hunting)));
-        Assert.Equal("Còn 4 lượt", mai.Text("Item1/StatusText"));
+        Assert.Equal("Còn 4 lượt", mai.FirstPageText("Item1/StatusText"));
 
         mai.Click("Item1/Join").WaitFor(ActivitySteps.Gate(0));
         Assert.Matches(@"^4:[0-5]\d$", mai.Text(ActivitySteps.Gate(0) + "/Join/Text"));

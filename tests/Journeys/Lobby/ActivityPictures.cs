@@ -19,7 +19,7 @@ public class ActivityPictures
         });
 
         mai.OpenActivities();
-        Assert.Equal(language == Language.Vietnamese, mai.Sees("Item4"));
+        Assert.Equal(language == Language.Vietnamese, mai.FirstPageText("Item4/Title") == Terms.Get("Tranhcup"));
         Shoot("scene").Click("Item1/Join").WaitFor(ActivitySteps.Gate(0));
         Shoot("hunting").Click("EnemyPanel/ItemAvaMonster(Clone)/Portrait/Frame").WaitFor("PopupSysTable");
         Shoot("elements").Click("PopupSysTable(Clone)/Content/Close").WaitUntilGone("PopupSysTable")

@@ -202,6 +202,11 @@ public class MatchTests : ServerTest
 
             Assert.Equal((540 + 9 + 70 + 30 + 10, 104 + 43 + 3 + 35 + 6 + 2), (loadout.Health, loadout.Damage));
             Assert.Equal(new Gauge(1, 7), loadout.Bombs);
+
+            // An owned saucer brings its own numbers, which its stones have grown.
+            player.Saucers[2] = new OwnedSaucer { Atk = 16, Hp = 75 };
+            loadout = Loadout.Of(player, Server.Get<Tables>());
+            Assert.Equal((540 + 9 + 70 + 75 + 10, 104 + 43 + 3 + 35 + 16 + 2), (loadout.Health, loadout.Damage));
         });
     }
 

@@ -49,7 +49,7 @@ public sealed partial class PopupInventoryController : GameStateListener
         TAB_ITEM_CONSUME => "Vatpham",
         TAB_FOOD => "Thucpham",
         TAB_MATERIA => "Khoangsan",
-        TAB_FRAGMENT => "Manhghep",
+        TAB_FRAGMENT => "Manhghep_Tab",
         _ => "",
     };
 

@@ -76,7 +76,7 @@ public partial class ActionSceneController : GameStateListener
             case WORLD_BOSS_STATUS:
                 Util.OpenPopup<PopupWorldBossController>(WorldBossTemplate).FillData(K2Socket1.parse<ProtoGameStatus>(data));
                 break;
-            case MAP_WAR_STATUS when Upcoming.HasScene(ClanWarScene):
+            case MAP_WAR_STATUS:
                 loadScene(ClanWarScene);
                 break;
             case TEAM_CREATE:

@@ -36,6 +36,23 @@ public abstract class SearchPanel : GameStateListener
 
     protected bool IsHiding => hiding;
 
+    /// <summary>The panel: a radar that sweeps round a mark of the mode, the time searched, and the cancel button.</summary>
+    protected static Node LayOut<T>(string mark) where T : SearchPanel, new() => Look.Dialog<T>(460, (panel, box) =>
+    {
+        panel.content = box;
+        box.Title(Look.Term("Room_Dangtimtran"));
+
+        var radar = box.Picture("Radar", "Images/RoomScene/radar").Node;
+        radar.Picture("Sweep", "Images/RoomScene/radar_sweep").Node.Add<Turning>(sweep => sweep.degreesPerSecond = 150);
+        radar.Picture("Mark", mark, 90);
+
+        panel.labelTime = box.Text("Time", "0:00", Pen.Title with { Color = Color.White });
+        box.Button("Cancel", Look.Term("Room_Huytim"), Tone.Red, panel.close);
+    });
+
+    /// <summary>What the toast says once the patience is over.</summary>
+    protected virtual string GiveUpText => Terms.Get("KhongtimthaydoithuHaythulai");
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -55,7 +72,7 @@ public abstract class SearchPanel : GameStateListener
         if (gaveUp)
         {
             timeCount = 0;
-            Util.ShowToast(Terms.Get("KhongtimthaydoithuHaythulai"), 2);
+            Util.ShowToast(GiveUpText, 2);
         }
 
         labelTime.Text = Timer.calculatingTimeDisplay(timeCount, "mm/ss");

@@ -70,7 +70,7 @@ public sealed record Loadout(int Health, int Damage, Gauge Bombs, Gauge Flame, G
             + Grown("bomb", player.Bombs, Slot.Bomb)
             + Enumerable.Range(0, Slot.Gadgets).Sum(index => Grown("item_gadget", player.Gadgets, Slot.Gadget(index)))
             + PetTotal(player, tables, stat, petPercents)
-            + (tables.Find("Ufo", worn[Slot.Saucer])?.Int(stat) ?? 0)
+            + (Saucers.StatsOf(tables, player, worn[Slot.Saucer]) is var (atk, hp) ? stat == "atk" ? atk : hp : 0)
             + (tables.File("Symbol")["symbol"].Items.FirstOrDefault(row => row.Id == worn[Slot.Symbol])?.Int(stat) ?? 0);
     }
 

@@ -6,7 +6,7 @@ namespace Zelk.LocalServer;
 /// The activities scene's cards, and its two gate activities: hunting, where endless waves pay gold as they fall, and the
 /// material caves, where two waves of one element's monsters guard materials behind a poison that never kills.
 /// </summary>
-public sealed class Activities(ActivityMode mode, WorldBoss worldBoss, Arena arena, TimeProvider clock) : Feature
+public sealed class Activities(ActivityMode mode, WorldBoss worldBoss, Arena arena, ClanWar clanWar, TimeProvider clock) : Feature
 {
     public const int SkipFee = 10;
     public const int ArenaCode = 105;
@@ -31,7 +31,8 @@ public sealed class Activities(ActivityMode mode, WorldBoss worldBoss, Arena are
             Vector.Of(Hunting, AttacksLeft(player, Hunting, clock)).With(Left(AttacksLeft(player, Hunting, clock)).In(language)),
             worldBoss.Card(language),
             Vector.Of(Material, AttacksLeft(player, Material, clock)).With(Left(AttacksLeft(player, Material, clock)).In(language)),
-            ArenaCard(language)));
+            ArenaCard(language),
+            clanWar.CardOf(language)));
     }
 
     /// <summary>The arena, open until its day's results stand, with the seconds left in its phase and the phase's name.</summary>

@@ -15,7 +15,10 @@ public sealed class Saucers(Tables tables) : Feature
     }
 
     /// <summary>The attack and health that a worn saucer adds.</summary>
-    public (int Atk, int Hp) Stats(PlayerRecord player, int id) => player.Saucers.TryGetValue(id, out var own)
+    public (int Atk, int Hp) Stats(PlayerRecord player, int id) => StatsOf(tables, player, id);
+
+    /// <summary>An owned saucer's own attack and health, which its stones grow, else its row's.</summary>
+    public static (int Atk, int Hp) StatsOf(Tables tables, PlayerRecord player, int id) => player.Saucers.TryGetValue(id, out var own)
         ? (own.Atk, own.Hp)
         : tables.Find("Ufo", id) is { } row ? (row.Int("atk"), row.Int("hp")) : (0, 0);
 
