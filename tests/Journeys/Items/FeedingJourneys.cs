@@ -116,4 +116,15 @@ public class FeedingJourneys
         Player Stone(int id) =>
             mai.Click($"Foods/Viewport/Content/{mai.Read(() => Node.FindAll<ItemInventory>().First(cell => cell.ID == id && cell.Node.Path.Contains("Foods")).Node.Name)}").Frames(2);
     });
+
+    [Fact]
+    public Task A_feeding_whose_answer_is_cut_off_is_fed_once() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.GainPet(Puppy).Exp, _) = (0, player.PetFood.Put(DragonFruit, 2)));
+        OpenFeeding(mai, Puppy);
+        Feed(mai, DragonFruit);
+        world.Controls.CutAfter(PET_EAT);
+        mai.Click(PetFood + "/Content/Confirm").WaitUntilGone(PetFood).Wait(12);
+        Assert.Equal((2, 1L, 1), (world.Controls.Player(mai.Account.Id).Pets[Puppy].Level, world.Controls.Player(mai.Account.Id).PetFood.CountOf(DragonFruit), mai.Sent(PET_EAT).Count));
+    });
 }

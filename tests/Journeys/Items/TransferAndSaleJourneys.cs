@@ -100,4 +100,16 @@ public class TransferAndSaleJourneys
         Assert.True(mai.Read(() => UserModel.getInstance().inventory.getMaterial(3) is null));
         Assert.Equal(0L, world.Controls.Player(mai.Account.Id).Materials.CountOf(3));
     });
+
+    [Fact]
+    public Task A_sale_whose_answer_is_cut_off_pays_once() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Gold, _) = (1_000, player.Materials.Put(3, 5)));
+        mai.OpenShop().Click("Tab0").WaitFor(ShopSteps.Cell(0)).Wait(0.6)
+            .Click(mai.Read(() => Node.FindAll<ShopItemController>().First(cell => cell.m_Model?.itemModel is { type: RewardModel.MATERIAL, idItem: 3 }).Node.Path))
+            .WaitFor(Sale + "/Content/Count").Wait(0.6);
+        world.Controls.CutAfter(SHOP_SELL_ITEM);
+        mai.Click(Sale + "/Content/Sell").Wait(3).Click(Sale + "/Content/Sell").Wait(3);
+        Assert.Equal((1, 1_090L, 4L), (mai.Sent(SHOP_SELL_ITEM).Count, world.Controls.Player(mai.Account.Id).Gold, world.Controls.Player(mai.Account.Id).Materials.CountOf(3)));
+    });
 }

@@ -1,4 +1,5 @@
 using Zelk.LocalServer;
+using Vector = Zelk.LocalServer.Vector;
 using static NetConstants;
 
 namespace Zelk.Journeys;
@@ -158,5 +159,12 @@ public class UpgradeJourneys
         var top = mai.Read(() => Node.FindAll<GadgetItem>().Single(cell => cell.m_Model?.Level == 10).Node.Path);
         mai.Click(top).WaitForText("Phụ kiện đã đạt cấp tối đa");
         Assert.Equal("5", mai.Text("Chosen/Figures/Level/Value"));
+
+        // An answer about a gadget that is not held leaves the panel free.
+        world.Controls.Push(mai.Account.Id, UPGRADE_GADGET, Vector.Of(99_999, 4, 5_000));
+        mai.Wait(0.2);
+        Assert.True(mai.Read(() => Node.FindFirst<UpgradeGadget>()!.isLock));
+        mai.Wait(2.6);
+        Assert.False(mai.Read(() => Node.FindFirst<UpgradeGadget>()!.isLock));
     });
 }

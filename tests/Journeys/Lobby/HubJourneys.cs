@@ -204,7 +204,7 @@ public class HubJourneys
             TryEntries();
         }
 
-        Assert.Equal(3, tried.Count);
+        Assert.Equal(5, tried.Count);
         Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service is not (CHEST_STATUS or SPIN_STATUS or EVENT_STATUS or EVENT_STATUS_DETAIL)), mai.RoomType()));
         mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
@@ -218,8 +218,8 @@ public class HubJourneys
             foreach (var go in mai.All("Entries/Go").Where(go => go.VisibleRect()?.Height >= go.ScreenRect().Height - 1))
             {
                 var entry = mai.Read(() => go.Parent!.Require<ItemQuickMenuScript>().ID);
-                // The team room, the adventure, the gold and stamina exchanges, the store, the equipment screen, the
-                // upgrades and the activities lead to screens that their own journeys play.
+                // The team room, the adventure, the gold and stamina exchanges, the store, the equipment screen and the
+                // activities lead to screens that their own journeys play.
                 if (entry == 7 && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupLuckyBox(Clone)/Content/Button_Close").Wait(0.6)
                         .Click("PopupLuckyBox(Clone)/Content/Button_Close").WaitUntilGone("PopupLuckyBox");
@@ -229,7 +229,10 @@ public class HubJourneys
                 else if (entry == 13 && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupEvent(Clone)/Content/Steps/Viewport/Content/item_0").Wait(0.6)
                         .Click("PopupEvent(Clone)/Content/Close").WaitUntilGone("PopupEvent");
-                else if (entry is not (TeamEntry or AdventureEntry or 1 or 3 or 12 or 9 or 10 or 11 or 6 or 14 or ActivityEntries.Hunting
+                else if (entry is 6 or 14 && tried.Add(entry))
+                    mai.ClickAt(go.ScreenRect().Center).WaitFor(entry == 6 ? "Area/Forge" : "Area/PanelGadget/Chosen").Wait(0.6)
+                        .Click(UpgradeSteps.Popup + "/Content/Close").WaitUntilGone(UpgradeSteps.Popup);
+                else if (entry is not (TeamEntry or AdventureEntry or 1 or 3 or 12 or 9 or 10 or 11 or ActivityEntries.Hunting
                     or ActivityEntries.Crystal) && tried.Add(entry))
                     mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
             }

@@ -59,7 +59,7 @@ public sealed class GiftBoxJourneys
     public Task A_box_with_nothing_to_choose_is_refused_and_the_list_says_so() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby();
-        OpenBox(mai, 280, []).WaitForText("Hộp này không có gì để chọn").Wait(0.6).Photograph("gifts/box-empty");
+        OpenBox(mai, 281, []).WaitForText("Hộp này không có gì để chọn").Wait(0.6).Photograph("gifts/box-empty");
         Assert.True(mai.Sees(Chooser + "Choices/Empty"));
         mai.Click(Chooser + "Close").WaitUntilGone("PopupChooseGift");
     });

@@ -1,12 +1,9 @@
 public sealed partial class PopupCharacter
 {
     [Template(TemplatePath)]
-    static Node Layout()
+    static Node Layout() => Look.Popup<PopupCharacter>((popup, root) =>
     {
-        var root = new Node("PopupCharacter").Stretch();
-        var popup = root.Add<PopupCharacter>();
-        popup.objBgr = root.Group("Background").Fill().Add<Image>().Tinted(Color.Black.WithAlpha(0));
-        popup.objBgr.TakesInput = true;
+        popup.objBgr = root.Require("Background").Require<Image>().Tinted(Color.Black.WithAlpha(0));
         var box = root.Panel("Content", Surface.Frame, 720, 460).Node;
         box.LocalScale = Vector2.Zero;
         popup.content = box;
@@ -32,6 +29,5 @@ public sealed partial class PopupCharacter
         popup.labelPrice = popup.panelPrice.Word("Value", "0", Pen.Title with { Size = 28 });
         var button = about.Button("Unlock", Tone.Green, popup.unlockClick).Sized(220, 58).Pin(Alignment.Bottom, 0, 30);
         popup.labelUnlock = button.Label;
-        return root;
-    }
+    });
 }

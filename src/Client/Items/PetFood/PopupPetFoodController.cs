@@ -68,7 +68,7 @@ public sealed partial class PopupPetFoodController : GameStateListener
 
         food.number--;
         datas.exp += food.exp;
-        Feeding.ShowGain(effect_exp, $"+ {food.exp}", ref index);
+        ShowEffect(food.exp);
         var levels = 0;
         while (datas.level < BombConstant.LEVEL_PET_MAX && datas.exp >= Need(datas))
         {
@@ -96,6 +96,9 @@ public sealed partial class PopupPetFoodController : GameStateListener
         else
             lstFoodUsed[food.idItem] = new FoodUsed { idFood = food.idItem, number = 1 };
     }
+
+    /// <summary>Floats "+ n" up from the bar, on alternate sides.</summary>
+    public void ShowEffect(long amount) => Feeding.ShowGain(effect_exp, $"+ {amount}", ref index);
 
     public void UsedClick()
     {

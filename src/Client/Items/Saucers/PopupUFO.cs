@@ -85,7 +85,7 @@ public sealed partial class PopupUFO : GameStateListener
 
         stone.number--;
         (datas.atk, datas.hp) = (datas.atk + stone.atk, datas.hp + stone.hp);
-        Feeding.ShowGain(effect_exp, $"+ {stone.getPoint()}", ref index);
+        ShowEffect(stone.getPoint());
         ShowPoints();
         if (UserModel.getInstance().mUFO.getUFOById(datas.idItem) is { } owned)
             (owned.atk, owned.hp) = (datas.atk, datas.hp);
@@ -96,6 +96,9 @@ public sealed partial class PopupUFO : GameStateListener
         else
             lstFoodUsed[stone.idItem] = new StoneUsed { idStone = stone.idItem, number = 1 };
     }
+
+    /// <summary>Floats "+ n" up from the bar, on alternate sides.</summary>
+    public void ShowEffect(long amount) => Feeding.ShowGain(effect_exp, $"+ {amount}", ref index);
 
     public void UsedClick()
     {

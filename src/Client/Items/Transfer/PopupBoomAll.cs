@@ -1,15 +1,9 @@
 /// <summary>A picker of the player's bombs, which gives the one touched to whoever opened it and sends nothing.</summary>
-public sealed partial class PopupBoomAll : Component
+public sealed partial class PopupBoomAll : ItemPicker
 {
     public const string TemplatePath = "Prefabs/Common/PopupBoomAll";
 
-    public static readonly Vector2 v2_target = new(0, 640);
-
-    public Node m_GoContent = null!;
-    public GridPoolGroup m_GridPool = null!;
     public PopupBoomAllDelegate? onSelectSuccessCallback;
-
-    bool isInitPool;
 
     public delegate void PopupBoomAllDelegate(BombModel bomb);
 
@@ -21,34 +15,17 @@ public sealed partial class PopupBoomAll : Component
     public static PopupBoomAll showYourSelf(List<int> ignoreIds, PopupBoomAllDelegate onSelected) =>
         Open([.. Owned.getListItem(RewardModel.BOMB).Where(bomb => !ignoreIds.Contains(bomb.idItem))], onSelected);
 
-    public void onClose() =>
-        StartRoutine(Util.PopupMove(m_GoContent, v2_target.X, v2_target.Y, isShow: false, new CallFunc(Node.Destroy)));
-
-    protected override void OnCreate() => m_GoContent.LocalPosition = v2_target;
-
-    protected override void OnStart() => StartRoutine(Util.PopupMove(m_GoContent, 0, 0, isShow: true));
-
     static PopupBoomAll Open(List<object> bombs, PopupBoomAllDelegate onSelected)
     {
         var picker = Util.OpenPopup<PopupBoomAll>(TemplatePath);
         picker.onSelectSuccessCallback = onSelected;
-        picker.initPool();
-        picker.m_GridPool.setAdapter(bombs, toFirst: true);
-        return picker;
-    }
-
-    void initPool()
-    {
-        if (isInitPool)
-            return;
-
-        isInitPool = true;
-        m_GridPool.howToUseCellData((cell, data) =>
+        picker.Show(bombs, (cell, data) =>
         {
             var item = cell.Require<ItemBoomEquipController>();
             item.InitData((BombModel)data, true);
-            item.onClickCB = Choose;
+            item.onClickCB = picker.Choose;
         });
+        return picker;
     }
 
     void Choose(ItemModel item)

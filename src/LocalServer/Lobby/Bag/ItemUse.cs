@@ -20,11 +20,12 @@ public sealed class ItemUse(
     public const int EggFragments = 10;
     public const int ChargesPerCard = 5;
 
-    // The chest's table: gold, gems, pet food, a lucky stone or an egg, each as likely as its weight.
+    // The chest's table: gold, gems, pet food, a lucky stone, an egg or souls for grafting, each as likely as its weight.
     static readonly (int Weight, Reward Reward)[] ChestTable =
     [
         (40, new(RewardKind.Gold, 3000)), (20, new(RewardKind.Gems, 10)), (20, new(RewardKind.PetFood, 3, Id: 1)),
         (10, new(RewardKind.Item, 1, Id: 5)), (10, new(RewardKind.Item, 1, Id: Egg)),
+        (5, new(RewardKind.Item, 3, Id: 50)), (5, new(RewardKind.Item, 3, Id: 51)), (5, new(RewardKind.Item, 3, Id: 52)),
     ];
 
     static readonly Phrase NotFromBag = new(
