@@ -234,7 +234,7 @@ public class WeaponTests : ServerTest
     }
 
     [Fact]
-    public void The_worn_weapons_add_to_health_and_damage_in_battle_but_not_in_the_card_mode()
+    public void The_worn_weapons_add_to_health_and_damage_in_battle()
     {
         Controls.CreatePlayer("Mai", player =>
         {
@@ -249,8 +249,6 @@ public class WeaponTests : ServerTest
 
             Assert.Equal(12 + 36, Forge.Bonus(player, tables));
             Assert.Equal((plain.Health + 48, plain.Damage + 48), (armed.Health, armed.Damage));
-            var cards = Loadout.Of(player, tables, weapons: false);
-            Assert.Equal((plain.Health, plain.Damage), (cards.Health, cards.Damage));
         });
     }
 

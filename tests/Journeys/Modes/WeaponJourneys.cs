@@ -175,8 +175,59 @@ public class WeaponJourneys
         Assert.Equal(960, mai.Read(() => UserModel.getInstance().getGold()));
         mai.CloseDetail().Click("Button_Equip_Close").WaitUntilGone("PopupEquip(Clone)");
 
-        var plain = Loadout.Of(mai.Record(), world.Server.Get<Tables>(), weapons: false);
+        var (record, tables) = (mai.Record(), world.Server.Get<Tables>());
+        var armed = Loadout.Of(record, tables);
+        record.WeaponSlots = new int[Forge.Slots];
+        var plain = Loadout.Of(record, tables);
+        Assert.Equal((plain.Health + 9, plain.Damage + 9), (armed.Health, armed.Damage));
         mai.EnterQuietBattle();
-        Assert.Equal((plain.Health + 9, plain.Damage + 9), mai.OnServer(me => (me.Loadout.Health, me.Loadout.Damage)));
+        Assert.Equal((armed.Health, armed.Damage), mai.OnServer(me => (me.Loadout.Health, me.Loadout.Damage)));
+    });
+
+    [Fact]
+    public Task The_equipment_screen_holds_every_view_and_member_that_the_weapons_read() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        mai.OpenEquipment().Do(() =>
+        {
+            var screen = Node.FindFirst<PopupEquipController>()!;
+            Assert.NotNull(typeof(PopupEquipController).GetMethod(nameof(PopupEquipController.TabOnClick), [typeof(object)]));
+            var ids = WeaponUi.F<Node>(screen, "tabGroup")!.Children.Select(tab => tab.Get<TabButton>()?.id).ToList();
+            Assert.Superset(new HashSet<int?> { 0, 1, 2, 3, 5, 6, 7, WeaponUi.TabId }, ids.ToHashSet());
+
+            var gadgets = WeaponUi.F<PanelGadget>(screen, "m_PanelGadget")!;
+            var views = WeaponUi.F<SlotGadget[]>(gadgets, "m_SlotGadgets")!;
+            Assert.Equal(6, views.Length);
+            var places = views.Select(view => view.Node.LocalPosition).ToList();
+            var (top, bottom) = (places.MaxBy(place => place.Y), places.MinBy(place => place.Y));
+            Assert.InRange(bottom.X - top.X, -20, 20);
+            Assert.Contains(places, place => place.X < top.X);
+            Assert.Contains(places, place => place.X > top.X);
+            foreach (var view in views)
+            {
+                Assert.All(["m_GoAdd", "m_GoItem", "m_GoLock"], member => Assert.NotNull(WeaponUi.F<Node>(view, member)));
+                Assert.All(["m_TxtLvlUnlock", "m_TxtLvlGadget"], member => Assert.NotNull(WeaponUi.F<Label>(view, member)));
+                var icon = WeaponUi.F<BaseItemUI>(view, "m_BaseItemUI");
+                Assert.All(["m_ImgItem", "m_ImgBorder", "m_ImgMask"], member => Assert.NotNull(WeaponUi.F<Image>(icon, member)));
+                Assert.NotEmpty(view.Node.GetAllInChildren<Button>(includeHidden: true));
+            }
+
+            var picker = Util.OpenPopup<PopupGadgetAll>(PopupGadgetAll.TemplatePath);
+            Assert.NotNull(WeaponUi.F<GridPoolGroup>(picker, "m_GridPool"));
+            Assert.NotNull(typeof(PopupGadgetAll).GetMethod(nameof(PopupGadgetAll.onClose), Type.EmptyTypes));
+            var cell = GadgetItem.Layout().Require<GadgetItem>();
+            Assert.All(["m_TxtName", "m_TxtLevel", "m_TxtHp", "m_TxtAtk"], member => Assert.NotNull(WeaponUi.F<Label>(cell, member)));
+            Assert.All(["m_GoHp", "m_GoAtk", "m_GoUsed", "m_GoFocus"], member => Assert.NotNull(WeaponUi.F<Node>(cell, member)));
+            Assert.NotNull(WeaponUi.F<BaseItemUI>(cell, "m_BaseItemUI"));
+            Assert.NotSame(cell.Node, WeaponUi.F<Label>(cell, "m_TxtLevel")!.Node.Parent);
+            Assert.NotNull(WeaponUi.F<Node>(cell, "m_GoHp")!.Parent!.Get<LayoutGroup>());
+            Assert.NotNull(cell.Node.Get<Button>());
+            Assert.Contains(cell.Node.GetAllInChildren<Button>(includeHidden: true), button => button.Node != cell.Node);
+
+            var boom = Templates.Find("prefabs/shopscene/PopupUpgradeBoom")!.Instantiate();
+            var rig = boom.GetAllInChildren<RigGraphic>(includeHidden: true).Find(graphic => graphic.Node.Name == "Animation")!;
+            Assert.True(rig.Rig.Has("Upgrade"));
+            boom.DestroyNow();
+        });
     });
 }

@@ -162,6 +162,7 @@ public static partial class WeaponUi
             fx.SetAnchors(new Vector2(0.5f), new Vector2(0.5f));
             (fx.AnchoredPosition, fx.LocalScale) = (new Vector2(1.026f, -67.051f), new Vector2(1.9f));
             var rig = fx.Require<RigGraphic>().Rig;
+            rig.Data ??= template.Get<RigGraphic>()?.Rig.Data;
             rig.Completed += _ => fx.Destroy();
             rig.Play("Upgrade", loop: false);
         }

@@ -30,10 +30,10 @@ public sealed record Loadout(int Health, int Damage, Gauge Bombs, Gauge Flame, G
     /// <summary>That of the bomb worn, which decides what it hits harder.</summary>
     public int Element { get; init; }
 
-    /// <summary>Adds up what the player wears, as the equipment screen does; the worn weapons too, but for the card mode.</summary>
-    public static Loadout Of(PlayerRecord player, Tables tables, bool weapons = true)
+    /// <summary>Adds up what the player wears, the weapons too, as the equipment screen does.</summary>
+    public static Loadout Of(PlayerRecord player, Tables tables)
     {
-        var bonus = weapons ? Forge.Bonus(player, tables) : 0;
+        var bonus = Forge.Bonus(player, tables);
         var worn = player.Worn;
         var hero = tables.Get("character", worn[Slot.Hero]);
         var passives = PetPassives(player, tables).ToLookup(pair => (PetStat)pair[0], pair => (int)pair[1]);
