@@ -107,12 +107,8 @@ public class TowerJourneys
         Assert.Equal(("CHỦ PHÒNG CHỌN", "Tầng của đội (người thấp nhất)"), (tung.Text("Details/Go/Text"), tung.Text("Details/Sub")));
         Assert.False(tung.Read(() => Node.FindActive("Go")!.Get<Button>()!.Interactable));
 
-        mai.Click("Friend_Btn").WaitFor("Friends").Do(() =>
-        {
-            var note = new Node("Hint", Node.FindActive("Friends")!);
-            note.Add<Label>().Text = "Mời bạn cùng thám hiểm";
-        }).Wait(1.2);
-        Assert.Equal(PartyRoom.Footnote.Rule, mai.Read(() => Node.FindActive("Hint")!.Get<Label>()!.Text));
+        mai.Click("Friend_Btn").WaitFor("Friends").Wait(1.2).Photograph("tower/friends-footnote");
+        Assert.Equal(PartyRoom.Footnote.Rule, mai.Text("Tip"));
     });
 
     [Fact]
