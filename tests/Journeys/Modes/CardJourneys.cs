@@ -105,6 +105,18 @@ public class CardJourneys
         var record = world.Controls.Player(mai.Account.Id);
         Assert.Equal((0, 6L, 1L, 2L), (record.Trophies, record.Items.CountOf(Forge.ForgingStone), record.Items.CountOf(Forge.RedEssence),
             record.Items.Where(item => item.Key is >= Forge.FirstPiece and <= Forge.LastPiece).Sum(item => item.Value)));
+
+        // Without a new login, the won pieces are counted in the bag, and those of a weapon still to be made in the picker.
+        var pieces = record.Items.Where(item => item.Key is >= Forge.FirstPiece and <= Forge.LastPiece).ToList();
+        var unmade = pieces.Where(piece => !record.Weapons.ContainsKey(piece.Key - Forge.FirstPiece + 1))
+            .Select(piece => (mai.Read(() => WeaponUi.Get(piece.Key - Forge.FirstPiece + 1)!.Name), piece.Value.ToString())).ToList();
+        Assert.NotEmpty(unmade);
+        mai.Click("Header/Back").WaitForCurtain(Road.Lobby).Wait(1).OpenWeapons().OpenSlot(0).ClickText("Thay thế")
+            .WaitFor(WeaponSteps.Picker + "item_0").Wait(0.6).Photograph("cards/result-picker");
+        Assert.Equal(unmade, mai.Read(PieceRows));
+        mai.Do(() => Node.FindFirst<PopupGadgetAll>()!.onClose()).WaitUntilGone("PopupGadgetAll(Clone)").Click("Button_Equip_Close").WaitUntilGone("PopupEquip(Clone)");
+        mai.Click("Inventory_Btn").WaitFor("PopupInventory(Clone)/Content/Well").Wait(0.7).Photograph("cards/result-bag");
+        Assert.Equal(pieces.Select(piece => piece.Value), pieces.Select(piece => mai.Read(() => BagCount(piece.Key))));
     });
 
     [Fact]
@@ -121,6 +133,18 @@ public class CardJourneys
         Assert.Equal(hand, mai.Read(() => CardsRow().Select(card => card.Name).ToList()));
         Assert.InRange(int.Parse(mai.Text("CardPick/Timer/N")), 1, 9);
     });
+
+    /// <summary>The picker's piece entries: the weapon's name and the count held, as the row shows it.</summary>
+    static List<(string, string)> PieceRows() =>
+    [
+        .. Node.FindActive("PopupGadgetAll(Clone)")!.GetAllInChildren<GadgetItem>().Where(cell => cell.Node.ActiveInTree)
+            .Select(cell => cell.Node).Where(cell => cell.Find("Stats/WeaponPieces")?.ActiveInTree == true)
+            .Select(cell => (cell.Find("Name")!.Get<Label>()!.Text, cell.Find("Stats/WeaponPieces/Count")!.Get<Label>()!.Text.Split(" / ")[0])),
+    ];
+
+    /// <summary>The count that the bag's cell of an item shows, 0 when it has none.</summary>
+    static long BagCount(int id) => Node.FindFirst<PopupInventoryController>()!.Node.GetAllInChildren<ItemInventory>()
+        .FirstOrDefault(cell => cell.Node.ActiveInTree && cell.m_ItemModel is { idItem: var shown } && shown == id)?.m_ItemModel!.number ?? 0;
 
     static List<Node> CardsRow() => [.. Node.FindActive("CardPick")!.Find("Cards")!.Children];
 }
