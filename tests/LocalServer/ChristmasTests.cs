@@ -125,7 +125,7 @@ public class ChristmasTests : ServerTest
         var hunt = cards.Single(card => card.aNumber[0] == 6);
         Assert.Equal([6, 1, 24 * 86400 + 5 * 3600], hunt.aNumber);
         Assert.Equal(["Còn 3 lượt"], hunt.aString);
-        Assert.Equal(105, cards[^1].aNumber[0]);
+        Assert.Equal([6, 105, 5], cards.Select(card => (int)card.aNumber[0]).SkipWhile(code => code != 6));
     }
 
     static JsonNode Hub(WireClient client) => JsonNode.Parse(client.Ask(NOEL_HUB).aString[0])!;
