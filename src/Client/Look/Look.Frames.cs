@@ -8,7 +8,8 @@ public static partial class Look
     /// <summary>How far from the centre a popup's content is out of sight.</summary>
     public const float OffScreen = 800;
 
-    static readonly Color Dimmer = Color.Hex("#0d0524b0");
+    /// <summary>The shade that a popup lays over what is behind it.</summary>
+    public static readonly Color Dimmer = Color.Hex("#0d0524b0");
     static readonly Padding DialogPadding = new(40, 52, 40, 40);
 
     /// <summary>Makes a scene's camera and its two canvases.</summary>

@@ -38,7 +38,7 @@ public class HeroJourneys
             popup.setType(PopupCharacter.TYPE_UNLOCK, 3);
             popup.PopupShow();
         }).Wait(0.8).Photograph("growth/character-unlock");
-        Assert.Equal(0.5f, mai.Read(() => Node.FindFirst<PopupCharacter>()!.objBgr.Color.A), 0.01f);
+        Assert.Equal(Look.Dimmer, mai.Read(() => Node.FindFirst<PopupCharacter>()!.objBgr.Color));
         Assert.Equal(("Unlock", "5000", "Tùng"), (mai.Text(Popup + "/Content/About/Unlock/Text"), mai.Text("About/Price/Value"), mai.Text("About/Name")));
 
         mai.Click(Popup + "/Content/About/Unlock").Wait(0.8);

@@ -3,7 +3,7 @@ public sealed partial class PopupCharacter
     [Template(TemplatePath)]
     static Node Layout() => Look.Popup<PopupCharacter>((popup, root) =>
     {
-        popup.objBgr = root.Require("Background").Require<Image>().Tinted(Color.Black.WithAlpha(0));
+        popup.objBgr = root.Require("Background").Require<Image>().Tinted(Look.Dimmer.WithAlpha(0));
         var box = root.Panel("Content", Surface.Frame, 720, 460).Node;
         box.LocalScale = Vector2.Zero;
         popup.content = box;

@@ -12,8 +12,6 @@ public sealed partial class PopupCharacter : GameStateListener
     const float BodySeconds = 0.3f;
     const float FigureScale = 1.5f;
 
-    static readonly Color Dim = Color.Black.WithAlpha(0.5f);
-
     public Image objBgr = null!;
     public Node content = null!;
     public CharacterIndex bombIndex = null!;
@@ -83,7 +81,7 @@ public sealed partial class PopupCharacter : GameStateListener
     IEnumerable<Wait> Show()
     {
         yield return Wait.Seconds(SettleSeconds);
-        Util.ColorGameObject(objBgr.Node, Dim, DimSeconds, Ease.BackOut);
+        Util.ColorGameObject(objBgr.Node, Look.Dimmer, DimSeconds, Ease.BackOut);
         Util.ScaleGameObject(content, 1, 1, BodySeconds, Ease.BackOut);
         yield return Wait.Seconds(BodySeconds);
         mPlayerControl.Node.Position = tranCharacter.Position;
@@ -94,7 +92,7 @@ public sealed partial class PopupCharacter : GameStateListener
     IEnumerable<Wait> Hide()
     {
         mPlayerControl.Node.LocalScale = Vector2.Zero;
-        Util.ColorGameObject(objBgr.Node, Color.Black.WithAlpha(0), DimSeconds, Ease.BackOut);
+        Util.ColorGameObject(objBgr.Node, Look.Dimmer.WithAlpha(0), DimSeconds, Ease.BackOut);
         yield return Wait.Seconds(0.1f);
         Util.ScaleGameObject(content, 0, 0, BodySeconds, Ease.BackIn);
         yield return Wait.Seconds(BodySeconds);
