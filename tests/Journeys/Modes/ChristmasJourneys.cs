@@ -45,8 +45,19 @@ public class ChristmasJourneys
         mai.Wait(0.6).Photograph("christmas/hunt-room");
 
         mai.Click("ButtonStart").WaitForPlay();
-        Assert.Equal(HuntMode.Santa, mai.OnServer(me => me.Battle.Monsters.Single().Breed.Look));
-        mai.Wait(1.5).Photograph("christmas/santa");
+        var (santa, look) = mai.OnServer(me => me.Battle.Monsters.Single() is var boss ? (boss.Id, boss.Breed.Look) : default);
+        Assert.Equal(HuntMode.Santa, look);
+        mai.Wait(1.5).OnServer((battle, me) =>
+        {
+            battle.Hurt(battle.Monsters.Single(), 2000, me);
+            battle.TellMonster(santa, MonsterStatus.STATUS_ANIMATION, MonsterStatus.ANI_ATTACK);
+        });
+        mai.Frames(6);
+        var view = mai.Part<RigView>($"Monster_{santa}").Rig;
+        Assert.Equal(("109_SkeletonData", "Attack", true), (view.Data?.Name, view.Current?.Name, mai.Sees($"Monster_{santa}/HealthBarPanel")));
+        mai.Wait(0.3).Photograph("christmas/santa");
+        mai.OnServer((battle, me) => battle.Hurt(battle.Monsters.Single(), int.MaxValue / 2, me)).Frames(3);
+        Assert.Equal("Die", mai.Part<RigView>($"Monster_{santa}").Rig.Current?.Name);
         mai.ClearMonsters().Wait(5).TakeRewards().Click("PopupEndGame/Accept").WaitForCurtain(RoomScenes.Team).WaitFor("NoelTitle");
         var record = world.Controls.Player(mai.Account.Id);
         Assert.Equal((310L, 2), (record.Items.CountOf(100), 3 - record.NoelHunts));
