@@ -65,7 +65,12 @@ public class ChristmasJourneys
         mai.Click("Header/Back").WaitForCurtain(Road.Lobby).Click("Noel_Btn").WaitFor(Hub + "/Shop/Go");
         Assert.Equal("Còn 2/3 lượt", mai.Text(Hub + "/Hunt/Chip/Text"));
         mai.Click(Hub + "/Shop/Go").WaitFor("TagNoel").WaitFor(ShopSteps.Cell(0)).Wait(0.6).Photograph("christmas/shop");
-        Assert.True(mai.Sees("MoneyNoel"));
+        var (tabs, frame) = mai.Read(() => Node.FindFirst<PopupShopController>() is { } shop ? (shop.m_TagsGroup.Width, shop.m_GoContent.Width) : default);
+        Assert.InRange(tabs, 1, frame - 40);
+
+        // Snowflakes are won, not bought: the plus beside them tells where they come from.
+        mai.Click("MoneyNoel/Add").WaitForText("Đổi lấy quà ở Cửa hàng > Noel").Wait(0.4).Photograph("christmas/snowflake");
+        mai.Click("ToolTipReview(Clone)/Content/Close").WaitUntilGone("ToolTipReview");
         mai.Click(ShopSteps.Cell(0)).WaitFor("PopupBuyItem").Click("Buttons/Buy").WaitForText("Mua thành công");
         record = world.Controls.Player(mai.Account.Id);
         Assert.Equal((10L, true), (record.Items.CountOf(100), record.Bombs.Values.Any(bomb => bomb.Kind == 16)));

@@ -33,7 +33,9 @@ public class ChristmasLooks
 
             mai.Click("Noel_Btn").WaitFor(Hub + "/Hunt/Go").Click(Hub + "/Hunt/Go").WaitForRoom().WaitFor("NoelTitle").Wait(0.6);
             mai.Photograph($"{Folder}hunt-room-{shot}");
-            mai.Click("ButtonStart").WaitForPlay().Wait(1.5).Photograph($"{Folder}hunt-battle-{shot}");
+            var santa = mai.Click("ButtonStart").WaitForPlay().OnServer(me => me.Battle.Monsters.Single().Id);
+            mai.Wait(1.5).OnServer((battle, _) => battle.TellMonster(santa, MonsterStatus.STATUS_ANIMATION, MonsterStatus.ANI_ATTACK));
+            mai.Wait(0.3).Photograph($"{Folder}hunt-battle-{shot}");
             mai.ClearMonsters().Wait(5).TakeRewards().Click("PopupEndGame/Accept").WaitForCurtain(RoomScenes.Team).WaitFor("NoelTitle");
             mai.Click("Header/Back").WaitForCurtain(Road.Lobby);
 
