@@ -19,6 +19,8 @@ public class ChristmasLooks
             var shot = $"on-{language}-{width}x{height}";
             world.Controls.Season(true);
             var mai = Open(world, language, width, height, shot);
+            var ranked = mai.Part<RigGraphic>(Ranked(language) + "/Rig").Rig.Data;
+            Assert.True(ranked != null && ranked != mai.Read(() => Resources.Load<RigData>("Rig/Lobby/dautruong_SkeletonData")));
 
             // Today's gift taken, then three days on: a done day, two missed ones, today's, the locked and the two big ones.
             mai.Click("Noel_Btn").WaitFor(Hub + "/Days/Day25").Click(Hub + "/Days/Day1").WaitFor("NoelHub/PopupReward(Clone)/Content/Ok");
@@ -76,9 +78,11 @@ public class ChristmasLooks
         mai.OpenActivities().Wait(0.6).Photograph($"{Folder}activities-{shot}");
         mai.Click("Header/Back").WaitForCurtain(Road.Lobby);
         mai.EnterQuietBattle(BattleRoad.Quiet).Wait(1).Photograph($"{Folder}battle-{shot}");
-        var ranked = language == Language.Vietnamese ? "Button_XepHang" : "Button_XepHangGlobal";
-        mai.Win().AcceptResult().OpenRoom(ranked).Wait(0.6).Photograph($"{Folder}team-room-{shot}");
+        mai.Win().AcceptResult().OpenRoom(Ranked(language)).Wait(0.6).Photograph($"{Folder}team-room-{shot}");
     }
+
+    /// <summary>The lobby's ranked card, which has a twin for the players outside Vietnamese.</summary>
+    static string Ranked(Language language) => language == Language.Vietnamese ? "Button_XepHang" : "Button_XepHangGlobal";
 
     static string?[] Tiles(Player mai, params int[] days) => [.. days.Select(day => mai.Image($"{Hub}/Days/Day{day}").Sprite?.Name)];
 }

@@ -13,6 +13,9 @@ public sealed partial class XmasTheme
         ["Button_TrangBi"] = "trangbi",
         ["Button_XepHang"] = "dautruong",
         ["Button_LuyenTap"] = "luyentap",
+
+        // The ranked card's twin, which the lobby shows in place of it outside Vietnamese.
+        ["Button_XepHangGlobal"] = "dautruong",
     };
 
     static readonly Dictionary<string, RigData> built = [];
