@@ -42,6 +42,7 @@ public class ChristmasJourneys
         var mai = world.PlayerInLobby("mai", player => player.Items.Put(100, 280));
         mai.Click("Noel_Btn").WaitFor(Hub + "/Hunt/Go").Click(Hub + "/Hunt/Go").WaitForRoom().WaitFor("NoelTitle");
         Assert.Equal(("SĂN QUÀ NOEL", "BẮT ĐẦU", 4), (mai.Text("NoelTitle/Title"), mai.Text("ButtonStart/Text"), mai.Read(() => Node.FindFirst<PanelRoomTeam>()!.slot.Count)));
+        Assert.Equal(36, mai.All("Canvas/XmasSnow/f").Count);
         mai.Wait(0.6).Photograph("christmas/hunt-room");
 
         mai.Click("ButtonStart").WaitForPlay();
