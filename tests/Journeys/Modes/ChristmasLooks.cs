@@ -2,11 +2,14 @@ using Port.UI;
 
 namespace Zelk.Journeys;
 
-/// <summary>Every Christmas screen photographed in each language on screens of three shapes, in the season and out of it.</summary>
+/// <summary>
+/// Every Christmas screen photographed in each language on screens of three shapes; <see cref="ChristmasOffSeasonLooks"/> takes
+/// the same screens out of the season.
+/// </summary>
 public class ChristmasLooks
 {
     const string Hub = "NoelHub/Frame";
-    const string Folder = "christmas-shapes/";
+    public const string Folder = "christmas-shapes/";
 
     /// <summary>What a server sends once the season is over: no calendar, no hunt and a shut shop.</summary>
     const string Ended = """{"ends":0,"range":"01/12 - 25/12","on":false,"days":[],"candy":12,"tries":0,"tries_max":3,"price":300,"shop":false}""";
@@ -46,23 +49,8 @@ public class ChristmasLooks
             Rest(mai, language, shot);
         });
 
-    [Theory]
-    [MemberData(nameof(ShapeAndLanguageLooks.Screens), MemberType = typeof(ShapeAndLanguageLooks))]
-    public Task Out_of_season_the_same_screens_keep_their_own_look(Language language, int width, int height) =>
-        Journey.Run(world =>
-        {
-            var shot = $"off-{language}-{width}x{height}";
-            world.Controls.Season(false);
-            var mai = Open(world, language, width, height, shot);
-            Assert.False(mai.Sees("Noel_Btn") || mai.Sees("XmasSnow"));
-
-            mai.OpenShop().Wait(0.6).Photograph($"{Folder}shop-{shot}");
-            Assert.False(mai.Sees("TagNoel"));
-            Rest(mai, language, shot);
-        });
-
     /// <summary>The login and the lobby, in the language and shape of the photographs.</summary>
-    static Player Open(World world, Language language, int width, int height, string shot)
+    internal static Player Open(World world, Language language, int width, int height, string shot)
     {
         var mai = world.Launch("mai");
         mai.Account = world.Controls.CreatePlayer("mai");
@@ -72,7 +60,7 @@ public class ChristmasLooks
     }
 
     /// <summary>From the open shop: the activities, a battle on a map of grass and the team room after it.</summary>
-    static void Rest(Player mai, Language language, string shot)
+    internal static void Rest(Player mai, Language language, string shot)
     {
         mai.Click("PopupShop(Clone)/Content/Close").WaitUntilGone("PopupShop");
         mai.OpenActivities().Wait(0.6).Photograph($"{Folder}activities-{shot}");
