@@ -8,6 +8,8 @@ public class BattleItemUseJourneys
     const string Cells = "PopupChooseEquip(Clone)/Content/Well/Grid/Viewport/Content";
     const int Shield = 38;
     const int Radar = 41;
+    const int Dynamite = 45;
+    const int Spring = 47;
 
     static Player Choose(Player player, int cell) =>
         player.Click($"{Cells}/item_{cell}/Border").Wait(0.6).Click("Actions/Action0").Wait(0.3);
@@ -48,6 +50,24 @@ public class BattleItemUseJourneys
         mai.Restart().EnterLobby().Click("Inventory_Btn").WaitFor("PopupInventory(Clone)/Content/Well").Wait(0.7);
         Assert.Equal((1, 0), (InBag(mai, Shield), InBag(mai, Radar)));
         Assert.Equal([Shield, Radar], mai.Read(() => UserModel.getInstance().roomModel.lstIdEquip));
+    });
+
+    [Fact]
+    public Task Dynamite_clears_the_way_and_the_spring_jumps_over_to_where_the_player_walks_on() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Items[Dynamite], player.Items[Spring], player.BattleItems) = (1, 1, [Dynamite, Spring]));
+        mai.OpenRoom("Training_Btn").WaitFor("TrainCard/Mode1").Wait(0.6).Click("TrainCard/Mode1").Wait(0.5);
+
+        world.Controls.Script(BattleRoad.Quiet);
+        mai.Click("ButtonStart").WaitForPlay().Press(Key.Q).Wait(0.15).Photograph("battle-items/dynamite");
+        Assert.Equal((Ground.Floor, Ground.Floor), mai.OnServer(me => (me.Battle.Board[new Cell(3, 1)], me.Battle.Board[new Cell(1, 3)])));
+        Assert.False(mai.Sees("Slot2"));
+
+        mai.Wait(1).Press(Key.W).Wait(1);
+        Assert.Equal((new Cell(1, 3), new Cell(1, 3)), (mai.OnServer(me => me.Cell), mai.OwnCell()));
+        mai.WalkTo(2, 1);
+        Assert.Equal((new Cell(2, 1), new Cell(2, 1)), (mai.OnServer(me => me.Cell), mai.OwnCell()));
+        Assert.Equal(new Dictionary<int, int> { [Dynamite] = 1, [Spring] = 1 }, mai.OnServer(me => me.Spent));
     });
 
     [Fact]
