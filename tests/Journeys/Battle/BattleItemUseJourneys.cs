@@ -8,6 +8,8 @@ public class BattleItemUseJourneys
     const string Cells = "PopupChooseEquip(Clone)/Content/Well/Grid/Viewport/Content";
     const int Shield = 38;
     const int Radar = 41;
+    const int Charm = 40;
+    const int UnseenBomb = 42;
     const int Dynamite = 45;
     const int Spring = 47;
 
@@ -68,6 +70,30 @@ public class BattleItemUseJourneys
         mai.WalkTo(2, 1);
         Assert.Equal((new Cell(2, 1), new Cell(2, 1)), (mai.OnServer(me => me.Cell), mai.OwnCell()));
         Assert.Equal(new Dictionary<int, int> { [Dynamite] = 1, [Spring] = 1 }, mai.OnServer(me => me.Spent));
+    });
+
+    [Fact]
+    public Task The_charm_muddles_the_rival_and_the_hidden_bomb_shows_only_to_its_owner() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Items[Charm], player.Items[UnseenBomb], player.BattleItems) = (1, 1, [Charm, UnseenBomb]));
+        var tung = world.PlayerInLobby("tung", hero: FirstCharacter.Boy);
+        mai.Befriend(tung).OpenRoom("Training_Btn").BringIn(tung).WaitFor("TrainCard/Mode1").Wait(0.6).Click("TrainCard/Mode1").Wait(0.5);
+
+        world.Controls.Script(BattleRoad.Quiet);
+        mai.Click("ButtonStart");
+        tung.WaitForPlay();
+        mai.WaitForPlay().Press(Key.Q);
+        tung.Wait(0.3).Photograph("battle-items/muddled");
+        Assert.True(tung.Read(() => BattleRoad.Live.OwnView!.hasEffect(PlayerStatus.CHAOTIC)));
+        var start = tung.ServerPosition();
+        tung.KeyDown(Key.RightArrow).Wait(0.4).KeyUp(Key.RightArrow);
+        Assert.True(tung.ServerPosition().X < start.X - 0.2f);
+
+        mai.Press(Key.W).Wait(0.2).LayBomb().Wait(0.3);
+        var bomb = mai.OnServer(me => me.Battle.Bombs.Single().Id);
+        Assert.Equal((true, false), (Shows(mai, bomb), Shows(tung, bomb)));
+
+        static bool Shows(Player player, int bomb) => player.Read(() => BattleRoad.Live.getUnitUI(bomb) is BombUI { obj.Active: true });
     });
 
     [Fact]
