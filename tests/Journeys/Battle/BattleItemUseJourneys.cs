@@ -49,7 +49,8 @@ public class BattleItemUseJourneys
         Assert.Equal((1, 0), (world.Controls.Player(mai.Account.Id).Items.CountOf(Shield), world.Controls.Player(mai.Account.Id).Items.CountOf(Radar)));
         Assert.Equal((1, 0), (InBag(mai, Shield), InBag(mai, Radar)));
 
-        mai.Restart().EnterLobby().Click("Inventory_Btn").WaitFor("PopupInventory(Clone)/Content/Well").Wait(0.7);
+        mai.Restart().EnterLobby().Click("Inventory_Btn").WaitFor("PopupInventory(Clone)/Content/Well").Wait(0.7)
+            .Photograph("battle-items/bag-after-restart");
         Assert.Equal((1, 0), (InBag(mai, Shield), InBag(mai, Radar)));
         Assert.Equal([Shield, Radar], mai.Read(() => UserModel.getInstance().roomModel.lstIdEquip));
     });
