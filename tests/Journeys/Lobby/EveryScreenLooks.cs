@@ -13,7 +13,8 @@ public class EveryScreenLooks
     public Task The_friends_card_mail_chat_and_board_fit(Language language, int width, int height) => Journey.Run(world =>
     {
         var nhung = world.Controls.CreatePlayer("Nguyễn Thị Hồng Nhung", player => player.Trophies = 900);
-        var mai = world.PlayerInLobby("mai", player => (player.Trophies, player.Level) = (240, 6)).Resize(width, height);
+        var code = language switch { Language.English => "en", Language.Chinese => "cn", _ => "vi" };
+        var mai = world.PlayerInLobby("mai", player => (player.Trophies, player.Level, player.Language) = (240, 6, code)).Resize(width, height);
         mai.Do(() =>
         {
             Terms.Language = language;
@@ -62,11 +63,11 @@ public class EveryScreenLooks
         Shoot("start").Click("Scroll1/Link").WaitFor("ForgotName");
         Shoot("forgot").Click("PortForgot/Close").WaitUntilGone("PortForgot").Click("Button_Register");
         Shoot("register").Click("Switch/Text").WaitFor("PanelDNhap");
-        Shoot("log-in").Do(() => Node.FindFirst<LoginScene>()!.showListServer()).Wait(0.6);
-        Shoot("server-list");
+        Shoot("log-in");
 
         var lan = world.Launch("lan").SkipIntro().Resize(width, height).Do(() => Terms.Language = language);
-        lan.Click("Button_Guest").WaitForAnswers().Click("Server1/Frame").WaitFor("Server1/Check");
+        lan.Click("Button_Guest").WaitForAnswers().Do(() => Node.FindFirst<LoginScene>()!.showListServer()).Wait(0.6);
+        Shoot("server-list", lan).Do(() => Node.FindFirst<LoginScene>()!.closeListServer()).Wait(0.6).Click("Server1/Frame").WaitFor("Server1/Check");
         Shoot("servers", lan).Click("Button_Start").WaitFor("PopupSelectCharacter/Name");
         Shoot("hero", lan.Click("girl")).Fill("PopupSelectCharacter/Name", "Lan").Click("Done").WaitForCurtain(GameTutorialScene.SceneName);
         Shoot("tutorial", lan);
