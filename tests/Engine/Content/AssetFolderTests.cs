@@ -25,18 +25,28 @@ public partial class AssetFolderTests
         Assert.InRange(files.Sum(file => file.Length), 0, Budget);
     }
 
-    /// <summary>A family is one drawing and palettes in data; a second file that only swaps the colours is a copy.</summary>
+    /// <summary>
+    /// A family is one drawing and palettes in data; a second file that only swaps the colours is a copy. A sheet's symbols
+    /// count as drawings too, matched against those of the other files (within a sheet, a rig may well reuse a part).
+    /// </summary>
     [Fact]
     public void No_drawing_is_another_recoloured()
     {
-        var drawings = new DirectoryInfo(StageOptions.ShippedAssets).EnumerateFiles("*.svg", SearchOption.AllDirectories).ToList();
+        var files = new DirectoryInfo(StageOptions.ShippedAssets).EnumerateFiles("*.svg", SearchOption.AllDirectories).ToList();
+        var drawings = files.SelectMany(file =>
+        {
+            var (path, svg) = (Path.GetRelativePath(StageOptions.ShippedAssets, file.FullName), File.ReadAllText(file.FullName));
+            return file.Name.EndsWith(".sheet.svg", StringComparison.Ordinal)
+                ? Symbol().Matches(svg).Select(symbol => (File: path, Name: $"{path}#{symbol.Groups["id"].Value}", Shape: Shape(symbol)))
+                : [(File: path, Name: path, Shape: svg)];
+        });
         var copies = drawings
-            .GroupBy(file => Uncoloured(File.ReadAllText(file.FullName)))
-            .Where(group => group.Count() > 1)
-            .Select(group => string.Join(" = ", group.Select(file => Path.GetRelativePath(StageOptions.ShippedAssets, file.FullName))));
+            .GroupBy(drawing => Uncoloured(drawing.Shape))
+            .Where(group => group.Select(drawing => drawing.File).Distinct().Count() > 1)
+            .Select(group => string.Join(" = ", group.Select(drawing => drawing.Name)));
 
         Assert.Empty(copies);
-        Assert.InRange(drawings.Count, 150, int.MaxValue);
+        Assert.InRange(files.Count, 150, int.MaxValue);
     }
 
     [Theory]
@@ -46,10 +56,15 @@ public partial class AssetFolderTests
     public void A_copy_is_what_differs_only_in_colours_and_spacing(string one, string other, bool same) =>
         Assert.Equal(same, Uncoloured(one) == Uncoloured(other));
 
+    static string Shape(Match symbol) => symbol.Groups["rest"].Value + symbol.Groups["more"].Value + symbol.Groups["body"].Value;
+
     static string Uncoloured(string svg) => Spacing().Replace(Colour().Replace(svg, "#"), " ").Trim();
 
     [GeneratedRegex(@"#[0-9a-fA-F]{3,8}\b|rgba?\([^)]*\)")]
     private static partial Regex Colour();
+
+    [GeneratedRegex(@"<symbol\b(?<rest>[^>]*?)\bid=""(?<id>[^""]+)""(?<more>[^>]*)>(?<body>.*?)</symbol>", RegexOptions.Singleline)]
+    private static partial Regex Symbol();
 
     [GeneratedRegex(@"\s+")]
     private static partial Regex Spacing();
