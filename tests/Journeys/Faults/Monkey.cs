@@ -11,6 +11,7 @@ public sealed class Monkey(Player player, int seed)
     public const double DeadEndSeconds = 30;
 
     const int DiaryLength = 25;
+    const string CloneSuffix = "(Clone)";
 
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
 
@@ -24,6 +25,8 @@ public sealed class Monkey(Player player, int seed)
 
     readonly Random chance = new(seed);
     readonly Queue<string> diary = new();
+    readonly HashSet<(string Screens, int X, int Y)> clicked = [];
+    List<string> shown = [];
     DateTimeOffset? stuckSince;
 
     public int Done { get; private set; }
@@ -32,6 +35,9 @@ public sealed class Monkey(Player player, int seed)
     public Dictionary<string, int> Scenes { get; } = [];
 
     public int Restarts { get; private set; }
+
+    /// <summary>The game's screens that were open after some action, each with the action's number when it was first seen.</summary>
+    public SortedDictionary<string, int> Reached { get; } = [];
 
     /// <summary>Does so many things, and says what it did last when something goes wrong.</summary>
     public Monkey Play(int actions)
@@ -83,15 +89,22 @@ public sealed class Monkey(Player player, int seed)
         return kill ? "kill, and start again" : "close, and start again";
     }
 
+    // Mostly something not yet pressed on screens like these, as a curious player would: that is what takes it everywhere.
     string ClickTarget()
     {
         var targets = player.Targets();
         if (targets.Count == 0)
             return ClickAnywhere();
 
-        var point = targets[chance.Next(targets.Count)];
+        var screens = string.Join(",", shown);
+        var fresh = targets.Where(target => !clicked.Contains(Key(target))).ToList();
+        var pool = fresh.Count > 0 && chance.Next(3) > 0 ? fresh : targets;
+        var point = pool[chance.Next(pool.Count)];
+        clicked.Add(Key(point));
         player.ClickAt(point);
         return $"click {point}";
+
+        (string, int, int) Key(Vector2 target) => (screens, (int)target.X / 8, (int)target.Y / 8);
     }
 
     string ClickAnywhere()
@@ -183,6 +196,9 @@ public sealed class Monkey(Player player, int seed)
 
         var scene = player.Scene;
         Scenes[scene] = Scenes.GetValueOrDefault(scene) + 1;
+        shown = player.Read(Shown);
+        foreach (var screen in shown)
+            Reached.TryAdd(screen, Done);
 
         var now = player.World.Clock.GetUtcNow();
         if (player.Targets().Count > 0)
@@ -191,6 +207,29 @@ public sealed class Monkey(Player player, int seed)
         {
             player.Photograph("failed/monkey-dead-end");
             throw new JourneyException($"For {DeadEndSeconds} s nothing on the screen could be clicked.");
+        }
+    }
+
+    // The scene, and the popups over it from back to front: template instances under their own name or with "(Clone)".
+    static List<string> Shown()
+    {
+        var found = new List<string> { Engine.Scenes.Active };
+        foreach (var root in Node.Roots.Where(root => root.ActiveInTree))
+            Collect(root, found);
+
+        return found;
+    }
+
+    static void Collect(Node node, List<string> found)
+    {
+        var name = node.Name.EndsWith(CloneSuffix, StringComparison.Ordinal) ? node.Name[..^CloneSuffix.Length] : node.Name;
+        if (GameScreens.All.Contains(name) && !found.Contains(name))
+            found.Add(name);
+
+        foreach (var child in node.Children)
+        {
+            if (child.ActiveInTree)
+                Collect(child, found);
         }
     }
 
