@@ -31,6 +31,11 @@ public sealed class Monkey(Player player, int seed)
 
     public int Done { get; private set; }
 
+    /// <summary>Runs every <see cref="TendEvery"/> actions: the journey's chance to keep the world as the run needs it.</summary>
+    public Action? Tend { get; init; }
+
+    public const int TendEvery = 500;
+
     /// <summary>How many actions ended in each scene, in the order the scenes were first seen.</summary>
     public Dictionary<string, int> Scenes { get; } = [];
 
@@ -49,6 +54,8 @@ public sealed class Monkey(Player player, int seed)
                 Note(Act());
                 Done++;
                 Look();
+                if (Done % TendEvery == 0)
+                    Tend?.Invoke();
             }
         }
         catch (Exception failure)

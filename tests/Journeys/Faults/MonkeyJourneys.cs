@@ -22,7 +22,7 @@ public class MonkeyJourneys
         // and the run still checks that typing, moving over and deleting them breaks nothing.
         world.Log.Tolerate("miss: glyph U+1F");
         var started = DateTime.UtcNow;
-        var monkey = new Monkey(Everything(world), seed).Play(actions);
+        var monkey = new Monkey(Everything(world), seed) { Tend = () => Enrich(world) }.Play(actions);
 
         var missed = GameScreens.All.Except(monkey.Reached.Keys).ToList();
         TestContext.Current.SendDiagnosticMessage(
@@ -47,14 +47,33 @@ public class MonkeyJourneys
         var mai = world.Launch("mai");
         mai.Account = world.Controls.CreatePlayer("mai", player =>
         {
-            (player.Level, player.Vip, player.Gold, player.Gems) = (40, 5, 50_000_000, 500_000);
-            (player.BossBadges, player.Medals, player.ClanMedals, player.LuckyStars) = (5_000, 5_000, 5_000, 200);
-            player.Weapons[5] = new Owned { Kind = 5, Level = 12 };
-            player.Weapons[16] = new Owned { Kind = 16, Level = 60 };
+            Rich(player);
             (player.Friends, player.Intimacy) = ([friend.Id], new() { [friend.Id] = 500 });
         });
         world.Controls.Edit(friend.Id, player => (player.Friends, player.Intimacy) = ([mai.Account.Id], new() { [mai.Account.Id] = 500 }));
         world.Controls.GiveClan(mai.Account.Id, "Rồng Vàng");
         return mai.EnterLobby();
+    }
+
+    static void Rich(PlayerRecord player)
+    {
+        (player.Level, player.Vip, player.Gold, player.Gems) = (40, 5, 50_000_000, 500_000);
+        (player.BossBadges, player.Medals, player.ClanMedals, player.LuckyStars) = (5_000, 5_000, 5_000, 200);
+        player.Weapons.TryAdd(5, new Owned { Kind = 5, Level = 12 });
+        player.Weapons.TryAdd(16, new Owned { Kind = 16, Level = 60 });
+    }
+
+    // The monkey logs out, registers and plays as a guest as well: every account that it makes is set up the same way by its
+    // next login, clan and all, or half the game would stay locked for the rest of the run.
+    static void Enrich(World world)
+    {
+        var store = world.Server.Get<Store>();
+        var poor = world.Controls.Do(() => store.All<PlayerRecord>().Where(player => player.Level < 40 && player.Name != "").Select(player => player.Id).ToList());
+        foreach (var id in poor)
+        {
+            world.Controls.Edit(id, Rich);
+            if (world.Controls.ClanOf(id) == null)
+                world.Controls.GiveClan(id, $"Rồng {id}");
+        }
     }
 }
