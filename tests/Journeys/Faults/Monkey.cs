@@ -79,13 +79,14 @@ public sealed class Monkey(Player player, int seed)
             < 920 => PressKey(),
             < 950 => Resize(),
             < 980 => LongPress(),
-            < 998 => Idle(),
-            < 999 => Restart(kill: false),
+            < 996 => Idle(),
+            < 998 => Restart(kill: false),
             _ => Restart(kill: true),
         };
     }
 
-    // Killing the game is closing it without the chance to save.
+    // Killing the game is closing it without the chance to save. Half the time the player then logs in and plays on from the
+    // lobby, as most do: the offline levels and the login's own screens would otherwise take most of a long run.
     string Restart(bool kill)
     {
         Restarts++;
@@ -93,7 +94,23 @@ public sealed class Monkey(Player player, int seed)
             player.Kill();
 
         player.Restart();
-        return kill ? "kill, and start again" : "close, and start again";
+        var home = chance.Next(2) == 0 && GoHome();
+        return (kill ? "kill, and start again" : "close, and start again") + (home ? " in the lobby" : "");
+    }
+
+    // Straight back to the lobby, when the game offers the first account's start; the other accounts that the monkey made
+    // are left to its own hands.
+    bool GoHome()
+    {
+        player.SkipIntro().Wait(1);
+        while (player.Sees("PopupConfirm"))
+            player.Click("PopupConfirm/No").Wait(0.6);
+
+        if (!player.Sees("PanelStart") || !player.SeesText(player.Account.Username))
+            return false;
+
+        player.Click("Button_Start").WaitUntil(() => Game.GetInstance().mNetController.changeScene).Do(Road.DropGreetings).WaitForCurtain(Road.Lobby);
+        return true;
     }
 
     // Mostly something not yet pressed on screens like these, as a curious player would: that is what takes it everywhere.

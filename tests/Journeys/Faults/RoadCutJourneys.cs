@@ -1,6 +1,8 @@
+using Port.Net;
 using Zelk.LocalServer;
 using static NetConstants;
 using static Zelk.Journeys.CutJourneys;
+using ClanWarSteps = Zelk.Journeys.ClanWarSteps;
 
 namespace Zelk.Journeys;
 
@@ -93,5 +95,135 @@ public class RoadCutJourneys
                     break;
             }
         }
+    });
+
+    /// <summary>
+    /// The lobby's newer grants, each cut once after the server has made it: a weapon forged from pieces, the fourth weapon
+    /// slot bought, a wedding gift given, an open clan joined. The grant is made once, its price is paid once, and asking
+    /// again changes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(CLAN_JOIN)]
+    [InlineData(WEAPON_COMBINE)]
+    [InlineData(WEAPON_BUY_SLOT)]
+    [InlineData(GIVE_A_GIFT)]
+    public Task A_cut_after_a_lobby_grant_makes_it_once(int step) => Journey.Run(world =>
+    {
+        var nam = world.Controls.CreatePlayer("nam", hero: FirstCharacter.Boy);
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            (player.Level, player.Gems) = (15, 600);
+            player.Items.Put(Forge.FirstPiece + 3, 20);
+            player.Items.Put(31, 5);
+            (player.Friends, player.Intimacy) = ([nam.Id], new() { [nam.Id] = 0 });
+        });
+        world.Controls.Edit(nam.Id, player => (player.Friends, player.Intimacy) = ([mai.Account.Id], new() { [mai.Account.Id] = 0 }));
+        const string Gift = "PopupGiveAGift/Content/";
+        var clan = world.Controls.GiveClan(nam.Id, "Rồng Lửa");
+        switch (step)
+        {
+            case CLAN_JOIN:
+                mai.OpenFinder().Click("TabFind").Click("SelectType").ClickText("Theo ID").Frames(2).Fill("NameFind", $"{clan}")
+                    .Click("Find").WaitFor("Found/item_0").Wait(0.5);
+                break;
+            case WEAPON_COMBINE:
+                mai.OpenWeapons().PickFor(1).Click(WeaponSteps.Picker + "item_0").WaitFor("PopupWeapon/Frame/WeaponBody/PieceMask").Wait(0.4);
+                break;
+            case WEAPON_BUY_SLOT:
+                mai.OpenWeapons();
+                break;
+            default:
+                mai.Do(() => Game.GetInstance().session.getAllFriend()).Wait(0.5);
+                mai.Do(() => PopupGiveAGift.ShowYourSelf(nam.Id, _ => { })).WaitFor(Gift + "Gifts/Viewport/Content/item_0").Wait(0.6);
+                break;
+        }
+
+        world.Controls.CutAfter(step);
+        Ask();
+        mai.Wait(12);
+        Assert.Single(mai.Sent(step));
+        Granted();
+
+        // Once reconnected, the same request again is turned down or finds nothing left to take.
+        if (step == GIVE_A_GIFT)
+            return;
+
+        var asked = mai.Sent(step).Single().Data;
+        mai.Do(() => Game.GetInstance().session.SendProto(step, Proto.Parse<CommonVector>(asked))).Wait(2);
+        Granted();
+
+        void Ask()
+        {
+            switch (step)
+            {
+                case CLAN_JOIN:
+                    mai.Click("Found/item_0/Join");
+                    break;
+                case WEAPON_COMBINE:
+                    mai.ClickText("GHÉP");
+                    break;
+                case WEAPON_BUY_SLOT:
+                    mai.Click(WeaponSteps.Slots[3] + "/TapSlot4").WaitForText("Đồng ý").Wait(0.5).ClickText("Đồng ý");
+                    break;
+                default:
+                    mai.Click(Gift + "Gifts/Viewport/Content/item_0").WaitFor("PopupShowItemMarry").Wait(0.5);
+                    mai.Do(() => Node.FindFirst<PopupShowItemMarry>()!.m_Number = 3).Click("PopupShowItemMarry/Content/Give");
+                    break;
+            }
+        }
+
+        void Granted()
+        {
+            var (record, friend) = (world.Controls.Player(mai.Account.Id), world.Controls.Player(nam.Id));
+            switch (step)
+            {
+                case CLAN_JOIN:
+                    Assert.Equal(clan, record.ClanId);
+                    Assert.Equal(2, world.Controls.ClanOf(nam.Id)!.Members.Count);
+                    break;
+                case WEAPON_COMBINE:
+                    Assert.Equal((1, 0L), (record.Weapons[4].Level, record.Items.CountOf(Forge.FirstPiece + 3)));
+                    break;
+                case WEAPON_BUY_SLOT:
+                    Assert.Equal((true, 100L), (record.BoughtWeaponSlot, record.Gems));
+                    break;
+                default:
+                    Assert.Equal((2L, 30L, 30L), (record.Items.CountOf(31), record.Intimacy[nam.Id], friend.Intimacy[mai.Account.Id]));
+                    Assert.Single(friend.Inbox, letter => letter.Text.Vietnamese == "mai đã tặng bạn 3 Hoa Hồng.");
+                    break;
+            }
+        }
+    });
+
+    /// <summary>
+    /// A clan-war battle at a gate, cut when the player's search is taken and when the won result is accepted: the points come
+    /// once. The battle's own hand-over is the solo road's, cut in <see cref="CutJourneys"/>.
+    /// </summary>
+    [Theory]
+    [InlineData(MATCH_BATTLE_WAR_CLAN)]
+    [InlineData(REJOIN_OUT_GAME)]
+    public Task A_cut_on_the_clan_war_s_road_counts_the_win_once(int step) => Journey.Run(world =>
+    {
+        var mai = world.Leader("mai", "Rồng Lửa").OpenWarMap().OpenGate(1).JoinGate();
+        var lan = world.Leader("lan", "Sói Xám").OpenWarMap().OpenGate(1).JoinGate();
+        world.Controls.Script(Zelk.Journeys.BattleRoad.Quiet);
+        world.Controls.CutAfter(step);
+        // The search panel opens on the answer: without it, the player is back in the room and asks again.
+        if (step == MATCH_BATTLE_WAR_CLAN)
+        {
+            mai.Click("Search_Btn").Wait(3).Photograph("faults/cut-war-search");
+            Assert.False(mai.Sees("PopupConfirm") || mai.Sees("PanelSearchWarClan"));
+        }
+
+        mai.Click("Search_Btn").WaitFor("PanelSearchWarClan");
+
+        lan.Click("Search_Btn");
+        lan.WaitForPlay();
+        mai.WaitForPlay().Win().AcceptResult(ClanWarSteps.Room);
+        lan.WaitFor("PopupEndGame", seconds: 12).AcceptResult(ClanWarSteps.Room);
+
+        mai.WaitUntil(() => mai.Text("Score/Value") == "3" && mai.Text("Streak/Value") == "1");
+        var scores = world.Controls.WarRound().Scores.Where(score => score.PlayerId == mai.Account.Id).ToList();
+        Assert.Equal((3L, 1L), (scores.Sum(score => (long)score.Points), scores.Sum(score => (long)score.Battles)));
     });
 }
