@@ -98,13 +98,19 @@ public sealed class Monkey(Player player, int seed)
         return (kill ? "kill, and start again" : "close, and start again") + (home ? " in the lobby" : "");
     }
 
-    // Straight back to the lobby, when the game offers the first account's start; the other accounts that the monkey made
-    // are left to its own hands.
+    // Straight back to the lobby as the first account, logging out of any other that the monkey made or switched to.
     bool GoHome()
     {
         player.SkipIntro().Wait(1);
-        while (player.Sees("PopupConfirm"))
-            player.Click("PopupConfirm/No").Wait(0.6);
+        DismissNotices();
+        if (player.Sees("PanelStart") && !player.SeesText(player.Account.Username))
+        {
+            player.Click("Button_Logout").Wait(2.5);
+            DismissNotices();
+        }
+
+        if (player.Sees("PanelLogin"))
+            player.LogIn();
 
         if (!player.Sees("PanelStart") || !player.SeesText(player.Account.Username))
             return false;
@@ -113,7 +119,12 @@ public sealed class Monkey(Player player, int seed)
         return true;
     }
 
-    // Mostly something not yet pressed on screens like these, as a curious player would: that is what takes it everywhere.
+    void DismissNotices()
+    {
+        for (var tries = 0; tries < 3 && player.Sees("PopupConfirm"); tries++)
+            player.Click("PopupConfirm/No").Wait(0.6);
+    }
+
     string ClickTarget()
     {
         var targets = player.Targets();

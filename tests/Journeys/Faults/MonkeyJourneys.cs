@@ -57,7 +57,7 @@ public class MonkeyJourneys
 
     static void Rich(PlayerRecord player)
     {
-        (player.Level, player.Vip, player.Gold, player.Gems) = (40, 5, 50_000_000, 500_000);
+        (player.Level, player.Exp, player.Vip, player.Gold, player.Gems) = (40, 654_700, 5, 50_000_000, 500_000);
         (player.BossBadges, player.Medals, player.ClanMedals, player.LuckyStars) = (5_000, 5_000, 5_000, 200);
         player.Weapons.TryAdd(5, new Owned { Kind = 5, Level = 12 });
         player.Weapons.TryAdd(16, new Owned { Kind = 16, Level = 60 });
