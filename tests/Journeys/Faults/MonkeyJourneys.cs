@@ -13,6 +13,9 @@ public class MonkeyJourneys
     const string SeedVariable = "ZELK_MONKEY_SEED";
     const int ShortRun = 1_500;
 
+    // Screens that only another player opens: a lone monkey is never invited.
+    static readonly string[] ByOthers = ["PopupNotifyDown"];
+
     [Fact]
     public Task A_monkey_finds_no_failure_and_no_dead_end() => Journey.Run(world =>
     {
@@ -24,7 +27,7 @@ public class MonkeyJourneys
         var started = DateTime.UtcNow;
         var monkey = new Monkey(Everything(world), seed) { Tend = () => Enrich(world) }.Play(actions);
 
-        var missed = GameScreens.All.Except(monkey.Reached.Keys).ToList();
+        var missed = GameScreens.All.Except(monkey.Reached.Keys).Except(ByOthers).ToList();
         TestContext.Current.SendDiagnosticMessage(
             $"{monkey.Done} actions in {DateTime.UtcNow - started:h\\:mm\\:ss}, {monkey.Restarts} restarts, by scene: " +
             $"{string.Join(", ", monkey.Scenes.Select(pair => $"{pair.Key} {pair.Value}"))}\n" +

@@ -80,20 +80,8 @@ public class RoadCutJourneys
 
         void RecoverAt(int at)
         {
-            if (at != step)
-                return;
-
-            switch (recovery)
-            {
-                case Recovery.Retry:
-                    mai.WaitFor("PopupConfirm").Wait(0.6).Photograph($"faults/cut-{road}-after-{step}").Click("PopupConfirm/Ok");
-                    break;
-                case Recovery.AskAgain:
-                    mai.Wait(3).WaitForCurtain(RoomScenes.Team).WaitUntilGone("PanelSearch");
-                    Assert.False(mai.Sees("PopupConfirm"));
-                    Start();
-                    break;
-            }
+            if (at == step)
+                Recover(mai, recovery, $"faults/cut-{road}-after-{step}", RoomScenes.Team, Start);
         }
     });
 
