@@ -109,8 +109,14 @@ public sealed class Monkey(Player player, int seed)
             DismissNotices();
         }
 
+        // The monkey's own typing may have locked the account for a while: then the login is refused, and it plays on.
         if (player.Sees("PanelLogin"))
-            player.LogIn();
+        {
+            if (!player.Sees("InputFieldUserName"))
+                player.Click("Button_Login");
+            player.SendForm(player.Account.Username, player.Account.Password).Wait(1);
+            DismissNotices();
+        }
 
         if (!player.Sees("PanelStart") || !player.SeesText(player.Account.Username))
             return false;
