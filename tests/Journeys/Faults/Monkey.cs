@@ -11,6 +11,9 @@ public sealed class Monkey(Player player, int seed)
     public const double DeadEndSeconds = 30;
 
     const int DiaryLength = 25;
+
+    // A player who has done this much in one scene other than the lobby closes the game and comes back to the lobby.
+    const int BoredAfter = 1_500;
     const string CloneSuffix = "(Clone)";
 
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
@@ -27,6 +30,8 @@ public sealed class Monkey(Player player, int seed)
     readonly Queue<string> diary = new();
     readonly HashSet<(string Screens, int X, int Y)> clicked = [];
     List<string> shown = [];
+    string lastScene = "";
+    int sameScene;
     DateTimeOffset? stuckSince;
 
     public int Done { get; private set; }
@@ -87,14 +92,14 @@ public sealed class Monkey(Player player, int seed)
 
     // Killing the game is closing it without the chance to save. Half the time the player then logs in and plays on from the
     // lobby, as most do: the offline levels and the login's own screens would otherwise take most of a long run.
-    string Restart(bool kill)
+    string Restart(bool kill, bool home = false)
     {
         Restarts++;
         if (kill)
             player.Kill();
 
         player.Restart();
-        var home = chance.Next(2) == 0 && GoHome();
+        home = (home || chance.Next(2) == 0) && GoHome();
         return (kill ? "kill, and start again" : "close, and start again") + (home ? " in the lobby" : "");
     }
 
@@ -137,7 +142,8 @@ public sealed class Monkey(Player player, int seed)
         if (targets.Count == 0)
             return ClickAnywhere();
 
-        var screens = string.Join(",", shown);
+        // What is on offer tells a folded tray from an open one, which the screens alone do not.
+        var screens = $"{string.Join(",", shown)}:{targets.Count}";
         var fresh = targets.Where(target => !clicked.Contains(Key(target))).ToList();
         var pool = fresh.Count > 0 && chance.Next(3) > 0 ? fresh : targets;
         var point = pool[chance.Next(pool.Count)];
@@ -237,6 +243,13 @@ public sealed class Monkey(Player player, int seed)
 
         var scene = player.Scene;
         Scenes[scene] = Scenes.GetValueOrDefault(scene) + 1;
+        (sameScene, lastScene) = (scene == lastScene ? sameScene + 1 : 0, scene);
+        if (sameScene > BoredAfter && scene != Road.Lobby)
+        {
+            Note(Restart(kill: false, home: true));
+            sameScene = 0;
+        }
+
         shown = player.Read(Shown);
         foreach (var screen in shown)
             Reached.TryAdd(screen, Done);
