@@ -60,6 +60,19 @@ public sealed class RecyclingListTests
         Assert.Equal((false, true), (list.m_ScrollRect.Enabled, list.isFitInMaskHeight(0)));
     });
 
+    // An answer that comes after its screen has closed still hands the list its items.
+    [Fact]
+    public Task A_closed_list_takes_new_items_quietly() => Journey.Inside(client =>
+    {
+        var list = Column(client);
+        list.setAdapter(Enumerable.Range(0, 20));
+        list.Node.Destroy();
+        client.Frames(1);
+
+        list.setAdapter(Enumerable.Range(0, 5));
+        client.Frames(1);
+    });
+
     [Fact]
     public Task Cells_are_reused_only_for_their_own_template() => Journey.Inside(client =>
     {

@@ -92,21 +92,31 @@ public class CutJourneys
 
         void RecoverAt(int at)
         {
-            if (at != step)
-                return;
-
-            switch (recovery)
-            {
-                case Recovery.Retry:
-                    mai.WaitFor("PopupConfirm").Wait(0.6).Photograph($"faults/cut-after-{step}").Click("PopupConfirm/Ok");
-                    break;
-                case Recovery.AskAgain:
-                    mai.Wait(3).WaitForCurtain(Road.Lobby).WaitUntilGone("PanelSearch");
-                    Assert.False(mai.Sees("PopupConfirm"));
+            if (at == step)
+                Recover(mai, recovery, $"faults/cut-after-{step}", Road.Lobby, () =>
+                {
                     world.Controls.Script(BattleRoad.Quiet);
                     mai.Click("Button_Solo");
-                    break;
-            }
+                });
         }
     });
+
+    /// <summary>
+    /// Gets over a cut as <paramref name="recovery"/> says: by the dialog's retry, or, once the game has reconnected by itself
+    /// and is back in <paramref name="scene"/>, by asking again.
+    /// </summary>
+    internal static void Recover(Player player, Recovery recovery, string photograph, string scene, System.Action askAgain)
+    {
+        switch (recovery)
+        {
+            case Recovery.Retry:
+                player.WaitFor("PopupConfirm").Wait(0.6).Photograph(photograph).Click("PopupConfirm/Ok");
+                break;
+            case Recovery.AskAgain:
+                player.Wait(3).WaitForCurtain(scene).WaitUntilGone("PanelSearch");
+                Assert.False(player.Sees("PopupConfirm"));
+                askAgain();
+                break;
+        }
+    }
 }

@@ -12,6 +12,10 @@ public sealed class Monkey(Player player, int seed)
 
     const int DiaryLength = 25;
 
+    // A player who has done this much in one scene other than the lobby closes the game and comes back to the lobby.
+    const int BoredAfter = 1_500;
+    const string CloneSuffix = "(Clone)";
+
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
 
     static readonly string[] Typings =
@@ -24,14 +28,26 @@ public sealed class Monkey(Player player, int seed)
 
     readonly Random chance = new(seed);
     readonly Queue<string> diary = new();
+    readonly HashSet<(string Screens, int X, int Y)> clicked = [];
+    List<string> shown = [];
+    string lastScene = "";
+    int sameScene;
     DateTimeOffset? stuckSince;
 
     public int Done { get; private set; }
+
+    /// <summary>Runs every <see cref="TendEvery"/> actions: the journey's chance to keep the world as the run needs it.</summary>
+    public Action? Tend { get; init; }
+
+    public const int TendEvery = 500;
 
     /// <summary>How many actions ended in each scene, in the order the scenes were first seen.</summary>
     public Dictionary<string, int> Scenes { get; } = [];
 
     public int Restarts { get; private set; }
+
+    /// <summary>The game's screens that were open after some action, each with the action's number when it was first seen.</summary>
+    public SortedDictionary<string, int> Reached { get; } = [];
 
     /// <summary>Does so many things, and says what it did last when something goes wrong.</summary>
     public Monkey Play(int actions)
@@ -43,6 +59,8 @@ public sealed class Monkey(Player player, int seed)
                 Note(Act());
                 Done++;
                 Look();
+                if (Done % TendEvery == 0)
+                    Tend?.Invoke();
             }
         }
         catch (Exception failure)
@@ -66,21 +84,56 @@ public sealed class Monkey(Player player, int seed)
             < 920 => PressKey(),
             < 950 => Resize(),
             < 980 => LongPress(),
-            < 998 => Idle(),
-            < 999 => Restart(kill: false),
+            < 996 => Idle(),
+            < 998 => Restart(kill: false),
             _ => Restart(kill: true),
         };
     }
 
-    // Killing the game is closing it without the chance to save.
-    string Restart(bool kill)
+    // Killing the game is closing it without the chance to save. Half the time the player then logs in and plays on from the
+    // lobby, as most do: the offline levels and the login's own screens would otherwise take most of a long run.
+    string Restart(bool kill, bool home = false)
     {
         Restarts++;
         if (kill)
             player.Kill();
 
         player.Restart();
-        return kill ? "kill, and start again" : "close, and start again";
+        home = (home || chance.Next(2) == 0) && GoHome();
+        return (kill ? "kill, and start again" : "close, and start again") + (home ? " in the lobby" : "");
+    }
+
+    // Straight back to the lobby as the first account, logging out of any other that the monkey made or switched to.
+    bool GoHome()
+    {
+        player.SkipIntro().Wait(1);
+        DismissNotices();
+        if (player.Sees("PanelStart") && !player.SeesText(player.Account.Username))
+        {
+            player.Click("Button_Logout").Wait(2.5);
+            DismissNotices();
+        }
+
+        // The monkey's own typing may have locked the account for a while: then the login is refused, and it plays on.
+        if (player.Sees("PanelLogin"))
+        {
+            if (!player.Sees("InputFieldUserName"))
+                player.Click("Button_Login");
+            player.SendForm(player.Account.Username, player.Account.Password).Wait(1);
+            DismissNotices();
+        }
+
+        if (!player.Sees("PanelStart") || !player.SeesText(player.Account.Username))
+            return false;
+
+        player.Click("Button_Start").WaitUntil(() => Game.GetInstance().mNetController.changeScene).Do(Road.DropGreetings).WaitForCurtain(Road.Lobby);
+        return true;
+    }
+
+    void DismissNotices()
+    {
+        for (var tries = 0; tries < 3 && player.Sees("PopupConfirm"); tries++)
+            player.Click("PopupConfirm/No").Wait(0.6);
     }
 
     string ClickTarget()
@@ -89,9 +142,16 @@ public sealed class Monkey(Player player, int seed)
         if (targets.Count == 0)
             return ClickAnywhere();
 
-        var point = targets[chance.Next(targets.Count)];
+        // What is on offer tells a folded tray from an open one, which the screens alone do not.
+        var screens = $"{string.Join(",", shown)}:{targets.Count}";
+        var fresh = targets.Where(target => !clicked.Contains(Key(target))).ToList();
+        var pool = fresh.Count > 0 && chance.Next(3) > 0 ? fresh : targets;
+        var point = pool[chance.Next(pool.Count)];
+        clicked.Add(Key(point));
         player.ClickAt(point);
         return $"click {point}";
+
+        (string, int, int) Key(Vector2 target) => (screens, (int)target.X / 8, (int)target.Y / 8);
     }
 
     string ClickAnywhere()
@@ -183,6 +243,16 @@ public sealed class Monkey(Player player, int seed)
 
         var scene = player.Scene;
         Scenes[scene] = Scenes.GetValueOrDefault(scene) + 1;
+        (sameScene, lastScene) = (scene == lastScene ? sameScene + 1 : 0, scene);
+        if (sameScene > BoredAfter && scene != Road.Lobby)
+        {
+            Note(Restart(kill: false, home: true));
+            sameScene = 0;
+        }
+
+        shown = player.Read(Shown);
+        foreach (var screen in shown)
+            Reached.TryAdd(screen, Done);
 
         var now = player.World.Clock.GetUtcNow();
         if (player.Targets().Count > 0)
@@ -191,6 +261,29 @@ public sealed class Monkey(Player player, int seed)
         {
             player.Photograph("failed/monkey-dead-end");
             throw new JourneyException($"For {DeadEndSeconds} s nothing on the screen could be clicked.");
+        }
+    }
+
+    // The scene, and the popups over it from back to front: template instances under their own name or with "(Clone)".
+    static List<string> Shown()
+    {
+        var found = new List<string> { Engine.Scenes.Active };
+        foreach (var root in Node.Roots.Where(root => root.ActiveInTree))
+            Collect(root, found);
+
+        return found;
+    }
+
+    static void Collect(Node node, List<string> found)
+    {
+        var name = node.Name.EndsWith(CloneSuffix, StringComparison.Ordinal) ? node.Name[..^CloneSuffix.Length] : node.Name;
+        if (GameScreens.All.Contains(name) && !found.Contains(name))
+            found.Add(name);
+
+        foreach (var child in node.Children)
+        {
+            if (child.ActiveInTree)
+                Collect(child, found);
         }
     }
 

@@ -1,6 +1,6 @@
-using System.Reflection;
 using com.proto;
 using Port.Net;
+using Zelk.LocalServer;
 using static NetConstants;
 
 namespace Zelk.Journeys;
@@ -14,27 +14,77 @@ public class PacketJourneys
     // Their whole job is to end the session or the battle, so no packet after them can be heard in the same place.
     static readonly int[] Enders = [LOGIN_REQUIRE, LOG_OUT, LOGIN_FAIL, DUPLICATE_LOGIN, TABLE_END_GAME, TABLE_LEAVE1, JOIN_BATTLE_FAIL];
 
+    /// <summary>Where the damaged packets arrive: each place has its own screens listening.</summary>
+    public enum Place
+    {
+        Lobby,
+        Room,
+        ClanHall,
+        WarMap,
+        TowerRoom,
+        CardRoom,
+        ChristmasHub,
+        Shop,
+        SlotMachine,
+        Weapons,
+        Activities,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public Task Every_service_survives_empty_truncated_oversized_and_random_bodies(bool inRoom) => Journey.Run(world =>
+    [InlineData(Place.Lobby)]
+    [InlineData(Place.Room)]
+    [InlineData(Place.ClanHall)]
+    [InlineData(Place.WarMap)]
+    [InlineData(Place.TowerRoom)]
+    [InlineData(Place.CardRoom)]
+    [InlineData(Place.ChristmasHub)]
+    [InlineData(Place.Shop)]
+    [InlineData(Place.SlotMachine)]
+    [InlineData(Place.Weapons)]
+    [InlineData(Place.Activities)]
+    public Task Every_service_survives_empty_truncated_oversized_and_random_bodies(Place place) => Journey.Run(world =>
     {
         Array.ForEach(Refusals, world.Log.Tolerate);
-        var mai = world.PlayerInLobby();
-        if (inRoom)
-            mai.OpenRoom();
-
+        // A damaged body can name a picture that the game does not have: that is noted, and nothing is drawn in its place.
+        world.Log.Tolerate("miss: resource");
+        var mai = Reach(world, place);
         var chance = new Random(14);
-        foreach (var service in Services().Except(Enders))
+        foreach (var service in Services(world).Except(Enders))
         {
-            byte[][] bodies = [[], Truncated(), Oversized(), LengthBeyondTheEnd(), Random(chance), Random(chance)];
-            Push(world, mai, bodies.Select(body => (service, body)));
+            Push(world, mai, DamagedBodies.All(chance).Select(body => (service, body)));
             Push(world, mai, [(TOAST_MSG, Proto.ToBytes(Text($"alive after {service}")))]);
             mai.WaitForText($"alive after {service}");
         }
 
         Assert.True(world.Log.Contains("could not be handled"));
     });
+
+    static Player Reach(World world, Place place)
+    {
+        world.Controls.Season(place == Place.ChristmasHub);
+        var mai = world.Launch("mai");
+        mai.Account = world.Controls.CreatePlayer("mai", player =>
+        {
+            (player.Level, player.Gold, player.Gems) = (15, 50_000, 5_000);
+            player.Weapons[5] = new Owned { Kind = 5, Level = 12 };
+        });
+        world.Controls.GiveClan(mai.Account.Id, "Rồng Vàng");
+        mai.EnterLobby();
+        return place switch
+        {
+            Place.Room => mai.OpenRoom(),
+            Place.ClanHall => mai.OpenHall(),
+            Place.WarMap => mai.OpenWarMap(),
+            Place.TowerRoom => mai.EnterTower(),
+            Place.CardRoom => mai.EnterCardRoom(),
+            Place.ChristmasHub => mai.Click("Noel_Btn").WaitFor("NoelHub/Frame/Days/Day25").Wait(0.6),
+            Place.Shop => mai.OpenShop(),
+            Place.SlotMachine => mai.Click("Slot_Btn").WaitFor("SlotMachine").Wait(0.6),
+            Place.Weapons => mai.OpenWeapons(),
+            Place.Activities => mai.OpenActivities(),
+            _ => mai,
+        };
+    }
 
     [Fact]
     public Task A_battle_survives_damaged_packets_and_state_frames_and_plays_on() => Journey.Run(world =>
@@ -43,13 +93,14 @@ public class PacketJourneys
         world.Log.Tolerate("battle state");
         var mai = world.PlayerInLobby().EnterQuietBattle();
         var chance = new Random(30);
-        foreach (var service in Services().Except(Enders))
+        foreach (var service in Services(world).Except(Enders))
         {
-            Push(world, mai, [(service, []), (service, Truncated()), (service, LengthBeyondTheEnd()), (service, Random(chance))]);
+            byte[][] bodies = [[], DamagedBodies.Truncated(), DamagedBodies.LengthBeyondTheEnd(), DamagedBodies.Noise(chance)];
+            Push(world, mai, bodies.Select(body => (service, body)));
             mai.Frames(1);
         }
 
-        foreach (var body in new[] { [], Truncated(), Oversized(), LengthBeyondTheEnd(), Random(chance), Random(chance) })
+        foreach (var body in DamagedBodies.All(chance))
             world.Controls.PushState(mai.Account.Id, body);
 
         Push(world, mai, [(TOAST_MSG, Proto.ToBytes(Text("still fighting")))]);
@@ -76,12 +127,9 @@ public class PacketJourneys
         mai.WaitForText("still here");
     });
 
-    static IEnumerable<int> Services() => typeof(NetConstants).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Where(field => field.IsLiteral && field.FieldType == typeof(int))
-        .Select(field => (int)field.GetRawConstantValue()!)
-        .Where(service => service > 0)
-        .Distinct()
-        .Order();
+    // Whatever the protocol names and whatever the server serves, so that a new handler on either end is covered by itself.
+    static IEnumerable<int> Services(World world) =>
+        DamagedBodies.Named().Union(world.Server.Served(Line.Lobby)).Union(world.Server.Served(Line.Battle)).Order();
 
     // A damaged packet can make the client ask for a match, whose battle then comes at its own time: the packets after the
     // hand-over wait for the new connection.
@@ -100,30 +148,5 @@ public class PacketJourneys
         var vector = new CommonVector();
         vector.aString.AddRange(texts);
         return vector;
-    }
-
-    static CommonVector Filled(int numbers, int textLength)
-    {
-        var vector = Text("mai", new string('x', textLength), "127.0.0.1");
-        vector.aNumber.AddRange(Enumerable.Range(1, numbers).Select(number => (long)number * 7919));
-        return vector;
-    }
-
-    static byte[] Truncated()
-    {
-        var whole = Proto.ToBytes(Filled(numbers: 12, textLength: 40));
-        return whole[..(whole.Length / 2)];
-    }
-
-    static byte[] Oversized() => Proto.ToBytes(Filled(numbers: 20_000, textLength: 20_000));
-
-    // A string field that claims nearly two gigabytes, followed by three.
-    static byte[] LengthBeyondTheEnd() => [0x12, 0xFF, 0xFF, 0xFF, 0xFF, 0x07, 0x61, 0x62, 0x63];
-
-    static byte[] Random(Random chance)
-    {
-        var body = new byte[chance.Next(1, 80)];
-        chance.NextBytes(body);
-        return body;
     }
 }

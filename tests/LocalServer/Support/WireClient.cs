@@ -70,12 +70,15 @@ public sealed class WireClient : IDisposable
     public CommonVector Expect(int service) => Expect<CommonVector>(service);
 
     /// <summary>Takes all the packets that have arrived, and gives their ids.</summary>
-    public int[] Take()
+    public int[] Take() => [.. TakeMessages().Select(message => message.Opcode)];
+
+    /// <summary>Takes all the packets that have arrived, bodies and all.</summary>
+    public K2Message[] TakeMessages()
     {
         Receive();
-        int[] services = [.. inbox.Select(message => message.Opcode)];
+        K2Message[] taken = [.. inbox];
         inbox.Clear();
-        return services;
+        return taken;
     }
 
     /// <summary>Takes all the battle states that have arrived.</summary>

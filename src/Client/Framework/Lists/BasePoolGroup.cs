@@ -53,7 +53,8 @@ public abstract partial class BasePoolGroup : Component
     /// <summary>Shows a copy of these items, from where the list stands or else from its start.</summary>
     public virtual void setAdapter(IEnumerable adapter, bool toFirst = true)
     {
-        if (checkError())
+        // A screen that closed while an answer was on its way may still be handed that answer's list.
+        if (IsDestroyed || checkError())
             return;
 
         Bind();

@@ -1,8 +1,8 @@
 namespace Zelk.LocalServer;
 
 /// <summary>
-/// A tower room: up to four friends against one floor. Each member spends one of the day's plays; a win pays everybody the
-/// floor's gold, and those whose own floor it was also its first-clear parts and a higher record.
+/// A tower room: up to four friends against one floor. Each member spends one of the day's plays when the battle starts; a
+/// win pays everybody the floor's gold, and those whose own floor it was also its first-clear parts and a higher record.
 /// </summary>
 public sealed class TowerMode(Tower tower, Store store, Random random, TimeProvider clock) : MonsterMode
 {
@@ -17,8 +17,16 @@ public sealed class TowerMode(Tower tower, Store store, Random random, TimeProvi
             throw new Refusal(
                 $"{tired.Name} đã hết lượt tháp hôm nay", $"{tired.Name} has no tower plays left today", $"{tired.Name}今天的爬塔次数已用完");
 
-        members.ForEach(member => member.TowerPlays++);
         return TowerFloors.EncounterOf(tower.Fought(room), members.Count);
+    }
+
+    // The battle spends the plays, not the search: a search that is called off or loses its connection costs nothing.
+    public override void SetUp(Simulation battle, IReadOnlyList<Entrant> entrants)
+    {
+        foreach (var entrant in entrants.Where(entrant => !entrant.IsComputer))
+            store.Get<PlayerRecord>(entrant.User.id).TowerPlays++;
+
+        base.SetUp(battle, entrants);
     }
 
     protected override IEnumerable<Reward> Earn(PlayerRecord player, Fighter fighter, Encounter encounter, Outcome outcome)
