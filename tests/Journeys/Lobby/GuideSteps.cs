@@ -34,7 +34,7 @@ public static class GuideSteps
         player.PressCopy("Spin_1_Gem", _ => look?.Invoke("gem"));
         player.WaitFor("PopupReward/Content/Ok").Wait(3);
         look?.Invoke("reward");
-        player.Click("PopupReward/Content/Ok").WaitUntilGone("PopupReward");
+        player.TakeChestReward();
         return player.PressCopy("Button_Close", _ => look?.Invoke("close")).WaitUntilGone("PopupLuckyBox").Wait(0.5);
     }
 
