@@ -59,7 +59,7 @@ public sealed class FirstHourJourney
         mai.Click("Button_Equip_Close").WaitUntilGone("PopupEquip(Clone)");
 
         // A battle against a computer player, won; the mission of the first win and the day's sign-in are claimed.
-        mai.EnterQuietBattle().Win();
+        mai.EnterQuietBattle().Win().Wait(5);
         Shot(mai, "battle-won");
         mai.AcceptResult().Wait(1);
         if (mai.Sees("PopupRankUp"))
@@ -85,7 +85,7 @@ public sealed class FirstHourJourney
         var bomb = record().Worn[Slot.Bomb];
         mai.Click("Upgrade_Btn").WaitFor(UpgradeSteps.Popup + "/Content/Area/Forge").Wait(0.6);
         mai.TouchBomb(bomb).TouchMaterial(RewardModel.MATERIAL, PlainCrystal).Click("Forge/Upgrade");
-        mai.WaitForText("Nâng cấp thành công", seconds: 5);
+        mai.WaitForText("Nâng cấp thành công", seconds: 5).Wait(0.6);
         Shot(mai, "bomb-raised");
         mai.Click("PopupNotify(Clone)/Content/Close").Wait(4).Click(UpgradeSteps.Popup + "/Content/Close").WaitUntilGone(UpgradeSteps.Popup);
         Assert.Equal(2, record().Bombs[bomb].Level);
