@@ -16,10 +16,15 @@ public static class Road
         return player.EnterLobby();
     }
 
-    /// <summary>Starts the game on a new machine, plays as a guest and chooses the first hero, a girl or a boy.</summary>
-    public static Player StartAsGuest(this World world, string name = "mai", string hero = "girl")
+    /// <summary>
+    /// Starts the game on a new machine, plays as a guest and chooses the first hero, a girl or a boy. <paramref name="before"/>
+    /// runs on the login scene, before the guest's start.
+    /// </summary>
+    public static Player StartAsGuest(this World world, string name = "mai", string hero = "girl", Action<Player>? before = null)
     {
-        var player = world.Launch(name).SkipIntro().Click("Button_Guest").WaitForAnswers().Click("Button_Start");
+        var player = world.Launch(name).SkipIntro();
+        before?.Invoke(player);
+        player.Click("Button_Guest").WaitForAnswers().Click("Button_Start");
         return player.Click(hero).Fill("PopupSelectCharacter/Name", name).Click("Done");
     }
 

@@ -6,27 +6,32 @@ namespace Zelk.Journeys;
 /// <summary>The first-time guides, each followed to its end on a new account by pressing only what it points at.</summary>
 public sealed class GuideJourneys
 {
-    [Fact]
-    public Task A_newcomer_is_led_from_the_chest_to_a_worn_pet_and_into_the_first_gate_and_then_left_alone() => Journey.Run(world =>
+    [Theory]
+    [InlineData(Language.Vietnamese, 1136)]
+    [InlineData(Language.English, 854)]
+    [InlineData(Language.Chinese, 1494)]
+    public Task A_newcomer_is_led_from_the_chest_to_a_worn_pet_and_into_the_first_gate_and_then_left_alone(Language language, int width) =>
+        Journey.Run(world =>
     {
         world.Controls.AmendWeb("submitting", answer => answer["on"] = true);
-        var mai = world.StartAsGuest().WaitForCurtain(Road.Lobby);
+        var mai = world.StartAsGuest(before: player => player.Resize(width, 640).Do(() => Terms.Language = language)).WaitForCurtain(Road.Lobby);
+        var shot = $"{language}-{width}".ToLowerInvariant();
         var id = mai.Read(() => UserModel.getInstance().userId);
         mai.Account = new TestPlayer(id, "", "", "");
         Assert.False(mai.Sees("InformText") || mai.Sees("InformImage"));
 
-        mai.FollowChestGuide(step => mai.Photograph($"guides/chest-{step}"));
+        mai.FollowChestGuide(step => mai.Photograph($"guides/chest-{step}-{shot}"));
         Assert.True(mai.IsDone(GUIDE_OPEN_CHEST));
         Assert.True(world.Controls.Player(id).Pets.ContainsKey(2));
 
         // The pet guide takes over as the chest popup closes, and the adventure guide as the equipment screen does.
-        mai.FollowPetGuide(step => mai.Photograph($"guides/pet-{step}"));
+        mai.FollowPetGuide(step => mai.Photograph($"guides/pet-{step}-{shot}"));
         Assert.Equal(2, world.Controls.Player(id).Worn[Slot.Pet]);
         Assert.True(mai.IsDone(GUIDE_EQUIP_PET));
         Assert.Equal(2, mai.Worn()[PlayerAvatar.PET]);
 
         world.Controls.Script(new BattleScript { MapId = 1, OpponentsStandStill = true });
-        mai.FollowExploreGuide(step => mai.Photograph($"guides/explore-{step}"));
+        mai.FollowExploreGuide(step => mai.Photograph($"guides/explore-{step}-{shot}"));
         Assert.True(mai.IsDone(GUIDE_THAM_HIEM));
         Assert.False(mai.Sees(GuideSteps.Overlay));
 
