@@ -148,9 +148,10 @@ public sealed class FirstHourJourney
         Shot(mai, "lobby-again");
         Assert.True(mai.IsDone(GUIDE_ALL_DONE));
         Assert.False(mai.Sees(GuideSteps.Overlay));
-        Assert.Equal((2, costume), mai.Read(() =>
-            (UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.PET), UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.AVATAR))));
+        Assert.Equal((FirstCharacter.Boy, 2, costume), mai.Read(() => (UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.CHARACTER),
+            UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.PET), UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.AVATAR))));
         Assert.Equal((before.Gold, before.Gems), mai.Read(() => (UserModel.getInstance().getGold(), UserModel.getInstance().gem)));
+        Assert.Equal((2, (int)nam.ClanId()), mai.Read(() => (UserModel.getInstance().inventory.getBomb(bomb)!.level, UserModel.getInstance().clan.clanId)));
         Assert.Equal($"{before.Gold}", mai.Text("Gold/Bgr/Value"));
         var after = record();
         Assert.Equal((2, 1, 1, nam.ClanId()), (after.Bombs[bomb].Level, after.SignInDays, after.TowerRecord, after.ClanId));
