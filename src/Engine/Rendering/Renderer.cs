@@ -90,6 +90,7 @@ public sealed class Renderer
     {
         if (Canvas.RootOf(node) is { } root)
         {
+            TextureAtlas.Drawing(root);
             canvas.ResetMatrix();
             canvas.Concat(root.IsOverlay ? screen : world);
             new CanvasPainter(canvas).Paint(node, 1);
@@ -100,6 +101,7 @@ public sealed class Renderer
         {
             canvas.ResetMatrix();
             canvas.Concat(drawable.IsOverlay ? screen : world);
+            TextureAtlas.Drawing(drawable);
             drawable.Draw(canvas);
         }
     }
@@ -121,6 +123,7 @@ public sealed class Renderer
         try
         {
             canvas.Concat(space);
+            TextureAtlas.Drawing(drawable);
             drawable.Draw(canvas);
         }
         catch (Exception failure)
