@@ -196,13 +196,14 @@ public sealed class WindowTests : IDisposable
         using var stage = new Stage(new StageOptions { DataFolder = display.Folder });
         new Node("Camera") { Position = new(0.3f, 0.1f) }.Add<Camera>(camera => camera.Background = Color.Hex("#203040"));
 
-        // Tiles of their own drawings, scaled, turned and between pixels, and one in front of the floor that is never in it.
+        // Tiles of their own drawings, scaled, turned and between pixels, some too large for a page, and one in front of the
+        // floor that is never in it.
         var tiles = Enumerable.Range(0, 12).Select(index => new Node($"Tile{index}")
         {
             Position = new(-4 + index * 0.73f, (index % 3 - 1) * 0.61f),
             LocalScale = new(1 + index % 4 * 0.35f, 1 + index % 2 * 0.5f),
             Rotation = index % 5 == 0 ? 12 : 0,
-        }.Add<SpriteView>(view => (view.Sprite, view.Layer) = (new Sprite(new Texture(Striped(40 + index, 30, index), $"tile{index}")), SortingLayer.Background)))
+        }.Add<SpriteView>(view => (view.Sprite, view.Layer) = (new Sprite(new Texture(Striped(index % 3 == 0 ? 300 + index : 40 + index, 30, index), $"tile{index}")), SortingLayer.Background)))
             .ToList();
         new Node("Front").Add<SpriteView>(view => view.Sprite = new Sprite(new Texture(Striped(50, 50, 7), "front")));
 
