@@ -93,7 +93,6 @@ public sealed partial class Renderer
     {
         if (Canvas.RootOf(node) is { } root)
         {
-            TextureAtlas.Drawing(root);
             canvas.ResetMatrix();
             canvas.Concat(root.IsOverlay ? screen : world);
             new CanvasPainter(canvas).Paint(node, 1);
@@ -104,7 +103,6 @@ public sealed partial class Renderer
         {
             canvas.ResetMatrix();
             canvas.Concat(drawable.IsOverlay ? screen : world);
-            TextureAtlas.Drawing(drawable);
             drawable.Draw(canvas);
         }
     }
@@ -126,7 +124,6 @@ public sealed partial class Renderer
         try
         {
             canvas.Concat(space);
-            TextureAtlas.Drawing(drawable);
             drawable.Draw(canvas);
         }
         catch (Exception failure)

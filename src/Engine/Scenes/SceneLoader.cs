@@ -34,7 +34,6 @@ sealed class SceneLoader(Stage stage)
         pending = null;
         stage.Graph.DestroyRoots(includeKept: false);
         Drawing.ForgetUnused();
-        TextureAtlas.Shared.Enter(load.Name);
         Active = load.Name;
         Stage.Guard(() => stage.Graph.Build(() =>
         {

@@ -70,49 +70,6 @@ public sealed class TextureAtlasTests
         GC.KeepAlive(owner);
     }
 
-    [Fact]
-    public void Each_scene_s_world_takes_pages_of_its_own_the_interface_shares_pages_and_an_emptied_page_goes_to_the_next_scene()
-    {
-        var atlas = new TextureAtlas();
-        var owner = new object();
-        try
-        {
-            atlas.Enter("Lobby");
-            var lobbyWorld = Place(atlas, owner, isInterface: false);
-            var lobbyInterface = Place(atlas, owner, isInterface: true);
-            atlas.Enter("Battle");
-            var battleWorld = Place(atlas, owner, isInterface: false);
-            var battleInterface = Place(atlas, owner, isInterface: true);
-
-            Assert.Equal(3, new[] { lobbyWorld.Page, lobbyInterface.Page, battleWorld.Page }.Distinct().Count());
-            Assert.Same(lobbyInterface.Page, battleInterface.Page);
-            Assert.Equal((0, atlas.Scene), (battleInterface.Page.Scene, battleWorld.Page.Scene));
-
-            // Once the lobby's world is let go, its page is the next scene's; a scene met again finds its own.
-            atlas.Release(lobbyWorld.Page, lobbyWorld.Area);
-            atlas.Enter("Shop");
-            var shopWorld = Place(atlas, owner, isInterface: false);
-            atlas.Enter("Battle");
-            var again = Place(atlas, owner, isInterface: false);
-
-            Assert.Equal((lobbyWorld.Page, lobbyWorld.Area), (shopWorld.Page, shopWorld.Area));
-            Assert.Same(battleWorld.Page, again.Page);
-            Assert.NotEqual(battleWorld.Area, again.Area);
-        }
-        finally
-        {
-            TextureAtlas.Drawing(isInterface: false);
-        }
-
-        GC.KeepAlive(owner);
-    }
-
-    static (TexturePage Page, SKRectI Area, int Stamp) Place(TextureAtlas atlas, object owner, bool isInterface)
-    {
-        TextureAtlas.Drawing(isInterface);
-        return atlas.Place(Picture(30, 30), owner)!.Value;
-    }
-
     static SKRectI Inflated(SKRectI area) => SKRectI.Inflate(area, TexturePage.Margin, TexturePage.Margin);
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -80,24 +80,14 @@ public sealed class Raster : IDisposable
         return lastCanvas.OnCard;
     }
 
-    /// <summary>
-    /// The place on a page, sought once, and again when a scene other than the one whose world the page holds is drawing it;
-    /// null for a raster too large to share, or let go.
-    /// </summary>
+    /// <summary>The place on a page, sought once; null for a raster too large to share, or let go.</summary>
     Placed? Place()
     {
-        var scene = TextureAtlas.Shared.Scene;
-        if (sought && (placed == null || placed.Page.Scene is 0 || placed.Page.Scene == scene))
+        if (sought)
             return placed;
 
         lock (image)
         {
-            if (placed is { } moved && moved.Page.Scene is not 0 && moved.Page.Scene != scene)
-            {
-                TextureAtlas.Shared.Release(moved.Page, moved.Area);
-                (placed, sought) = (null, false);
-            }
-
             if (!sought && TextureAtlas.Shared.Place(image, this) is { } taken)
                 placed = new Placed(taken.Page, taken.Area, taken.Stamp);
             sought = true;

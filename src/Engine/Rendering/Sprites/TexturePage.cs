@@ -26,12 +26,6 @@ sealed class TexturePage
     /// <summary>How many rasters the page has taken, and how many of them its picture shows.</summary>
     int written, shown;
 
-    /// <summary>The scene whose world it holds, or 0 for the interface of every scene; see <see cref="TextureAtlas.Enter"/>.</summary>
-    internal int Scene { get; private set; }
-
-    /// <summary>Whether no raster holds a place on it; the caller holds the guard.</summary>
-    internal bool IsEmpty => places.TrueForAll(place => place.Owner?.TryGetTarget(out _) != true);
-
     /// <summary>An empty page for rasters to share.</summary>
     internal TexturePage(Lock guard)
     {
@@ -55,14 +49,6 @@ sealed class TexturePage
             current = new Snapshot(SKImage.FromPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes));
             shown = written;
         }
-    }
-
-    /// <summary>Gives an empty page to a scene, from its first shelf; the caller holds the guard.</summary>
-    internal void Clear(int scene)
-    {
-        Scene = scene;
-        shelves.Clear();
-        places.Clear();
     }
 
     /// <summary>The page's picture until the loan is given back; null while it does not yet show the raster of that stamp.</summary>
