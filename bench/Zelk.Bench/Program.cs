@@ -43,6 +43,7 @@ static class Program
         Scrolling.Measure,
         FirstFrame.Measure,
         Memory.Measure,
+        PlayedGame.Measure,
         PlayerListDecoding.Measure,
         HostileClients.Measure,
     ];

@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zelk.Bench;
+
+/// <summary>
+/// What holds the memory of the process that it runs in, as one line of "name=kilobytes" pairs: the resident whole and its
+/// parts from the system's view, the collector's heap, the C library's heap and Skia's cache of glyphs and pictures.
+/// </summary>
+static partial class MemoryReport
+{
+    public static string Take()
+    {
+        var figures = new List<(string, long)>();
+        foreach (var line in File.ReadLines("/proc/self/status"))
+        {
+            foreach (var (field, name) in StatusFields)
+            {
+                if (line.StartsWith(field + ":", StringComparison.Ordinal))
+                    figures.Add((name, long.Parse(line[(field.Length + 1)..].Trim().Split(' ')[0])));
+            }
+        }
+
+        var collector = GC.GetGCMemoryInfo();
+        figures.Add(("managed", GC.GetTotalMemory(forceFullCollection: false) >> 10));
+        figures.Add(("managedCommitted", collector.TotalCommittedBytes >> 10));
+        if (OperatingSystem.IsLinux())
+        {
+            var heap = HeapInfo();
+            figures.Add(("cHeap", (long)(heap.Arena + heap.Mapped) >> 10));
+            figures.Add(("cHeapFree", (long)heap.Free >> 10));
+        }
+
+        figures.Add(("skiaCache", SKGraphics.GetResourceCacheTotalBytesUsed() >> 10));
+        return string.Join(' ', figures.Select(figure => $"{figure.Item1}={figure.Item2}"));
+    }
+
+    /// <summary>Reads a line that <see cref="Take"/> wrote.</summary>
+    public static Dictionary<string, long> Parse(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        .Select(pair => pair.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => long.Parse(pair[1]));
+
+    static readonly (string Field, string Name)[] StatusFields =
+    [
+        ("VmRSS", "resident"), ("RssAnon", "anonymous"), ("RssFile", "files"),
+    ];
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct MallocInfo
+    {
+        public nuint Arena, OrdinaryBlocks, SmallBlocks, MappedBlocks, Mapped, UnusedMax, FreeSmall, InUse, Free, KeepCost;
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial MallocInfo HeapInfo();
+}
