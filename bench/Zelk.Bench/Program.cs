@@ -46,6 +46,7 @@ static class Program
         PlayedGame.Measure,
         PlayerListDecoding.Measure,
         HostileClients.Measure,
+        ServerCapacity.Measure,
     ];
 
     static void Print(List<Row> rows)
