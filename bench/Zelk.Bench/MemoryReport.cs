@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -33,6 +34,39 @@ static partial class MemoryReport
 
         figures.Add(("skiaCache", SKGraphics.GetResourceCacheTotalBytesUsed() >> 10));
         return string.Join(' ', figures.Select(figure => $"{figure.Item1}={figure.Item2}"));
+    }
+
+    /// <summary>
+    /// The rasters that drawings keep, their pictures' pixels, those of them that also sit on a page, and the pages; read
+    /// through the engine's private fields, on the thread that draws, so that nothing moves meanwhile.
+    /// </summary>
+    public static string Rasters()
+    {
+        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        var drawing = typeof(Drawing);
+        var raster = typeof(Raster);
+        var (count, bytes, placedBytes) = (0, 0L, 0L);
+        lock (drawing.GetField("rasterisedGuard", Private)!.GetValue(null)!)
+        {
+            foreach (var entry in (List<WeakReference<Drawing>>)drawing.GetField("rasterised", Private)!.GetValue(null)!)
+            {
+                if (!entry.TryGetTarget(out var alive))
+                    continue;
+
+                foreach (Raster kept in ((System.Collections.IDictionary)drawing.GetField("rasters", Private)!.GetValue(alive)!).Values)
+                {
+                    var size = 4L * kept.Width * kept.Height;
+                    (count, bytes) = (count + 1, bytes + size);
+                    if (raster.GetField("placed", Private)!.GetValue(kept) != null)
+                        placedBytes += size;
+                }
+            }
+        }
+
+        var atlas = raster.Assembly.GetType("Zelk.Engine.TextureAtlas")!;
+        var shared = atlas.GetProperty("Shared", BindingFlags.Public | BindingFlags.Static)!.GetValue(null)!;
+        var pages = ((System.Collections.ICollection)atlas.GetField("pages", Private)!.GetValue(shared)!).Count;
+        return $"rasters={count} rasterPixels={bytes >> 10} onPages={placedBytes >> 10} pages={pages}";
     }
 
     /// <summary>Reads a line that <see cref="Take"/> wrote.</summary>

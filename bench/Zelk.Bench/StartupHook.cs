@@ -74,7 +74,7 @@ static class StartupHook
                 controls.InBattle(account.Id, (simulation, me) => simulation.Living.Where(me.IsRivalOf).ToList().ForEach(simulation.Fell));
                 game.Leave();
                 if (battles.Contains(battle))
-                    Console.WriteLine($"{PlayedGame.Mark} {battle} {clock.Elapsed.TotalSeconds:0} {MemoryReport.Take()}");
+                    Console.WriteLine($"{PlayedGame.Mark} {battle} {clock.Elapsed.TotalSeconds:0} {MemoryReport.Take()} {game.Read(MemoryReport.Rasters)}");
             }
         }
         catch (Exception failure)
