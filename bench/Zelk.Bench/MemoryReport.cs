@@ -66,7 +66,36 @@ static partial class MemoryReport
         var atlas = raster.Assembly.GetType("Zelk.Engine.TextureAtlas")!;
         var shared = atlas.GetProperty("Shared", BindingFlags.Public | BindingFlags.Static)!.GetValue(null)!;
         var pages = ((System.Collections.ICollection)atlas.GetField("pages", Private)!.GetValue(shared)!).Count;
-        return $"rasters={count} rasterPixels={bytes >> 10} onPages={placedBytes >> 10} pages={pages}";
+        return $"rasters={count} rasterPixels={bytes >> 10} onPages={placedBytes >> 10} pages={pages} {GraphicsCache()}";
+    }
+
+    /// <summary>What the window's graphics context keeps, found among the native objects that SkiaSharp tracks.</summary>
+    static string GraphicsCache()
+    {
+        var tracked = typeof(SKObject).Assembly.GetType("SkiaSharp.HandleDictionary")?.GetField("instances", BindingFlags.NonPublic | BindingFlags.Static);
+        if (tracked?.GetValue(null) is not System.Collections.IDictionary instances)
+            return "";
+
+        var (resources, bytes) = (0, 0L);
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            try
+            {
+                foreach (var context in instances.Values.Cast<WeakReference>().Select(entry => entry.Target).OfType<GRContext>().ToList())
+                {
+                    context.GetResourceCacheUsage(out var count, out var size);
+                    (resources, bytes) = (resources + count, bytes + size);
+                }
+
+                break;
+            }
+            catch (InvalidOperationException)
+            {
+                // Another thread made or let go of a native object meanwhile.
+            }
+        }
+
+        return $"graphicsCache={bytes >> 10} graphicsResources={resources}";
     }
 
     /// <summary>Reads a line that <see cref="Take"/> wrote.</summary>

@@ -68,7 +68,8 @@ static class PlayedGame
 
     static string Parts(Dictionary<string, long> figures) =>
         $"managed heap {figures["managed"] >> 10} MB of {figures["managedCommitted"] >> 10} MB committed, C heap {figures.GetValueOrDefault("cHeap") >> 10} MB"
-        + $" ({figures.GetValueOrDefault("cHeapFree") >> 10} MB free), files mapped {figures["files"] >> 10} MB";
+        + $" ({figures.GetValueOrDefault("cHeapFree") >> 10} MB free), rasters' pictures {figures["rasterPixels"] >> 10} MB, {figures["pages"]} pages,"
+        + $" graphics cache {figures.GetValueOrDefault("graphicsCache") >> 10} MB, files mapped {figures["files"] >> 10} MB";
 
     static Process Start(string[] command, VirtualDisplay display, Dictionary<string, string> environment, BlockingCollection<string>? marks = null)
     {

@@ -11,9 +11,11 @@ sealed unsafe class GlSurface : IWindowSurface
 
     /// <summary>
     /// Textures that no frame has drawn from for this long are let go: a scene's pictures once it is left, pages that have been
-    /// replaced, and the own textures of pictures that now draw from a page. Within the budget they would stay for good.
+    /// replaced, and the own textures of pictures that now draw from a page. Within the budget they would stay for good. At 5 s
+    /// the battle's textures were still held a second into the lobby, some 15 MB; a picture that comes back after a second is
+    /// uploaded again, a millisecond or so for a large one.
     /// </summary>
-    const long UnusedTextureMilliseconds = 5000;
+    const long UnusedTextureMilliseconds = 1000;
     const int FramesBetweenPurges = 60;
 
     /// <summary>
