@@ -17,7 +17,8 @@ static class PlayedGame
 
     public static IEnumerable<Row> Measure(bool quick)
     {
-        var (early, late) = quick ? (1, 2) : (5, 25);
+        var (early, late) = quick ? (1, 1) : (5, 25);
+        var marks = early == late ? 1 : 2;
         var game = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Zelk.Desktop", Path.GetFileName(
             Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)), "Zelk.Desktop.dll"));
         var run = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(game)!, "..", "..", "..", "..", "run"));
@@ -39,10 +40,14 @@ static class PlayedGame
         var figures = new Dictionary<int, Dictionary<string, long>>();
         try
         {
-            while (figures.Count < 2)
+            while (figures.Count < marks)
             {
-                if (!lines.TryTake(out var line, Patience - clock.Elapsed))
-                    throw new TimeoutException($"The played game reported {figures.Count} of its 2 battles.");
+                if (!lines.TryTake(out var line, TimeSpan.FromSeconds(1)))
+                {
+                    if (process.HasExited || clock.Elapsed > Patience)
+                        throw new TimeoutException($"The played game reported {figures.Count} of its {marks} battles{(process.HasExited ? " and ended" : "")}.");
+                    continue;
+                }
 
                 var words = line.Split(' ', 4);
                 if (words[1] == "failed")

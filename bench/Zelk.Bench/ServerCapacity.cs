@@ -25,7 +25,7 @@ static class ServerCapacity
             var battles = Enumerable.Range(0, 16).Select(_ => pool.New()).ToList();
             var frames = new List<double>();
             var clock = Stopwatch.StartNew();
-            while (clock.Elapsed < TimeSpan.FromSeconds(quick ? 0.5 : 20))
+            while (clock.Elapsed < TimeSpan.FromSeconds(quick ? 0.2 : 20))
             {
                 for (var index = 0; index < battles.Count; index++)
                 {
@@ -37,9 +37,13 @@ static class ServerCapacity
 
             // The estimate, then fewer until the server keeps its pace over a span in real time.
             var mean = frames.Average();
-            var (held, late, count) = (false, 0.0, (int)(FrameMilliseconds / mean));
-            for (var attempt = 0; attempt < 4 && !held; attempt++, count = count * 9 / 10)
-                (held, late) = Hold(pool, count, TimeSpan.FromSeconds(quick ? 1 : 10));
+            var count = (int)(FrameMilliseconds / mean);
+            var (held, late) = Hold(pool, count, TimeSpan.FromSeconds(quick ? 0.2 : 10));
+            for (var attempt = 1; attempt < (quick ? 1 : 4) && !held; attempt++)
+            {
+                count = count * 9 / 10;
+                (held, late) = Hold(pool, count, TimeSpan.FromSeconds(10));
+            }
 
             yield return new Row(
                 "battles of four computer players that one local server holds at 30 frames a second, and its time per battle frame",
