@@ -12,6 +12,6 @@ public class LobbyWalks
     {
         var mai = world.PlayerInLobby();
         world.Controls.Script(BattleRoad.Quiet);
-        new Walker(mai, WalkSteps.Lobby) { Depth = 2, From = from, Quiet = WalkSteps.Quiet, Name = "lobby-" + from[0] }.Walk();
+        new Walker(mai, WalkSteps.Lobby) { Depth = 2, From = from, Quiet = WalkSteps.Quiet, EachCell = WalkSteps.Shortcuts, Name = "lobby-" + from[0] }.Walk();
     });
 }

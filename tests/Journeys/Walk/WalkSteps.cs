@@ -11,7 +11,12 @@ public static class WalkSteps
         ["FriendsPopup/Content/PanelFriend/Connect"] = "logs in to a social network that the game has not got",
         // It stores the default keys again, which a player who changed none already has.
         ["HotKeyPanel/ButtonDefault"] = "puts back the default keys",
+        // A seat shows its member's record in the room's card, which shows the player's own from the start.
+        ["PanelRoom/Slots/Slot1"] = "shows the own record, which the room shows already",
     };
+
+    /// <summary>The lists whose every cell leads somewhere of its own: the quick menu's groups and entries.</summary>
+    public static readonly string[] Shortcuts = ["QuickMenu/Content/Groups", "QuickMenu/Content/Entries"];
 
     /// <summary>The lobby with nothing open over it, from any scene: a battle is won and left, a logout is logged in again.</summary>
     public static void Lobby(Player player)
@@ -30,9 +35,35 @@ public static class WalkSteps
         player.WaitForCurtain(Road.Lobby).Wait(0.5);
     }
 
+    /// <summary>The scene that a card of the lobby opens, fresh.</summary>
+    public static Action<Player> Through(string card, string? thenClose = null) => player =>
+    {
+        Lobby(player);
+        player.Click(card).WaitUntil(() => Scenes.Active != Road.Lobby && !Game.GetInstance().mNetController.changeScene).Wait(1);
+        if (thenClose != null)
+            player.Click(thenClose).WaitUntilGone(thenClose).Wait(0.5);
+    };
+
+    /// <summary>Ends a battle of any mode: its rivals and monsters fall, and then, if it still goes on, the player too.</summary>
     static void LeaveBattle(Player player)
     {
-        player.WaitForPlay().Win().Wait(5).Click("PopupEndGame/Accept")
+        player.WaitForPlay();
+        for (var round = 0; round < 40 && !player.Sees("PopupEndGame"); round++)
+        {
+            var all = round > 6;
+            player.OnServer((battle, me) =>
+            {
+                battle.Monsters.ToList().ForEach(monster => battle.Hurt(monster, int.MaxValue / 2, me));
+                battle.Living.Where(fighter => all || me.IsRivalOf(fighter)).ToList().ForEach(battle.Fell);
+            });
+            player.Wait(0.5);
+        }
+
+        player.WaitFor("PopupEndGame").Wait(5);
+        if (player.Sees("PopupReward(Clone)"))
+            player.Click("PopupReward(Clone)/Content/Ok").WaitUntilGone("PopupReward(Clone)");
+
+        player.Click("PopupEndGame/Accept")
             .WaitUntil(() => Scenes.Active != BattleRoad.Scene && !Game.GetInstance().mNetController.changeScene, 30);
     }
 }

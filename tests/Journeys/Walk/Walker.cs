@@ -16,6 +16,7 @@ public sealed partial class Walker(Player player, Action<Player> home)
     // What clicks lead to must have had time to arrive, and a popup time to grow in.
     const double Settle = 0.6;
     const double GrowIn = 0.4;
+    const int ScrollsPerList = 3;
 
     // The names of a popup's ways out, the plainest first; the last ones also agree to what the popup says.
     static readonly string[] CloseNames = ["Close", "Back", "Exit", "Cancel", "No", "Huy", "Nhan", "Ok"];
@@ -31,6 +32,7 @@ public sealed partial class Walker(Player player, Action<Player> home)
     readonly HashSet<string> restless = [];
     readonly Dictionary<string, int> firstSeen = [];
     readonly List<string> changers = [];
+    readonly Dictionary<string, int> scrolled = [];
     readonly HashSet<int> chatter = [];
 
     /// <summary>How many screens deep the walk goes below the one that it starts on.</summary>
@@ -44,6 +46,9 @@ public sealed partial class Walker(Player player, Action<Player> home)
 
     /// <summary>Where the walk begins: the paths, or their ends, of the controls of the first screen to click; all when empty.</summary>
     public IReadOnlyList<string> From { get; init; } = [];
+
+    /// <summary>Lists, by a part of their path, whose cells each lead somewhere else, and so are each clicked.</summary>
+    public IReadOnlyList<string> EachCell { get; init; } = [];
 
     /// <summary>Controls, by the end of their path, that the walk does not click, with the reason.</summary>
     public IReadOnlyDictionary<string, string> Untouched { get; init; } = new Dictionary<string, string>();
@@ -81,12 +86,14 @@ public sealed partial class Walker(Player player, Action<Player> home)
         var path = opened?.Path;
         Node? layer = opened;
         FillIn(layer);
+        // What is open when a scene is walked belongs to it, such as a mode's own panel on a canvas of its own.
+        var furniture = layer == null ? See(() => Layers().Select(open => open.Path).ToHashSet()) : [];
         var expected = State();
         var ambient = Ambient();
         List<Target> dull = [];
         foreach (var closers in new[] { false, true })
         {
-            while (Refind(path, ref layer) && Next(layer, closers, depth) is { } target)
+            while (Refind(path, ref layer) && (Next(layer, closers, depth, furniture) ?? (!closers && ScrollOn(layer, depth, furniture) ? Next(layer, closers, depth, furniture) : null)) is { } target)
             {
                 visited.Add(target.Key);
                 FillIn(layer);
@@ -136,6 +143,41 @@ public sealed partial class Walker(Player player, Action<Player> home)
         }
     }
 
+    /// <summary>Scrolls a list of the screen further, to bring up what is below; each list a few times at most.</summary>
+    bool ScrollOn(Node? layer, int depth, HashSet<string> furniture)
+    {
+        for (var (tries, point) = (0, NextList(layer)); point is { } at && tries < ScrollsPerList; (tries, point) = (tries + 1, NextList(layer)))
+        {
+            player.MoveTo(at);
+            See(() =>
+            {
+                Stage.Current.Service<InputDevices>().TurnWheel(new Vector2(0, -4));
+                return true;
+            });
+            player.Wait(Settle);
+            if (Next(layer, closers: false, depth, furniture) != null)
+                return true;
+        }
+
+        return false;
+    }
+
+    // The middle of a vertical list of the screen that has been scrolled less often than the others, when it may go further.
+    Vector2? NextList(Node? layer)
+    {
+        var lists = See(() => Node.FindAll<ScrollView>()
+            .Where(list => list.Vertical && (layer == null || list.Node.IsWithin(layer)) && list.Node.VisibleRect() != null)
+            .Select(list => (Path: list.Node.Path, Centre: list.Node.VisibleRect()!.Value.Center))
+            .ToList());
+        var list = lists.Where(list => scrolled.GetValueOrDefault(Normalize(list.Path)) < ScrollsPerList)
+            .OrderBy(list => scrolled.GetValueOrDefault(Normalize(list.Path))).FirstOrDefault();
+        if (list.Path == null)
+            return null;
+
+        scrolled[Normalize(list.Path)] = scrolled.GetValueOrDefault(Normalize(list.Path)) + 1;
+        return list.Centre;
+    }
+
     bool Refind(string? path, ref Node? layer)
     {
         if (path == null)
@@ -163,7 +205,8 @@ public sealed partial class Walker(Player player, Action<Player> home)
     Target? Twin(Target target) => See(() =>
     {
         var same = Controls(null).Where(control => Key(control) == target.Key && Reach(control) != null).ToList();
-        var other = same.FirstOrDefault(control => control.Path != target.Path) ?? same.FirstOrDefault();
+        var other = same.FirstOrDefault(control => control.Path != target.Path)
+            ?? same.FirstOrDefault(control => control.ScreenRect().Center != target.At) ?? same.FirstOrDefault();
         return other == null ? null : new Target(other, target.Key, other.Path);
     });
 
@@ -207,7 +250,7 @@ public sealed partial class Walker(Player player, Action<Player> home)
         Diary.Add($"{target.Key}: {did ?? "nothing"}");
         if (did != null && (did.StartsWith("changes") || (did.StartsWith("asks") && target.Path.Contains("Tab"))))
             trail[^1].Setting = target.Path;
-        if (did != null && did.StartsWith("changes"))
+        if (did != null && (did.StartsWith("changes") || did.StartsWith("asks")))
             changers.Add(target.Path);
         if (did == null)
             return false;
@@ -347,9 +390,9 @@ public sealed partial class Walker(Player player, Action<Player> home)
     /// The next control to click: of those not clicked yet, the one that showed up last, so that what a tab shows is walked
     /// before the next tab; tabs after the rest; then from the top left.
     /// </summary>
-    Target? Next(Node? layer, bool closers, int depth)
+    Target? Next(Node? layer, bool closers, int depth, HashSet<string> furniture)
     {
-        var candidates = See(() => (layer == null ? Controls(null).Where(control => !Layers().Any(control.IsWithin)) : Controls(layer))
+        var candidates = See(() => (layer == null ? Controls(null).Where(control => !Layers().Any(open => !furniture.Contains(open.Path) && control.IsWithin(open))) : Controls(layer))
             .Where(control => IsCloser(control) == closers && Reach(control) != null)
             .OrderByDescending(control => control.ScreenRect().Center.Y)
             .ThenBy(control => control.ScreenRect().Center.X)
@@ -470,14 +513,30 @@ public sealed partial class Walker(Player player, Action<Player> home)
 
     static string Short(string path) => Normalize(path.Split('/')[^1]);
 
-    static string Key(Node control) => Scenes.Active + "|" + Normalize(control.Path);
+    /// <summary>A control's name in the walk: its path, with a list's cells taken as one, except in lists of shortcuts.</summary>
+    string Key(Node control)
+    {
+        var key = Scenes.Active + "|" + Normalize(control.Path);
+        if (!EachCell.Any(key.Contains) || CellOf(control) is not { } cell)
+            return key;
+
+        // Cells are used again for other entries as a list scrolls or changes, so an entry is known by what it says.
+        return key + " [" + string.Join(" ", cell.Descendants().Select(node => node.Get<Label>()).OfType<Label>()
+            .Where(label => label.Node.ActiveInTree).Select(label => label.PlainText).Take(2)) + "]";
+    }
+
+    static Node? CellOf(Node node) => node.Name.StartsWith("item_") ? node : node.Parent is { } parent ? CellOf(parent) : null;
 
     static string Normalize(string path) => Cells().Replace(path.Replace("(Clone)", ""), "item_#");
 
     [GeneratedRegex(@"item_\d+")]
     private static partial Regex Cells();
 
-    sealed record Target(Node Node, string Key, string Path, string? Setting = null);
+    sealed record Target(Node Node, string Key, string Path, string? Setting = null)
+    {
+        /// <summary>Where it was when it was found, which tells apart the cells of one list and the twins of one name.</summary>
+        public Vector2 At { get; } = Node.ScreenRect().Center;
+    }
 
     sealed class Frame(string? opener)
     {
