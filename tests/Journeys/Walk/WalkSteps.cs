@@ -44,9 +44,19 @@ public static class WalkSteps
             player.Click(thenClose).WaitUntilGone(thenClose).Wait(0.5);
     };
 
+    /// <summary>A solo battle against a bot that stands still, once play has begun.</summary>
+    public static void Battle(Player player)
+    {
+        Lobby(player);
+        player.EnterQuietBattle();
+    }
+
     /// <summary>Ends a battle of any mode: its rivals and monsters fall, and then, if it still goes on, the player too.</summary>
     static void LeaveBattle(Player player)
     {
+        // What a walk left open over the battle, on a canvas of its own, would hide its result.
+        player.Do(() => Node.Roots.Where(root => root.Get<Canvas>() != null && !root.Kept && root.Name is not ("Canvas" or "CanvasPopup"))
+            .ToList().ForEach(root => root.Destroy()));
         player.WaitForPlay();
         for (var round = 0; round < 40 && !player.Sees("PopupEndGame"); round++)
         {
@@ -60,8 +70,11 @@ public static class WalkSteps
         }
 
         player.WaitFor("PopupEndGame").Wait(5);
-        if (player.Sees("PopupReward(Clone)"))
-            player.Click("PopupReward(Clone)/Content/Ok").WaitUntilGone("PopupReward(Clone)");
+        foreach (var cover in (string[])["PopupLevelUp(Clone)", "PopupReward(Clone)"])
+        {
+            if (player.Sees(cover))
+                player.Click(cover + "/Content/Ok").WaitUntilGone(cover).Wait(0.5);
+        }
 
         player.Click("PopupEndGame/Accept")
             .WaitUntil(() => Scenes.Active != BattleRoad.Scene && !Game.GetInstance().mNetController.changeScene, 30);

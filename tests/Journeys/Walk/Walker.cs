@@ -33,6 +33,7 @@ public sealed partial class Walker(Player player, Action<Player> home)
     readonly Dictionary<string, int> firstSeen = [];
     readonly List<string> changers = [];
     readonly Dictionary<string, int> scrolled = [];
+    readonly Dictionary<string, HashSet<string>> furnished = [];
     readonly HashSet<int> chatter = [];
 
     /// <summary>How many screens deep the walk goes below the one that it starts on.</summary>
@@ -88,6 +89,8 @@ public sealed partial class Walker(Player player, Action<Player> home)
         FillIn(layer);
         // What is open when a scene is walked belongs to it, such as a mode's own panel on a canvas of its own.
         var furniture = layer == null ? See(() => Layers().Select(open => open.Path).ToHashSet()) : [];
+        if (layer == null)
+            furnished.TryAdd(player.Scene, furniture);
         var expected = State();
         var ambient = Ambient();
         List<Target> dull = [];
@@ -459,7 +462,12 @@ public sealed partial class Walker(Player player, Action<Player> home)
         return true;
     });
 
-    State State() => See(() => new State(Scenes.Active, [.. Layers().Where(layer => Controls(layer).Any()).Select(layer => layer.Path)]));
+    // The popups that can be clicked, and the panels that a scene has from its start, whether they can be clicked now or not.
+    State State() => See(() =>
+    {
+        var kept = furnished.GetValueOrDefault(Scenes.Active) ?? [];
+        return new State(Scenes.Active, [.. Layers().Where(layer => kept.Contains(layer.Path) || Controls(layer).Any()).Select(layer => layer.Path)]);
+    });
 
     Sight Look(Ambience ambient) => See(() => new Sight(
         Scenes.Active, [.. Layers()], Shown(), Requests(ambient), player.OpenedLinks.Count, Toast()));
