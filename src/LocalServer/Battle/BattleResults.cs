@@ -58,6 +58,13 @@ public sealed class BattleResults(Store store, Rewards rewards, BattleHistory hi
         }
     }
 
+    /// <summary>What the bag gives up for the battle items used, each as a negative amount, which the results do not show.</summary>
+    static IEnumerable<Reward> SpentBattleItems(PlayerRecord player, Fighter fighter) =>
+        fighter.Spent
+            .Select(spent => (Item: spent.Key, Count: Math.Min(spent.Value, player.Items.CountOf(spent.Key))))
+            .Where(spent => spent.Count > 0)
+            .Select(spent => new Reward(RewardKind.Item, -spent.Count, spent.Item));
+
     static Outcome OutcomeOf(Fighter fighter, int winner, int service) =>
         service == NetConstants.TABLE_LEAVE1 ? Outcome.Left
         : winner == BattleMode.Nobody ? Outcome.Drew
@@ -67,7 +74,7 @@ public sealed class BattleResults(Store store, Rewards rewards, BattleHistory hi
     List<Reward> Settle(BattleMode mode, Fighter fighter, Outcome outcome)
     {
         var player = store.Get<PlayerRecord>(fighter.Entrant.User.id);
-        var earned = ItemUse.DoubleExp(player, [.. mode.Settle(player, fighter, outcome)]);
+        var earned = ItemUse.DoubleExp(player, [.. mode.Settle(player, fighter, outcome), .. SpentBattleItems(player, fighter)]);
         player.BattleRewards.AddRange(earned);
         missions.RecordBattle(player, mode.Type, outcome == Outcome.Won);
         return earned;

@@ -26,13 +26,17 @@ sealed class Sketch
     readonly HashSet<Cell> burnt = [];
     int sequence;
 
-    public Sketch(string drawing, Loadout? loadout = null)
+    /// <param name="withItems">A battle in which the players bring their battle items.</param>
+    public Sketch(string drawing, Loadout? loadout = null, bool withItems = false)
     {
         var rows = drawing.Split('/').Select(row => $"#{row}#").ToList();
         rows = [new('#', rows[0].Length), .. rows, new('#', rows[0].Length)];
         var marks = rows.SelectMany((row, y) => row.Select((mark, x) => (Mark: mark, Cell: new Cell(x, y)))).ToList();
         var squares = marks.Where(at => Legend.ContainsKey(at.Mark)).Select((at, index) => (index + 1, at.Cell, Legend[at.Mark]));
-        Battle = new Simulation(new BattleMap(0, rows[0].Length, rows.Count, 180, [.. squares], [], []), seed: 1);
+        Battle = new Simulation(new BattleMap(0, rows[0].Length, rows.Count, 180, [.. squares], [], []), seed: 1)
+        {
+            UsesBattleItems = withItems,
+        };
 
         foreach (var (mark, cell) in marks.Where(at => at.Mark is 'A' or 'B' or 'C'))
             fighters[mark] = Battle.Enter(new Entrant(new ProtoUser(), mark == 'B' ? 2 : 1, loadout ?? Standard), cell);

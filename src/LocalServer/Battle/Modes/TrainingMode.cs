@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zelk.LocalServer;
 
 /// <summary>
@@ -10,8 +8,6 @@ public sealed class TrainingMode : BattleMode
 {
     const int ItemsTable = 1;
 
-    readonly ConditionalWeakTable<Simulation, TrainingRules> rules = [];
-
     /// <summary>The rules of the room whose battle is about to be set up.</summary>
     TrainingRules next = TrainingRules.Start;
 
@@ -19,8 +15,7 @@ public sealed class TrainingMode : BattleMode
 
     public override int RoomSize => 4;
 
-    public override int TableModeOf(Simulation battle) =>
-        rules.TryGetValue(battle, out var those) && those.OneHit ? ItemsTable : TableMode;
+    public override int TableModeOf(Simulation battle) => battle.UsesBattleItems ? ItemsTable : TableMode;
 
     public override Lineup Match(IReadOnlyList<Room> searching, TimeSpan waited)
     {
@@ -29,10 +24,10 @@ public sealed class TrainingMode : BattleMode
         return new Lineup(teams.Count > 1 ? teams : [teams[0], []], TeamSize: 1);
     }
 
-    /// <summary>Everybody is lent a revival.</summary>
+    /// <summary>Everybody is lent a revival; in one-hit mode the players bring their battle items.</summary>
     public override void SetUp(Simulation battle, IReadOnlyList<Entrant> entrants)
     {
-        rules.AddOrUpdate(battle, next);
+        battle.UsesBattleItems = next.OneHit;
         var (health, damage) = next.OneHit ? (1, 1) : ((int)Math.Min(next.Health, int.MaxValue), (int)Math.Min(next.Damage, int.MaxValue));
         base.SetUp(battle, [.. entrants.Select(entrant => entrant with { Loadout = entrant.Loadout with { Health = health, Damage = damage } })]);
         foreach (var fighter in battle.Fighters.Where(fighter => !fighter.Entrant.IsComputer))

@@ -15,6 +15,7 @@ public enum Condition
     UsedBattleItem = 14,
     Speed = 16,
     Radar = 17,
+    BombsUnseen = 19,
     Magnifier = 21,
     Stunned = 22,
     BombLimit = 23,

@@ -16,6 +16,7 @@ public sealed class Fighter
         (Health, BombPoints, FlamePoints, SpeedPoints) =
             (Loadout.Health, Loadout.Bombs.Start, Loadout.Flame.Start, Loadout.Speed.Start);
         HasRevival = Loadout.HasRevival;
+        Carried = battle.UsesBattleItems ? new(Loadout.BattleItems) : [];
         Told = Totals;
         MoveTo(start);
     }
@@ -48,6 +49,12 @@ public sealed class Fighter
     public bool HasRevival { get; set; }
 
     public bool UsedRevival { get; internal set; }
+
+    /// <summary>The battle items brought, by id in the bag, with how many are left.</summary>
+    public Dictionary<int, int> Carried { get; }
+
+    /// <summary>How many of each battle item were used, which the bag gives up when the battle is settled.</summary>
+    public Dictionary<int, int> Spent { get; } = [];
 
     public bool HasFallen { get; internal set; }
 

@@ -27,6 +27,9 @@ public sealed record Loadout(int Health, int Damage, Gauge Bombs, Gauge Flame, G
 
     public bool HasRevival { get; init; }
 
+    /// <summary>The battle items chosen for battles that use them, by id in the bag, with how many the player has.</summary>
+    public IReadOnlyDictionary<int, int> BattleItems { get; init; } = new Dictionary<int, int>();
+
     /// <summary>That of the bomb worn, which decides what it hits harder.</summary>
     public int Element { get; init; }
 
@@ -54,6 +57,10 @@ public sealed record Loadout(int Health, int Damage, Gauge Bombs, Gauge Flame, G
             FlameImage = FlameImages[tables.Find("bomb", worn[Slot.BombKind])?.Int("type") ?? 0],
             Element = tables.Find("bomb", worn[Slot.BombKind])?.Int("type") ?? 0,
             HasRevival = player.Items.CountOf(RevivalHeart) > 0,
+            BattleItems = player.BattleItems
+                .Where(id => BattleGear.BattleIdOf(id) > 0 && player.Items.CountOf(id) > 0)
+                .Distinct()
+                .ToDictionary(id => id, id => (int)Math.Min(player.Items.CountOf(id), int.MaxValue)),
         };
     }
 

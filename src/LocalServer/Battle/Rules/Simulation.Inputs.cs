@@ -62,6 +62,9 @@ public sealed partial class Simulation
             case [InputKey.UseSkillPet, ..]:
                 Skills.UsePet(this, fighter);
                 break;
+            case [InputKey.UseEquip, var item, ..] when UsesBattleItems:
+                BattleGear.Use(this, fighter, item);
+                break;
         }
     }
 
@@ -79,6 +82,15 @@ public sealed partial class Simulation
             return;
 
         StepOnto(fighter, Board[fighter.Cell]);
+        CollectPickups(fighter);
+    }
+
+    /// <summary>Takes a fighter through the air to a cell, and lands it there.</summary>
+    internal void Leap(Fighter fighter, Cell landing)
+    {
+        fighter.MoveTo(landing);
+        Frame.Jump(fighter.Id, landing.Centre);
+        StepOnto(fighter, Board[landing]);
         CollectPickups(fighter);
     }
 

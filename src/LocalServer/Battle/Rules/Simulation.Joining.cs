@@ -61,6 +61,8 @@ public sealed partial class Simulation
         var info = new ProtoPlayerInfo { id = user.id, name = user.name, team = fighter.Team, rank = (int)user.rank };
         info.avatar.AddRange(user.avatar);
         info.aItem.AddRange(fighter.HasRevival ? [RevivalItem, 1] : []);
+        foreach (var (item, count) in fighter.Carried)
+            info.aItem.AddRange([BattleGear.BattleIdOf(item), count]);
         var (speed, bombs, flame) = fighter.Totals;
         info.aPoint.AddRange([speed / 10f, fighter.Loadout.Health, fighter.Damage, bombs, flame]);
 

@@ -29,6 +29,9 @@ public sealed partial class Simulation
 
     public Random Random { get; }
 
+    /// <summary>Whether the players bring their battle items. Set it before they are seated.</summary>
+    public bool UsesBattleItems { get; set; }
+
     /// <summary>The battle's length.</summary>
     public int Seconds { get; set; }
 

@@ -5,6 +5,8 @@ namespace Zelk.LocalServer;
 /// <summary>What clients are told of one tick.</summary>
 public sealed class StateFrame
 {
+    const byte JumpType = 0;
+
     public Flat.ProtoTableState State { get; } =
         new() { AUnitPos = [], AUnitAdd = [], ABoom = [], APlayerState = [], AMonsterState = [], AJump = [] };
 
@@ -26,6 +28,10 @@ public sealed class StateFrame
 
     public void Place(int id, (float X, float Y) at, int acknowledged = 0) =>
         State.AUnitPos!.Add(new Flat.ProtoUnitPos { Id = id, PosX = at.X, PosY = at.Y, LastInputSeq = acknowledged });
+
+    /// <summary>A unit's leap through the air, which ends where it lands.</summary>
+    public void Jump(int id, (float X, float Y) to) =>
+        State.AJump!.Add(new Flat.ProtoUnitJumpPos { Type = JumpType, Id = id, PosX = to.X, PosY = to.Y });
 
     public void Bomb(byte status, int id, Cell at = default, int flameImage = 0, int[]? arms = null)
     {

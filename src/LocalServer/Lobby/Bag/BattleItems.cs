@@ -1,6 +1,6 @@
 namespace Zelk.LocalServer;
 
-/// <summary>The two battle items that a player takes into team battles: each empty, or a battle item that the player has.</summary>
+/// <summary>The two battle items that a player takes into the battles that use them: each empty, or a battle item that the player has.</summary>
 public sealed class BattleItems : Feature
 {
     public const int First = 38;
