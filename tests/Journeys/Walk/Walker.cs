@@ -17,6 +17,7 @@ public sealed partial class Walker(Player player, Action<Player> home)
     const double Settle = 0.6;
     const double GrowIn = 0.4;
     const int ScrollsPerList = 3;
+    const double Hover = 0.3;
 
     // The names of a popup's ways out, the plainest first; the last ones also agree to what the popup says.
     static readonly string[] CloseNames = ["Close", "Back", "Exit", "Cancel", "No", "Huy", "Nhan", "Ok"];
@@ -223,10 +224,13 @@ public sealed partial class Walker(Player player, Action<Player> home)
         }
 
         ClearToasts();
-        var before = Look(ambient);
         var point = See(() => Reach(target.Node));
         if (point == null)
             return true;
+
+        // The control that the pointer leaves, and this one that it comes to, swell and shrink: that is no change.
+        player.MoveTo(point.Value).Wait(Hover);
+        var before = Look(ambient);
 
         Clicks++;
         try
