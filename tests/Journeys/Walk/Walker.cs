@@ -8,8 +8,9 @@ namespace Zelk.Journeys;
 /// depth. A control has to do something that a player can see or that the server hears: open a popup or a scene, close one,
 /// change what is shown, send a request, open a link or show a toast. What it opens must show something besides its frame.
 /// Each control is clicked once, remembered by its path with the cells of a list taken as one; after a click the walker goes
-/// back to where it was, with the screen's own close control or, when that is gone, by going home again
-/// and replaying the clicks that led there. The world fails the walk on anything logged as trouble.
+/// back to where it was, with the screen's own close control or, when that is gone, by going home again and replaying the
+/// clicks that led there. Another scene counts as reached: a walk of its own starts there. The world fails the walk on
+/// anything logged as trouble.
 /// </summary>
 public sealed partial class Walker(Player player, Action<Player> home)
 {
@@ -40,9 +41,6 @@ public sealed partial class Walker(Player player, Action<Player> home)
     /// <summary>How many screens deep the walk goes below the one that it starts on.</summary>
     public int Depth { get; init; } = 2;
 
-    /// <summary>The scenes that the walk goes into when a control leads there; any other counts as reached and is left.</summary>
-    public IReadOnlySet<string> Enters { get; init; } = new HashSet<string>();
-
     /// <summary>Controls, by the end of their path, that do what they do out of sight, with the reason.</summary>
     public IReadOnlyDictionary<string, string> Quiet { get; init; } = new Dictionary<string, string>();
 
@@ -51,9 +49,6 @@ public sealed partial class Walker(Player player, Action<Player> home)
 
     /// <summary>Lists, by a part of their path, whose cells each lead somewhere else, and so are each clicked.</summary>
     public IReadOnlyList<string> EachCell { get; init; } = [];
-
-    /// <summary>Controls, by the end of their path, that the walk does not click, with the reason.</summary>
-    public IReadOnlyDictionary<string, string> Untouched { get; init; } = new Dictionary<string, string>();
 
     /// <summary>Names the photographs of what failed.</summary>
     public string Name { get; init; } = "walk";
@@ -97,7 +92,7 @@ public sealed partial class Walker(Player player, Action<Player> home)
         List<Target> dull = [];
         foreach (var closers in new[] { false, true })
         {
-            while (Refind(path, ref layer) && (Next(layer, closers, depth, furniture) ?? (!closers && ScrollOn(layer, depth, furniture) ? Next(layer, closers, depth, furniture) : null)) is { } target)
+            while (Refind(path, ref layer) && NextOrScrolled(layer, closers, depth, furniture) is { } target)
             {
                 visited.Add(target.Key);
                 FillIn(layer);
@@ -129,7 +124,8 @@ public sealed partial class Walker(Player player, Action<Player> home)
                     if (Twin(target) is not { } again)
                         continue;
 
-                    (progress, _) = (true, dull.Remove(target));
+                    progress = true;
+                    dull.Remove(target);
                     FillIn(layer);
                     if (Try(again, depth, ambient))
                         continue;
@@ -146,6 +142,10 @@ public sealed partial class Walker(Player player, Action<Player> home)
             dull.Clear();
         }
     }
+
+    // The next control, or when there is none, the first that scrolling a list brings up.
+    Target? NextOrScrolled(Node? layer, bool closers, int depth, HashSet<string> furniture) =>
+        Next(layer, closers, depth, furniture) ?? (!closers && ScrollOn(layer, depth, furniture) ? Next(layer, closers, depth, furniture) : null);
 
     /// <summary>Scrolls a list of the screen further, to bring up what is below; each list a few times at most.</summary>
     bool ScrollOn(Node? layer, int depth, HashSet<string> furniture)
@@ -217,12 +217,6 @@ public sealed partial class Walker(Player player, Action<Player> home)
     /// <summary>Clicks a control, and says whether it did anything; walks what it opened.</summary>
     bool Try(Target target, int depth, Ambience ambient)
     {
-        if (Untouched.Keys.FirstOrDefault(target.Key.EndsWith) is { } spared)
-        {
-            Diary.Add($"{target.Key}: not clicked, {Untouched[spared]}");
-            return true;
-        }
-
         ClearToasts();
         var point = See(() => Reach(target.Node));
         if (point == null)
@@ -262,22 +256,11 @@ public sealed partial class Walker(Player player, Action<Player> home)
         if (did == null)
             return false;
 
-        if (after.Scene != before.Scene)
-            Enter(target, depth, after.Scene);
-        else
+        // Another scene counts as reached; the walks of the rooms start there.
+        if (after.Scene == before.Scene)
             Open(target, depth, opened);
 
         return true;
-    }
-
-    void Enter(Target target, int depth, string scene)
-    {
-        if (!Enters.Contains(scene) || depth >= Depth)
-            return;
-
-        trail.Add(new Frame(target.Path));
-        WalkScreen(depth + 1, null);
-        trail.RemoveAt(trail.Count - 1);
     }
 
     void Open(Target target, int depth, List<Node> opened)
@@ -286,12 +269,12 @@ public sealed partial class Walker(Player player, Action<Player> home)
         foreach (var path in Enumerable.Reverse(opened).Select(layer => layer.Path))
         {
             player.Wait(GrowIn);
-            var layer = See(() => Layers().LastOrDefault(layer => layer.Path == path && Controls(layer).Any()));
+            var layer = See(() => Layers().LastOrDefault(layer => layer.Path == path));
             if (layer == null)
                 continue;
             if (See(() => ShowsNothing(layer)))
                 Fail(target, $"opens {LayerName(layer)}, which shows nothing");
-            if (depth >= Depth)
+            if (depth >= Depth || See(() => !Controls(layer).Any()))
                 continue;
 
             trail.Add(new Frame(target.Path));
