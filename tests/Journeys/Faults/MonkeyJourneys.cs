@@ -16,11 +16,15 @@ public class MonkeyJourneys
     // Screens that only another player opens: a lone monkey is never invited.
     static readonly string[] ByOthers = ["PopupNotifyDown"];
 
-    // Screens that the game holds but no control of it opens: the store's purchase links, the picture chooser and the
-    // costume level-up confirmation, the character unlock, the publisher's login (off in this build), the match log (no
-    // screen asks for it) and the online stage clear. Should one of them become reachable, the run says so.
+    // Screens that the game holds but no control of it opens: the classic server list (the restyled login picks a server
+    // from its tiles), the store's purchase links, the picture chooser and the costume level-up confirmation, the character
+    // unlock, the publisher's login (off in this build), the match log (no screen asks for it) and the online stage clear.
+    // Should one of them become reachable, the run says so.
     static readonly string[] NothingOpens =
-        ["PopupBuy", "PopupChangeAvatar", "PopupCharacter", "PopupLoginZov", "PopupLogs", "PopupUpgradeAvatar", "StageClear"];
+    [
+        "PanelListServer", "PopupBuy", "PopupChangeAvatar", "PopupCharacter", "PopupLoginZov", "PopupLogs", "PopupUpgradeAvatar",
+        "StageClear",
+    ];
 
     [Fact]
     public Task A_monkey_finds_no_failure_and_no_dead_end() => Journey.Run(world =>
@@ -31,7 +35,8 @@ public class MonkeyJourneys
         // and the run still checks that typing, moving over and deleting them breaks nothing.
         world.Log.Tolerate("miss: glyph U+1F");
         var started = DateTime.UtcNow;
-        var monkey = new Monkey(Everything(world), seed) { Tend = () => Enrich(world) }.Play(actions);
+        var mai = Everything(world);
+        var monkey = new Monkey(mai, seed) { Tend = () => Enrich(world, mai) }.Play(actions);
 
         var missed = GameScreens.All.Except(monkey.Reached.Keys).Except(ByOthers).Except(NothingOpens).ToList();
         TestContext.Current.SendDiagnosticMessage(
@@ -90,10 +95,28 @@ public class MonkeyJourneys
             player.Trophies = OneWinShort;
     }
 
+    // Bombs laid at random seldom win a battle: while the first account has not yet risen a rank, a battle in which the
+    // tending finds it is won for it, as a rival who walks into fire would.
+    static void LetWinOnce(World world, Player mai)
+    {
+        if (mai.Scene != BattleRoad.Scene || world.Controls.Player(mai.Account.Id).Rank > 1)
+            return;
+
+        try
+        {
+            world.Controls.InBattle(mai.Account.Id, (battle, me) => battle.Living.Where(me.IsRivalOf).ToList().ForEach(battle.Fell));
+        }
+        catch (InvalidOperationException)
+        {
+            // The battle had just ended, or the monkey plays another account.
+        }
+    }
+
     // The monkey logs out, registers and plays as a guest as well: every account that it makes is set up the same way by its
     // next login, clan and all, or half the game would stay locked for the rest of the run.
-    static void Enrich(World world)
+    static void Enrich(World world, Player mai)
     {
+        LetWinOnce(world, mai);
         var store = world.Server.Get<Store>();
         var low = world.Controls.Do(() => store.All<PlayerRecord>().Where(player => player.Rank == 1 && player.Trophies < OneWinShort).Select(player => player.Id).ToList());
         foreach (var id in low)
