@@ -39,7 +39,7 @@ public sealed class Monkey(Player player, int seed)
     /// <summary>Runs every <see cref="TendEvery"/> actions: the journey's chance to keep the world as the run needs it.</summary>
     public Action? Tend { get; init; }
 
-    public const int TendEvery = 500;
+    public const int TendEvery = 100;
 
     /// <summary>How many actions ended in each scene, in the order the scenes were first seen.</summary>
     public Dictionary<string, int> Scenes { get; } = [];
