@@ -104,7 +104,14 @@ public class MonkeyJourneys
 
         try
         {
-            world.Controls.InBattle(mai.Account.Id, (battle, me) => battle.Living.Where(me.IsRivalOf).ToList().ForEach(battle.Fell));
+            var rivals = world.Controls.InBattle(mai.Account.Id, (battle, me) =>
+            {
+                var falling = battle.Living.Where(me.IsRivalOf).ToList();
+                falling.ForEach(battle.Fell);
+                return falling.Count;
+            });
+            if (rivals > 0)
+                TestContext.Current.SendDiagnosticMessage($"The tending let {rivals} rivals fall in the monkey's battle.");
         }
         catch (InvalidOperationException)
         {
