@@ -17,6 +17,25 @@ public static class Road
     }
 
     /// <summary>
+    /// Starts the game on a new machine, plays as a guest and chooses the first hero, a girl or a boy. <paramref name="before"/>
+    /// runs on the login scene, before the guest's start.
+    /// </summary>
+    public static Player StartAsGuest(this World world, string name = "mai", string hero = "girl", Action<Player>? before = null)
+    {
+        var player = world.Launch(name).SkipIntro();
+        before?.Invoke(player);
+        player.Click("Button_Guest").WaitForAnswers().Click("Button_Start");
+        return player.Click(hero).Fill("PopupSelectCharacter/Name", name).Click("Done");
+    }
+
+    /// <summary>Takes a guest's client that has started again to the lobby, past the reminder to give the account a name.</summary>
+    public static Player EnterLobbyAsGuest(this Player player, bool greeted = false)
+    {
+        player.SkipIntro().WaitForText("Bạn đang dùng tài khoản chơi ngay").ClickText("Đóng").WaitUntilGone("PopupConfirm");
+        return player.EnterLobby(greeted);
+    }
+
+    /// <summary>
     /// Takes a client that has just started, or restarted, to the lobby. The login's notices are dropped unless
     /// <paramref name="greeted"/>, and the first-recharge offer, which covers them, unless <paramref name="offered"/> too.
     /// </summary>

@@ -118,7 +118,8 @@ public sealed class ShopCloneTests
         shop.m_DictPriceType[PopupShopController.TAB_NOEL] = [2, MoneyHandler.SeasonCurrency];
         shop.showMoney();
         Assert.Equal((true, false), (season.Active, medals.Active));
-        client.Frames(1).Click("Money4/Add");
-        Assert.Null(Node.FindFirst<ToolTipReview>());
+        // The season's currency is won, not bought: its plus shows what it is.
+        client.Frames(1).Click("Money4/Add").Frames(2);
+        Assert.True(Node.FindFirst<ToolTipReview>() != null && client.SeesText("Đổi lấy quà ở Cửa hàng > Noel"));
     });
 }

@@ -10,7 +10,7 @@ public class LobbyLooks
         var windows = new TheoryData<Language, int, int>();
         foreach (var language in Enum.GetValues<Language>())
         {
-            foreach (var (width, height) in new[] { (1136, 640), (1024, 768), (1680, 720) })
+            foreach (var (width, height) in new[] { (1136, 640), (1024, 768), (1493, 640) })
                 windows.Add(language, width, height);
         }
 

@@ -12,7 +12,7 @@ public class ShapeAndLanguageLooks
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public Task The_login_profile_settings_tiers_and_battle_fit_every_shape_and_language(Language language, int width, int height) =>
+    public Task The_login_profile_settings_tiers_battle_and_result_fit_every_shape_and_language(Language language, int width, int height) =>
         Journey.Run(world =>
         {
             var shot = $"{language}-{width}x{height}";
@@ -23,6 +23,8 @@ public class ShapeAndLanguageLooks
             mai.EnterLobby().Do(() => Terms.Language = language).Wait(0.3);
             mai.Click("BgrName").WaitFor("HistoryPlayer").Wait(1).Photograph($"shapes/profile-{shot}");
             mai.Click("TabSetting").Wait(0.6).Photograph($"shapes/settings-{shot}");
+            mai.Click("TabAvatar").WaitFor("Pictures/Viewport/Content/item_0").Wait(0.6).Photograph($"shapes/pictures-{shot}");
+            mai.Click("TabHotKey").Wait(0.6).Photograph($"shapes/keys-{shot}");
             mai.Click("HistoryPlayer(Clone)/Content/Close").WaitUntilGone("HistoryPlayer");
 
             mai.Click("IconTrophy").WaitFor("Groups/Viewport/Content/item_0").Wait(0.6);
@@ -31,5 +33,6 @@ public class ShapeAndLanguageLooks
             mai.Click("PopupRankDetail(Clone)/Content/Close").WaitUntilGone("PopupRankDetail");
 
             mai.EnterQuietBattle().Wait(0.5).Photograph($"shapes/battle-{shot}");
+            mai.Win().Wait(4).Photograph($"shapes/battle-won-{shot}");
         });
 }

@@ -42,11 +42,23 @@ public class ChristmasJourneys
         var mai = world.PlayerInLobby("mai", player => player.Items.Put(100, 280));
         mai.Click("Noel_Btn").WaitFor(Hub + "/Hunt/Go").Click(Hub + "/Hunt/Go").WaitForRoom().WaitFor("NoelTitle");
         Assert.Equal(("SĂN QUÀ NOEL", "BẮT ĐẦU", 4), (mai.Text("NoelTitle/Title"), mai.Text("ButtonStart/Text"), mai.Read(() => Node.FindFirst<PanelRoomTeam>()!.slot.Count)));
+        Assert.Equal(36, mai.All("Canvas/XmasSnow/f").Count);
         mai.Wait(0.6).Photograph("christmas/hunt-room");
 
         mai.Click("ButtonStart").WaitForPlay();
-        Assert.Equal(HuntMode.Santa, mai.OnServer(me => me.Battle.Monsters.Single().Breed.Look));
-        mai.Wait(1.5).Photograph("christmas/santa");
+        var (santa, look) = mai.OnServer(me => me.Battle.Monsters.Single() is var boss ? (boss.Id, boss.Breed.Look) : default);
+        Assert.Equal(HuntMode.Santa, look);
+        mai.Wait(1.5).OnServer((battle, me) =>
+        {
+            battle.Hurt(battle.Monsters.Single(), 2000, me);
+            battle.TellMonster(santa, MonsterStatus.STATUS_ANIMATION, MonsterStatus.ANI_ATTACK);
+        });
+        mai.Frames(6);
+        var view = mai.Part<RigView>($"Monster_{santa}").Rig;
+        Assert.Equal(("109_SkeletonData", "Attack", true), (view.Data?.Name, view.Current?.Name, mai.Sees($"Monster_{santa}/HealthBarPanel")));
+        mai.Wait(0.3).Photograph("christmas/santa");
+        mai.OnServer((battle, me) => battle.Hurt(battle.Monsters.Single(), int.MaxValue / 2, me)).Frames(3);
+        Assert.Equal("Die", mai.Part<RigView>($"Monster_{santa}").Rig.Current?.Name);
         mai.ClearMonsters().Wait(5).TakeRewards().Click("PopupEndGame/Accept").WaitForCurtain(RoomScenes.Team).WaitFor("NoelTitle");
         var record = world.Controls.Player(mai.Account.Id);
         Assert.Equal((310L, 2), (record.Items.CountOf(100), 3 - record.NoelHunts));
@@ -54,7 +66,12 @@ public class ChristmasJourneys
         mai.Click("Header/Back").WaitForCurtain(Road.Lobby).Click("Noel_Btn").WaitFor(Hub + "/Shop/Go");
         Assert.Equal("Còn 2/3 lượt", mai.Text(Hub + "/Hunt/Chip/Text"));
         mai.Click(Hub + "/Shop/Go").WaitFor("TagNoel").WaitFor(ShopSteps.Cell(0)).Wait(0.6).Photograph("christmas/shop");
-        Assert.True(mai.Sees("MoneyNoel"));
+        var (tabs, frame) = mai.Read(() => Node.FindFirst<PopupShopController>() is { } shop ? (shop.m_TagsGroup.Width, shop.m_GoContent.Width) : default);
+        Assert.InRange(tabs, 1, frame - 40);
+
+        // Snowflakes are won, not bought: the plus beside them tells where they come from.
+        mai.Click("MoneyNoel/Add").WaitForText("Đổi lấy quà ở Cửa hàng > Noel").Wait(0.4).Photograph("christmas/snowflake");
+        mai.Click("ToolTipReview(Clone)/Content/Close").WaitUntilGone("ToolTipReview");
         mai.Click(ShopSteps.Cell(0)).WaitFor("PopupBuyItem").Click("Buttons/Buy").WaitForText("Mua thành công");
         record = world.Controls.Player(mai.Account.Id);
         Assert.Equal((10L, true), (record.Items.CountOf(100), record.Bombs.Values.Any(bomb => bomb.Kind == 16)));

@@ -6,12 +6,7 @@ namespace Zelk.Journeys;
 public class TowerLooks
 {
     [Theory]
-    [InlineData(Language.Vietnamese, 1136, 640)]
-    [InlineData(Language.English, 1024, 768)]
-    [InlineData(Language.Chinese, 1493, 640)]
-    [InlineData(Language.English, 1136, 640)]
-    [InlineData(Language.Chinese, 1024, 768)]
-    [InlineData(Language.Vietnamese, 1493, 640)]
+    [MemberData(nameof(ShapeAndLanguageLooks.Screens), MemberType = typeof(ShapeAndLanguageLooks))]
     public Task Every_tower_screen_fits(Language language, int width, int height) => Journey.Run(world =>
     {
         var shot = $"tower/looks/{language}-{width}x{height}-";

@@ -4,6 +4,18 @@ using static Zelk.LocalServer.RewardKind;
 
 namespace Zelk.Journeys;
 
+/// <summary>The chest popup, opened from the lobby, and what an opening brings.</summary>
+public static class ChestSteps
+{
+    public const string Popup = "PopupLuckyBox(Clone)/Content/";
+
+    public static Player OpenChests(this Player player) => player.Click("Chest_Btn").WaitFor(Popup + "Gold/Rewards/ItemReward").Wait(0.6);
+
+    /// <summary>Takes an opening's reward once the popup has turned it over.</summary>
+    public static Player TakeChestReward(this Player player) =>
+        player.WaitFor("PopupReward/Content/Ok").Wait(2).Click("PopupReward/Content/Ok").WaitUntilGone("PopupReward");
+}
+
 /// <summary>The gold and gem chests: the free ones and their waits, the bought ones, and the refusals.</summary>
 public sealed class ChestJourneys
 {
@@ -16,18 +28,13 @@ public sealed class ChestJourneys
         world.Server.Get<Chests>().GemRewards = [(new(Stone, 1, 1), 1)];
     });
 
-    static Player OpenChests(Player player) => player.Click("Chest_Btn").WaitFor(Popup + "Gold/Rewards/ItemReward").Wait(0.6);
-
-    static Player TakeRewards(Player player) =>
-        player.WaitFor("PopupReward/Content/Ok").Wait(2).Click("PopupReward/Content/Ok").WaitUntilGone("PopupReward");
-
     [Fact]
     public Task Five_free_gold_chests_come_ten_minutes_apart_and_then_the_chest_costs_gold() => Journey.Run(world =>
     {
         FixDraws(world);
         var mai = world.PlayerInLobby(setUp: player => (player.Gold, player.HasOpenedGemChest) = (1_000, true));
         mai.Do(() => GuideManager.getInstance().setGuideDone(GuideManager.GUIDE_OPEN_CHEST));
-        OpenChests(mai).Photograph("chests/free");
+        mai.OpenChests().Photograph("chests/free");
         Assert.Equal(("Miễn phí", "5", false), (Gold1(mai), mai.Text(Popup + "Gold/FreeCount/Value"), mai.Sees(Popup + "Gold/TimeFree")));
         Assert.Equal(("Miễn phí", "50", "450"), (mai.Text(Popup + "Gem/Spin_1_Gem/Text"), mai.Read(() => $"{Node.FindFirst<PopupLuckyBox>()!.costGem}"), mai.Text(Popup + "Gem/Spin_10_Gem/Text")));
 
@@ -36,7 +43,7 @@ public sealed class ChestJourneys
             // The count falls and the price shows at once, before the server answers.
             mai.Click(Popup + "Gold/Spin_1_Gold");
             Assert.Equal(($"{left}", "1000"), (mai.Text(Popup + "Gold/FreeCount/Value"), Gold1(mai)));
-            TakeRewards(mai);
+            mai.TakeChestReward();
             Assert.Equal(5 - left, world.Controls.Player(mai.Account.Id).Items.CountOf(ItemConsumeModel.KEY_GOLD));
             if (left == 0)
                 break;
@@ -53,7 +60,7 @@ public sealed class ChestJourneys
         // With none left today the chest is bought, and no wait is shown.
         Assert.Equal(("1000", false, 1_000L), (Gold1(mai), mai.Sees(Popup + "Gold/TimeFree"), mai.Read(() => UserModel.getInstance().getGold())));
         mai.Click(Popup + "Gold/Spin_1_Gold");
-        TakeRewards(mai);
+        mai.TakeChestReward();
         Assert.Equal((0L, 6L), (world.Controls.Player(mai.Account.Id).Gold, world.Controls.Player(mai.Account.Id).Items.CountOf(ItemConsumeModel.KEY_GOLD)));
         Assert.Equal(0L, mai.Read(() => UserModel.getInstance().getGold()));
 
@@ -69,12 +76,12 @@ public sealed class ChestJourneys
         FixDraws(world);
         var mai = world.PlayerInLobby(setUp: player => (player.Gems, player.HasOpenedGemChest) = (460, true));
         mai.Do(() => GuideManager.getInstance().setGuideDone(GuideManager.GUIDE_OPEN_CHEST));
-        OpenChests(mai).Click(Popup + "Gem/Spin_1_Gem");
-        TakeRewards(mai);
+        mai.OpenChests().Click(Popup + "Gem/Spin_1_Gem");
+        mai.TakeChestReward();
         Assert.Equal(("50", "23:59:5"), (mai.Text(Popup + "Gem/Spin_1_Gem/Text"), mai.Text(Popup + "Gem/TimeFree/Time")[..7]));
 
         mai.Click(Popup + "Gem/Spin_10_Gem").WaitFor("PopupReward/Content/Ok").Wait(3).Photograph("chests/ten-gems");
-        TakeRewards(mai);
+        mai.TakeChestReward();
         var record = world.Controls.Player(mai.Account.Id);
         Assert.Equal((10L, 11L), (record.Gems, record.Stones.CountOf(1)));
 

@@ -3,6 +3,20 @@ using static NetConstants;
 
 namespace Zelk.Journeys;
 
+/// <summary>The way into the friends popup and its search.</summary>
+public static class FriendSteps
+{
+    public static Player OpenFriends(this Player player, bool menu = true)
+    {
+        if (menu)
+            player.Click("Menu_Btn").Wait(0.5);
+
+        return player.Click("Friend_Btn").WaitFor("FriendsPopup(Clone)/Content/TabGroup").Wait(0.6);
+    }
+
+    public static Player ChooseSearch(this Player player, string kind) => player.Click("SelectType").ClickText(kind).Frames(2);
+}
+
 /// <summary>The friends popup against the local server: searching, asking, answering, removing, and inviting from a room.</summary>
 public sealed class FriendJourneys
 {
@@ -13,18 +27,18 @@ public sealed class FriendJourneys
     public Task A_request_found_by_name_is_accepted_on_the_requests_tab_and_befriends_both() => Journey.Run(world =>
     {
         var (mai, nam) = (world.PlayerInLobby("mai"), world.PlayerInLobby("nam"));
-        OpenFriends(mai).Photograph("friends/empty").Click("TabAdd").Photograph("friends/search-empty");
+        mai.OpenFriends().Photograph("friends/empty").Click("TabAdd").Photograph("friends/search-empty");
 
-        ChooseSearch(mai, "Theo ID").Fill("NameFind", "12a").Click("Find").WaitForText("ID chỉ gồm chữ số");
+        mai.ChooseSearch("Theo ID").Fill("NameFind", "12a").Click("Find").WaitForText("ID chỉ gồm chữ số");
         Assert.Empty(mai.Sent(FIND_FRIENDS));
 
-        ChooseSearch(mai, "Theo tên").Fill("NameFind", "nam").Click("Find").WaitFor("Found/item_0");
+        mai.ChooseSearch("Theo tên").Fill("NameFind", "nam").Click("Find").WaitFor("Found/item_0");
         mai.Photograph("friends/search").Click("Found/item_0/Buttons/Add").WaitForText("Đã gửi lời mời kết bạn");
         Assert.False(mai.Sees("Found/item_0/Buttons/Add"));
         Assert.Equal([mai.Account.Id], world.Controls.Player(nam.Account.Id).FriendRequests.Select(asked => asked.From));
 
         nam.WaitFor("Menu_Btn/Notify").Click("Menu_Btn").WaitFor("Friend_Btn/Notify");
-        OpenFriends(nam, menu: false).Click("TabRequests").WaitForText("mai").Photograph("friends/requests");
+        nam.OpenFriends(menu: false).Click("TabRequests").WaitForText("mai").Photograph("friends/requests");
         Assert.True(nam.Sees("item_0/Buttons/Ok") && nam.Sees("item_0/Buttons/No"));
         nam.Click("item_0/Buttons/Ok").WaitForText("Bạn đã kết bạn với mai");
         Assert.False(nam.Sees("Friends/item_0"));
@@ -46,12 +60,12 @@ public sealed class FriendJourneys
     {
         var mai = world.PlayerInLobby("mai");
         var account = world.Controls.CreatePlayer("nam");
-        Ask(OpenFriends(mai), "nam");
+        Ask(mai.OpenFriends(), "nam");
 
         var nam = world.Launch("nam");
         nam.Account = account;
         nam.EnterLobby().WaitFor("Menu_Btn/Notify");
-        OpenFriends(nam).Click("TabRequests").WaitForText("mai").Click("item_0/Buttons/No").WaitForText("Bạn đã từ chối lời mời của mai");
+        nam.OpenFriends().Click("TabRequests").WaitForText("mai").Click("item_0/Buttons/No").WaitForText("Bạn đã từ chối lời mời của mai");
         Assert.Empty(world.Controls.Player(nam.Account.Id).FriendRequests);
         Assert.Empty(world.Controls.Player(mai.Account.Id).Friends);
         Assert.Empty(world.Controls.Player(nam.Account.Id).Friends);
@@ -63,7 +77,7 @@ public sealed class FriendJourneys
         var mai = world.PlayerInLobby("mai");
         world.Controls.CreatePlayer("shy", player => player.LocksFriendRequests = true);
         world.Controls.CreatePlayer("lan");
-        OpenFriends(mai);
+        mai.OpenFriends();
         Ask(mai, "shy", "Người này không nhận lời mời kết bạn");
         Ask(mai, "mai", "Không tìm thấy người chơi này");
         Ask(mai, "lan");
@@ -76,7 +90,7 @@ public sealed class FriendJourneys
     {
         var (mai, nam) = (world.PlayerInLobby("mai"), world.PlayerInLobby("nam"));
         mai.Befriend(nam).Wait(FriendListLifetime);
-        OpenFriends(mai).WaitForText("nam").Click("Friends/item_0/Buttons/No").WaitForText("Bạn có chắc muốn hủy kết bạn với nam?");
+        mai.OpenFriends().WaitForText("nam").Click("Friends/item_0/Buttons/No").WaitForText("Bạn có chắc muốn hủy kết bạn với nam?");
         mai.Photograph("friends/remove").ClickText("Đồng ý").WaitUntilGone("Friends/item_0");
         mai.WaitUntil(() => world.Controls.Player(nam.Account.Id).Friends.Count == 0);
         Assert.Empty(world.Controls.Player(mai.Account.Id).Friends);
@@ -109,29 +123,19 @@ public sealed class FriendJourneys
 
         var asker = world.Controls.CreatePlayer("hùng");
         world.Controls.Edit(mai.Account.Id, player => player.FriendRequests.Add(new FriendRequest(asker.Id, world.Clock.GetUtcNow())));
-        OpenFriends(mai.Wait(FriendListLifetime)).WaitFor("Friends/item_2").Photograph($"friends/list-{language}-{width}");
+        mai.Wait(FriendListLifetime).OpenFriends().WaitFor("Friends/item_2").Photograph($"friends/list-{language}-{width}");
         mai.Click("TabSocial").Frames(2).Photograph($"friends/social-{language}-{width}");
         Assert.True(mai.Sees("Connect"));
         mai.Click("TabRequests").WaitFor("Friends/item_0").Photograph($"friends/requests-{language}-{width}");
         mai.Click("TabAdd").Frames(2).Photograph($"friends/add-{language}-{width}");
     });
 
-    static Player OpenFriends(Player player, bool menu = true)
-    {
-        if (menu)
-            player.Click("Menu_Btn").Wait(0.5);
-
-        return player.Click("Friend_Btn").WaitFor("FriendsPopup(Clone)/Content/TabGroup").Wait(0.6);
-    }
-
-    static Player ChooseSearch(Player player, string kind) => player.Click("SelectType").ClickText(kind).Frames(2);
-
     static void Ask(Player player, string name, string? refusal = null)
     {
         if (!player.Sees("PanelAddFriend"))
             player.Click("TabAdd");
 
-        ChooseSearch(player, "Theo tên").Fill("NameFind", name).Click("Find");
+        player.ChooseSearch("Theo tên").Fill("NameFind", name).Click("Find");
         if (name == player.Name)
         {
             player.WaitForText(refusal!).WaitUntilGone("Toast");

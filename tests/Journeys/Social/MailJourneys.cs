@@ -3,6 +3,19 @@ using static NetConstants;
 
 namespace Zelk.Journeys;
 
+/// <summary>The way into the inbox.</summary>
+public static class MailSteps
+{
+    /// <summary>Opens the inbox from the lobby, through the side menu when its button is folded away.</summary>
+    public static Player OpenMail(this Player player)
+    {
+        if (!player.CanClick("Mail_Btn"))
+            player.Click("Menu_Btn").Wait(0.5);
+
+        return player.Click("Mail_Btn").Wait(0.6);
+    }
+}
+
 /// <summary>The inbox against the local server: the order of letters, reading, claiming one and claiming all.</summary>
 public sealed class MailJourneys
 {
@@ -19,7 +32,7 @@ public sealed class MailJourneys
         Send(world, mai, new Phrase("Kim cương"), new Reward(RewardKind.Gems, 20));
         var gold = world.Controls.Player(mai.Account.Id).Gold;
 
-        OpenMail(mai).WaitFor("ScrollRect_Inbox/item_2").Photograph("mail/list");
+        mai.OpenMail().WaitFor("ScrollRect_Inbox/item_2").Photograph("mail/list");
         Assert.Equal(["Kim cương", "Quà tân...", "Chào mừng"], Titles(mai));
 
         mai.Click("item_2").Click("item_2").Wait(0.2).Photograph("mail/letter");
@@ -44,7 +57,7 @@ public sealed class MailJourneys
         Send(world, mai, new Phrase("Hai"), new Reward(RewardKind.Gems, 5));
         var (gold, gems) = (world.Controls.Player(mai.Account.Id).Gold, world.Controls.Player(mai.Account.Id).Gems);
 
-        OpenMail(mai).WaitFor("ScrollRect_Inbox/item_1").Click("item_0").WaitFor("Receive").Photograph("mail/claim-all");
+        mai.OpenMail().WaitFor("ScrollRect_Inbox/item_1").Click("item_0").WaitFor("Receive").Photograph("mail/claim-all");
         mai.Click("ClaimAll").WaitFor("PopupReward(Clone)").Wait(1);
         Assert.Single(mai.All("PopupReward(Clone)"));
         Assert.Equal([0], mai.Sent(RECEIVED_BONUS).Single().Numbers);
@@ -65,11 +78,11 @@ public sealed class MailJourneys
         Send(world, mai, new Phrase("Quà"), new Reward(RewardKind.Gold, 300));
         var gold = world.Controls.Player(mai.Account.Id).Gold;
         world.Controls.CutAfter(RECEIVED_BONUS);
-        OpenMail(mai).WaitFor("ScrollRect_Inbox/item_0").Click("item_0").Click("Receive").Wait(8);
+        mai.OpenMail().WaitFor("ScrollRect_Inbox/item_0").Click("item_0").Click("Receive").Wait(8);
         Assert.Equal(gold + 300, world.Controls.Player(mai.Account.Id).Gold);
         mai.Click("MailPopup(Clone)/Content/Close").Wait(0.6);
 
-        OpenMail(mai).WaitFor("ScrollRect_Inbox/item_0").Click("item_0").Frames(2);
+        mai.OpenMail().WaitFor("ScrollRect_Inbox/item_0").Click("item_0").Frames(2);
         Assert.False(mai.Sees("Receive"));
         Assert.Equal(gold + 300, world.Controls.Player(mai.Account.Id).Gold);
     });
@@ -81,12 +94,12 @@ public sealed class MailJourneys
     public Task The_inbox_fits_empty_and_with_a_letter_open(Language language, int width, int height) => Journey.Run(world =>
     {
         var mai = InLobby(world).Resize(width, height).Do(() => Terms.Language = language);
-        OpenMail(mai).Wait(0.3).Photograph($"mail/empty-{language}-{width}");
+        mai.OpenMail().Wait(0.3).Photograph($"mail/empty-{language}-{width}");
         Assert.True(mai.Sees("Empty/Notice"));
         mai.Click("MailPopup(Clone)/Content/Close").Wait(0.6);
 
         Send(world, mai, Welcome, new Reward(RewardKind.Gold, 500), new Reward(RewardKind.Gems, 20));
-        OpenMail(mai).WaitFor("ScrollRect_Inbox/item_0").Click("item_0").Wait(0.3).Photograph($"mail/letter-{language}-{width}");
+        mai.OpenMail().WaitFor("ScrollRect_Inbox/item_0").Click("item_0").Wait(0.3).Photograph($"mail/letter-{language}-{width}");
         Assert.False(mai.Sees("Empty/Notice"));
         var (list, claimAll) = (mai.Find("ScrollRect_Inbox").ScreenRect(), mai.Find("ClaimAll").ScreenRect());
         Assert.True(claimAll.Top <= list.Bottom, "the claim-all button covers the list");
@@ -103,14 +116,6 @@ public sealed class MailJourneys
 
     static void Send(World world, Player player, Phrase title, params Reward[] attachment) => world.Controls.Do(() =>
         world.Server.Get<Mail>().Send(world.Server.Get<Store>().Get<PlayerRecord>(player.Account.Id), title, title, attachment));
-
-    static Player OpenMail(Player player)
-    {
-        if (!player.CanClick("Mail_Btn"))
-            player.Click("Menu_Btn").Wait(0.5);
-
-        return player.Click("Mail_Btn").Wait(0.6);
-    }
 
     static List<string> Titles(Player player) =>
         [.. Enumerable.Range(0, 3).Select(index => player.Text($"ScrollRect_Inbox/item_{index}/Title"))];

@@ -2,12 +2,15 @@ public partial class BossController
 {
     public const string TemplatePrefix = GameScene.MapFolder + "Monsters/" + GameScene.STR_MONSTER;
 
+    /// <summary>The Christmas hunt's boss, who comes after the adventure's eight.</summary>
+    public const int Santa = 109;
+
     const int Kinds = 8;
     const int FirstBoss = 101;
 
     [TemplateFamily]
     static IEnumerable<Template> Layouts() =>
-        Enumerable.Range(1, Kinds).Concat(Enumerable.Range(FirstBoss, Kinds))
+        Enumerable.Range(1, Kinds).Concat(Enumerable.Range(FirstBoss, Kinds)).Append(Santa)
             .Select(id => new Template(TemplatePrefix + id, () => Layout(id)));
 
     static Node Layout(int id)

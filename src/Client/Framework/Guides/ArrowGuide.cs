@@ -25,6 +25,11 @@ public sealed partial class ArrowGuide : Component
         var arrow = Templates.Require(TemplatePath).Instantiate<ArrowGuide>(canvas);
         arrow.Node.Size = canvas.Size;
         arrow.Node.SetParent(parent, keepWorld: true);
+
+        // The pointer and its words stand beyond the copy's edges, where a card that clips its art would hide them: the
+        // arrow is drawn on its own, above the overlay, and lets presses through to the copy and the dim.
+        var (own, under) = (arrow.Node.Add<Canvas>(), parent.GetInParents<Canvas>()!);
+        (own.SortsItself, own.TakesInput, own.Layer, own.Order) = (true, false, under.Layer, under.Order + 1);
         return arrow;
     }
 

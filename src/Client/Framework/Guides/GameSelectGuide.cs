@@ -13,10 +13,6 @@ public sealed class GameSelectGuide : BaseGuide
     {
         var copy = button.Clone(m_Content);
         (copy.LocalScale, copy.Size) = (Vector2.One, button.Size);
-
-        // The pointer and its words stand beyond the copy's edges, where a card that clips its art would hide them.
-        copy.Get<RectMask>()?.DestroyNow();
-        copy.Get<Mask>()?.DestroyNow();
         placeUIClone(copy, button.Position);
         glow.Position = copy.WorldRect.Center;
         if (cloneListener != null)

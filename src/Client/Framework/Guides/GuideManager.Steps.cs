@@ -63,13 +63,13 @@ public sealed partial class GuideManager
     {
         switch (scriptName)
         {
-            case "JoyStick" when Node.FindActive("Control-JoyStick") != null:
-                var stick = Untouchable(Spotlight("Control-JoyStick"));
+            case "JoyStick" when Node.FindActive(Stick) != null:
+                var stick = Untouchable(Spotlight(Stick));
                 ArrowOf(stick).showHelp(new Vector2(555, 348), Terms.Get("Bangdieukhiennhanvat"));
                 OnBackground(() => initGuideScene("OtherSetting"));
                 break;
             case "OtherSetting":
-                Spotlight("Pause_Btn");
+                Spotlight(SettingsButton);
                 break;
             case "PopupSetting":
                 ArrowOf(Spotlight("PanelControl")).showHelp(new Vector2(755, 348), Terms.Get("Thietlapcachdichuyen"));
@@ -81,6 +81,10 @@ public sealed partial class GuideManager
                 break;
         }
     }
+
+    // The battle's own names for the joystick and for its settings button, which opens the popup of the next step.
+    const string Stick = "Control-Joystick";
+    const string SettingsButton = "ButtonSetting";
 
     static ArrowGuide ArrowOf(Node copy) => copy.Require("ArrowGuide(Clone)").Require<ArrowGuide>();
 

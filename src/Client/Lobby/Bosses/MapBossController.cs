@@ -31,6 +31,13 @@ public sealed partial class MapBossController : GameStateListener
             setSnap(slider.CurrentPage);
         }
 
+        StartRoutine(GuideOncePlaced());
+    }
+
+    // On entering the room the cards get their places in the scene's first layout, and the guide's copy must lie over the first.
+    IEnumerable<Wait> GuideOncePlaced()
+    {
+        yield return Wait.NextFrame;
         GuideManager.getInstance().initGuideScene("BossScene");
     }
 

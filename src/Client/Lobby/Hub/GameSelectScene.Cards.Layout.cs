@@ -6,6 +6,8 @@ public partial class GameSelectScene
     const float CardHeight = 180;
     const float UpperRow = 100;
     const float LowerRow = -89;
+    const float StatusX = -70;
+    const float StatusY = 62;
 
     void LayOutCards(Node centre)
     {
@@ -20,8 +22,9 @@ public partial class GameSelectScene
 
         var ranks = centre.Group("PanelRankVN");
         var ranked = RankedCard(ranks, "Button_XepHang");
-        ranked.Panel("StatusPlate", Surface.Pill, 104, 30).At(-78, 82);
-        notifyFuncRank = ranked.Text("Status", pen: Pen.Small with { Size = 17 }, width: 90).At(-78, 82);
+        // Inside the card's top edge: a card in the grid clips what stands out of it.
+        ranked.Panel("StatusPlate", Surface.Pill, 104, 30).At(StatusX, StatusY);
+        notifyFuncRank = ranked.Text("Status", pen: Pen.Small with { Size = 17 }, width: 90).At(StatusX, StatusY);
         lstObjIgnore = [ranked];
 
         var training = Card(ranks, "Button_LuyenTap", "luyentap", "Lobby_Luyentap", NarrowCard, () => playMode(RoomModel.TRAIN));

@@ -12,6 +12,9 @@ public static partial class LoanUi
     const string RoomMark = "LoanRoom";
     const float SideIconFallback = 90;
 
+    /// <summary>How far a lobby rail reaches below its column, for the last icon's label.</summary>
+    const float RailFoot = 24;
+
     public static readonly string[] TierNames = ["", "Bạc", "Vàng", "Kim cương", "Thần thoại"];
 
     static readonly string[] TierKeys = ["", "bac", "vang", "kimcuong", "thanthoai"];
@@ -133,7 +136,10 @@ public static partial class LoanUi
         clone.GetInChildren<Label>(includeHidden: true)?.Text = text;
 
         if (column.Get<ColumnGroup>() is { } group)
+        {
             Squeeze(column, group, template.Height <= 1 ? SideIconFallback : template.Height);
+            Lengthen(column);
+        }
 
         if (clone.Get<Button>() is { } button)
         {
@@ -178,6 +184,23 @@ public static partial class LoanUi
         column.LocalScale = new Vector2(scale, scale);
         column.LocalPosition += topBefore - TopMiddle(column);
         Layouts.Force(column);
+    }
+
+    /// <summary>Lets the column's rail reach below its new last icon and that icon's label, as it did below the old one.</summary>
+    static void Lengthen(Node column)
+    {
+        if (column.Parent?.Find(column.Name + "_Rail") is not { } rail)
+            return;
+
+        var icons = column.Children.Where(child => child.Active).ToList();
+        if (icons.Count == 0)
+            return;
+
+        var top = rail.LocalPosition.Y + (1 - rail.Pivot.Y) * rail.Height;
+        var lowest = rail.Parent!.ToLocal(new Vector2(0, icons.Min(icon => icon.WorldRect.Bottom))).Y;
+        var bottom = Math.Min(lowest - RailFoot * column.LocalScale.Y, rail.LocalPosition.Y - rail.Pivot.Y * rail.Height);
+        rail.Height = top - bottom;
+        rail.LocalPosition = new Vector2(rail.LocalPosition.X, bottom + rail.Pivot.Y * rail.Height);
     }
 
     static Vector2 TopMiddle(Node node) =>

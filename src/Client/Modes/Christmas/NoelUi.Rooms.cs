@@ -68,6 +68,10 @@ public static partial class NoelUi
             else
                 (image.Sprite, image.Color, image.Mode, image.KeepsAspect) = (snowy, Color.White, ImageMode.Plain, false);
         }
+
+        // The room is dressed before the scene's own patch, which then finds no ordinary backdrop to snow on.
+        if (own != null)
+            XmasTheme.Snow(own);
     }
 
     static void Title()

@@ -113,12 +113,34 @@ public static partial class NoelUi
 
     static void AddTab(TagsScript medal)
     {
-        var clone = medal.Node.Clone(medal.Node.Parent);
+        var row = medal.Node.Parent!;
+        var tabs = row.Children.Where(child => child.Get<TagsScript>() != null).ToList();
+        var gap = row.Get<LineGroup>()?.Spacing ?? 0;
+        var room = tabs.Sum(tab => tab.Width) + gap * (tabs.Count - 1);
+
+        var clone = medal.Node.Clone(row);
         (clone.Name, clone.SiblingIndex) = ("TagNoel", medal.Node.SiblingIndex + 1);
-        var tab = clone.Require<TagsScript>();
-        tab.m_Id = TabId;
+        var tag = clone.Require<TagsScript>();
+        tag.m_Id = TabId;
         Unlocalize(clone);
-        tab.Label = "Noel";
+        tag.Label = "Noel";
+        Squeeze([.. tabs, clone], gap, room);
+    }
+
+    /// <summary>Narrows the tabs alike, so that the row, one tab longer now, stays as wide as it was inside its frame.</summary>
+    static void Squeeze(List<Node> tabs, float gap, float room)
+    {
+        var widths = tabs.Sum(tab => tab.Width);
+        var share = (room - gap * (tabs.Count - 1)) / widths;
+        if (share < 1)
+            tabs.ForEach(tab => tab.Width *= share);
+    }
+
+    /// <summary>The currency's card, which the plus of its money entry shows: it is won in the hunt, not bought.</summary>
+    public static void Describe()
+    {
+        if (DatabaseModel.getInstance().dataItemConsume.TryGetValue(Currency, out var item))
+            ToolTipReview.showYourself(Vector2.Zero, RewardModel.ITEM_CONSUME, item.imgId, item.rank, item.itemName, item.Desc, ItemGift.NoElement);
     }
 
     static void AddMoney(Node money)

@@ -133,9 +133,10 @@ public sealed partial class XmasTheme
         if (Art("holly") is not { } holly || card.Find("XmasHolly") != null)
             return;
 
-        var sprig = Decoration("XmasHolly", card, holly, Vector2.UnitX, Vector2.UnitX);
-        (sprig.Pivot, sprig.SiblingIndex) = (Vector2.UnitX, frame.SiblingIndex + 1);
+        // In the upper right corner: the lower edge holds the card's name, which the sprig would cover.
+        var sprig = Decoration("XmasHolly", card, holly, Vector2.One, Vector2.One);
+        (sprig.Pivot, sprig.SiblingIndex) = (Vector2.One, frame.SiblingIndex + 1);
         sprig.SizeDelta = new Vector2(HollyOnCard, HollyOnCard * holly.Size.Y / holly.Size.X);
-        sprig.AnchoredPosition = new Vector2(-2, 2);
+        sprig.AnchoredPosition = new Vector2(-2, -2);
     }
 }

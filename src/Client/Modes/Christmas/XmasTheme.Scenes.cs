@@ -13,6 +13,9 @@ public sealed partial class XmasTheme
         ["Button_TrangBi"] = "trangbi",
         ["Button_XepHang"] = "dautruong",
         ["Button_LuyenTap"] = "luyentap",
+
+        // The ranked card's twin, which the lobby shows in place of it outside Vietnamese.
+        ["Button_XepHangGlobal"] = "dautruong",
     };
 
     static readonly Dictionary<string, RigData> built = [];
@@ -159,6 +162,13 @@ public sealed partial class XmasTheme
         }
 
         if (first != null)
-            XmasSnow.Under(first.Node, Art("flake"), MenuFlakes);
+            Snow(first.Node);
+    }
+
+    /// <summary>Screen snow over a menu's backdrop, also for one that a restyle made snowy before the scene's patch saw it.</summary>
+    public static void Snow(Node backdrop)
+    {
+        if (On)
+            XmasSnow.Under(backdrop, Art("flake"), MenuFlakes);
     }
 }

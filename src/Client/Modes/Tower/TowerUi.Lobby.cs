@@ -15,6 +15,8 @@ public static partial class TowerUi
 
     const float AdventureFocus = 0.62f;
     const float Focus = 0.5f;
+    const float TuckedScale = 0.6f;
+    const float TuckedDrop = 25;
 
     static Sprite? card, title, mask, frame;
 
@@ -62,6 +64,22 @@ public static partial class TowerUi
         }
 
         NoteOn(tower);
+        Tuck(centre.Parent?.Find("Figure"));
+    }
+
+    /// <summary>
+    /// The lobby's figure stands behind the cards, which cover it once the grid is full; it shrinks to lie wholly behind the
+    /// lower left card, so that no ear or pedestal shows between the cards on a wide screen.
+    /// </summary>
+    static void Tuck(Node? figure)
+    {
+        if (figure == null)
+            return;
+
+        figure.Find("Rays")?.Active = false;
+        figure.Find("Pedestal")?.Active = false;
+        figure.LocalScale = new Vector2(TuckedScale);
+        figure.AnchoredPosition = new Vector2(Xs[0], Ys[1] - TuckedDrop);
     }
 
     /// <summary>A new card in the look of another, showing a still picture in place of the other's animation.</summary>

@@ -56,6 +56,9 @@ public partial class MoneyHandler : Component
             case PriceType.Medal:
                 Describe(new MedalReward());
                 break;
+            case (PriceType)SeasonCurrency:
+                NoelUi.Describe();
+                break;
         }
     }
 

@@ -46,22 +46,23 @@ public sealed partial class MapWarClanSceneController
         return view.Add<ScrollView>(scroll => (scroll.Viewport, scroll.Content, scroll.Vertical, scroll.Horizontal) = (viewport, content, true, true));
     }
 
-    /// <summary>Clouds that close over the map while it changes, and part again.</summary>
+    /// <summary>Clouds that close over the map while it changes, and part again; they cover a screen of any shape.</summary>
     static Animator LayOutOverlay(Node root)
     {
+        const float Cloud = 1100, Closed = 300, Away = 1400;
         var overlay = root.Group("aniLoadingMap").Fill();
         overlay.Add<Image>().Tinted(Color.Clear);
-        overlay.Picture("Left", Art + "cloud_left").Sized(760, 760).At(-900, 0);
-        overlay.Picture("Right", Art + "cloud_right").Sized(760, 760).At(900, 0);
+        overlay.Picture("Left", Art + "cloud_left").Sized(Cloud, Cloud).At(-Away, 0);
+        overlay.Picture("Right", Art + "cloud_right").Sized(Cloud, Cloud).At(Away, 0);
         overlay.Picture("Compass", Art + "compass", 150).At(0, 0).Node.Add<Turning>(turn => turn.degreesPerSecond = 200);
         var animator = overlay.Add<Animator>(made => made.AutoPlay = false);
         animator.State("Start", 0.6f)
-            .X("Left", (0, -900), (0.6f, -200, Ease.QuadOut))
-            .X("Right", (0, 900), (0.6f, 200, Ease.QuadOut))
+            .X("Left", (0, -Away), (0.6f, -Closed, Ease.QuadOut))
+            .X("Right", (0, Away), (0.6f, Closed, Ease.QuadOut))
             .Scale("Compass", (0, 0), (0.4f, 0), (0.6f, 1, Ease.BackOut));
         animator.State("End", 0.5f)
-            .X("Left", (0, -200), (0.5f, -900, Ease.QuadIn))
-            .X("Right", (0, 200), (0.5f, 900, Ease.QuadIn))
+            .X("Left", (0, -Closed), (0.5f, -Away, Ease.QuadIn))
+            .X("Right", (0, Closed), (0.5f, Away, Ease.QuadIn))
             .Scale("Compass", (0, 1), (0.2f, 0));
         return animator;
     }

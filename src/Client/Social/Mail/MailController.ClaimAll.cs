@@ -28,7 +28,7 @@ public partial class MailController
         foreach (var localize in copy.GetAllInChildren<Localize>(includeHidden: true))
             localize.DestroyNow();
 
-        copy.GetInChildren<Label>(includeHidden: true)?.Text = "Nhận tất cả";
+        copy.GetInChildren<Label>(includeHidden: true)?.Text = Terms.Get("Mail_Nhantatca");
         var button = copy.Require<Button>();
         button.Clicked.Clear();
         button.Clicked.Add(onClaimAll);
