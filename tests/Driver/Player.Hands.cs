@@ -68,9 +68,16 @@ public sealed partial class Player
     public bool CanClick(string path) => All(path).Exists(node => Reach(node) != null);
 
     /// <summary>The points at which a click would reach a widget that takes it, now.</summary>
-    public List<Vector2> Targets() => On<List<Vector2>>(() =>
+    public List<Vector2> Targets() => [.. Widgets().Select(widget => widget.Point)];
+
+    /// <summary>The widgets that a click would reach now, each with its path and the point to click.</summary>
+    public List<(Vector2 Point, string Path)> Widgets() => On<List<(Vector2, string)>>(() =>
     [
-        .. Node.FindAll<IPressHandler>().OfType<Component>().Select(handler => Reach(handler.Node)).OfType<Vector2>().Distinct(),
+        .. Node.FindAll<IPressHandler>().OfType<Component>()
+            .Select(handler => (Point: Reach(handler.Node), handler.Node.Path))
+            .Where(found => found.Point != null)
+            .Select(found => (found.Point!.Value, found.Path))
+            .DistinctBy(found => found.Item1),
     ]);
 
     /// <summary>The point at which the player would click a widget.</summary>

@@ -28,7 +28,7 @@ public sealed class Monkey(Player player, int seed)
 
     readonly Random chance = new(seed);
     readonly Queue<string> diary = new();
-    readonly HashSet<(string Screens, int X, int Y)> clicked = [];
+    readonly HashSet<(string Screens, string Widget)> clicked = [];
     List<string> shown = [];
     string lastScene = "";
     int sameScene;
@@ -39,7 +39,7 @@ public sealed class Monkey(Player player, int seed)
     /// <summary>Runs every <see cref="TendEvery"/> actions: the journey's chance to keep the world as the run needs it.</summary>
     public Action? Tend { get; init; }
 
-    public const int TendEvery = 500;
+    public const int TendEvery = 100;
 
     /// <summary>How many actions ended in each scene, in the order the scenes were first seen.</summary>
     public Dictionary<string, int> Scenes { get; } = [];
@@ -138,20 +138,21 @@ public sealed class Monkey(Player player, int seed)
 
     string ClickTarget()
     {
-        var targets = player.Targets();
+        var targets = player.Widgets();
         if (targets.Count == 0)
             return ClickAnywhere();
 
-        // What is on offer tells a folded tray from an open one, which the screens alone do not.
-        var screens = $"{string.Join(",", shown)}:{targets.Count}";
-        var fresh = targets.Where(target => !clicked.Contains(Key(target))).ToList();
-        var pool = fresh.Count > 0 && chance.Next(3) > 0 ? fresh : targets;
-        var point = pool[chance.Next(pool.Count)];
-        clicked.Add(Key(point));
+        // A widget is remembered by its path, not by where it stands: a tray that opens puts new icons in the places of the
+        // row that it covers. The cells of a list share a path, and are told apart by their order.
+        var screens = string.Join(",", shown);
+        var keyed = targets.Select((target, index) =>
+            (target.Point, Key: (screens, $"{target.Path}#{targets.Take(index).Count(before => before.Path == target.Path)}"))).ToList();
+        var fresh = keyed.Where(target => !clicked.Contains(target.Key)).ToList();
+        var pool = fresh.Count > 0 && chance.Next(3) > 0 ? fresh : keyed;
+        var (point, key) = pool[chance.Next(pool.Count)];
+        clicked.Add(key);
         player.ClickAt(point);
         return $"click {point}";
-
-        (string, int, int) Key(Vector2 target) => (screens, (int)target.X / 8, (int)target.Y / 8);
     }
 
     string ClickAnywhere()

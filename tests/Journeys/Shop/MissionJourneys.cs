@@ -47,4 +47,19 @@ public sealed class MissionJourneys
         mai.Click(Popup + "Tab_Mission").WaitFor(Rows + "item_0").Wait(0.3);
         Assert.Equal(3, mai.Sent(MISSION_STATUS).Count);
     });
+
+    // A tab's rows come with the server's answer; until then the list still holds the last tab's rows, and laying them out
+    // again (a scroll, a new window size) must build each in its own kind of cell.
+    [Fact]
+    public Task Rows_laid_out_while_another_tab_is_on_its_way_keep_their_own_cells() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        mai.Click("Mission_Btn").WaitFor(Rows + "item_0").Click(Popup + "Tab_Invite").WaitFor(Rows + "item_0/Invite");
+        mai.Do(() =>
+        {
+            var popup = Node.FindFirst<MissionControl>()!;
+            popup.TabOnClick(MissionControl.TYPE_MISSION);
+            popup.layoutRect.setAdapter(popup.lstInviteFB, toFirst: true);
+        }).Frames(2).WaitFor(Rows + "item_0/Claim");
+    });
 }

@@ -139,8 +139,10 @@ public partial class MissionControl : GameStateListener
 
     protected override void OnStart()
     {
-        layoutRect.howToUseCellPrefab(_ => layoutRect.getCellPrefab(Math.Clamp(currTabId, 0, layoutRect.m_CellPrefabs.Length - 1)));
-        layoutRect.howToUseCellSize(index => currTabId == TYPE_MISSION ? Measure((MissionModel)layoutRect.getCellData(index)) : RowSize);
+        // The cell follows the row that it shows, not the tab: a tab's list arrives after the tab is chosen, and a scroll in
+        // between still shows the last tab's rows.
+        layoutRect.howToUseCellPrefab(index => layoutRect.getCellPrefab(Math.Clamp(KindOf(layoutRect.getCellData(index)), 0, layoutRect.m_CellPrefabs.Length - 1)));
+        layoutRect.howToUseCellSize(index => layoutRect.getCellData(index) is MissionModel mission ? Measure(mission) : RowSize);
         layoutRect.howToUseCellData(Fill);
         foreach (var tab in Tabs)
         {
@@ -155,6 +157,13 @@ public partial class MissionControl : GameStateListener
     }
 
     protected override void OnFrame() => UserModel.getInstance().mNotify.SetStatusNotify(UserNotifyModel.NHIEMVU, numbComplete > 0);
+
+    static int KindOf(object row) => row switch
+    {
+        ItemInviteFBModel => TYPE_INVITE_FB,
+        ItemGift7DayModel => TYPE_LOGIN_7,
+        _ => TYPE_MISSION,
+    };
 
     Vector2 Measure(MissionModel mission)
     {
