@@ -43,8 +43,10 @@ static class Program
         Scrolling.Measure,
         FirstFrame.Measure,
         Memory.Measure,
+        PlayedGame.Measure,
         PlayerListDecoding.Measure,
         HostileClients.Measure,
+        ServerCapacity.Measure,
     ];
 
     static void Print(List<Row> rows)

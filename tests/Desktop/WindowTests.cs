@@ -189,6 +189,66 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Through_OpenGL_a_floor_that_stays_is_drawn_from_its_picture_with_the_same_pixels_until_it_changes()
+    {
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        using var stage = new Stage(new StageOptions { DataFolder = display.Folder });
+        new Node("Camera") { Position = new(0.3f, 0.1f) }.Add<Camera>(camera => camera.Background = Color.Hex("#203040"));
+
+        // Tiles of their own drawings, scaled, turned and between pixels, some too large for a page, and one in front of the
+        // floor that is never in it.
+        var tiles = Enumerable.Range(0, 12).Select(index => new Node($"Tile{index}")
+        {
+            Position = new(-4 + index * 0.73f, (index % 3 - 1) * 0.61f),
+            LocalScale = new(1 + index % 4 * 0.35f, 1 + index % 2 * 0.5f),
+            Rotation = index % 5 == 0 ? 12 : 0,
+        }.Add<SpriteView>(view => (view.Sprite, view.Layer) = (new Sprite(new Texture(Striped(index % 3 == 0 ? 300 + index : 40 + index, 30, index), $"tile{index}")), SortingLayer.Background)))
+            .ToList();
+        new Node("Front").Add<SpriteView>(view => view.Sprite = new Sprite(new Texture(Striped(50, 50, 7), "front")));
+
+        GlCalls.Counting = true;
+        try
+        {
+            using var window = new GameWindow();
+            Assert.True(window.DrawsThroughOpenGL);
+            (byte[] Pixels, GlCalls.Counts Calls) Frame()
+            {
+                var frame = (Pixels: Array.Empty<byte>(), Calls: default(GlCalls.Counts));
+                window.Draw(canvas =>
+                {
+                    using var card = SKSurface.Create(canvas.Context, false, new SKImageInfo(Screen.Width, Screen.Height))!;
+                    GlCalls.Take();
+                    Renderer.Current.Draw(card.Canvas);
+                    card.Flush();
+                    frame.Calls = GlCalls.Take();
+                    using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+                    Assert.True(card.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
+                    frame.Pixels = pixels.GetPixelSpan().ToArray();
+                });
+                return frame;
+            }
+
+            // The first frame meets the pictures, and draws them from their own textures; the next from their pages. A floor
+            // that changed is drawn as it is, and from its picture once it has stayed for a frame.
+            var first = Frame();
+            foreach (var color in new[] { "#ff8080", "#80ff80" })
+            {
+                tiles[4].Color = Color.Hex(color);
+                var frames = Enumerable.Range(0, 3).Select(_ => Frame()).ToList();
+                Assert.All(frames, frame => Assert.Equal(frames[0].Pixels, frame.Pixels));
+                Assert.NotEqual(first.Pixels, frames[0].Pixels);
+                Assert.True(frames[2].Calls.Draws < frames[0].Calls.Draws, $"{frames[2].Calls} against {frames[0].Calls}");
+                first = frames[0];
+            }
+        }
+        finally
+        {
+            GlCalls.Counting = false;
+        }
+    }
+
+    [Fact]
     public void Through_OpenGL_the_calls_are_counted_only_in_a_window_opened_while_counting()
     {
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);

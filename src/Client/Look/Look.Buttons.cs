@@ -48,6 +48,13 @@ public static partial class Look
         return face.Clickable(onClick);
     }
 
+    /// <summary>Lets a button be switched off without looking different, where its picture already tells its state.</summary>
+    public static Button LooksSameWhenOff(this Button button)
+    {
+        button.Colors = button.Colors with { Disabled = Color.White };
+        return button;
+    }
+
     /// <summary>Makes any graphic a button that swells, sinks and clicks. Rows and cards, being wide, should not bounce.</summary>
     public static Button Clickable(this Graphic graphic, Action? onClick = null, bool bounces = true)
     {

@@ -1,20 +1,21 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 
 namespace Zelk.Desktop;
 
 /// <summary>Draws through OpenGL, straight into the window's frame buffer.</summary>
-sealed unsafe partial class GlSurface : IWindowSurface
+sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
     const long TextureBudget = 512L << 20;
 
     /// <summary>
     /// Textures that no frame has drawn from for this long are let go: a scene's pictures once it is left, pages that have been
-    /// replaced, and the own textures of pictures that now draw from a page. Within the budget they would stay for good.
+    /// replaced, and the own textures of pictures that now draw from a page. Within the budget they would stay for good. At 5 s
+    /// the battle's textures were still held a second into the lobby, some 15 MB; a picture that comes back after a second is
+    /// uploaded again, a millisecond or so for a large one.
     /// </summary>
-    const long UnusedTextureMilliseconds = 5000;
+    const long UnusedTextureMilliseconds = 1000;
     const int FramesBetweenPurges = 60;
 
     /// <summary>
@@ -30,12 +31,10 @@ sealed unsafe partial class GlSurface : IWindowSurface
     SKSurface? surface;
     int framesSincePurge;
 
-    /// <summary>Whether the C library has a heap to trim: glibc has, others may not.</summary>
-    static bool trims = OperatingSystem.IsLinux();
-
     /// <exception cref="DesktopException">The machine has no OpenGL that will do.</exception>
     public GlSurface()
     {
+        NativeHeap.Settle();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         Window = GameWindow.Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = SDL_GL_CreateContext(Window);
@@ -79,17 +78,8 @@ sealed unsafe partial class GlSurface : IWindowSurface
         graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
         graphics.GetResourceCacheUsage(out _, out var after);
         framesSincePurge = 0;
-        if (before - after >= TrimAfterFreeing && trims)
-        {
-            try
-            {
-                TrimHeap(0);
-            }
-            catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
-            {
-                trims = false;
-            }
-        }
+        if (before - after >= TrimAfterFreeing)
+            NativeHeap.Trim();
     }
 
     public void Dispose()
@@ -100,11 +90,8 @@ sealed unsafe partial class GlSurface : IWindowSurface
         graphics.AbandonContext(releaseResources: true);
         graphics.Dispose();
         CloseWindow();
+        NativeHeap.Trim();
     }
-
-    /// <summary>Gives the heap's free pages back to the system.</summary>
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
-    private static partial int TrimHeap(nuint keep);
 
     // On X11 the loader answers for any name at all, and Skia crashes when it then calls EGL without an EGL display.
     static nint FindFunction(string name) =>

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Zelk.Engine;
 
 /// <summary>Draws a stage. The window and the tests' photographs both come through here.</summary>
-public sealed class Renderer
+public sealed partial class Renderer
 {
     internal static readonly Color EmptyBackground = Color.Hex("#24123f");
 
@@ -25,11 +25,14 @@ public sealed class Renderer
         var camera = Camera.Main;
         var screen = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
         var world = Camera.WorldToScreenMatrix(camera) * screen;
-        canvas.Clear((camera?.Background ?? EmptyBackground).WithAlpha(1).ToSkia());
+        var background = (camera?.Background ?? EmptyBackground).WithAlpha(1).ToSkia();
 
         TextureAtlas.Shared.Refresh();
         Sort();
-        for (var i = 0; i < live.Count; i++)
+        var first = canvas.Context != null ? DrawFloor(canvas, world, background) : 0;
+        if (first == 0)
+            canvas.Clear(background);
+        for (var i = first; i < live.Count; i++)
             Draw(canvas, live[i].Drawable, live[i].Depth.IsOverlay ? screen : world);
 
         if (rehearsals.Count > 0)

@@ -55,10 +55,7 @@ public class GlobalServiceTests
     [Fact]
     public Task A_search_and_an_exchange_offer_open_their_popups_and_reach_no_listener() => NetRig.InLobby(rig =>
     {
-        // A popup whose screen is not built yet says so instead.
-        bool Opened(string popup) => Templates.Find("Prefabs/Common/" + popup) == null
-            ? rig.Shows("Sapramat")
-            : Node.FindActive("CanvasPopup")!.Children.Any(child => child.Name.StartsWith(popup));
+        bool Opened(string popup) => Node.FindActive("CanvasPopup")!.Children.Any(child => child.Name.StartsWith(popup));
 
         rig.Push(HAVE_SEARCH_TEAM).Push(EXCHANGE_GEM_STATUS, [1, 10, 500, 3]);
 

@@ -9,8 +9,6 @@ namespace Zelk.Journeys;
 
 public class HubJourneys
 {
-    const string ComingSoon = "Sắp ra mắt";
-
     [Fact]
     public Task The_lobby_asks_for_its_data_and_greets_with_the_notices_on_the_first_entry_only() => Journey.Run(world =>
     {
@@ -63,7 +61,6 @@ public class HubJourneys
         }
 
         Assert.Equal(["https://example.org/news"], mai.OpenedLinks);
-        Assert.False(mai.SeesText(ComingSoon));
 
         mai.Click("InformImage/Close").WaitUntilGone("InformImage").WaitForText("Bảo trì máy...").Photograph("lobby/text-notices");
         Assert.Equal("Mùa giải mới đã bắt đầu!", mai.ClickText("Mùa mới").Text("InformText/Body"));
@@ -189,12 +186,28 @@ public class HubJourneys
     });
 
     [Fact]
-    public Task The_quick_menu_leads_to_a_team_room_and_says_where_it_cannot_lead_yet() => Journey.Run(world =>
+    public Task The_quick_menu_opens_each_entry_s_screen_and_leads_to_a_team_room() => Journey.Run(world =>
     {
-        const int AdventureEntry = 4;
-        const int TeamEntry = 15;
+        const string Exchange = "PopupExchange/Content/Buttons/Close";
+        const string Equipment = "Button_Equip_Close";
+        // What each entry that stays in the lobby opens, and how that closes. The team room is tried last; the adventure and
+        // the activities leave the lobby, and their own journeys play them from here.
+        var screens = new Dictionary<int, (string Shows, string Close)>
+        {
+            [1] = ("Đổi vàng", Exchange),
+            [3] = ("StoreAndBenefit(Clone)/Content", "StoreAndBenefit(Clone)/Content/Close"),
+            [6] = ("Area/Forge", UpgradeSteps.Popup + "/Content/Close"),
+            [7] = ("PopupLuckyBox(Clone)/Content", "PopupLuckyBox(Clone)/Content/Button_Close"),
+            [8] = ("PopupLuckySpin(Clone)/Content", "PopupLuckySpin(Clone)/Content/Close"),
+            [9] = ("PopupEquip(Clone)/Content/Shelf", Equipment),
+            [10] = ("PopupEquip(Clone)/Content/Shelf", Equipment),
+            [11] = ("PopupEquip(Clone)/Content/Shelf", Equipment),
+            [12] = ("Bạn có muốn đổi thêm thể lực?", Exchange),
+            [13] = ("PopupEvent(Clone)/Content/Steps/Viewport/Content/item_0", "PopupEvent(Clone)/Content/Close"),
+            [14] = ("Area/PanelGadget/Chosen", UpgradeSteps.Popup + "/Content/Close"),
+        };
+        int[] tabs = [9, 10, 11];
         var mai = world.PlayerInLobby().Click("QuickMenu_Btn").WaitForText("Đổi vàng");
-        var before = world.Controls.Requests.Count;
         HashSet<int> tried = [];
         foreach (var group in (string[])["Kiếm vàng", "Kiếm kim cương", "Mạnh hơn", "Tìm vật phẩm", "Thêm thể lực"])
         {
@@ -204,8 +217,8 @@ public class HubJourneys
             TryEntries();
         }
 
-        Assert.Equal(5, tried.Count);
-        Assert.Equal((before, RoomModel.NONE), (world.Controls.Requests.Count(request => request.Service is not (CHEST_STATUS or SPIN_STATUS or EVENT_STATUS or EVENT_STATUS_DETAIL)), mai.RoomType()));
+        Assert.Equal(screens.Keys.Order(), tried.Order());
+        Assert.Equal(RoomModel.NONE, mai.RoomType());
         mai.ClickText("Lên cấp");
         Assert.False(mai.SeesText("Đổi vàng"));
 
@@ -218,23 +231,21 @@ public class HubJourneys
             foreach (var go in mai.All("Entries/Go").Where(go => go.VisibleRect()?.Height >= go.ScreenRect().Height - 1))
             {
                 var entry = mai.Read(() => go.Parent!.Require<ItemQuickMenuScript>().ID);
-                // The team room, the adventure, the gold and stamina exchanges, the store, the equipment screen and the
-                // activities lead to screens that their own journeys play.
-                if (entry == 7 && tried.Add(entry))
-                    mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupLuckyBox(Clone)/Content/Button_Close").Wait(0.6)
-                        .Click("PopupLuckyBox(Clone)/Content/Button_Close").WaitUntilGone("PopupLuckyBox");
-                else if (entry == 8 && tried.Add(entry))
-                    mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupLuckySpin(Clone)/Content/Close").Wait(0.6)
-                        .Click("PopupLuckySpin(Clone)/Content/Close").WaitUntilGone("PopupLuckySpin");
-                else if (entry == 13 && tried.Add(entry))
-                    mai.ClickAt(go.ScreenRect().Center).WaitFor("PopupEvent(Clone)/Content/Steps/Viewport/Content/item_0").Wait(0.6)
-                        .Click("PopupEvent(Clone)/Content/Close").WaitUntilGone("PopupEvent");
-                else if (entry is 6 or 14 && tried.Add(entry))
-                    mai.ClickAt(go.ScreenRect().Center).WaitFor(entry == 6 ? "Area/Forge" : "Area/PanelGadget/Chosen").Wait(0.6)
-                        .Click(UpgradeSteps.Popup + "/Content/Close").WaitUntilGone(UpgradeSteps.Popup);
-                else if (entry is not (TeamEntry or AdventureEntry or 1 or 3 or 12 or 9 or 10 or 11 or ActivityEntries.Hunting
-                    or ActivityEntries.Crystal) && tried.Add(entry))
-                    mai.ClickAt(go.ScreenRect().Center).WaitForText(ComingSoon, seconds: 0.1).WaitUntilGone("Toast");
+                if (!screens.TryGetValue(entry, out var screen) || !tried.Add(entry))
+                    continue;
+
+                mai.ClickAt(go.ScreenRect().Center);
+                if (screen.Shows.Contains('/'))
+                    mai.WaitFor(screen.Shows);
+                else
+                    mai.WaitForText(screen.Shows);
+
+                // The store first shows its first-recharge offer, once.
+                if (entry == 3)
+                    mai.Click("PopupFirstRecharge(Clone)/Content/Close").WaitUntilGone("PopupFirstRecharge");
+                if (tabs.Contains(entry))
+                    Assert.Equal(entry == 9 ? 3 : 2, mai.Read(() => Node.FindFirst<PopupEquipController>()!.currTab));
+                mai.Wait(0.6).Click(screen.Close).WaitUntilGone(screen.Close.Split('/')[0].Replace("(Clone)", ""));
             }
         }
     });

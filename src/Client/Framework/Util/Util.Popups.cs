@@ -76,9 +76,6 @@ public static partial class Util
         PlayAlert();
     }
 
-    /// <summary>What a button says when it leads to a feature that is not there yet.</summary>
-    public static void ComingSoon() => ShowToast(Terms.Get("Sapramat"));
-
     public static void PlayAlert() => VxSoundManager.getInstance().playSFX("alert", false);
 
     static Toast NewToast()

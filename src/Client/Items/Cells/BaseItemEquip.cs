@@ -20,6 +20,8 @@ public class BaseItemEquip : BaseItemUI
         name_txt?.Text = data.itemName;
         iconUsed.Active = data.checkUsing();
         iconFocus?.Active = false;
+        // An item that the player does not own opens nothing, so its card takes no touch.
+        Node.Find("Card")?.Get<Button>()?.Interactable = PopupEquipController.Level(data) >= 1;
     }
 
     public virtual void InitData(SymbolModel data)

@@ -54,7 +54,7 @@ public static class EquipCell
     {
         var card = root.Picture("Card", "Images/Common/Background/bgr_content_6").Fill();
         card.Mode = ImageMode.Sliced;
-        card.Clickable(touch, bounces: false);
+        card.Clickable(touch, bounces: false).LooksSameWhenOff();
         return card;
     }
 

@@ -233,7 +233,8 @@ public sealed partial class PopupEquipController : GameStateListener
         ProcessInfoAvatar();
     }
 
-    static int Level(ItemModel item) => item switch
+    /// <summary>An item's level; 0 for one that is not owned, or held only as fragments.</summary>
+    public static int Level(ItemModel item) => item switch
     {
         GrowingItem growing => growing.level,
         PetModel pet => pet.level,

@@ -15,6 +15,7 @@ public sealed class SlotUpgradeController : Component
     {
         datas = data;
         iconMaterial?.Node.Active = true;
+        Touchable(true);
         switch (data.type)
         {
             case RewardModel.BOMB when iconBoom != null:
@@ -36,15 +37,19 @@ public sealed class SlotUpgradeController : Component
     public void SlotClick()
     {
         iconMaterial?.Node.Active = false;
+        Touchable(false);
         onclick?.execute();
     }
 
     public ItemModel? GetData() => datas;
 
+    void Touchable(bool on) => Node.Get<Button>()?.Interactable = on;
+
     /// <summary>Empties the slot without telling anyone: what it held is spent.</summary>
     public void Clear()
     {
         iconMaterial?.Node.Active = false;
+        Touchable(false);
         onclick = null;
     }
 }

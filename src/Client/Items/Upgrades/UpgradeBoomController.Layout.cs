@@ -80,7 +80,8 @@ public sealed partial class UpgradeBoomController
     {
         view.Node.Active = false;
         var slot = frame.Node.Add<SlotUpgradeController>(made => (made.iconMaterial, made.iconBoom) = (view, figure));
-        frame.Clickable(slot.SlotClick);
+        // An empty slot has nothing to give back, so it takes a touch only while filled.
+        frame.Clickable(slot.SlotClick).LooksSameWhenOff().Interactable = false;
         return slot;
     }
 

@@ -57,7 +57,8 @@ public sealed partial class ItemMapBossController : Component
             return;
         }
 
-        mark.Interactable = true;
+        // A map without an award to take has a mark that asks for nothing, so it takes no click.
+        mark.Interactable = status > 0;
         switch (status)
         {
             case 0:

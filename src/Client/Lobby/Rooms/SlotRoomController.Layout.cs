@@ -4,7 +4,7 @@ public partial class SlotRoomController
     public static SlotRoomController Build(Node parent, string name, Action? onClick = null, Action? onInvite = null, Action? onKick = null)
     {
         var node = parent.ClickArea(name, onClick).At(0, 0, 220, 340).Node;
-        var seat = node.Add<SlotRoomController>();
+        var seat = node.Add<SlotRoomController>(made => made.showsMember = onClick != null);
         var back = node.Picture("Bgr", "Images/RoomScene/seat").Node;
         seat.avatarUI = node.Figure("Avatar", 1.7f).At(0, -32);
 

@@ -20,6 +20,10 @@ public partial class SlotRoomController : Component
     /// <summary>Shown to the host on the other members' seats.</summary>
     public Node? kickBtn;
 
+    // Whether the room shows a seat's member when the seat is clicked; the boss room does not.
+    [Cloned]
+    bool showsMember;
+
     public bool IsTaken => avatarUI.Node.Active;
 
     public void InitSlot(ProtoUser data)
@@ -47,6 +51,10 @@ public partial class SlotRoomController : Component
         addBtn.Active = true;
         foreach (var part in (Node?[])[nameUser.Node.Parent, avatarUI.Node, rankIcon.Node, icon_Master, ready, kickBtn])
             part?.Active = false;
+
+        // An empty seat has nobody to show, its invite button is what it offers; a taken one takes a click where the room
+        // shows its member.
+        Node.Get<Button>()?.Interactable = false;
     }
 
     public void Ready() => ready.Active = readyPlay = true;
@@ -71,5 +79,6 @@ public partial class SlotRoomController : Component
 
         avatarUI.Node.Active = true;
         avatarUI.initAvatar(worn);
+        Node.Get<Button>()?.Interactable = showsMember;
     }
 }

@@ -11,7 +11,7 @@ public partial class ItemMissionControl
         row.descript = root.Text("Desc", pen: Pen.Body.Left, width: 360).Pin(Alignment.Left, 310, 14);
         row.percent = root.Text("Percent", pen: Pen.Body.Left with { Color = Look.Gold }, width: 360).Pin(Alignment.Left, 310, -26);
         row.reward = root.Group("Rewards", 250, 76).Pin(Alignment.Left, 625, 0).AsRow(8, Alignment.Left);
-        row.claimBtn = root.Button("Claim", Look.Term("Nhan"), Tone.Green, row.RecieveClick).Sized(150, 56).Pin(Alignment.Right, -96, 0);
+        row.claimBtn = root.Button("Claim", Look.Term("Nhan"), Tone.Green, row.RecieveClick).LooksSameWhenOff().Sized(150, 56).Pin(Alignment.Right, -96, 0);
         root.Picture("Icon", "Images/HomeScene/icon_mission", 84).Pin(Alignment.Left, 62, 0);
     });
 }

@@ -72,5 +72,7 @@ public partial class ItemMissionControl : Component
     {
         claimBtn.Node.Active = true;
         claimBtn.Image.Sprite = Util.createSprite(picture);
+        // An unfinished mission's button only shows that there is something to claim later.
+        claimBtn.Interactable = m_Status != NOT_COMPLETE;
     }
 }

@@ -36,6 +36,8 @@ public partial class ItemGift
         m_TxtName = m_LeName.Node.Text("Text", pen: Pen.Small with { Size = 17, Alignment = Alignment.Top }).Fill(0, 2, 0, 0);
 
         m_GoMystique = Node.Picture("Mystery", "Images/Reward/cell_mystery").Fill().Hidden().Node;
-        Node.Add<Button>(button => button.Feedback = Feedback.None).Clicked.Bind(onClick);
+        // A cell is a button only once it is given something to do on a click.
+        m_Button = Node.Add<Button>(button => (button.Feedback, button.Interactable) = (Feedback.None, m_ClickCB != null));
+        m_Button.Clicked.Bind(onClick);
     }
 }

@@ -17,6 +17,8 @@ public partial class ItemGift : BaseItemUI
     public bool mIsEnable;
 
     BaseItemUIDelegate? m_ClickCB;
+    [Cloned]
+    Button? m_Button;
 
     public Vector2 CenterWorldPos => m_GoPointCenter.Position;
 
@@ -72,7 +74,11 @@ public partial class ItemGift : BaseItemUI
 
     public void lockUpgradePet() => m_GoMystique.Active = true;
 
-    public void onClickCallback(BaseItemUIDelegate? func) => m_ClickCB = func;
+    public void onClickCallback(BaseItemUIDelegate? func)
+    {
+        m_ClickCB = func;
+        m_Button?.Interactable = func != null;
+    }
 
     public void onClick() => m_ClickCB?.Invoke();
 

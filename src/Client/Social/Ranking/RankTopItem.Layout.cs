@@ -3,7 +3,7 @@ public partial class RankTopItem
     public static Node Layout() => Look.RowCard<RankTopItem>(700, 70, (row, card) =>
     {
         row.m_ImgBgrItem = card.Require<Image>();
-        row.m_ImgBgrItem.Clickable(row.onClick, bounces: false);
+        row.m_ImgBgrItem.Clickable(row.onClick, bounces: false).LooksSameWhenOff();
         (row.m_SprItem, row.m_SprSTT) = (ItemRankTopClan.RowSprites, ItemRankTopClan.Medals);
         row.m_ImgBgrSTT = card.Picture("Medal", size: 52).Pin(Alignment.Left, 52, 0);
         row.m_TxtSTT = card.Text("Place", pen: Pen.Heading, width: 90).Pin(Alignment.Left, 52, 0);

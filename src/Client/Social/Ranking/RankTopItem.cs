@@ -23,7 +23,10 @@ public partial class RankTopItem : Component
         userId = data.userId;
         m_TxtSTT.Text = PlaceText(stt);
         ShowMedal(m_ImgBgrSTT, m_SprSTT, stt);
-        m_ImgBgrItem.Sprite = m_SprItem.ElementAtOrDefault(userId == UserModel.getInstance().userId ? 1 : 0);
+        var own = userId == UserModel.getInstance().userId;
+        m_ImgBgrItem.Sprite = m_SprItem.ElementAtOrDefault(own ? 1 : 0);
+        // The player's own row opens nothing, so it takes no clicks.
+        m_ImgBgrItem.Node.Get<Button>()?.Interactable = !own;
         m_TxtName.Text = RichText.Escape(data.name);
         m_ImgRank.Node.Active = data.rank != 0;
         if (data.rank != 0)
