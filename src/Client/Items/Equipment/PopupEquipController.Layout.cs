@@ -42,7 +42,7 @@ public sealed partial class PopupEquipController
         box.CloseButton(screen.CloseOnClick, "Button_Equip_Close");
         screen.LayOutHero(box.Panel("Hero", Surface.Well, 318, 490).Pin(Alignment.Left, 179, -22).Node);
 
-        screen.tabGroup = box.Row("TabGroup", 2).Pin(Alignment.TopLeft, 706, -58);
+        screen.tabGroup = box.Row("TabGroup", 2).Pin(Alignment.TopLeft, 706, -65);
         foreach (var (id, name, icon) in TabLooks)
             Tab(screen.tabGroup, name, id, icon);
 
@@ -61,7 +61,7 @@ public sealed partial class PopupEquipController
 
     static Node Tab(Node row, string name, int id, string icon)
     {
-        var face = row.Group(name, TabWidth, 64).Dress(Look.Art("Images/Common/Tab/tab_3_off"));
+        var face = row.Group(name, TabWidth, 58).Dress(Look.Art("Images/Common/Tab/tab_3_off"));
         var mark = face.Node.Picture("Icon", $"Images/EquipScene/{icon}", 34).Pin(Alignment.Top, 0, -20);
         var caption = face.Node.Text("Text", pen: Pen.Small with { Size = 15 }, width: TabWidth - 10).Pin(Alignment.Bottom, 0, 14);
         var script = face.Node.Add<TabButton>(made => (made.id, made.idImageTab, made.lable, made.icon) = (id, 3, caption, mark.Node));

@@ -27,7 +27,7 @@ public sealed partial class LoginScene
 
         // Above the popups, since it is wanted most while the box says that no server answers.
         scene.offlineBtn = canvas.Button("Button_Offline", Term("Choingoaituyen"), Tone.Green, () => Scenes.Load(LevelScene.SceneName))
-            .Sized(220, 56).WithIcon(Sign.Star).Pin(Alignment.BottomRight, -150, 42).Node.Above(Storey.Invitation);
+            .Sized(220, 56).WithIcon(Sign.Star).Pin(Alignment.Bottom, 0, 42).Node.Above(Storey.Invitation);
     }
 
     /// <summary>A panel whose fields scroll, and which shows so many of them at once.</summary>

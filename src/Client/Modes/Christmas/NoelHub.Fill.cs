@@ -210,9 +210,10 @@ public static partial class NoelHub
     {
         var chip = Kit.Img(area, "Chip", null);
         chip.Color = ChipColor;
-        Kit.Frac(chip.Node, left, 0.74f, 0.58f, 0.94f);
+        Kit.Frac(chip.Node, left, 0.71f, 0.58f, 0.96f);
+        // A long line, such as a prize's name and price, breaks onto a second line rather than shrinking past reading.
         var label = Kit.Label(chip.Node, text, 16, Color.White);
-        (label.BestFit, label.MinSize, label.Truncates, label.Wraps) = (true, 9, true, false);
+        (label.BestFit, label.MinSize, label.Truncates, label.Wraps) = (true, 11, true, true);
     }
 
     public static void Button(Node area, string sprite, string text, Color edge, Action press)

@@ -32,7 +32,8 @@ public partial class ItemMailController : Component
         readClick?.execute();
     }
 
-    public void ItemOpen() => typeBgr.Sprite = Util.createSprite("Images/Common/Tab/tab_1_on");
+    // The chosen row turns orange, where the lilac time would barely show, so its time turns brown.
+    public void ItemOpen() => (typeBgr.Sprite, time_txt.Color) = (Util.createSprite("Images/Common/Tab/tab_1_on"), Look.Brown);
 
-    public void ItemClose() => typeBgr.Sprite = Util.createSprite("Images/Common/Tab/tab_1_off");
+    public void ItemClose() => (typeBgr.Sprite, time_txt.Color) = (Util.createSprite("Images/Common/Tab/tab_1_off"), Look.Lilac);
 }
