@@ -132,28 +132,7 @@ sealed class DrivenGame(Stage stage)
     static bool Sees(string path) => All(path).Count > 0;
 
     /// <summary>The active nodes at a path whose names may skip levels, as the journeys name them; a name also matches its clone.</summary>
-    static List<Node> All(string path)
-    {
-        var names = path.Split('/');
-        return [.. Node.Roots.SelectMany(root => root.Descendants()).Where(node => node.ActiveInTree && Matches(node, names))];
-    }
-
-    static bool Matches(Node node, string[] names)
-    {
-        var unmatched = names.Length - 1;
-        if (!IsNamed(node, names[unmatched]))
-            return false;
-
-        for (var above = node.Parent; above != null && unmatched > 0; above = above.Parent)
-        {
-            if (IsNamed(above, names[unmatched - 1]))
-                unmatched--;
-        }
-
-        return unmatched == 0;
-    }
-
-    static bool IsNamed(Node node, string name) => node.Name == name || node.Name == name + "(Clone)";
+    static List<Node> All(string path) => Node.FindAllAt(path);
 
     static Node? Handler(Node? node) => node == null || node.Get<IPressHandler>() != null ? node : Handler(node.Parent);
 

@@ -11,11 +11,7 @@ public sealed partial class Player
     /// The active nodes at a path, whose names may start anywhere in the tree and skip levels: "Gold/Value". A name also
     /// matches its "(Clone)".
     /// </summary>
-    public List<Node> All(string path) => On(() =>
-    {
-        var names = path.Split('/');
-        return Node.Roots.SelectMany(root => root.Descendants()).Where(node => node.ActiveInTree && Matches(node, names)).ToList();
-    });
+    public List<Node> All(string path) => On(() => Node.FindAllAt(path));
 
     /// <summary>The last node at a path, which is as a rule the front-most. Waits for it to appear.</summary>
     public Node Find(string path) => WaitFor(path).All(path)[^1];
@@ -58,23 +54,6 @@ public sealed partial class Player
 
     static IEnumerable<Label> ShownLabels() =>
         Node.FindAll<Label>().Where(label => label.IsShown && label.Text.Length > 0 && label.Node.VisibleRect() != null);
-
-    static bool IsNamed(Node node, string name) => node.Name == name || node.Name == name + "(Clone)";
-
-    static bool Matches(Node node, string[] names)
-    {
-        var unmatched = names.Length - 1;
-        if (!IsNamed(node, names[unmatched]))
-            return false;
-
-        for (var above = node.Parent; above != null && unmatched > 0; above = above.Parent)
-        {
-            if (IsNamed(above, names[unmatched - 1]))
-                unmatched--;
-        }
-
-        return unmatched == 0;
-    }
 
     string Save(string name)
     {

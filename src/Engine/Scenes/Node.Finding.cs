@@ -91,4 +91,31 @@ public sealed partial class Node
 
         return null;
     }
+
+    /// <summary>
+    /// The active nodes at a loose path, whose names may start anywhere in the tree and skip levels: "Gold/Value". A name also
+    /// matches its "(Clone)".
+    /// </summary>
+    public static List<Node> FindAllAt(string path)
+    {
+        var names = path.Split('/');
+        return [.. Roots.SelectMany(root => root.Descendants()).Where(node => node.ActiveInTree && node.EndsPath(names))];
+    }
+
+    bool EndsPath(string[] names)
+    {
+        var unmatched = names.Length - 1;
+        if (!IsNamed(this, names[unmatched]))
+            return false;
+
+        for (var above = Parent; above != null && unmatched > 0; above = above.Parent)
+        {
+            if (IsNamed(above, names[unmatched - 1]))
+                unmatched--;
+        }
+
+        return unmatched == 0;
+    }
+
+    static bool IsNamed(Node node, string name) => node.Name == name || node.Name == name + "(Clone)";
 }
