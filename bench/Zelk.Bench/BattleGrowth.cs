@@ -28,9 +28,12 @@ static class BattleGrowth
             var player = BenchRoad.InLobby(world, "growth");
             meter.Attach(player);
 
-            // One battle first, so that nothing in the measured ones is met for the first time.
-            BenchRoad.IntoBattle(player, RoomType.Team);
-            BenchRoad.Leave(BenchRoad.Win(player.Wait(1)));
+            // One battle first, so that nothing in the measured ones is met for the first time: the largest, with its bombs
+            // burning, fighters caught in the flames and the result, as a player's earlier battles would have met them.
+            var (warmPlayers, warmBombs) = Cases[^1];
+            Enter(player, quick ? 4 : warmPlayers);
+            Burn(player, quick ? 20 : warmBombs, quick ? 1 : 5);
+            BenchRoad.Leave(BenchRoad.Win(player));
 
             foreach (var (players, bombs) in quick ? Cases[..2] : Cases)
             {
@@ -41,6 +44,7 @@ static class BattleGrowth
                 var (laid, most) = Burn(player, bombs, quick ? 1 : 5);
                 meter.Recording = false;
                 var frames = meter.Samples.ToList();
+                Log($"{players} players, {bombs} bombs", frames);
 
                 var sprites = (int)frames.Select(sample => (double)sample.Drawables).Median();
                 GlCalls.Take();
@@ -48,7 +52,7 @@ static class BattleGrowth
                 var bareCalls = GlCalls.Take();
                 results.Add(new Result(
                     fighters, laid, most, sprites, frames.Select(sample => sample.Whole).Median(), bare,
-                    frames.Select(sample => sample.Calls).Percentile(0.99), Median(frames), PerFrame(bareCalls, BareLoop.FramesDrawn)));
+                    frames.Select(sample => sample.Calls).Percentile(0.99), Median(frames), PerFrame(bareCalls, BareLoop.FramesDrawn), Slow(frames)));
                 BenchRoad.Leave(BenchRoad.Win(player));
             }
         }).GetAwaiter().GetResult();
@@ -59,7 +63,7 @@ static class BattleGrowth
             yield return new Row(
                 $"the battle frame with {result.Players} players and {result.Bombs} bombs laid over the span, {result.MostAtOnce} at once ({window.Surface}, median), against a bare loop of {result.Sprites} sprites",
                 "update and draw calls under 2 ms, 99th percentile",
-                $"{Row.Ms(result.Whole)} against {Row.Ms(result.Bare)}: {result.Whole / result.Bare:0.00} times; update and draw calls {Row.Ms(result.Calls)}; " +
+                $"{Row.Ms(result.Whole)} against {Row.Ms(result.Bare)}: {result.Whole / result.Bare:0.00} times; update and draw calls {Row.Ms(result.Calls)} ({result.Slow}); " +
                 $"OpenGL a frame: {Describe(result.Gl)}, the loop {Describe(result.BareGl)}",
                 result.Calls <= 2);
         }
@@ -75,6 +79,34 @@ static class BattleGrowth
                 $"{Row.Ms(largest.Whole)} against {Row.Ms(usual.Whole)}: {largest.Whole / usual.Whole:0.00} times; " +
                 $"{perPlayer:0.000} ms a player, {perBomb:0.000} ms a bomb",
                 largest.Whole <= GrowthGoal * usual.Whole);
+        }
+    }
+
+    /// <summary>
+    /// How many frames took more than the goal for their update and draw calls, and in how many of those the collector ran or
+    /// code was compiled on the game's thread; the rest are the frames' own drawing, or the machine's other work.
+    /// </summary>
+    public static string Slow(List<FrameMeter.Sample> frames)
+    {
+        var slow = frames.Where(sample => sample.Calls > 2).ToList();
+        var collected = slow.Count(sample => sample.During is { Gen0: > 0 } or { Gen1: > 0 } or { Gen2: > 0 });
+        var compiled = slow.Count(sample => sample.During.Compiled > 0);
+        return $"{slow.Count} of {frames.Count} frames over 2 ms, {collected} of them with a collection and {compiled} compiling, " +
+            $"the most drawables {frames.Max(sample => sample.Drawables)}";
+    }
+
+    /// <summary>Writes every frame of a row to the file that ZELK_BENCH_FRAMES names, when it names one.</summary>
+    public static void Log(string row, List<FrameMeter.Sample> frames)
+    {
+        if (Environment.GetEnvironmentVariable("ZELK_BENCH_FRAMES") is not { Length: > 0 } path)
+            return;
+        using var log = File.AppendText(path);
+        log.WriteLine($"# {row}");
+        foreach (var (frame, at) in frames.Select((frame, at) => (frame, at)))
+        {
+            log.WriteLine(
+                $"{at} update {frame.Update:0.000} record {frame.DrawCalls:0.000} calls {frame.Calls:0.000} whole {frame.Whole:0.000} " +
+                $"alloc {frame.UpdateAllocated}/{frame.DrawAllocated} drawables {frame.Drawables} | update: {frame.InUpdate} | record: {frame.InRecording}");
         }
     }
 
@@ -138,5 +170,6 @@ static class BattleGrowth
         $"{gl.Draws} draws, {gl.TextureBinds} texture binds, {gl.Programs} programs, {gl.States} states, {gl.Clips} clips, {Row.Kb(gl.BytesUploaded)} uploaded";
 
     readonly record struct Result(
-        int Players, int Bombs, int MostAtOnce, int Sprites, double Whole, double Bare, double Calls, GlCalls.Counts Gl, GlCalls.Counts BareGl);
+        int Players, int Bombs, int MostAtOnce, int Sprites, double Whole, double Bare, double Calls, GlCalls.Counts Gl, GlCalls.Counts BareGl,
+        string Slow);
 }

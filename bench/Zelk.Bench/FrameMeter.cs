@@ -33,9 +33,11 @@ sealed class FrameMeter(WindowTarget? window = null)
     {
         var renderer = stage.Service<Renderer>();
         var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+        var before = Events.Now();
         var started = Stopwatch.GetTimestamp();
         stage.Step();
         var stepped = Stopwatch.GetTimestamp();
+        var afterUpdate = Events.Now();
         var stepAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         // The window's draw comes first, so that whatever a picture costs when it is first drawn falls in the frame, as it does
@@ -51,6 +53,7 @@ sealed class FrameMeter(WindowTarget? window = null)
             canvas.Flush();
         }
 
+        var beforeRecording = Events.Now();
         var drawn = Stopwatch.GetTimestamp();
         var gl = GlCalls.Take();
         var drawAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated - stepAllocated;
@@ -64,10 +67,11 @@ sealed class FrameMeter(WindowTarget? window = null)
         if (!Recording)
             return;
 
+        var after = Events.Now();
         FullCollections += GC.CollectionCount(2) - collections;
         samples.Add(new Sample(
             Milliseconds(started, stepped), Milliseconds(drawn, recorded), Milliseconds(started, drawn),
-            stepAllocated, drawAllocated, Drawables(renderer), gl));
+            stepAllocated, drawAllocated, Drawables(renderer), gl, afterUpdate - before, after - beforeRecording));
     }
 
     SKCanvas Canvas()
@@ -91,10 +95,37 @@ sealed class FrameMeter(WindowTarget? window = null)
     /// is what the window's draw asked of OpenGL, where it counts.
     /// </summary>
     public readonly record struct Sample(
-        double Update, double DrawCalls, double Whole, long UpdateAllocated, long DrawAllocated, int Drawables, GlCalls.Counts Gl)
+        double Update, double DrawCalls, double Whole, long UpdateAllocated, long DrawAllocated, int Drawables, GlCalls.Counts Gl,
+        Events InUpdate, Events InRecording)
     {
         public double Calls => Update + DrawCalls;
 
+        /// <summary>What the runtime did in the update and the recording together.</summary>
+        public Events During => InUpdate + InRecording;
+
         public long Allocated => UpdateAllocated + DrawAllocated;
     }
+}
+
+/// <summary>
+/// What the runtime did meanwhile: collections of each generation and the time that they paused the threads, and methods
+/// compiled and the time spent compiling, on the game's thread and on any (the runtime's own thread optimises hot code later).
+/// </summary>
+readonly record struct Events(int Gen0, int Gen1, int Gen2, double PauseMs, int Compiled, double CompileMs, int CompiledAnywhere, double CompileAnywhereMs)
+{
+    public static Events Now() => new(
+        GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration().TotalMilliseconds,
+        (int)System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds,
+        (int)System.Runtime.JitInfo.GetCompiledMethodCount(), System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds);
+
+    public static Events operator +(Events a, Events b) => new(
+        a.Gen0 + b.Gen0, a.Gen1 + b.Gen1, a.Gen2 + b.Gen2, a.PauseMs + b.PauseMs, a.Compiled + b.Compiled, a.CompileMs + b.CompileMs,
+        a.CompiledAnywhere + b.CompiledAnywhere, a.CompileAnywhereMs + b.CompileAnywhereMs);
+
+    public static Events operator -(Events a, Events b) => new(
+        a.Gen0 - b.Gen0, a.Gen1 - b.Gen1, a.Gen2 - b.Gen2, a.PauseMs - b.PauseMs, a.Compiled - b.Compiled, a.CompileMs - b.CompileMs,
+        a.CompiledAnywhere - b.CompiledAnywhere, a.CompileAnywhereMs - b.CompileAnywhereMs);
+
+    public override string ToString() =>
+        $"gc {Gen0}/{Gen1}/{Gen2} pause {PauseMs:0.00}; jit here {Compiled} in {CompileMs:0.00}, anywhere {CompiledAnywhere} in {CompileAnywhereMs:0.00}";
 }

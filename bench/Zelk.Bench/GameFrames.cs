@@ -54,6 +54,7 @@ static class GameFrames
         }).GetAwaiter().GetResult();
         GlCalls.Counting = false;
 
+        BattleGrowth.Log("the usual battle's chain", chain);
         var whole = chain.Select(sample => sample.Whole).Median();
         var calls = chain.Select(sample => sample.Calls).Percentile(0.99);
         var longest = cold.MaxBy(sample => sample.Whole);
@@ -67,7 +68,7 @@ static class GameFrames
             $"OpenGL a frame: {BattleGrowth.Describe(BattleGrowth.Median(chain))}, the loop {BattleGrowth.Describe(BattleGrowth.PerFrame(bareGl, BareLoop.FramesDrawn))}",
             whole <= 1.5 * bare);
         yield return new Row(
-            "that frame's update and draw calls, without rasterising, 99th percentile", "2 ms", Row.Ms(calls), calls <= 2);
+            "that frame's update and draw calls, without rasterising, 99th percentile", "2 ms", $"{Row.Ms(calls)} ({BattleGrowth.Slow(chain)})", calls <= 2);
         yield return new Row(
             "the longest frame of the first battle, first explosion and result popup included", "50 ms",
             $"{Row.Ms(longest.Whole)} (update {Row.Ms(longest.Update)})", longest.Whole <= 50);
