@@ -51,7 +51,7 @@ static class BattleGrowth
                 var bare = BareLoop.Measure(window, sprites, 1, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
                 var bareCalls = GlCalls.Take();
                 results.Add(new Result(
-                    fighters, laid, most, sprites, frames.Select(sample => sample.Whole).Median(), bare,
+                    fighters, bombs, laid, most, sprites, frames.Select(sample => sample.Whole).Median(), bare,
                     frames.Select(sample => sample.Calls).Percentile(0.99), Median(frames), PerFrame(bareCalls, BareLoop.FramesDrawn), Slow(frames)));
                 BenchRoad.Leave(BenchRoad.Win(player));
             }
@@ -68,10 +68,11 @@ static class BattleGrowth
                 result.Calls <= 2);
         }
 
-        if (results.FirstOrDefault(result => result is { Players: 4, Bombs: 20 }) is { } usual && results.Count > 1)
+        // Rows are known by the bombs asked for: a board may have had room for fewer.
+        if (results.Where(result => result is { Players: 4, Asked: 20 }).Cast<Result?>().FirstOrDefault() is { } usual && results.Count > 1)
         {
             var largest = results.MaxBy(result => (result.Players, result.Bombs))!;
-            var perPlayer = Slope(results.Where(result => result.Bombs == usual.Bombs), result => result.Players);
+            var perPlayer = Slope(results.Where(result => result.Asked == usual.Asked), result => result.Players);
             var perBomb = Slope(results.Where(result => result.Players == usual.Players), result => result.Bombs);
             yield return new Row(
                 $"how the frame grows: {largest.Players} players and {largest.Bombs} bombs against {usual.Players} and {usual.Bombs}",
@@ -170,6 +171,6 @@ static class BattleGrowth
         $"{gl.Draws} draws, {gl.TextureBinds} texture binds, {gl.Programs} programs, {gl.States} states, {gl.Clips} clips, {Row.Kb(gl.BytesUploaded)} uploaded";
 
     readonly record struct Result(
-        int Players, int Bombs, int MostAtOnce, int Sprites, double Whole, double Bare, double Calls, GlCalls.Counts Gl, GlCalls.Counts BareGl,
+        int Players, int Asked, int Bombs, int MostAtOnce, int Sprites, double Whole, double Bare, double Calls, GlCalls.Counts Gl, GlCalls.Counts BareGl,
         string Slow);
 }
