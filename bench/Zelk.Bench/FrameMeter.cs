@@ -79,7 +79,8 @@ sealed class FrameMeter(WindowTarget? window = null)
         FullCollections += GC.CollectionCount(2) - collections;
         samples.Add(new Sample(
             Milliseconds(started, stepped), Milliseconds(drawn, recorded), Milliseconds(started, drawn),
-            stepAllocated, drawAllocated, Drawables(renderer), gl) { Flush = present.Flush, Swap = present.Swap });
+            stepAllocated, drawAllocated, Drawables(renderer), gl)
+        { Flush = present.Flush, Swap = present.Swap });
         if (window != null && Turns is { } loop)
             loopSamples.Add(DrawLoop(window, loop, Drawables(renderer)));
     }
