@@ -77,10 +77,10 @@ sealed class FrameMeter(WindowTarget? window = null)
             return;
 
         FullCollections += GC.CollectionCount(2) - collections;
-        samples.Add(new Sample(
+        var sample = new Sample(
             Milliseconds(started, stepped), Milliseconds(drawn, recorded), Milliseconds(started, drawn),
-            stepAllocated, drawAllocated, Drawables(renderer), gl)
-        { Flush = present.Flush, Swap = present.Swap });
+            stepAllocated, drawAllocated, Drawables(renderer), gl);
+        samples.Add(sample with { Flush = present.Flush, Swap = present.Swap });
         if (window != null && Turns is { } loop)
             loopSamples.Add(DrawLoop(window, loop, Drawables(renderer)));
     }
