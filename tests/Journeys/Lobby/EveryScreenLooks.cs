@@ -56,6 +56,36 @@ public class EveryScreenLooks
 
     [Theory]
     [MemberData(nameof(ShapeAndLanguageLooks.Screens), MemberType = typeof(ShapeAndLanguageLooks))]
+    public Task The_account_boxes_the_battle_menu_a_left_battle_and_the_boss_ranking_fit(Language language, int width, int height) =>
+        Journey.Run(world =>
+        {
+            var code = language switch { Language.English => "en", Language.Chinese => "cn", _ => "vi" };
+            var mai = world.PlayerInLobby("mai", player => player.Language = code).Resize(width, height);
+            mai.Do(() =>
+            {
+                Terms.Language = language;
+                DatabaseModel.getInstance().setLanguge();
+            });
+
+            mai.EnterQuietBattle().Click("ButtonSetting").WaitFor("PopupSetting");
+            Shoot("battle-settings").Click("ButtonPlay").WaitFor("PopupEndGame").Wait(0.5);
+            Shoot("battle-left").Click("Accept").WaitForCurtain(Road.Lobby);
+
+            mai.OpenSettings().Click("Verify").WaitFor("PortEmail");
+            Shoot("email").Click("PortEmail/Panel/Close").Wait(0.3).Click("HistoryPlayer(Clone)/Content/Close").WaitUntilGone("HistoryPlayer");
+            if (!mai.CanClick("Logout_Btn"))
+                mai.Click("Menu_Btn").Wait(0.5);
+            mai.Click("Logout_Btn").WaitFor("PopupLogout");
+            Shoot("logout").Click("PopupLogout(Clone)/Content/Buttons/No").WaitUntilGone("PopupLogout");
+
+            mai.EnterBossRoom().Click("Rank_Btn").WaitFor("RankBoss(Clone)/Content");
+            Shoot("boss-ranking");
+
+            Player Shoot(string name) => mai.Wait(1).Photograph($"screens/{name}-{language}-{width}x{height}");
+        });
+
+    [Theory]
+    [MemberData(nameof(ShapeAndLanguageLooks.Screens), MemberType = typeof(ShapeAndLanguageLooks))]
     public Task The_screens_before_the_lobby_and_the_tutorial_fit(Language language, int width, int height) => Journey.Run(world =>
     {
         world.Controls.CreatePlayer("mai");
