@@ -4,7 +4,8 @@ namespace Zelk.Journeys;
 
 /// <summary>
 /// The screens that the looks of each area leave out, in each language on screens of three shapes: the social popups, the
-/// screens before the lobby, the tutorial and the offline levels. A photograph fails by itself on text that leaves its box.
+/// account boxes, the battle's menu and a left battle, the boss ranking, the screens before the lobby, the tutorial and the
+/// offline levels. A photograph fails by itself on text that leaves its box.
 /// </summary>
 public class EveryScreenLooks
 {
