@@ -11,6 +11,9 @@ sealed class DrivenGame(Stage stage)
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>How long after the lobby has opened the rank's celebration may still come.</summary>
+    static readonly TimeSpan RankShowsWithin = TimeSpan.FromSeconds(2);
+
     /// <summary>From the login screen, with the account's name and password, into the lobby.</summary>
     public void LogIn(TestPlayer account)
     {
@@ -36,7 +39,12 @@ sealed class DrivenGame(Stage stage)
         AfterCurtain(LoginScene.LobbyScene);
     }
 
-    /// <summary>Accepts the battle's result once it shows, as <see cref="BenchRoad.Leave"/> does, and waits for the lobby.</summary>
+    /// <summary>
+    /// Accepts the battle's result once it shows, as <see cref="BenchRoad.Leave"/> does, and waits for the lobby. A battle that
+    /// raised the rank opens its celebration there, which a player closes; so does this, so that every battle leaves the lobby
+    /// with nothing over it, and the rank's rays and wings are not counted after some battles and not after others. It returns
+    /// two seconds later, once the window has let go of the textures that no frame has drawn for a second.
+    /// </summary>
     public void Leave()
     {
         WaitUntil(() => Sees("PopupEndGame"), "the result");
@@ -49,7 +57,18 @@ sealed class DrivenGame(Stage stage)
 
         Click("PopupEndGame/Accept");
         AfterCurtain(LoginScene.LobbyScene);
-        Thread.Sleep(1000);
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < RankShowsWithin)
+        {
+            if (Read(() => Sees("PopupRankUp/Ok")))
+            {
+                Click("PopupRankUp/Ok");
+                WaitUntil(() => !Sees("PopupRankUp"), "the rank's celebration closed");
+                break;
+            }
+        }
+
+        Thread.Sleep(2000);
     }
 
     public void AfterCurtain(string scene) =>

@@ -6,7 +6,8 @@ namespace Zelk.Bench;
 /// <summary>
 /// The memory of the game as a player runs it: the process that ./run starts, with its local server, in its window on a
 /// private virtual display, over 25 battles in a row. <see cref="StartupHook"/> plays them inside that process, and reports
-/// what holds the memory back in the lobby, a second after the 5th and the 25th; nothing forces a collection.
+/// what holds the memory back in the lobby, two seconds after the 5th and the 25th, with the rank's celebration closed;
+/// nothing forces a collection.
 /// </summary>
 static class PlayedGame
 {

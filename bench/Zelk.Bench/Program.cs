@@ -32,7 +32,10 @@ static class Program
             }
         }
 
-        Print(rows);
+        if (Environment.GetEnvironmentVariable(Alone.Variable) != null)
+            Alone.Print(rows);
+        else
+            Print(rows);
         return 0;
     }
 
@@ -43,10 +46,12 @@ static class Program
         Scrolling.Measure,
         FirstFrame.Measure,
         Memory.Measure,
-        PlayedGame.Measure,
         PlayerListDecoding.Measure,
         HostileClients.Measure,
         ServerCapacity.Measure,
+
+        // Last, so that in a whole run its figure is taken after every other row has ended.
+        PlayedGame.Measure,
     ];
 
     static void Print(List<Row> rows)

@@ -22,6 +22,7 @@ sealed class GameHost : IDisposable
         stage.Provide<IClipboard>(new SystemClipboard());
         stage.Provide<IBrowser>(new SystemBrowser());
         window.FitScreen();
+        Scenes.Loaded += _ => SceneLoaded();
     }
 
     /// <summary>Runs frames until the window is closed or the game quits, then shuts the stage down.</summary>
@@ -40,6 +41,18 @@ sealed class GameHost : IDisposable
         }
 
         stage.Shutdown();
+    }
+
+    /// <summary>
+    /// A scene change is where the game can best afford a full collection: the scene left is garbage, and so are the rasters
+    /// that the load let go. Those keep their pixels outside the collector's heap until it finalises them, and having lived
+    /// through a scene they are old, so that without a full collection, which a game that makes little garbage seldom needs,
+    /// they piled up, some 15 MB over five battles. The window then lets go of the textures and the heap's free pages.
+    /// </summary>
+    void SceneLoaded()
+    {
+        GC.Collect();
+        window.SceneLoaded();
     }
 
     public void Dispose()

@@ -96,6 +96,9 @@ sealed unsafe class GameWindow : IDisposable
         surface.Present();
     }
 
+    /// <summary>Tells the surface that a scene has loaded; see <see cref="IWindowSurface.SceneLoaded"/>.</summary>
+    public void SceneLoaded() => surface.SceneLoaded();
+
     public void Dispose()
     {
         surface.Dispose();

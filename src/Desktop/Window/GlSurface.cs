@@ -20,6 +20,14 @@ sealed unsafe class GlSurface : IWindowSurface
     const int FramesBetweenPurges = 60;
 
     /// <summary>
+    /// How many frames into a scene the textures that only the scenes before it drew are let go, all at once, and the heap
+    /// trimmed, by then also of the pixels of the rasters that the scene's load let go and the collector has finalised. The
+    /// textures kept for reuse go too: each page that takes new rasters is uploaded anew, and the texture of its last
+    /// picture, 4 MB, stays for the next upload.
+    /// </summary>
+    const int FramesIntoScene = 10;
+
+    /// <summary>
     /// Software OpenGL keeps textures in the process's own heap, which does not give freed memory back by itself; after a purge
     /// that let go of at least this much, the heap is asked to.
     /// </summary>
@@ -31,6 +39,10 @@ sealed unsafe class GlSurface : IWindowSurface
     GRBackendRenderTarget? target;
     SKSurface? surface;
     int framesSincePurge;
+
+    /// <summary>Frames shown since the last scene loaded, −1 once its purge is done; and when it loaded.</summary>
+    int framesIntoScene = -1;
+    long sceneLoadedAt;
 
     /// <exception cref="DesktopException">The machine has no OpenGL that will do.</exception>
     public GlSurface()
@@ -74,6 +86,8 @@ sealed unsafe class GlSurface : IWindowSurface
     /// </summary>
     internal static (double Flush, double Swap) LastPresent { get; private set; }
 
+    public void SceneLoaded() => (framesIntoScene, sceneLoadedAt) = (0, Environment.TickCount64);
+
     public void Present()
     {
         var started = Stopwatch.GetTimestamp();
@@ -81,6 +95,15 @@ sealed unsafe class GlSurface : IWindowSurface
         var flushed = Stopwatch.GetTimestamp();
         SDL_GL_SwapWindow(Window);
         LastPresent = (Stopwatch.GetElapsedTime(started, flushed).TotalMilliseconds, Stopwatch.GetElapsedTime(flushed).TotalMilliseconds);
+        if (framesIntoScene >= 0 && ++framesIntoScene == FramesIntoScene)
+        {
+            framesIntoScene = -1;
+            graphics.PurgeUnusedResources(Environment.TickCount64 - sceneLoadedAt);
+            graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+            NativeHeap.Trim();
+            return;
+        }
+
         if (++framesSincePurge < FramesBetweenPurges)
             return;
 

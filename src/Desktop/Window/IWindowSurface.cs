@@ -12,4 +12,9 @@ unsafe interface IWindowSurface : IDisposable
     SKCanvas Begin(int width, int height);
 
     void Present();
+
+    /// <summary>A scene has loaded, so that what only the scenes before it drew may go.</summary>
+    void SceneLoaded()
+    {
+    }
 }
