@@ -46,13 +46,20 @@ public class SessionTests : ServerTest
         here.Send(INVENTORY_LIST_ITEM);
         Assert.Equal([DUPLICATE_LOGIN, LOGIN_REQUIRE], here.Take());
 
-        // The answer to a logout is a question: the session lasts while its connection does, and ends with it.
+        // The answer to a logout is a question. Asking for more declines it, and the session outlives the connection, which a
+        // client closes on its way into a battle; leaving with nothing more than a ping agrees, and the session ends.
         Assert.Single(elsewhere.Ask(LOG_OUT).aString);
         elsewhere.Ask<ProtoStorage>(INVENTORY_LIST_ITEM);
         elsewhere.Close();
         var again = Connect(elsewhere.Session);
-        again.Send(INVENTORY_LIST_ITEM);
-        again.Expect(LOGIN_REQUIRE);
+        again.Ask<ProtoStorage>(INVENTORY_LIST_ITEM);
+
+        Assert.Single(again.Ask(LOG_OUT).aString);
+        again.Send(PING_IDLE);
+        again.Close();
+        var gone = Connect(elsewhere.Session);
+        gone.Send(INVENTORY_LIST_ITEM);
+        gone.Expect(LOGIN_REQUIRE);
     }
 
     [Fact]

@@ -28,9 +28,20 @@ public sealed class Sessions(Store store, Profiles profiles, Features features) 
     [Serves(NetConstants.LOG_OUT)]
     void Logout(Request request)
     {
-        // The answer asks the player, who may decline and play on; the sessions end once the client has left.
-        var id = request.Player.Id;
-        request.Connection.Closed += () => store.Transact(() => store.Get<Account>(id).SessionHashes.Clear());
+        // The answer asks the player, who may decline and play on. A client that asks for anything more has declined, and
+        // its sessions outlive this connection, which it closes on its way into a battle; one that leaves without asking
+        // for more has agreed, and its sessions end.
+        var (id, connection) = (request.Player.Id, request.Connection);
+        var declined = false;
+        connection.FrameArrived += (magic, body) => declined |= magic == K2.MagicK2 && PlaysOn(body);
+        connection.Closed += () =>
+        {
+            if (!declined)
+                store.Transact(() => store.Get<Account>(id).SessionHashes.Clear());
+        };
         request.Reply(Vector.Of(Goodbye.In(request.Player.Language)));
     }
+
+    static bool PlaysOn(byte[] body) => Request.TryParse<RequestData>(body)?.actions
+        .Any(action => action.service is not (NetConstants.LOG_OUT or NetConstants.GAME_PING or NetConstants.PING_IDLE)) == true;
 }

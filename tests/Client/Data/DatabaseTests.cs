@@ -42,12 +42,17 @@ public class DatabaseTests
     {
         ServerTables.Send("bomb", """[{"id": 1, "name": "replaced"}, {"id": 900, "name": "Bom Mới"}]""");
         var tables = DatabaseModel.getInstance();
+        var bag = UserModel.getInstance().inventory;
+        bag.addInventer(new BombModel { idItem = 120, imgId = 1, number = 1 });
+        bag.addInventer(new ItemConsumeModel { idItem = ItemConsumeModel.KEY_GOLD, number = 2 });
         Assert.Equal(["Bom Tròn", "Bom Mới"], tables.dictBomb.Values.Select(bomb => bomb.itemName));
 
         Terms.Language = Language.English;
         tables.setLanguge();
 
         Assert.Equal(["Round Bomb", "Bom Mới"], tables.dictBomb.Values.Select(bomb => bomb.itemName));
+        Assert.Equal("Round Bomb", bag.getListItem(RewardModel.BOMB).Single().itemName);
+        Assert.Equal("Opens a Gold Chest.", bag.getListItem(RewardModel.ITEM_CONSUME).Single().Desc);
         Assert.Equal("Opens a Gold Chest.", tables.dataItemConsume[ItemConsumeModel.KEY_GOLD].Desc);
         Assert.Equal("", tables.dataVIPBenefit[0].tip);
     });

@@ -4,7 +4,8 @@ namespace Zelk.Journeys;
 
 /// <summary>
 /// The screens that the looks of each area leave out, in each language on screens of three shapes: the social popups, the
-/// screens before the lobby, the tutorial and the offline levels. A photograph fails by itself on text that leaves its box.
+/// account boxes, the battle's menu and a left battle, the boss ranking, the screens before the lobby, the tutorial and the
+/// offline levels. A photograph fails by itself on text that leaves its box.
 /// </summary>
 public class EveryScreenLooks
 {
@@ -53,6 +54,36 @@ public class EveryScreenLooks
 
         Player Shoot(string name) => mai.Wait(1).Photograph($"screens/{name}-{language}-{width}x{height}");
     });
+
+    [Theory]
+    [MemberData(nameof(ShapeAndLanguageLooks.Screens), MemberType = typeof(ShapeAndLanguageLooks))]
+    public Task The_account_boxes_the_battle_menu_a_left_battle_and_the_boss_ranking_fit(Language language, int width, int height) =>
+        Journey.Run(world =>
+        {
+            var code = language switch { Language.English => "en", Language.Chinese => "cn", _ => "vi" };
+            var mai = world.PlayerInLobby("mai", player => player.Language = code).Resize(width, height);
+            mai.Do(() =>
+            {
+                Terms.Language = language;
+                DatabaseModel.getInstance().setLanguge();
+            });
+
+            mai.EnterQuietBattle().Click("ButtonSetting").WaitFor("PopupSetting");
+            Shoot("battle-settings").Click("ButtonPlay").WaitFor("PopupEndGame").Wait(0.5);
+            Shoot("battle-left").Click("Accept").WaitForCurtain(Road.Lobby);
+
+            mai.OpenSettings().Click("Verify").WaitFor("PortEmail");
+            Shoot("email").Click("PortEmail/Panel/Close").Wait(0.3).Click("HistoryPlayer(Clone)/Content/Close").WaitUntilGone("HistoryPlayer");
+            if (!mai.CanClick("Logout_Btn"))
+                mai.Click("Menu_Btn").Wait(0.5);
+            mai.Click("Logout_Btn").WaitFor("PopupLogout");
+            Shoot("logout").Click("PopupLogout(Clone)/Content/Buttons/No").WaitUntilGone("PopupLogout");
+
+            mai.EnterBossRoom().Click("Rank_Btn").WaitFor("RankBoss(Clone)/Content");
+            Shoot("boss-ranking");
+
+            Player Shoot(string name) => mai.Wait(1).Photograph($"screens/{name}-{language}-{width}x{height}");
+        });
 
     [Theory]
     [MemberData(nameof(ShapeAndLanguageLooks.Screens), MemberType = typeof(ShapeAndLanguageLooks))]

@@ -13,6 +13,10 @@ public class FirstStepsJourneys
         mai.Click("PopupLogout(Clone)/Content/Buttons/No").WaitUntilGone("PopupLogout").Wait(1);
         Assert.Equal(Road.Lobby, mai.Scene);
 
+        // A player who declined plays on: the lobby connection closes on the way into a battle, and the session holds.
+        mai.EnterQuietBattle().Win().AcceptResult();
+        if (!mai.CanClick("Logout_Btn"))
+            mai.Click("Menu_Btn").Wait(0.5);
         mai.Click("Logout_Btn").WaitFor("PopupLogout").Wait(0.6);
         mai.Click("PopupLogout(Clone)/Content/Buttons/Ok").WaitForScene(LoginScene.SceneName);
     });

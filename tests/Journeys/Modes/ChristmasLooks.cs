@@ -52,10 +52,16 @@ public class ChristmasLooks
     /// <summary>The login and the lobby, in the language and shape of the photographs.</summary>
     internal static Player Open(World world, Language language, int width, int height, string shot)
     {
+        // The server words what it sends in the language that the player keeps there, as the profile's switch would have set it.
+        var code = language switch { Language.English => "en", Language.Chinese => "cn", _ => "vi" };
         var mai = world.Launch("mai");
-        mai.Account = world.Controls.CreatePlayer("mai");
+        mai.Account = world.Controls.CreatePlayer("mai", player => player.Language = code);
         mai.SkipIntro().Resize(width, height).Do(() => Terms.Language = language).Wait(0.5).Photograph($"{Folder}login-{shot}");
-        mai.EnterLobby().Do(() => Terms.Language = language).Wait(1).Photograph($"{Folder}lobby-{shot}");
+        mai.EnterLobby().Do(() =>
+        {
+            Terms.Language = language;
+            DatabaseModel.getInstance().setLanguge();
+        }).Wait(1).Photograph($"{Folder}lobby-{shot}");
         return mai;
     }
 

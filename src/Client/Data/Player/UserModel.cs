@@ -90,6 +90,9 @@ public class UserModel
 
     public static UserModel getInstance() => instance ??= new UserModel();
 
+    /// <summary>The player's model when one has been made, without making one.</summary>
+    public static UserModel? Existing => instance;
+
     /// <summary>Drops the player's data, and the weapons' status and the card loadout that came with it.</summary>
     public static void Reset()
     {

@@ -4,7 +4,11 @@ public partial class DatabaseModel
     /// Gives the rows their names and descriptions in the current language. A row without a term, as one from a content
     /// pack or a server table may be, keeps its text.
     /// </summary>
-    public void setLanguge() => Relabel((key, text) => Terms.TryGet(key) ?? text);
+    public void setLanguge()
+    {
+        Relabel((key, text) => Terms.TryGet(key) ?? text);
+        UserModel.Existing?.inventory.Relabel(this);
+    }
 
     /// <summary>Replaces every translatable text by what the function makes of its term key and its present value.</summary>
     internal void Relabel(Func<string, string, string> translate)

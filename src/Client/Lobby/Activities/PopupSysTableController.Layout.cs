@@ -11,12 +11,12 @@ public partial class PopupSysTableController
     const float ArrowReach = 1.2f;
 
     [Template(TemplatePath)]
-    static Node Layout() => Look.Window<PopupSysTableController>(560, 500, entrance: Entrance.Grow, fill: (popup, box) =>
+    static Node Layout() => Look.Window<PopupSysTableController>(560, 530, entrance: Entrance.Grow, fill: (popup, box) =>
     {
         popup.content = box;
         box.Title(Look.Term("Act_Tuongkhac"));
         box.CloseButton(popup.CloseClick);
-        var chart = box.Group("Chart", 400, 340).At(0, 10);
+        var chart = box.Group("Chart", 400, 340).At(0, 24);
         foreach (var (element, index) in Round.Select((element, index) => (element, index)))
         {
             var (place, next) = (Place(index), Place(index + 1));
@@ -28,7 +28,7 @@ public partial class PopupSysTableController
             node.Text("Name", Look.Term(Names[element]), Pen.Small, 110).At(0, -44);
         }
 
-        box.Paragraph("Note", Look.Term("Act_Tuongkhac_Ghichu"), Pen.Small, 480).Pin(Alignment.Bottom, 0, 46);
+        box.Paragraph("Note", Look.Term("Act_Tuongkhac_Ghichu"), Pen.Small, 480).Pin(Alignment.Bottom, 0, 62);
     });
 
     static Vector2 Place(int index)

@@ -107,9 +107,12 @@ public sealed partial class ItemMapBossController : Component
 
     MapBossController? Pager => Node.GetInParents<MapBossController>();
 
+    // Without a star count beside it, the mark stands in the middle of its plate.
     void Show(string mark)
     {
         icon_lock.Sprite = Util.createSprite(mark) ?? icon_lock.Sprite;
         icon_lock.Node.Active = true;
+        var alone = mark != Art + "star";
+        icon_lock.Pin(alone ? Alignment.Center : Alignment.Left, alone ? 0 : 26, 4);
     }
 }

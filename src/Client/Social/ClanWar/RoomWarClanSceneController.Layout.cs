@@ -14,7 +14,7 @@ public sealed partial class RoomWarClanSceneController
         var root = canvas.Group("PanelRoomWarClan").Fill();
         var scene = root.Add<RoomWarClanSceneController>();
         scene.LayOutMenu(root.Panel("Menu", Surface.Frame, 410, 500).Pin(Alignment.Left, 222, -34).Node);
-        scene.LayOutClan(root.Group("Clan", 290, 500).At(-4, -34));
+        scene.LayOutClan(root.Group("Clan", 266, 500).At(4, -34));
         scene.LayOutChat(root.Panel("Chat", Surface.Frame, 390, 500).Pin(Alignment.Right, -212, -34).Node);
         scene.nameRoom = root.Header(Look.Term("War_Phongchien"), scene.BackClick);
     }
@@ -44,19 +44,19 @@ public sealed partial class RoomWarClanSceneController
     /// <summary>The player's clan and its war in the middle, with the search button under it.</summary>
     void LayOutClan(Node column)
     {
-        var card = column.Panel("Card", Surface.Glass, 290, 340).Pin(Alignment.Top, 0, -170).Node;
+        var card = column.Panel("Card", Surface.Glass, 266, 340).Pin(Alignment.Top, 0, -170).Node;
         card.Picture("Flag", Art + "war_flag", 90).Pin(Alignment.Top, 0, -56);
-        nameGuild_txt = card.Text("Clan", pen: Pen.Heading, width: 260).Pin(Alignment.Top, 0, -122);
+        nameGuild_txt = card.Text("Clan", pen: Pen.Heading, width: 236).Pin(Alignment.Top, 0, -122);
         scoreWar_txt = Line(card, "Score", "War_Diembang", -170);
         lien_thang_txt = Line(card, "Streak", "War_Lienthang", -214);
         numb_online_txt = Line(card, "Online", "War_Tructuyen", -258);
 
-        var clock = card.Panel("Clock", Surface.Pill, 230, 48).Pin(Alignment.Bottom, 0, 30).Node;
+        var clock = card.Panel("Clock", Surface.Pill, 220, 48).Pin(Alignment.Bottom, 0, 30).Node;
         clock.Picture("Icon", Sign.Clock, 34).Pin(Alignment.Left, 26, 0);
         timeCountdown_txt = clock.Text("Time", "00:00:00", Pen.Body with { Size = 24 }, 160).Pin(Alignment.Right, -90, 0);
         card.RoundButton("Rank_Btn", Sign.Info, Tone.Blue, viewRankDetail, 48).Loose().Pin(Alignment.TopRight, -30, -30);
 
-        search_war_btn = column.Button("Search_Btn", SearchText, Tone.Orange, MatchBattleClick).Sized(270, 76).Pin(Alignment.Bottom, 0, 110);
+        search_war_btn = column.Button("Search_Btn", SearchText, Tone.Orange, MatchBattleClick).Sized(256, 76).Pin(Alignment.Bottom, 0, 110);
         search_war_btn.Label.FontSize = 30;
 
         // The shop, the cheers and the war report have nothing behind them yet, so they stay out of sight.
@@ -84,8 +84,8 @@ public sealed partial class RoomWarClanSceneController
 
     static Label Line(Node card, string name, string term, float y)
     {
-        var line = card.Group(name, 250, 40).Pin(Alignment.Top, 0, y);
-        line.Text("Label", Look.Term(term), Pen.Hint.Left, 150).Pin(Alignment.Left, 75, 0);
-        return line.Text("Value", "0", Pen.Body with { Color = Look.Gold }, 100).Pin(Alignment.Right, -50, 0);
+        var line = card.Group(name, 236, 40).Pin(Alignment.Top, 0, y);
+        line.Text("Label", Look.Term(term), Pen.Hint.Left, 150).Pin(Alignment.Left, 85, 0);
+        return line.Text("Value", "0", Pen.Body with { Color = Look.Gold }, 90).Pin(Alignment.Right, -45, 0);
     }
 }

@@ -8,7 +8,7 @@ public partial class PopupRankTopClanController
         box.CloseButton(popup.CloseClick);
 
         popup.tabGroup = box.Row("TabGroup", 6).Pin(Alignment.Top, 0, -66);
-        Tab(popup.tabGroup, "TabLevel", TAB_CAPDO, Look.Term("Capdo"));
+        Tab(popup.tabGroup, "TabLevel", TAB_CAPDO, Look.Term("Capdo1"));
         Tab(popup.tabGroup, "TabTrophy", TAB_CHIENTICH, Look.Term("Cup"));
         popup.m_RankTitle = TitleRow(box, -122);
         popup.poolRank = box.PoolColumn("Ranking", 720, 380, 70, ItemRankTopClan.Layout).WhenEmpty(Look.Term("Bangxephang_Trong"));

@@ -111,7 +111,14 @@ public sealed class Missions(Tables tables, Rewards rewards, Events events, Pres
 
     [Serves(NetConstants.STATUS_INVITE_FB)]
     void ListInvitations(Request request) => request.Reply(Vector.Rows(tables.Rows(InviteTable).Select(row =>
-        Vector.Of([row.Id, Open, 0, row.Long("goal"), .. row.Numbers("bonus")]).With(row.Text("desc")))));
+        Vector.Of([row.Id, Open, 0, row.Long("goal"), .. row.Numbers("bonus")]).With(Invitation(row).In(request.Player.Language)))));
+
+    // The table words an invitation in Vietnamese; the other languages say the same of its goal.
+    static Phrase Invitation(Row row)
+    {
+        var goal = row.Long("goal");
+        return new(row.Text("desc"), goal == 1 ? "Invite a friend to the game" : $"Invite {goal} friends to the game", $"邀请{goal}位好友加入游戏");
+    }
 
     [Serves(NetConstants.RECEIVE_REWARD_INVITE)]
     void ClaimInvitation(Request request) => throw new Refusal(NoNetwork);

@@ -9,18 +9,18 @@ public partial class RankBoss
         box.Title(Look.Term("Bxhboss_Tieude"));
         box.CloseButton(popup.CloseClick);
 
-        popup.tabGroup = box.Row("Tabs", 6).Pin(Alignment.TopLeft, 200, -50);
+        popup.tabGroup = box.Row("Tabs", 6).Pin(Alignment.TopLeft, 200, -80);
         Tab(popup.tabGroup, "TabThisWeek", TAB_THIS_WEEK, "Bxhboss_Tuannay");
         Tab(popup.tabGroup, "TabLastWeek", TAB_LAST_WEEK, "Bxhboss_Tuantruoc");
 
-        var special = box.Group("Special", 840, 75).Pin(Alignment.Top, 0, -134);
+        var special = box.Group("Special", 840, 75).Pin(Alignment.Top, 0, -176);
         popup.bestScore = SpecialRow(special, "BestScore", "Bxhboss_Nhanhnhat", -214);
         popup.thisWeek = SpecialRow(special, "ThisWeek", "Bxhboss_Cuaban", 214);
 
-        var list = box.Scroller("Teams", 840, 300).WhenEmpty(Look.Term("Bxhboss_Trong")).At(0, -110);
+        var list = box.Scroller("Teams", 840, 276).WhenEmpty(Look.Term("Bxhboss_Trong")).At(0, -126);
         (popup.scrollRect, popup.layoutRect) = (list.Node, list.Content);
 
-        var filter = box.Group("Filter", 240, 52).Pin(Alignment.TopRight, -160, -50);
+        var filter = box.Group("Filter", 240, 52).Pin(Alignment.TopRight, -160, -80);
         var search = filter.Add<RankBossSearchTypeMap>();
         search.controller = popup;
         var button = filter.Button("Theme", "", Tone.Violet, search.SearchClick).Sized(240, 52).WithIcon(Sign.Down);
@@ -42,7 +42,9 @@ public partial class RankBoss
     {
         var holder = parent.Group(name, 412, 75).At(x, 0);
         var row = ItemRankBossController.Build(holder, 412);
-        holder.Text("Caption", Look.Term(term), Pen.Small with { Color = Look.Gold }, 200).Pin(Alignment.TopLeft, 110, 4);
+
+        // The caption goes with its row, which stays hidden until the board has a time to show in it.
+        row.Node.Text("Caption", Look.Term(term), Pen.Small with { Color = Look.Gold }, 200).Pin(Alignment.TopLeft, 110, 4);
         row.Node.Active = false;
         return row;
     }
