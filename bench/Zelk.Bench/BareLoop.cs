@@ -21,31 +21,49 @@ static class BareLoop
     /// </summary>
     public static double Measure(WindowTarget window, int sprites, int pictures, int width, int height)
     {
-        var images = Enumerable.Range(0, pictures).Select(_ => Sprite()).ToArray();
-        using var paint = new SKPaint();
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
-        var random = new Random(1);
-        var places = Enumerable.Range(0, sprites)
-            .Select(_ => SKRect.Create(random.Next(width - 80), random.Next(height - 80), 40 + random.Next(40), 40 + random.Next(40)))
-            .ToArray();
-
+        using var scene = new Scene(sprites, pictures, width, height);
         var times = new List<double>();
         for (var frame = 0; frame < FramesDrawn; frame++)
         {
             var started = Stopwatch.GetTimestamp();
-            window.Draw(canvas =>
-            {
-                canvas.Clear(new SKColor(0x24, 0x12, 0x3f));
-                for (var i = 0; i < places.Length; i++)
-                    canvas.DrawImage(images[i % images.Length], places[i], sampling, paint);
-            });
+            window.Draw(canvas => scene.Draw(canvas, sprites));
             if (frame >= Warming)
                 times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
 
-        foreach (var image in images)
-            image.Dispose();
         return times.Median();
+    }
+
+    /// <summary>A background and up to so many sprites, each in a place of its own, taking turns among the pictures.</summary>
+    public sealed class Scene : IDisposable
+    {
+        readonly SKImage[] images;
+        readonly SKRect[] places;
+        readonly SKPaint paint = new();
+        readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+        public Scene(int sprites, int pictures, int width, int height)
+        {
+            images = [.. Enumerable.Range(0, pictures).Select(_ => Sprite())];
+            var random = new Random(1);
+            places = [.. Enumerable.Range(0, sprites)
+                .Select(_ => SKRect.Create(random.Next(width - 80), random.Next(height - 80), 40 + random.Next(40), 40 + random.Next(40)))];
+        }
+
+        /// <summary>Clears the canvas and draws the first <paramref name="sprites"/> sprites.</summary>
+        public void Draw(SKCanvas canvas, int sprites)
+        {
+            canvas.Clear(new SKColor(0x24, 0x12, 0x3f));
+            for (var i = 0; i < Math.Min(sprites, places.Length); i++)
+                canvas.DrawImage(images[i % images.Length], places[i], sampling, paint);
+        }
+
+        public void Dispose()
+        {
+            foreach (var image in images)
+                image.Dispose();
+            paint.Dispose();
+        }
     }
 
     /// <summary>A round, outlined, shaded drawing of the size that the game rasterises its pictures at.</summary>

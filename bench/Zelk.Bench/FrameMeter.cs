@@ -12,11 +12,21 @@ namespace Zelk.Bench;
 sealed class FrameMeter(WindowTarget? window = null)
 {
     readonly List<Sample> samples = [];
+    readonly List<Sample> loopSamples = [];
     SKSurface? surface;
 
     public bool Recording { get; set; }
 
     public IReadOnlyList<Sample> Samples => samples;
+
+    /// <summary>
+    /// In the window, after each recorded frame, a frame of this bare loop is drawn with as many sprites as that frame had
+    /// drawables, so that the two take turns under the same load from elsewhere; null draws none.
+    /// </summary>
+    public BareLoop.Scene? Turns { get; set; }
+
+    /// <summary>The bare loop's frames drawn in turns, one for each recorded frame, timed and counted as those are.</summary>
+    public IReadOnlyList<Sample> LoopSamples => loopSamples;
 
     /// <summary>Full collections while recording.</summary>
     public int FullCollections { get; private set; }
@@ -26,6 +36,7 @@ sealed class FrameMeter(WindowTarget? window = null)
     public void Clear()
     {
         samples.Clear();
+        loopSamples.Clear();
         FullCollections = 0;
     }
 
@@ -52,6 +63,7 @@ sealed class FrameMeter(WindowTarget? window = null)
         }
 
         var drawn = Stopwatch.GetTimestamp();
+        var present = GlSurface.LastPresent;
         var gl = GlCalls.Take();
         var drawAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated - stepAllocated;
         using (var recorder = new SKPictureRecorder())
@@ -65,9 +77,22 @@ sealed class FrameMeter(WindowTarget? window = null)
             return;
 
         FullCollections += GC.CollectionCount(2) - collections;
-        samples.Add(new Sample(
+        var sample = new Sample(
             Milliseconds(started, stepped), Milliseconds(drawn, recorded), Milliseconds(started, drawn),
-            stepAllocated, drawAllocated, Drawables(renderer), gl));
+            stepAllocated, drawAllocated, Drawables(renderer), gl);
+        samples.Add(sample with { Flush = present.Flush, Swap = present.Swap });
+        if (window != null && Turns is { } loop)
+            loopSamples.Add(DrawLoop(window, loop, Drawables(renderer)));
+    }
+
+    static Sample DrawLoop(WindowTarget window, BareLoop.Scene loop, int sprites)
+    {
+        GlCalls.Take();
+        var started = Stopwatch.GetTimestamp();
+        window.Draw(canvas => loop.Draw(canvas, sprites));
+        var whole = Milliseconds(started, Stopwatch.GetTimestamp());
+        var present = GlSurface.LastPresent;
+        return new Sample(0, 0, whole, 0, 0, sprites, GlCalls.Take()) { Flush = present.Flush, Swap = present.Swap };
     }
 
     SKCanvas Canvas()
@@ -88,11 +113,18 @@ sealed class FrameMeter(WindowTarget? window = null)
     /// <summary>
     /// One frame. <see cref="Calls"/> is the update and the draw calls without rasterising; <see cref="Whole"/> is the update and
     /// the rasterised draw, which is also what <see cref="Allocated"/> covers: the recording is the measurement's own. <see cref="Gl"/>
-    /// is what the window's draw asked of OpenGL, where it counts.
+    /// is what the window's draw asked of OpenGL, where it counts. Through OpenGL, <see cref="Flush"/> and <see cref="Swap"/> split
+    /// the window's draw: what is left of <see cref="Whole"/> without them and the update is the draw calls issued into Skia.
     /// </summary>
     public readonly record struct Sample(
         double Update, double DrawCalls, double Whole, long UpdateAllocated, long DrawAllocated, int Drawables, GlCalls.Counts Gl)
     {
+        public double Flush { get; init; }
+
+        public double Swap { get; init; }
+
+        public double Issue => Whole - Update - Flush - Swap;
+
         public double Calls => Update + DrawCalls;
 
         public long Allocated => UpdateAllocated + DrawAllocated;

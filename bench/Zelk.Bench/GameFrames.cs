@@ -15,10 +15,10 @@ static class GameFrames
     {
         using var window = new WindowTarget();
         var meter = new FrameMeter(window);
-        List<FrameMeter.Sample> lobby = [], cold = [], warm = [], chain = [];
+        List<FrameMeter.Sample> lobby = [], cold = [], warm = [], chain = [], turns = [];
         var (fighters, collections, keyFrames) = (0, 0, 0);
         var (sprites, bare, distinct) = (0, 0.0, 0.0);
-        var bareGl = default(GlCalls.Counts);
+        using var loop = new BareLoop.Scene(MostSprites, 1, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
         GlCalls.Counting = true;
 
         Journey.Run(world =>
@@ -38,7 +38,10 @@ static class GameFrames
             fighters = player.World.Controls.InBattle(player.Account.Id, (battle, _) => battle.Fighters.Count);
             warm = Record(meter, () =>
             {
+                meter.Turns = loop;
                 chain = Record(meter, () => Chain(player));
+                meter.Turns = null;
+                turns = [.. meter.LoopSamples];
                 meter.Recording = true;
                 keyFrames = FramesToMove(player);
                 BenchRoad.Win(player).Wait(2);
@@ -47,25 +50,25 @@ static class GameFrames
 
             // The bare loop draws in the same window, on the game's thread, which holds the window's OpenGL context.
             sprites = (int)chain.Select(sample => (double)sample.Drawables).Median();
-            GlCalls.Take();
             bare = BareLoop.Measure(window, sprites, 1, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
-            bareGl = GlCalls.Take();
             distinct = BareLoop.Measure(window, sprites, sprites, (int)Screen.ReferenceSize.X, (int)Screen.ReferenceSize.Y);
         }).GetAwaiter().GetResult();
         GlCalls.Counting = false;
 
         var whole = chain.Select(sample => sample.Whole).Median();
+        var inTurns = turns.Select(sample => sample.Whole).Median();
         var calls = chain.Select(sample => sample.Calls).Percentile(0.99);
         var longest = cold.MaxBy(sample => sample.Whole);
         var lobbyBytes = lobby.Select(sample => (double)sample.Allocated).Median();
         var battleBytes = warm.Select(sample => (double)sample.Allocated).Median();
 
         yield return new Row(
-            $"a whole frame in the window ({window.Surface}, median), {fighters} players and a chain of {ChainLength} bombs, against a bare loop of {sprites} sprites in it",
+            $"a whole frame in the window ({window.Surface}, median), {fighters} players and a chain of {ChainLength} bombs, against a bare loop of {sprites} sprites in it, drawn in turns with the frames",
             "at most 1.5 times",
-            $"{Row.Ms(whole)} against {Row.Ms(bare)}: {whole / bare:0.00} times ({Row.Ms(distinct)} with a picture of its own for each sprite); " +
-            $"OpenGL a frame: {BattleGrowth.Describe(BattleGrowth.Median(chain))}, the loop {BattleGrowth.Describe(BattleGrowth.PerFrame(bareGl, BareLoop.FramesDrawn))}",
-            whole <= 1.5 * bare);
+            $"{Row.Ms(whole)} against {Row.Ms(inTurns)}: {whole / inTurns:0.00} times (the loop alone after the battle {Row.Ms(bare)}, " +
+            $"{Row.Ms(distinct)} with a picture of its own for each sprite); update, draw calls into Skia, flush and swap {Split(chain)} against the loop's {Split(turns)}; " +
+            $"OpenGL a frame: {BattleGrowth.Describe(BattleGrowth.Median(chain))}, the loop {BattleGrowth.Describe(BattleGrowth.Median(turns))}",
+            whole <= 1.5 * inTurns);
         yield return new Row(
             "that frame's update and draw calls, without rasterising, 99th percentile", "2 ms", Row.Ms(calls), calls <= 2);
         yield return new Row(
@@ -80,6 +83,14 @@ static class GameFrames
             "key press to the own figure moving, with 150 ms of delay each way", "the next frame or the one after",
             keyFrames > 0 ? $"frame {keyFrames} after the press" : "did not move", keyFrames is 1 or 2);
     }
+
+    /// <summary>More than a battle frame of four has drawables; the loop in turns draws as many sprites as each frame had.</summary>
+    const int MostSprites = 2048;
+
+    /// <summary>The medians of the parts of a frame in the window, in milliseconds.</summary>
+    static string Split(List<FrameMeter.Sample> frames) =>
+        string.Join(" / ", new Func<FrameMeter.Sample, double>[] { s => s.Update, s => s.Issue, s => s.Flush, s => s.Swap }
+            .Select(part => frames.Count == 0 ? "-" : frames.Select(part).Median().ToString("0.00")));
 
     /// <summary>Lays the chain, and lets it burn out.</summary>
     static Player Chain(Player player)

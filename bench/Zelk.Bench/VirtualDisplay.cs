@@ -15,12 +15,16 @@ sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    /// <summary>Xvfb picks a free display number, and says which once it listens.</summary>
+    /// <summary>
+    /// Xvfb picks a free display number, or takes the one that ZELK_BENCH_DISPLAY names (":61"), where several people share a
+    /// machine; it says which once it listens.
+    /// </summary>
     public static VirtualDisplay Start()
     {
         var folder = Directory.CreateTempSubdirectory("zelk-bench-").FullName;
+        string[] chosen = Environment.GetEnvironmentVariable("ZELK_BENCH_DISPLAY") is { Length: > 0 } name ? [name] : [];
         var server = Process.Start(new ProcessStartInfo(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-br", "-nolisten", "tcp"])
+            "Xvfb", [.. chosen, "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-br", "-nolisten", "tcp"])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 
@@ -67,10 +68,19 @@ sealed unsafe class GlSurface : IWindowSurface
         return surface.Canvas;
     }
 
+    /// <summary>
+    /// The milliseconds of the last frame's flush, in which Skia issues its draws and Mesa sets them up on this thread, and of
+    /// its swap, which waits for Mesa's threads to fill the pixels and hands them to the window; the benchmark splits a frame by them.
+    /// </summary>
+    internal static (double Flush, double Swap) LastPresent { get; private set; }
+
     public void Present()
     {
+        var started = Stopwatch.GetTimestamp();
         graphics.Flush();
+        var flushed = Stopwatch.GetTimestamp();
         SDL_GL_SwapWindow(Window);
+        LastPresent = (Stopwatch.GetElapsedTime(started, flushed).TotalMilliseconds, Stopwatch.GetElapsedTime(flushed).TotalMilliseconds);
         if (++framesSincePurge < FramesBetweenPurges)
             return;
 
