@@ -70,11 +70,14 @@ public sealed partial class Player
     /// <summary>The points at which a click would reach a widget that takes it, now.</summary>
     public List<Vector2> Targets() => [.. Widgets().Select(widget => widget.Point)];
 
-    /// <summary>The widgets that a click would reach now, each with its path and the point to click.</summary>
-    public List<(Vector2 Point, string Path)> Widgets() => On<List<(Vector2, string)>>(() =>
+    /// <summary>
+    /// The widgets that a click would reach now, each with the point to click and its path, or what <paramref name="name"/>
+    /// calls it (read on the game's side).
+    /// </summary>
+    public List<(Vector2 Point, string Path)> Widgets(Func<Node, string>? name = null) => On<List<(Vector2, string)>>(() =>
     [
         .. Node.FindAll<IPressHandler>().OfType<Component>()
-            .Select(handler => (Point: Reach(handler.Node), handler.Node.Path))
+            .Select(handler => (Point: Reach(handler.Node), Path: name?.Invoke(handler.Node) ?? handler.Node.Path))
             .Where(found => found.Point != null)
             .Select(found => (found.Point!.Value, found.Path))
             .DistinctBy(found => found.Item1),

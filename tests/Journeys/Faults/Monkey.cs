@@ -12,8 +12,10 @@ public sealed class Monkey(Player player, int seed)
 
     const int DiaryLength = 25;
 
-    // A player who has done this much in one scene other than the lobby closes the game and comes back to the lobby.
-    const int BoredAfter = 1_500;
+    // A player who has done this much away from the lobby (the offline levels and their games, say) closes the game and
+    // comes back to the lobby; or half as much, when nothing of it was new: neither a screen nor a widget.
+    const int BoredAfter = 800;
+    const int WornOut = 400;
     const string CloneSuffix = "(Clone)";
 
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
@@ -28,10 +30,23 @@ public sealed class Monkey(Player player, int seed)
 
     readonly Random chance = new(seed);
     readonly Queue<string> diary = new();
-    readonly HashSet<(string Screens, string Widget)> clicked = [];
+    readonly HashSet<(string View, string Widget)> clicked = [];
+
+    // What the monkey has learnt of the game, view by view (the screens on show and the controls that they offer, lists
+    // aside): where pressing each widget led, how often it has been in each view and how many widgets that it has never
+    // pressed each view still holds. It presses what it has never pressed first, then what leads by the shortest road it
+    // knows to a view with some left, then what leads to views it has seen least; a widget that changed nothing, seldom.
+    readonly Dictionary<string, Dictionary<string, string>> leads = [];
+    readonly Dictionary<string, int> unpressed = [];
+    readonly Dictionary<string, int> visits = [];
+    Dictionary<string, int> toFresh = [];
+    int mappedAt = -MapEvery;
+    (string View, string Widget, int At)? pressed;
+    List<(Vector2 Point, string Widget)> widgets = [];
+    string view = "";
+    int lastNews;
     List<string> shown = [];
-    string lastScene = "";
-    int sameScene;
+    int awayFromLobby;
     DateTimeOffset? stuckSince;
 
     public int Done { get; private set; }
@@ -76,12 +91,12 @@ public sealed class Monkey(Player player, int seed)
         var roll = chance.Next(1000);
         return roll switch
         {
-            < 500 => ClickTarget(),
-            < 570 => ClickAnywhere(),
-            < 640 => Drag(),
-            < 680 => Wheel(),
-            < 780 => TypeSomething(),
-            < 920 => PressKey(),
+            < 620 => ClickTarget(),
+            < 670 => ClickAnywhere(),
+            < 720 => Drag(),
+            < 750 => Wheel(),
+            < 830 => TypeSomething(),
+            < 930 => PressKey(),
             < 950 => Resize(),
             < 980 => LongPress(),
             < 996 => Idle(),
@@ -138,21 +153,110 @@ public sealed class Monkey(Player player, int seed)
 
     string ClickTarget()
     {
-        var targets = player.Widgets();
-        if (targets.Count == 0)
+        if (widgets.Count == 0)
             return ClickAnywhere();
 
-        // A widget is remembered by its path, not by where it stands: a tray that opens puts new icons in the places of the
-        // row that it covers. The cells of a list share a path, and are told apart by their order.
-        var screens = string.Join(",", shown);
-        var keyed = targets.Select((target, index) =>
-            (target.Point, Key: (screens, $"{target.Path}#{targets.Take(index).Count(before => before.Path == target.Path)}"))).ToList();
-        var fresh = keyed.Where(target => !clicked.Contains(target.Key)).ToList();
-        var pool = fresh.Count > 0 && chance.Next(3) > 0 ? fresh : keyed;
-        var (point, key) = pool[chance.Next(pool.Count)];
-        clicked.Add(key);
+        if (Done - mappedAt >= MapEvery)
+            Map();
+
+        var here = leads.GetValueOrDefault(view);
+        var weights = widgets.Select(target => chance.Next(8) == 0 ? 1 : Worth(here, target.Widget)).ToList();
+        var fresh = widgets.Count(target => !clicked.Contains((view, target.Widget)));
+        var pick = chance.NextDouble() * weights.Sum();
+        var index = 0;
+        while (index < widgets.Count - 1 && (pick -= weights[index]) > 0)
+            index++;
+
+        var (point, widget) = widgets[index];
+        var opens = here?.GetValueOrDefault(widget) is { } next && next != view;
+        if (clicked.Add((view, widget)))
+        {
+            (fresh, opens) = (fresh - 1, true);
+            lastNews = Done;
+        }
+
+        unpressed[view] = fresh;
+        pressed = (view, widget, Done);
         player.ClickAt(point);
+
+        // A tray or a page takes a moment to come in: the player waits for what a new widget or an opener did to come to
+        // rest before the next move, and so learns what it opens.
+        if (opens)
+            Settle();
         return $"click {point}";
+    }
+
+    const int SettleFrames = 5;
+    const int LongestSettle = 7;
+
+    void Settle()
+    {
+        var before = player.Frames(SettleFrames).Widgets();
+        for (var look = 0; look < LongestSettle; look++)
+        {
+            var now = player.Frames(SettleFrames).Widgets();
+            if (now.SequenceEqual(before))
+                return;
+            before = now;
+        }
+    }
+
+    double Worth(Dictionary<string, string>? here, string widget)
+    {
+        if (!clicked.Contains((view, widget)))
+            return 1;
+
+        if (here == null || !here.TryGetValue(widget, out var next))
+            return 0.3;
+
+        if (next == view)
+            return 0.02;
+
+        return toFresh.TryGetValue(next, out var steps) ? 0.6 / (1 + steps) : 0.1 / (1 + visits.GetValueOrDefault(next) / 200.0);
+    }
+
+    // A widget is known by its path and the letters of the first text within it, not by where it stands: a tray that opens
+    // puts new icons in the places of the row that it covers, and the pages of a book show other cards under the same paths.
+    // Numbers come and go with counts and clocks. The cells of a list share a path, and are told apart by their order.
+    static string Face(Node node) =>
+        node.GetInChildren<Label>() is { } label ? $"{node.Path}:{new string([.. label.PlainText.Where(char.IsLetter).Take(24)])}" : node.Path;
+
+    static List<(Vector2 Point, string Widget)> Known(List<(Vector2 Point, string Path)> found) =>
+        [.. found.Select((target, index) => (target.Point, $"{target.Path}#{found.Take(index).Count(before => before.Path == target.Path)}"))];
+
+    // The screens, and the controls that they show outside their lists.
+    static string ViewOf(List<string> screens, List<(Vector2 Point, string Widget)> found) =>
+        string.Join(",", screens) + "|" + string.Join(";", found.Select(target => target.Widget)
+            .Where(widget => !widget.Contains("/item_", StringComparison.Ordinal) && !widget.Contains("/Viewport/", StringComparison.Ordinal))
+            .Select(widget => new string([.. widget.Where(letter => !char.IsDigit(letter))])).Distinct().Order(StringComparer.Ordinal));
+
+    const int MapEvery = 100;
+
+    // How many known steps each view lies from one that still has widgets never pressed.
+    void Map()
+    {
+        mappedAt = Done;
+        var back = new Dictionary<string, List<string>>();
+        foreach (var (from, ways) in leads)
+        {
+            foreach (var to in ways.Values.Where(to => to != from))
+            {
+                if (!back.TryGetValue(to, out var sources))
+                    back[to] = sources = [];
+                sources.Add(from);
+            }
+        }
+
+        toFresh = unpressed.Where(pair => pair.Value > 0).ToDictionary(pair => pair.Key, _ => 0);
+        var next = new Queue<string>(toFresh.Keys);
+        while (next.TryDequeue(out var reached))
+        {
+            foreach (var from in back.GetValueOrDefault(reached) ?? [])
+            {
+                if (toFresh.TryAdd(from, toFresh[reached] + 1))
+                    next.Enqueue(from);
+            }
+        }
     }
 
     string ClickAnywhere()
@@ -244,21 +348,37 @@ public sealed class Monkey(Player player, int seed)
 
         var scene = player.Scene;
         Scenes[scene] = Scenes.GetValueOrDefault(scene) + 1;
-        (sameScene, lastScene) = (scene == lastScene ? sameScene + 1 : 0, scene);
-        if (sameScene > BoredAfter && scene != Road.Lobby)
+        awayFromLobby = scene == Road.Lobby ? 0 : awayFromLobby + 1;
+        if (awayFromLobby > BoredAfter || (awayFromLobby > WornOut && Done - lastNews > WornOut))
         {
             Note(Restart(kill: false, home: true));
-            sameScene = 0;
+            awayFromLobby = 0;
         }
 
         shown = player.Read(Shown);
         foreach (var screen in shown)
-            Reached.TryAdd(screen, Done);
+        {
+            if (Reached.TryAdd(screen, Done))
+                lastNews = Done;
+        }
 
-        var now = player.World.Clock.GetUtcNow();
-        if (player.Targets().Count > 0)
+        widgets = Known(player.Widgets(Face));
+        view = ViewOf(shown, widgets);
+        visits[view] = visits.GetValueOrDefault(view) + 1;
+
+        // What a click opens may come a few actions late, behind a curtain.
+        if (pressed is { } click && (view != click.View || Done - click.At >= 3))
+        {
+            if (!leads.TryGetValue(click.View, out var ways))
+                leads[click.View] = ways = [];
+            ways[click.Widget] = view;
+            pressed = null;
+        }
+
+        var time = player.World.Clock.GetUtcNow();
+        if (widgets.Count > 0)
             stuckSince = null;
-        else if ((now - (stuckSince ??= now)).TotalSeconds > DeadEndSeconds)
+        else if ((time - (stuckSince ??= time)).TotalSeconds > DeadEndSeconds)
         {
             player.Photograph("failed/monkey-dead-end");
             throw new JourneyException($"For {DeadEndSeconds} s nothing on the screen could be clicked.");

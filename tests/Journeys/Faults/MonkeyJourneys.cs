@@ -36,7 +36,9 @@ public class MonkeyJourneys
         world.Log.Tolerate("miss: glyph U+1F");
         var started = DateTime.UtcNow;
         var mai = Everything(world);
-        var monkey = new Monkey(mai, seed) { Tend = () => Enrich(world, mai) }.Play(actions);
+        Monkey monkey = null!;
+        monkey = new Monkey(mai, seed) { Tend = () => Enrich(world, mai, monkey.Reached) };
+        monkey.Play(actions);
 
         var missed = GameScreens.All.Except(monkey.Reached.Keys).Except(ByOthers).Except(NothingOpens).ToList();
         TestContext.Current.SendDiagnosticMessage(
@@ -69,7 +71,7 @@ public class MonkeyJourneys
         });
         world.Controls.Edit(friend.Id, player => (player.Friends, player.Intimacy) = ([mai.Account.Id], new() { [mai.Account.Id] = Close }));
         world.Controls.GiveClan(mai.Account.Id, "Rồng Vàng");
-        world.Controls.AddClanBonus(mai.Account.Id, new("Hạng nhất vòng 1", "First of round 1", "第一轮第一名"), 3, new Reward(RewardKind.Gems, 50));
+        world.Controls.JoinClan(friend.Id, mai.Account.Id);
         return mai.EnterLobby();
     }
 
@@ -81,6 +83,7 @@ public class MonkeyJourneys
 
     static void Rich(PlayerRecord player)
     {
+        Stock(player);
         KeepOneWinShort(player);
         (player.Level, player.Exp, player.Vip, player.Gold, player.Gems) = (40, 654_700, 5, 50_000_000, 500_000);
         (player.BossBadges, player.Medals, player.ClanMedals, player.LuckyStars) = (5_000, 5_000, 5_000, 200);
@@ -119,11 +122,69 @@ public class MonkeyJourneys
         }
     }
 
+    // A card of each kind that opens a screen of its own in the bag: the rename, the two level transfers (with bombs and
+    // gadgets to move levels between), the boxes that ask which gift and the egg.
+    static readonly int[] Cards =
+    [
+        ItemUse.RenameCard, ItemConsumeModel.TRANS_LEVEL_BOMB, ItemConsumeModel.TRANS_LEVEL_GADGET, ItemUse.CostumeBox, ItemUse.BombBox,
+        ItemUse.WeddingBox, ItemUse.Egg,
+    ];
+
+    static void Stock(PlayerRecord player)
+    {
+        foreach (var card in Cards.Where(card => player.Items.CountOf(card) == 0))
+            player.Items.Put(card, 1);
+
+        while (player.Bombs.Count < 4)
+            player.GainBomb(2 + player.Bombs.Count % 3, level: 1 + player.Bombs.Count);
+        while (player.Gadgets.Count < 3)
+            player.GainGadget(1 + player.Gadgets.Count, level: 1 + player.Gadgets.Count);
+    }
+
+    // Experience one short of level 41: the next battle of any kind brings a level-up.
+    static readonly long OneShortOfALevel = (long)MathF.Round(MathF.Pow(1.24f, 40) * 120) - 1;
+
+    // What the rarer screens need, kept while the monkey has not seen them: a level and a rank to rise to, a letter to read,
+    // a line in the world's chat from a player that it can report, a clan with a war bonus to share (or a new clan, once it
+    // has left one and seen the founding of another) and cards for the bag.
+    static void KeepWithinReach(World world, long id, long friend, IReadOnlyDictionary<string, int> reached)
+    {
+        world.Controls.Edit(id, player =>
+        {
+            Stock(player);
+            if (!reached.ContainsKey("PopupLevelUp") && player.Level >= 40)
+                (player.Level, player.Exp) = (40, OneShortOfALevel);
+
+            if (!reached.ContainsKey("PopupRankUp") && player.Rank > 1)
+                (player.Rank, player.Trophies) = (1, OneWinShort);
+        });
+        if (world.Controls.ClanOf(id) == null && reached.ContainsKey("PopupClanCreate"))
+            world.Controls.GiveClan(id, $"Rồng {reached.Count}");
+        world.Controls.Do(() =>
+        {
+            var store = world.Server.Get<Store>();
+            var player = store.Get<PlayerRecord>(id);
+            if (player.UnreadLetters == 0)
+                world.Server.Get<Mail>().Send(player, new("Thư của rừng", "A letter from the woods", "森林来信"), new("Chơi vui nhé!", "Have fun!", "玩得开心！"), [new Reward(RewardKind.Gold, 100)]);
+
+            var clans = world.Server.Get<Clans>();
+            if (clans.Of(player) is { } clan && !clan.Bonuses.Exists(bonus => bonus.Left > 0))
+                clans.AddBonus(clan, new("Hạng nhất vòng 1", "First of round 1", "第一轮第一名"), 3, [new Reward(RewardKind.Gems, 50)]);
+
+            var chat = store.Single<WorldChat>().Log;
+            if (chat.Lines.LastOrDefault()?.SenderId != friend)
+                chat.Post(store.Get<PlayerRecord>(friend), "Ai đánh một trận không?", world.Clock.GetUtcNow());
+        });
+    }
+
     // The monkey logs out, registers and plays as a guest as well: every account that it makes is set up the same way by its
-    // next login, clan and all, or half the game would stay locked for the rest of the run.
-    static void Enrich(World world, Player mai)
+    // next login, or half the game would stay locked for the rest of the run; and given a clan, once the monkey has seen
+    // how one is founded.
+    static void Enrich(World world, Player mai, IReadOnlyDictionary<string, int> reached)
     {
         LetWinOnce(world, mai);
+        var tung = world.Controls.Do(() => world.Server.Get<Store>().All<PlayerRecord>().First(player => player.Name == "tung").Id);
+        KeepWithinReach(world, mai.Account.Id, tung, reached);
         var store = world.Server.Get<Store>();
         var low = world.Controls.Do(() => store.All<PlayerRecord>().Where(player => player.Rank == 1 && player.Trophies < OneWinShort).Select(player => player.Id).ToList());
         foreach (var id in low)
@@ -133,7 +194,7 @@ public class MonkeyJourneys
         foreach (var id in poor)
         {
             world.Controls.Edit(id, Rich);
-            if (world.Controls.ClanOf(id) == null)
+            if (world.Controls.ClanOf(id) == null && reached.ContainsKey("PopupClanCreate"))
                 world.Controls.GiveClan(id, $"Rồng {id}");
         }
     }
