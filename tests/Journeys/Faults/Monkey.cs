@@ -14,8 +14,12 @@ public sealed class Monkey(Player player, int seed)
 
     // A player who has done this much away from the lobby (the offline levels and their games, say) closes the game and
     // comes back to the lobby; or half as much, when nothing of it was new: neither a screen nor a widget.
-    const int BoredAfter = 800;
-    const int WornOut = 400;
+    const int BoredAfter = 400;
+    const int WornOut = 200;
+
+    // A control whose text keeps changing (a clock, a rival's name, a count in words) is new only for its first few texts:
+    // after that its path is known on those screens, whatever it says and whatever else they show.
+    const int TextsKnown = 4;
     const string CloneSuffix = "(Clone)";
 
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
@@ -31,6 +35,8 @@ public sealed class Monkey(Player player, int seed)
     readonly Random chance = new(seed);
     readonly Queue<string> diary = new();
     readonly HashSet<(string View, string Widget)> clicked = [];
+    readonly Dictionary<(string Screens, string Path), int> textsPressed = [];
+    readonly Dictionary<string, int> openerPresses = [];
 
     // What the monkey has learnt of the game, view by view (the screens on show and the controls that they offer, lists
     // aside): where pressing each widget led, how often it has been in each view and how many widgets that it has never
@@ -161,7 +167,7 @@ public sealed class Monkey(Player player, int seed)
 
         var here = leads.GetValueOrDefault(view);
         var weights = widgets.Select(target => chance.Next(8) == 0 ? 1 : Worth(here, target.Widget)).ToList();
-        var fresh = widgets.Count(target => !clicked.Contains((view, target.Widget)));
+        var fresh = widgets.Count(target => !Pressed(target.Widget));
         var pick = chance.NextDouble() * weights.Sum();
         var index = 0;
         while (index < widgets.Count - 1 && (pick -= weights[index]) > 0)
@@ -169,11 +175,22 @@ public sealed class Monkey(Player player, int seed)
 
         var (point, widget) = widgets[index];
         var opens = here?.GetValueOrDefault(widget) is { } next && next != view;
+        var wasNew = !Pressed(widget);
         if (clicked.Add((view, widget)))
         {
-            (fresh, opens) = (fresh - 1, true);
+            var key = (ScreensOf(view), PathOf(widget));
+            textsPressed[key] = textsPressed.GetValueOrDefault(key) + 1;
+            opens = true;
+        }
+
+        if (wasNew)
+        {
+            fresh--;
             lastNews = Done;
         }
+
+        if (InBareLobby(view))
+            openerPresses[widget] = openerPresses.GetValueOrDefault(widget) + 1;
 
         unpressed[view] = fresh;
         pressed = (view, widget, Done);
@@ -201,9 +218,23 @@ public sealed class Monkey(Player player, int seed)
         }
     }
 
+    bool Pressed(string widget) =>
+        clicked.Contains((view, widget)) || textsPressed.GetValueOrDefault((ScreensOf(view), PathOf(widget))) >= TextsKnown;
+
+    static string ScreensOf(string view) => view[..view.IndexOf('|')];
+
+    // The lobby with nothing over it but its own top bar.
+    static bool InBareLobby(string view) => ScreensOf(view).Split(',').All(screen => screen is Road.Lobby or TopBar);
+
+    const string TopBar = "Top_Bar";
+
+    // A widget's path and its order among those of the same path, without its text.
+    static string PathOf(string widget) =>
+        widget.IndexOf(':') is >= 0 and var colon ? widget[..colon] + widget[widget.LastIndexOf('#')..] : widget;
+
     double Worth(Dictionary<string, string>? here, string widget)
     {
-        if (!clicked.Contains((view, widget)))
+        if (!Pressed(widget))
             return 1;
 
         if (here == null || !here.TryGetValue(widget, out var next))
@@ -212,8 +243,19 @@ public sealed class Monkey(Player player, int seed)
         if (next == view)
             return 0.02;
 
-        return toFresh.TryGetValue(next, out var steps) ? 0.6 / (1 + steps) : 0.1 / (1 + visits.GetValueOrDefault(next) / 200.0);
+        var worth = toFresh.TryGetValue(next, out var steps) ? 0.6 / (1 + steps) : 0.1 / (1 + visits.GetValueOrDefault(next) / 200.0);
+
+        // From the bare lobby, every road out is taken about as often as the others, so that the deep ones (the activities'
+        // second page, the clan war behind it) are walked as often as the shallow ones: the least taken is worth as much as
+        // half a new widget.
+        if (!InBareLobby(view))
+            return worth;
+
+        var behind = openerPresses.GetValueOrDefault(widget) - openerPresses.Values.Min();
+        return Math.Max(worth, Even / (1 + behind / 10.0));
     }
+
+    const double Even = 0.5;
 
     // A widget is known by its path and the letters of the first text within it, not by where it stands: a tray that opens
     // puts new icons in the places of the row that it covers, and the pages of a book show other cards under the same paths.

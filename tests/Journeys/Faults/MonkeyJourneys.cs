@@ -34,7 +34,7 @@ public class MonkeyJourneys
         // The game's fonts have no emoji, and a machine without an emoji font of its own shows them as gaps: that is noted,
         // and the run still checks that typing, moving over and deleting them breaks nothing.
         world.Log.Tolerate("miss: glyph U+1F");
-        var started = DateTime.UtcNow;
+        var (started, gameStarted) = (DateTime.UtcNow, world.Clock.GetUtcNow());
         var mai = Everything(world);
         Monkey monkey = null!;
         monkey = new Monkey(mai, seed) { Tend = () => Enrich(world, mai, monkey.Reached) };
@@ -42,7 +42,9 @@ public class MonkeyJourneys
 
         var missed = GameScreens.All.Except(monkey.Reached.Keys).Except(ByOthers).Except(NothingOpens).ToList();
         TestContext.Current.SendDiagnosticMessage(
-            $"{monkey.Done} actions in {DateTime.UtcNow - started:h\\:mm\\:ss}, {monkey.Restarts} restarts, by scene: " +
+            $"{monkey.Done} actions in {DateTime.UtcNow - started:h\\:mm\\:ss} " +
+            $"({(world.Clock.GetUtcNow() - gameStarted).TotalHours:0.0} h on the game's clock), " +
+            $"{monkey.Restarts} restarts, by scene: " +
             $"{string.Join(", ", monkey.Scenes.Select(pair => $"{pair.Key} {pair.Value}"))}\n" +
             $"reached {monkey.Reached.Count} of {GameScreens.All.Count} screens (at action): " +
             $"{string.Join(", ", monkey.Reached.Select(pair => $"{pair.Key} {pair.Value}"))}\nnever: {string.Join(", ", missed)}");
