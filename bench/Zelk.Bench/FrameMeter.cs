@@ -112,7 +112,8 @@ sealed class FrameMeter(WindowTarget? window = null)
 
     static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
-    static int Drawables(Renderer renderer) => renderer.Count;
+    /// <summary>What a frame draws: each group of still views counts for the views that it stands for.</summary>
+    static int Drawables(Renderer renderer) => renderer.Count + StillViews.Beyond(Stage.Current);
 
     /// <summary>
     /// One frame. <see cref="Calls"/> is the update and the draw calls without rasterising; <see cref="Whole"/> is the update and

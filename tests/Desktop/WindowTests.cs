@@ -249,6 +249,67 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Through_OpenGL_a_still_group_at_the_back_draws_the_pixels_of_its_views_from_one_texture()
+    {
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        using var stage = new Stage(new StageOptions { DataFolder = display.Folder });
+        new Node("Camera") { Position = new(0.3f, 0.1f) }.Add<Camera>(camera => camera.Background = Color.Hex("#203040"));
+        var tiles = Enumerable.Range(0, 12).Select(index => new Node($"Tile{index}")
+        {
+            Position = new(-4 + index * 0.73f, (index % 3 - 1) * 0.61f),
+            LocalScale = new(1 + index % 4 * 0.35f, 1 + index % 2 * 0.5f),
+            Rotation = index % 5 == 0 ? 12 : 0,
+        }.Add<SpriteView>(view => (view.Sprite, view.Layer, view.Color) = (
+            new Sprite(new Texture(Striped(index % 3 == 0 ? 300 + index : 40 + index, 30, index), $"tile{index}")),
+            SortingLayer.Background, Color.White.WithAlpha(index % 2 == 0 ? 1 : 0.6f))))
+            .ToList();
+        new Node("Front").Add<SpriteView>(view => view.Sprite = new Sprite(new Texture(Striped(50, 50, 7), "front")));
+
+        GlCalls.Counting = true;
+        try
+        {
+            using var window = new GameWindow();
+            Assert.True(window.DrawsThroughOpenGL);
+            (byte[] Pixels, GlCalls.Counts Calls) Frame()
+            {
+                var frame = (Pixels: Array.Empty<byte>(), Calls: default(GlCalls.Counts));
+                window.Draw(canvas =>
+                {
+                    using var card = SKSurface.Create(canvas.Context, false, new SKImageInfo(Screen.Width, Screen.Height))!;
+                    GlCalls.Take();
+                    Renderer.Current.Draw(card.Canvas);
+                    card.Flush();
+                    frame.Calls = GlCalls.Take();
+                    using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+                    Assert.True(card.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
+                    frame.Pixels = pixels.GetPixelSpan().ToArray();
+                });
+                return frame;
+            }
+
+            // Drawn as they are first, with their pages made; then by the group, view by view in the frame that it takes them,
+            // and from its texture once they have stayed for a frame; and again after one of them moves.
+            Frame();
+            var plain = Frame();
+            var group = new Node("Still").Add<StillViews>(group => (group.Layer, group.Flattened) = (SortingLayer.Background, true));
+            Assert.All(tiles, tile => Assert.True(group.Take(tile)));
+            foreach (var step in new[] { 0, 1 })
+            {
+                tiles[3].Node.Position += new Vector2(0.2f * step, 0);
+                plain = step == 0 ? plain : Frame();
+                var frames = Enumerable.Range(0, 3).Select(_ => Frame()).ToList();
+                Assert.All(frames, frame => Assert.Equal(plain.Pixels, frame.Pixels));
+                Assert.True(frames[2].Calls.Draws < plain.Calls.Draws, $"{frames[2].Calls} against {plain.Calls}");
+            }
+        }
+        finally
+        {
+            GlCalls.Counting = false;
+        }
+    }
+
+    [Fact]
     public void Through_OpenGL_the_calls_are_counted_only_in_a_window_opened_while_counting()
     {
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);

@@ -69,6 +69,7 @@ public partial class GameScene
     void PaintScenery(MapData file)
     {
         var theme = file.background;
+        var tiles = new List<Node>();
         foreach (var decoration in file.obj_item)
         {
             if (Util.createPrefab($"{MapFolder}{theme}/Background_{decoration.imgId}")?.Instantiate() is not { } tile)
@@ -76,6 +77,7 @@ public partial class GameScene
 
             tile.Position = new Vector2(Pos.Round(decoration.posX), Pos.Round(decoration.posY));
             XmasTheme.Floor(tile);
+            tiles.Add(tile);
         }
 
         imgBG.Sprite = ThemePicture(theme, "bgr");
@@ -83,6 +85,7 @@ public partial class GameScene
         foreBG2.Sprite = XmasTheme.MapSide(theme, "bgr_2") ?? ThemePicture(theme, "bgr_2");
         XmasTheme.Battle(theme, foreBG2);
         mCamera.Background = Util.getColorBgr(theme);
+        StillFloor(tiles);
     }
 
     void PlaceUnits(MapData file)
