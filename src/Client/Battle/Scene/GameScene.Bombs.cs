@@ -3,6 +3,9 @@ public partial class GameScene
 {
     const string HopSound = "jumpBomb";
 
+    /// <summary>The flame that burns last on each cell, by the cell and the flame's kind.</summary>
+    readonly Dictionary<(MapPos Cell, int Kind), Node> burning = [];
+
     public void addBombUI(int id, int imgId, float x, float y, int length, int playerId)
     {
         if (gamecore.getUnit(id) is not Bomb { gameObj: null } bomb)
@@ -46,10 +49,26 @@ public partial class GameScene
     public void createBombBossUI(UnitEventBomb blast) =>
         Blast(new MapPos(blast.posX, blast.posY), blast.imageId, blast.lengUp, blast.lengRight, blast.lengDown, blast.lengLeft);
 
+    /// <summary>
+    /// Burns a cell. A cell that still burns with a flame of the same kind has that flame start over, as a second one on top of
+    /// it would, which a chain's blasts would otherwise stack by the hundred.
+    /// </summary>
     public void createExplosive(int x, int y, int img)
     {
-        if (gamecore.map.Find(x, y) != null)
-            ShowAt(STR_EXPLOSIVE + img, MapData.getUnit(x, y));
+        if (gamecore.map.Find(x, y) == null)
+            return;
+
+        var key = (new MapPos(x, y), img);
+        Vector2 place = MapData.getUnit(x, y);
+        if (burning.TryGetValue(key, out var flame) && flame is { Active: true, IsDestroyed: false } && flame.Position == place
+            && flame.Get<Animator>() is { Current: { } playing } animator)
+        {
+            animator.Play(playing.Name);
+            return;
+        }
+
+        if (ShowAt(STR_EXPLOSIVE + img, place) is { } shown)
+            burning[key] = shown;
     }
 
     /// <summary>A throw by a signed offset in cells. Its last cell is left to the server's word on where the bomb lands.</summary>
