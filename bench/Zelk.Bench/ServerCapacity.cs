@@ -73,7 +73,7 @@ static class ServerCapacity
             yield return new Row(
                 "battles of four computer players that one local server holds at 30 frames a second, and its time per battle frame",
                 "as many as it holds",
-                $"{measured}{beyond}; the mean frame allowed {most:N0} (started over {StaggerTicks:N0} ticks; {10 * Steps:0} s tried in {Steps} counts)",
+                $"{measured}{beyond}; the mean frame of {sample.Count} battles allowed {most:N0}",
                 held.Span != null);
         }
         finally
