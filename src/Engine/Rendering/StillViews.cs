@@ -127,7 +127,8 @@ public sealed class StillViews : Drawable
         onCard.Forget();
     }
 
-    static bool ShowsDrawing(SpriteView view) => view.Sprite?.Texture.Drawing != null;
+    /// <summary>Whether it shows a drawing, whose pixels never change, so that a group can stand for it.</summary>
+    public static bool ShowsDrawing(SpriteView view) => view.Sprite?.Texture.Drawing != null;
 
     void DrawEach(SKCanvas canvas)
     {
