@@ -12,11 +12,11 @@ public sealed class StillViewsTests
 
         Assert.Equal(plain.Count, kept.Count);
         Assert.All(Enumerable.Range(0, plain.Count), frame => Assert.True(plain[frame].AsSpan().SequenceEqual(kept[frame]), $"frame {frame}"));
-        Assert.True(replayed + 10 <= drawn, $"{replayed} operations recorded once the group had stayed, {drawn} without it");
+        Assert.True(2 * replayed <= drawn, $"{replayed} operations recorded once the group had stayed, {drawn} without it");
     }
 
     /// <summary>
-    /// The pixels of each frame while three views of a drawing, one turned and one see-through, with a fourth of the same layer
+    /// The pixels of each frame while twelve views of a drawing, one turned and one see-through, with a fourth of the same layer
     /// in front, stay, then one moves, one is hidden and shown again; and how many operations a recording of a still frame took.
     /// </summary>
     static (List<byte[]> Frames, int Operations) Frames(bool still)
@@ -25,9 +25,9 @@ public sealed class StillViewsTests
         Screen.Resize(320, 240);
         new Node("Camera").Add<Camera>(camera => camera.Background = Color.Hex("#304050"));
         var gold = Resources.Load<Sprite>("Images/Common/item_gold");
-        var views = new[] { (-1.2f, 0.3f, 0f), (0f, 0f, 30f), (1.1f, -0.4f, 0f) }.Select(place =>
-            new Node("Gold") { Position = new(place.Item1, place.Item2), Rotation = place.Item3 }.Add<SpriteView>(view =>
-                (view.Sprite, view.Layer, view.Order) = (gold, SortingLayer.Characters, 5))).ToArray();
+        var views = Enumerable.Range(0, 12).Select(index =>
+            new Node("Gold") { Position = new(-1.5f + index % 4 * 0.9f, -0.6f + index / 4 * 0.55f), Rotation = index == 1 ? 30 : 0 }
+                .Add<SpriteView>(view => (view.Sprite, view.Layer, view.Order) = (gold, SortingLayer.Characters, 5))).ToArray();
         views[2].Color = Color.White.WithAlpha(0.5f);
         new Node("Front") { Position = new(0.2f, 0.1f) }.Add<SpriteView>(view =>
             (view.Sprite, view.Layer, view.Order, view.Color) = (gold, SortingLayer.Characters, 6, Color.Red));
