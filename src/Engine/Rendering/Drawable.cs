@@ -26,6 +26,12 @@ public abstract class Drawable : Component
     /// <summary>The canvas is in world space, or for an overlay in screen pixels; y is up. It is restored afterwards.</summary>
     protected internal abstract void Draw(SKCanvas canvas);
 
+    /// <summary>
+    /// Draws through the pen, in <paramref name="space"/> as the canvas would hold it, where this drawable has that quicker
+    /// way; false leaves it to <see cref="Draw(SKCanvas)"/>.
+    /// </summary>
+    internal virtual bool Draw(SpritePen pen, in Matrix3x2 space) => false;
+
     protected override void OnEnable() => renderer.Add(this);
 
     protected override void OnDisable() => renderer.Remove(this);

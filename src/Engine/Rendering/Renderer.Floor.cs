@@ -21,6 +21,7 @@ public sealed partial class Renderer
     (Matrix3x2 World, SKSizeI Size, SKColor Background, GRRecordingContext? Graphics) floorFrame;
     SKSurface? floorSurface;
     SKImage? floorPicture;
+    readonly SpritePen floorPen = new();
 
     /// <summary>
     /// Draws the floor from its picture, and says how many drawables at the front of the list it stood for; 0 where there is
@@ -89,8 +90,11 @@ public sealed partial class Renderer
         DropPicture();
         var canvas = floorSurface.Canvas;
         canvas.Clear(background);
+        var through = floorPen.Begin(canvas) ? floorPen : null;
+        var held = SpritePen.Compose(Matrix3x2.Identity, world);
         for (var i = 0; i < count; i++)
-            Draw(canvas, live[i].Drawable, world);
+            Draw(canvas, through, live[i].Drawable, world, held);
+        through?.End();
         floorPicture = floorSurface.Snapshot();
     }
 

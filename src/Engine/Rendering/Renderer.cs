@@ -10,6 +10,7 @@ public sealed partial class Renderer
 
     readonly List<Entry> live = [];
     readonly List<Node> rehearsals = [];
+    readonly SpritePen pen = new();
     long births;
 
     public static Renderer Current => Stage.Current.Service<Renderer>();
@@ -29,11 +30,17 @@ public sealed partial class Renderer
 
         TextureAtlas.Shared.Refresh();
         Sort();
+        var through = pen.Begin(canvas) ? pen : null;
         var first = canvas.Context != null ? DrawFloor(canvas, world, background) : 0;
         if (first == 0)
             canvas.Clear(background);
+        var (screenHeld, worldHeld) = (SpritePen.Compose(Matrix3x2.Identity, screen), SpritePen.Compose(Matrix3x2.Identity, world));
         for (var i = first; i < live.Count; i++)
-            Draw(canvas, live[i].Drawable, live[i].Depth.IsOverlay ? screen : world);
+        {
+            var overlay = live[i].Depth.IsOverlay;
+            Draw(canvas, through, live[i].Drawable, overlay ? screen : world, overlay ? screenHeld : worldHeld);
+        }
+        through?.End();
 
         if (rehearsals.Count > 0)
             DrawRehearsals(canvas, screen, world);
@@ -118,8 +125,29 @@ public sealed partial class Renderer
         }
     }
 
-    static void Draw(SKCanvas canvas, Drawable drawable, Matrix3x2 space)
+    /// <summary>
+    /// Through the pen where the drawable has that way, with <paramref name="held"/> what the canvas would hold after
+    /// concatenating <paramref name="space"/>; otherwise in a saved state of the canvas.
+    /// </summary>
+    static void Draw(SKCanvas canvas, SpritePen? pen, Drawable drawable, Matrix3x2 space, in Matrix3x2 held)
     {
+        if (pen != null)
+        {
+            try
+            {
+                if (drawable.Draw(pen, held))
+                    return;
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"{drawable}: {failure}");
+                pen.Recover();
+                return;
+            }
+
+            pen.Plain();
+        }
+
         var saved = canvas.Save();
         try
         {

@@ -11,14 +11,26 @@ public static class SkiaExtensions
     public static SKMatrix ToSkia(this Matrix3x2 matrix) =>
         new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 
-    public static void Concat(this SKCanvas canvas, Matrix3x2 matrix) => canvas.Concat(matrix.ToSkia());
+    /// <summary>Through the library's own four by four form, which it takes for less than the three by three.</summary>
+    public static void Concat(this SKCanvas canvas, Matrix3x2 matrix)
+    {
+        var full = matrix.ToSkia44();
+        canvas.Concat(in full);
+    }
+
+    public static SKMatrix44 ToSkia44(this Matrix3x2 matrix) =>
+        new(matrix.M11, matrix.M12, 0, 0, matrix.M21, matrix.M22, 0, 0, 0, 0, 1, 0, matrix.M31, matrix.M32, 0, 1);
 
     /// <summary>How many pixels a unit along each of the current axes covers.</summary>
-    public static Vector2 PixelsPerUnit(this SKCanvas canvas)
-    {
-        var matrix = canvas.TotalMatrix;
-        return new Vector2(new Vector2(matrix.ScaleX, matrix.SkewY).Length(), new Vector2(matrix.SkewX, matrix.ScaleY).Length());
-    }
+    public static Vector2 PixelsPerUnit(this SKCanvas canvas) => PixelsPerUnit(canvas.TotalMatrix);
+
+    /// <summary>The same for a canvas that holds <paramref name="matrix"/>.</summary>
+    public static Vector2 PixelsPerUnit(SKMatrix matrix) =>
+        new(new Vector2(matrix.ScaleX, matrix.SkewY).Length(), new Vector2(matrix.SkewX, matrix.ScaleY).Length());
+
+    /// <summary>The same for a canvas that holds <paramref name="matrix"/>.</summary>
+    public static Vector2 PixelsPerUnit(Matrix3x2 matrix) =>
+        new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
     /// <summary>Writes a PNG file, and its folder if need be.</summary>
     public static void SavePng(this SKImage image, string file)

@@ -18,7 +18,16 @@ public sealed class SpriteView : Drawable, ITinted, IShowsSprite
         if (Sprite is not { } sprite)
             return;
 
-        canvas.Concat(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Node.LocalToWorld);
+        canvas.Concat(Place);
         sprite.Draw(canvas, sprite.Bounds, Color);
     }
+
+    internal override bool Draw(SpritePen pen, in Matrix3x2 space)
+    {
+        if (Sprite is { } sprite)
+            sprite.Draw(pen, SpritePen.Compose(space, Place), sprite.Bounds, Color);
+        return true;
+    }
+
+    Matrix3x2 Place => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Node.LocalToWorld;
 }

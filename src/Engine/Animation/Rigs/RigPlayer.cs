@@ -109,6 +109,16 @@ public sealed class RigPlayer : ICopiesBindings
         canvas.RestoreToCount(outer);
     }
 
+    /// <summary>An opaque rig through the pen, about the origin of <paramref name="origin"/>, as the canvas would hold it.</summary>
+    internal void Draw(SpritePen pen, in Matrix3x2 origin, Color tint)
+    {
+        foreach (var (bone, drawing) in Evaluate())
+        {
+            if (Shows(bone))
+                drawing.Draw(pen, SpritePen.Compose(origin, matrices[bone]), tint with { A = alphas[bone] });
+        }
+    }
+
     /// <summary>The current pose as shapes, for a still picture.</summary>
     internal void Paint(SKCanvas canvas) => DrawParts(canvas, Color.White, static (canvas, drawing, color) =>
     {

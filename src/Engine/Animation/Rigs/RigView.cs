@@ -19,9 +19,21 @@ public sealed class RigView : Drawable, ITinted
 
     protected internal override void Draw(SKCanvas canvas)
     {
-        canvas.Concat(Matrix3x2.CreateScale(WorldUnitsPerDrawingUnit) * Node.LocalToWorld);
+        canvas.Concat(Place);
         Rig.Draw(canvas, Color);
     }
+
+    /// <summary>A see-through rig fades in a layer of its own, which its own calls make.</summary>
+    internal override bool Draw(SpritePen pen, in Matrix3x2 space)
+    {
+        if (Color.A < 1)
+            return false;
+
+        Rig.Draw(pen, SpritePen.Compose(space, Place), Color);
+        return true;
+    }
+
+    Matrix3x2 Place => Matrix3x2.CreateScale(WorldUnitsPerDrawingUnit) * Node.LocalToWorld;
 
     protected override void OnAfterFrame() => Rig.Advance(Time.Delta);
 }

@@ -57,6 +57,14 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
         Blitter.DrawSmooth(canvas, raster, SKRect.Create(raster.Width, raster.Height), target, Tinting.Paint(tint));
     }
 
+    /// <summary>The same through the pen, under a matrix that it composed.</summary>
+    internal void Draw(SpritePen pen, in Matrix3x2 matrix, Color tint)
+    {
+        var raster = Raster(SkiaExtensions.PixelsPerUnit(matrix));
+        var target = SKRect.Create(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+        Blitter.DrawSmooth(pen, matrix, raster, SKRect.Create(raster.Width, raster.Height), target, Tinting.Paint(tint));
+    }
+
     /// <summary>A raster with at least about this many pixels for each unit of the drawing.</summary>
     public Raster Raster(Vector2 scale)
     {

@@ -13,19 +13,33 @@ static class Blitter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    /// <summary>Lands on whole pixels when the raster has the target's size.</summary>
-    public static void Draw(SKCanvas canvas, Raster raster, SKRect source, SKRect target, SKPaint paint)
+    /// <summary>Lands on whole pixels when the raster has the target's size; <paramref name="held"/> is the canvas's matrix.</summary>
+    public static void Draw(SKCanvas canvas, SKMatrix held, Raster raster, SKRect source, SKRect target, SKPaint paint)
     {
-        if (OnScreen(canvas, target) is { } place && HaveSameSize(place, source))
-            DrawInPixels(canvas, raster, source, SKRect.Create(new SKPoint(Snap(place.Left), Snap(place.Top)), source.Size), paint);
+        if (OnScreen(held, target) is { } place && HaveSameSize(place, source))
+            DrawInPixels(canvas, raster, source, InPixels(place, source), paint);
         else
             DrawSmooth(canvas, raster, source, target, paint);
     }
 
-    /// <summary>Puts every edge on a whole pixel, so that neighbouring slices meet without a seam.</summary>
-    public static void DrawSlice(SKCanvas canvas, Raster raster, SKRect source, SKRect target, SKPaint paint)
+    /// <summary>The same through the pen, under a matrix that it composed.</summary>
+    public static void Draw(SpritePen pen, in Matrix3x2 matrix, Raster raster, SKRect source, SKRect target, SKPaint paint)
     {
-        if (OnScreen(canvas, target) is { } place)
+        if (OnScreen(matrix.ToSkia(), target) is { } place && HaveSameSize(place, source))
+        {
+            var pixels = InPixels(place, source);
+            pen.Draw(Matrix3x2.Identity, raster, source, pixels, pixels.Size == source.Size ? Exact : Smooth, paint);
+        }
+        else
+        {
+            DrawSmooth(pen, matrix, raster, source, target, paint);
+        }
+    }
+
+    /// <summary>Puts every edge on a whole pixel, so that neighbouring slices meet without a seam.</summary>
+    public static void DrawSlice(SKCanvas canvas, SKMatrix held, Raster raster, SKRect source, SKRect target, SKPaint paint)
+    {
+        if (OnScreen(held, target) is { } place)
             DrawInPixels(canvas, raster, source, new SKRect(Snap(place.Left), Snap(place.Top), Snap(place.Right), Snap(place.Bottom)), paint);
         else
             DrawSmooth(canvas, raster, source, target, paint);
@@ -35,9 +49,12 @@ static class Blitter
     {
         canvas.Save();
         canvas.Scale(1, -1);
-        raster.Draw(canvas, source, new SKRect(target.Left, -target.Bottom, target.Right, -target.Top), Smooth, paint);
+        raster.Draw(canvas, source, Flipped(target), Smooth, paint);
         canvas.Restore();
     }
+
+    public static void DrawSmooth(SpritePen pen, in Matrix3x2 matrix, Raster raster, SKRect source, SKRect target, SKPaint paint) =>
+        pen.Draw(SpritePen.FlipY(matrix), raster, source, Flipped(target), Smooth, paint);
 
     static void DrawInPixels(SKCanvas canvas, Raster raster, SKRect source, SKRect place, SKPaint paint)
     {
@@ -47,10 +64,13 @@ static class Blitter
         canvas.Restore();
     }
 
+    static SKRect Flipped(SKRect target) => new(target.Left, -target.Bottom, target.Right, -target.Top);
+
+    static SKRect InPixels(SKRect place, SKRect source) => SKRect.Create(new SKPoint(Snap(place.Left), Snap(place.Top)), source.Size);
+
     /// <summary>The target in pixels; null when it is turned or mirrored.</summary>
-    static SKRect? OnScreen(SKCanvas canvas, SKRect target)
+    static SKRect? OnScreen(SKMatrix matrix, SKRect target)
     {
-        var matrix = canvas.TotalMatrix;
         if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.ScaleX <= 0 || matrix.ScaleY >= 0)
             return null;
 

@@ -53,8 +53,21 @@ public sealed class Sprite(Texture texture, Rect rect, Vector2 pivot, float pixe
             return;
 
         var stretch = new Vector2(target.Width / source.Width, target.Height / source.Height);
-        var raster = texture.Raster(canvas.PixelsPerUnit() * stretch);
-        Blitter.Draw(canvas, raster, Within(raster, source), target.ToSkia(), Tinting.Paint(tint));
+        var matrix = canvas.TotalMatrix;
+        var raster = texture.Raster(SkiaExtensions.PixelsPerUnit(matrix) * stretch);
+        Blitter.Draw(canvas, matrix, raster, Within(raster, source), target.ToSkia(), Tinting.Paint(tint));
+    }
+
+    /// <summary>The whole sprite over the target, through the pen, under a matrix that it composed.</summary>
+    internal void Draw(SpritePen pen, in Matrix3x2 matrix, Rect target, Color tint)
+    {
+        var source = SKRect.Create(0, 0, rect.Width, rect.Height);
+        if (source.Width <= 0 || source.Height <= 0 || tint.A <= 0 || target.Width <= 0 || target.Height <= 0 || pen.Rejects(matrix, target.ToSkia()))
+            return;
+
+        var stretch = new Vector2(target.Width / source.Width, target.Height / source.Height);
+        var raster = texture.Raster(SkiaExtensions.PixelsPerUnit(matrix) * stretch);
+        Blitter.Draw(pen, matrix, raster, Within(raster, source), target.ToSkia(), Tinting.Paint(tint));
     }
 
     /// <summary>
@@ -73,7 +86,8 @@ public sealed class Sprite(Texture texture, Rect rect, Vector2 pivot, float pixe
 
         var columns = new Slices(rect.Width, Border.Left, Border.Right, target.X, target.Width, borderScale);
         var rows = new Slices(rect.Height, Border.Bottom, Border.Top, target.Y, target.Height, borderScale);
-        var raster = texture.Raster(canvas.PixelsPerUnit() * new Vector2(columns.Scale, rows.Scale));
+        var matrix = canvas.TotalMatrix;
+        var raster = texture.Raster(SkiaExtensions.PixelsPerUnit(matrix) * new Vector2(columns.Scale, rows.Scale));
         var paint = Tinting.Paint(tint);
         for (var cell = 0; cell < 9; cell++)
         {
@@ -81,7 +95,7 @@ public sealed class Sprite(Texture texture, Rect rect, Vector2 pivot, float pixe
             var from = new SKRect(columns.Source(x), rows.Source(y), columns.Source(x + 1), rows.Source(y + 1));
             var to = new SKRect(columns.Target(x), rows.Target(y), columns.Target(x + 1), rows.Target(y + 1));
             if (to.Width > 0 && to.Height > 0 && (fillCenter || (x, y) != (1, 1)))
-                Blitter.DrawSlice(canvas, raster, Within(raster, from), to, paint);
+                Blitter.DrawSlice(canvas, matrix, raster, Within(raster, from), to, paint);
         }
     }
 
