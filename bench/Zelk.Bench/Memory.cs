@@ -5,9 +5,11 @@ namespace Zelk.Bench;
 
 /// <summary>
 /// The resident memory of one process that holds the client and the local server, after the 5th and the 25th battle in a row,
-/// each measured back in the lobby once the collector has run. Every frame is drawn and shown in the game's window, so that
-/// the figure holds the textures that the window keeps, and what OpenGL keeps of them. It runs in a process of its own, so
-/// that the windows and battles of the run's earlier rows are not in it.
+/// each measured back in the lobby once the collector has run, and what holds it. Every frame is drawn and shown in the game's
+/// window, so that the figure holds the textures that the window keeps, and what OpenGL keeps of them. The lobby is read as
+/// the played game's row reads it: two seconds after the rank's celebration, which a battle that raised the rank opens there,
+/// has been closed, as a player closes it. It runs in a process of its own, so that the windows and battles of the run's
+/// earlier rows are not in it.
 /// </summary>
 static class Memory
 {
@@ -17,6 +19,7 @@ static class Memory
     {
         var (early, late) = quick ? (1, 2) : (5, 25);
         var resident = new Dictionary<int, long>();
+        var parts = new Dictionary<int, Dictionary<string, long>>();
         using var window = new WindowTarget();
         Journey.Run(world =>
         {
@@ -28,17 +31,42 @@ static class Memory
             };
             for (var battle = 1; battle <= late; battle++)
             {
-                BenchRoad.Leave(BenchRoad.Win(BenchRoad.IntoBattle(player, RoomType.Solo).Wait(1))).Wait(1);
+                BenchRoad.Leave(BenchRoad.Win(BenchRoad.IntoBattle(player, RoomType.Solo).Wait(1)));
+                InQuietLobby(player, quick);
                 if (battle == early || battle == late)
-                    resident[battle] = Resident();
+                    (resident[battle], parts[battle]) = (Resident(), MemoryReport.Parse($"{MemoryReport.Take()} {MemoryReport.Rasters()}"));
             }
         }).GetAwaiter().GetResult();
 
         var growth = (double)(resident[late] - resident[early]) / resident[early];
         yield return new Row(
             $"memory with the local server, in one process of its own (resident), drawn in the window ({window.Surface})", "400 MB; within 5 % between the 5th and the 25th battle",
-            $"{Mb(resident[early])} after battle {early}, {Mb(resident[late])} after battle {late}: {growth:+0.0%;-0.0%}",
+            $"{Mb(resident[early])} after battle {early}, {Mb(resident[late])} after battle {late}: {growth:+0.0%;-0.0%} ({PlayedGame.Parts(parts[late])})",
             Math.Max(resident[early], resident[late]) <= 400L << 20 && Math.Abs(growth) <= 0.05);
+    }
+
+    /// <summary>
+    /// Closes the rank's celebration if it comes within two seconds of the lobby's opening, and lets two seconds more pass, of
+    /// the game's time and of real time both: the window lets go of textures by real time, and the driver's frames may run
+    /// faster than it.
+    /// </summary>
+    static void InQuietLobby(Player player, bool quick)
+    {
+        for (var frames = 0; frames < 2 * World.TickRate; frames++)
+        {
+            if (player.Sees("PopupRankUp/Ok"))
+            {
+                player.Click("PopupRankUp/Ok").WaitUntilGone("PopupRankUp");
+                break;
+            }
+
+            player.Frames(1);
+        }
+
+        var clock = Stopwatch.StartNew();
+        player.Wait(2);
+        while (!quick && clock.Elapsed < TimeSpan.FromSeconds(2))
+            player.Frames(1);
     }
 
     /// <summary>The process's resident memory once the collector has run.</summary>

@@ -72,7 +72,7 @@ static class PlayedGame
             Math.Max(first, last) <= 400L << 20 && Math.Abs(growth) <= 0.05);
     }
 
-    static string Parts(Dictionary<string, long> figures) =>
+    internal static string Parts(Dictionary<string, long> figures) =>
         $"managed heap {figures["managed"] >> 10} MB of {figures["managedCommitted"] >> 10} MB committed, C heap {figures.GetValueOrDefault("cHeap") >> 10} MB"
         + $" ({figures.GetValueOrDefault("cHeapFree") >> 10} MB free), rasters' pictures {figures["rasterPixels"] >> 10} MB, {figures["pages"]} pages,"
         + $" graphics cache {figures.GetValueOrDefault("graphicsCache") >> 10} MB, files mapped {figures["files"] >> 10} MB";
