@@ -17,6 +17,15 @@ public sealed class Monkey(Player player, int seed)
     const int BoredAfter = 400;
     const int WornOut = 200;
 
+    // A scene that has had its share of the run (a fifteenth of the actions so far) is left as soon as it has shown no new
+    // screen for a while, whatever new widgets it still offers: the adventure's hundred levels and the team rooms' seats
+    // would otherwise take half of a long run, and the lobby's deep roads would go short. The lobby has no share, and a
+    // battle is played out, for what its end brings.
+    const int ShareOf = 15;
+    const int ShareFrom = 3_000;
+    const int StaleAfter = 50;
+    static readonly string[] PlayedOut = [BattleRoad.Scene, GameTutorialScene.SceneName];
+
     // A control whose text keeps changing (a clock, a rival's name, a count in words) is new only for its first few texts:
     // after that its path is known on those screens, whatever it says and whatever else they show.
     const int TextsKnown = 4;
@@ -51,6 +60,8 @@ public sealed class Monkey(Player player, int seed)
     List<(Vector2 Point, string Widget)> widgets = [];
     string view = "";
     int lastNews;
+    int lastScreen;
+    (string Name, int At) scene = ("", 0);
     List<string> shown = [];
     int awayFromLobby;
     DateTimeOffset? stuckSince;
@@ -388,20 +399,23 @@ public sealed class Monkey(Player player, int seed)
             player.Restart();
         }
 
-        var scene = player.Scene;
-        Scenes[scene] = Scenes.GetValueOrDefault(scene) + 1;
-        awayFromLobby = scene == Road.Lobby ? 0 : awayFromLobby + 1;
-        if (awayFromLobby > BoredAfter || (awayFromLobby > WornOut && Done - lastNews > WornOut))
+        var now = player.Scene;
+        if (now != scene.Name)
+            scene = (now, Done);
+        Scenes[now] = Scenes.GetValueOrDefault(now) + 1;
+        awayFromLobby = now == Road.Lobby ? 0 : awayFromLobby + 1;
+        if (awayFromLobby > BoredAfter || (awayFromLobby > WornOut && Done - lastNews > WornOut) || HadItsShare(now))
         {
             Note(Restart(kill: false, home: true));
             awayFromLobby = 0;
+            scene = (player.Scene, Done);
         }
 
         shown = player.Read(Shown);
         foreach (var screen in shown)
         {
             if (Reached.TryAdd(screen, Done))
-                lastNews = Done;
+                lastNews = lastScreen = Done;
         }
 
         widgets = Known(player.Widgets(Face));
@@ -426,6 +440,10 @@ public sealed class Monkey(Player player, int seed)
             throw new JourneyException($"For {DeadEndSeconds} s nothing on the screen could be clicked.");
         }
     }
+
+    bool HadItsShare(string name) =>
+        name != Road.Lobby && !PlayedOut.Contains(name) && Done >= ShareFrom && Scenes[name] > Done / ShareOf &&
+        Done - Math.Max(lastScreen, scene.At) > StaleAfter;
 
     // The scene, and the popups over it from back to front: template instances under their own name or with "(Clone)".
     static List<string> Shown()
