@@ -17,13 +17,13 @@ public sealed class Monkey(Player player, int seed)
     const int BoredAfter = 400;
     const int WornOut = 200;
 
-    // A scene that has had its share of the run (a fifteenth of the actions so far) is left as soon as it has shown no new
-    // screen for a while, whatever new widgets it still offers: the adventure's hundred levels and the team rooms' seats
-    // would otherwise take half of a long run, and the lobby's deep roads would go short. The lobby has no share, and a
-    // battle is played out, for what its end brings.
+    // A scene that has had its share of the run (a fifteenth of the actions so far) is left as soon as the trip away from the
+    // lobby has shown no new screen for a while, whatever new widgets it still offers: the login, the adventure's hundred
+    // levels and the intro that each restart plays would otherwise take half of a long run, and the lobby's deep roads would
+    // go short. The lobby has no share, and a battle is played out, for what its end brings.
     const int ShareOf = 15;
     const int ShareFrom = 3_000;
-    const int StaleAfter = 50;
+    const int StaleAfter = 40;
     static readonly string[] PlayedOut = [BattleRoad.Scene, GameTutorialScene.SceneName];
 
     // A control whose text keeps changing (a clock, a rival's name, a count in words) is new only for its first few texts:
@@ -61,7 +61,7 @@ public sealed class Monkey(Player player, int seed)
     string view = "";
     int lastNews;
     int lastScreen;
-    (string Name, int At) scene = ("", 0);
+    InputField? focused;
     List<string> shown = [];
     int awayFromLobby;
     DateTimeOffset? stuckSince;
@@ -105,6 +105,11 @@ public sealed class Monkey(Player player, int seed)
 
     string Act()
     {
+        // A player who has just put the caret in a field mostly types in it next.
+        var field = player.Read(() => Node.FindAll<InputField>().FirstOrDefault(field => field.IsFocused));
+        if (field != focused && (focused = field) != null && chance.Next(3) > 0)
+            return TypeSomething();
+
         var roll = chance.Next(1000);
         return roll switch
         {
@@ -400,15 +405,12 @@ public sealed class Monkey(Player player, int seed)
         }
 
         var now = player.Scene;
-        if (now != scene.Name)
-            scene = (now, Done);
         Scenes[now] = Scenes.GetValueOrDefault(now) + 1;
         awayFromLobby = now == Road.Lobby ? 0 : awayFromLobby + 1;
         if (awayFromLobby > BoredAfter || (awayFromLobby > WornOut && Done - lastNews > WornOut) || HadItsShare(now))
         {
             Note(Restart(kill: false, home: true));
             awayFromLobby = 0;
-            scene = (player.Scene, Done);
         }
 
         shown = player.Read(Shown);
@@ -443,7 +445,7 @@ public sealed class Monkey(Player player, int seed)
 
     bool HadItsShare(string name) =>
         name != Road.Lobby && !PlayedOut.Contains(name) && Done >= ShareFrom && Scenes[name] > Done / ShareOf &&
-        Done - Math.Max(lastScreen, scene.At) > StaleAfter;
+        Math.Min(awayFromLobby, Done - lastScreen) > StaleAfter;
 
     // The scene, and the popups over it from back to front: template instances under their own name or with "(Clone)".
     static List<string> Shown()

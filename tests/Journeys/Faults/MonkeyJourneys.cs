@@ -47,12 +47,12 @@ public class MonkeyJourneys
                 Enrich(world, mai, monkey.Reached);
                 if (monkey.Done % ReportEvery == 0)
                     TestContext.Current.SendDiagnosticMessage($"{monkey.Done} actions in {DateTime.UtcNow - started:h\\:mm\\:ss}, reached {monkey.Reached.Count}, by scene: " +
-                        string.Join(", ", monkey.Scenes.Select(pair => $"{pair.Key} {pair.Value}")));
+                        $"{string.Join(", ", monkey.Scenes.Select(pair => $"{pair.Key} {pair.Value}"))}; not yet: {string.Join(", ", Missed(monkey))}");
             },
         };
         monkey.Play(actions);
 
-        var missed = GameScreens.All.Except(monkey.Reached.Keys).Except(ByOthers).Except(NothingOpens).ToList();
+        var missed = Missed(monkey);
         TestContext.Current.SendDiagnosticMessage(
             $"{monkey.Done} actions in {DateTime.UtcNow - started:h\\:mm\\:ss} " +
             $"({(world.Clock.GetUtcNow() - gameStarted).TotalHours:0.0} h on the game's clock), " +
@@ -67,6 +67,8 @@ public class MonkeyJourneys
         if (actions >= LongRun)
             Assert.True(missed.Count == 0, $"In {actions} actions the monkey never saw {string.Join(", ", missed)}");
     });
+
+    static List<string> Missed(Monkey monkey) => [.. GameScreens.All.Except(monkey.Reached.Keys).Except(ByOthers).Except(NothingOpens)];
 
     /// <summary>
     /// A player for whom every mode is open: in the Christmas season, rich, far enough up for every lock, in a clan with its
