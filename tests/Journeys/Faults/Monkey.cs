@@ -145,7 +145,7 @@ public sealed class Monkey(Player player, int seed)
     {
         player.SkipIntro().Wait(1);
         DismissNotices();
-        if (player.Sees("PanelStart") && !player.SeesText(player.Account.Username))
+        if (player.Sees("PanelStart") && !StartsAsFirst())
         {
             player.Click("Button_Logout").Wait(2.5);
             DismissNotices();
@@ -160,11 +160,19 @@ public sealed class Monkey(Player player, int seed)
             DismissNotices();
         }
 
-        if (!player.Sees("PanelStart") || !player.SeesText(player.Account.Username))
+        if (!player.Sees("PanelStart") || !StartsAsFirst())
             return false;
 
         player.Click("Button_Start").WaitUntil(() => Game.GetInstance().mNetController.changeScene).Do(Road.DropGreetings).WaitForCurtain(Road.Lobby);
         return true;
+    }
+
+    // The start screen names the account that it remembers: by the hero's name once it has met it, else by the login name.
+    // The monkey may have renamed the hero, and another account's hero may have a name that holds this one.
+    bool StartsAsFirst()
+    {
+        var hero = player.World.Controls.Player(player.Account.Id).Name;
+        return player.Texts.Any(text => text == player.Account.Username || text == hero);
     }
 
     void DismissNotices()
