@@ -52,17 +52,30 @@ public sealed class Battles(
     public override void Step()
     {
         var now = clock.GetUtcNow();
-        foreach (var match in matches.ToArray())
+
+        // All are taken out at once and those that go on put back, since taking each out of the list on its own moved all
+        // the others every time, which cost a busy server more than its battles. A battle that fails stays out, so that it
+        // fails once; the ones after it are kept.
+        var due = matches.ToArray();
+        matches.Clear();
+        var next = 0;
+        try
         {
-            // Taken out first, so that a battle that fails does so once.
-            matches.Remove(match);
-            match.Advance(now);
-            if (match.Winner != null)
-                results.Announce(match);
-            else if (match.IsAbandoned(now))
-                match.Playing.ToList().ForEach(seat => seats.Remove(seat.PlayerId));
-            else
-                matches.Add(match);
+            while (next < due.Length)
+            {
+                var match = due[next++];
+                match.Advance(now);
+                if (match.Winner != null)
+                    results.Announce(match);
+                else if (match.IsAbandoned(now))
+                    match.Playing.ToList().ForEach(seat => seats.Remove(seat.PlayerId));
+                else
+                    matches.Add(match);
+            }
+        }
+        finally
+        {
+            matches.AddRange(due.Skip(next));
         }
     }
 

@@ -10,6 +10,7 @@ public sealed partial class Simulation
 
     readonly List<Fighter> fighters = [];
     readonly PriorityQueue<Action, (double Due, int Order)> agenda = new();
+    StateFrame? frame;
     int nextId;
     int planned;
 
@@ -43,8 +44,11 @@ public sealed partial class Simulation
 
     public IEnumerable<Fighter> Living => fighters.Where(fighter => !fighter.HasFallen);
 
-    /// <summary>What has happened since the last frame went out.</summary>
-    public StateFrame Frame { get; private set; } = new();
+    /// <summary>
+    /// What has happened since the last frame went out. It is made when it is first asked for, so that a battle does not hold
+    /// a new one from each tick to the next: on a server with many battles that made every one of them outlive a collection.
+    /// </summary>
+    public StateFrame Frame => frame ??= new StateFrame();
 
     public int NewId() => nextId++;
 
@@ -81,7 +85,7 @@ public sealed partial class Simulation
         }
 
         var done = Frame;
-        Frame = new StateFrame();
+        frame = null;
         return Stamp(done);
     }
 
