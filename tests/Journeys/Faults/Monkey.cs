@@ -17,6 +17,15 @@ public sealed class Monkey(Player player, int seed)
     const int BoredAfter = 400;
     const int WornOut = 200;
 
+    // A scene that has had its share of the run (a fifteenth of the actions so far) is left as soon as the trip away from the
+    // lobby has shown no new screen for a while, whatever new widgets it still offers: the login, the adventure's hundred
+    // levels and the intro that each restart plays would otherwise take half of a long run, and the lobby's deep roads would
+    // go short. The lobby has no share, and a battle is played out, for what its end brings.
+    const int ShareOf = 15;
+    const int ShareFrom = 3_000;
+    const int StaleAfter = 40;
+    static readonly string[] PlayedOut = [BattleRoad.Scene, GameTutorialScene.SceneName];
+
     // A control whose text keeps changing (a clock, a rival's name, a count in words) is new only for its first few texts:
     // after that its path is known on those screens, whatever it says and whatever else they show.
     const int TextsKnown = 4;
@@ -51,6 +60,8 @@ public sealed class Monkey(Player player, int seed)
     List<(Vector2 Point, string Widget)> widgets = [];
     string view = "";
     int lastNews;
+    int lastScreen;
+    InputField? focused;
     List<string> shown = [];
     int awayFromLobby;
     DateTimeOffset? stuckSince;
@@ -94,6 +105,11 @@ public sealed class Monkey(Player player, int seed)
 
     string Act()
     {
+        // A player who has just put the caret in a field mostly types in it next.
+        var field = player.Read(() => Node.FindAll<InputField>().FirstOrDefault(field => field.IsFocused));
+        if (field != focused && (focused = field) != null && chance.Next(3) > 0)
+            return TypeSomething();
+
         var roll = chance.Next(1000);
         return roll switch
         {
@@ -129,7 +145,7 @@ public sealed class Monkey(Player player, int seed)
     {
         player.SkipIntro().Wait(1);
         DismissNotices();
-        if (player.Sees("PanelStart") && !player.SeesText(player.Account.Username))
+        if (player.Sees("PanelStart") && !StartsAsFirst())
         {
             player.Click("Button_Logout").Wait(2.5);
             DismissNotices();
@@ -144,11 +160,19 @@ public sealed class Monkey(Player player, int seed)
             DismissNotices();
         }
 
-        if (!player.Sees("PanelStart") || !player.SeesText(player.Account.Username))
+        if (!player.Sees("PanelStart") || !StartsAsFirst())
             return false;
 
         player.Click("Button_Start").WaitUntil(() => Game.GetInstance().mNetController.changeScene).Do(Road.DropGreetings).WaitForCurtain(Road.Lobby);
         return true;
+    }
+
+    // The start screen names the account that it remembers: by the hero's name once it has met it, else by the login name.
+    // The monkey may have renamed the hero, and another account's hero may have a name that holds this one.
+    bool StartsAsFirst()
+    {
+        var hero = player.World.Controls.Player(player.Account.Id).Name;
+        return player.Texts.Any(text => text == player.Account.Username || text == hero);
     }
 
     void DismissNotices()
@@ -388,10 +412,10 @@ public sealed class Monkey(Player player, int seed)
             player.Restart();
         }
 
-        var scene = player.Scene;
-        Scenes[scene] = Scenes.GetValueOrDefault(scene) + 1;
-        awayFromLobby = scene == Road.Lobby ? 0 : awayFromLobby + 1;
-        if (awayFromLobby > BoredAfter || (awayFromLobby > WornOut && Done - lastNews > WornOut))
+        var now = player.Scene;
+        Scenes[now] = Scenes.GetValueOrDefault(now) + 1;
+        awayFromLobby = now == Road.Lobby ? 0 : awayFromLobby + 1;
+        if (awayFromLobby > BoredAfter || (awayFromLobby > WornOut && Done - lastNews > WornOut) || HadItsShare(now))
         {
             Note(Restart(kill: false, home: true));
             awayFromLobby = 0;
@@ -401,7 +425,7 @@ public sealed class Monkey(Player player, int seed)
         foreach (var screen in shown)
         {
             if (Reached.TryAdd(screen, Done))
-                lastNews = Done;
+                lastNews = lastScreen = Done;
         }
 
         widgets = Known(player.Widgets(Face));
@@ -426,6 +450,10 @@ public sealed class Monkey(Player player, int seed)
             throw new JourneyException($"For {DeadEndSeconds} s nothing on the screen could be clicked.");
         }
     }
+
+    bool HadItsShare(string name) =>
+        name != Road.Lobby && !PlayedOut.Contains(name) && Done >= ShareFrom && Scenes[name] > Done / ShareOf &&
+        Math.Min(awayFromLobby, Done - lastScreen) > StaleAfter;
 
     // The scene, and the popups over it from back to front: template instances under their own name or with "(Clone)".
     static List<string> Shown()

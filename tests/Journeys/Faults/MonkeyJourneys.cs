@@ -13,6 +13,9 @@ public class MonkeyJourneys
     const string SeedVariable = "ZELK_MONKEY_SEED";
     const int ShortRun = 1_500;
 
+    // A long run says how far it has come now and then.
+    const int ReportEvery = 20_000;
+
     // Screens that only another player opens: a lone monkey is never invited.
     static readonly string[] ByOthers = ["PopupNotifyDown"];
 
@@ -37,10 +40,19 @@ public class MonkeyJourneys
         var (started, gameStarted) = (DateTime.UtcNow, world.Clock.GetUtcNow());
         var mai = Everything(world);
         Monkey monkey = null!;
-        monkey = new Monkey(mai, seed) { Tend = () => Enrich(world, mai, monkey.Reached) };
+        monkey = new Monkey(mai, seed)
+        {
+            Tend = () =>
+            {
+                Enrich(world, mai, monkey.Reached);
+                if (monkey.Done % ReportEvery == 0)
+                    TestContext.Current.SendDiagnosticMessage($"{monkey.Done} actions in {DateTime.UtcNow - started:h\\:mm\\:ss}, reached {monkey.Reached.Count}, by scene: " +
+                        $"{string.Join(", ", monkey.Scenes.Select(pair => $"{pair.Key} {pair.Value}"))}; not yet: {string.Join(", ", Missed(monkey))}");
+            },
+        };
         monkey.Play(actions);
 
-        var missed = GameScreens.All.Except(monkey.Reached.Keys).Except(ByOthers).Except(NothingOpens).ToList();
+        var missed = Missed(monkey);
         TestContext.Current.SendDiagnosticMessage(
             $"{monkey.Done} actions in {DateTime.UtcNow - started:h\\:mm\\:ss} " +
             $"({(world.Clock.GetUtcNow() - gameStarted).TotalHours:0.0} h on the game's clock), " +
@@ -55,6 +67,8 @@ public class MonkeyJourneys
         if (actions >= LongRun)
             Assert.True(missed.Count == 0, $"In {actions} actions the monkey never saw {string.Join(", ", missed)}");
     });
+
+    static List<string> Missed(Monkey monkey) => [.. GameScreens.All.Except(monkey.Reached.Keys).Except(ByOthers).Except(NothingOpens)];
 
     /// <summary>
     /// A player for whom every mode is open: in the Christmas season, rich, far enough up for every lock, in a clan with its
@@ -132,10 +146,15 @@ public class MonkeyJourneys
         ItemUse.WeddingBox, ItemUse.Egg,
     ];
 
+    // A crystal of each of the six elements, for a bomb's upgrade, whose outcome the game tells in a notice.
+    static readonly int[] Crystals = [3, 8, 13, 18, 23, 28];
+
     static void Stock(PlayerRecord player)
     {
         foreach (var card in Cards.Where(card => player.Items.CountOf(card) == 0))
             player.Items.Put(card, 1);
+        foreach (var crystal in Crystals.Where(crystal => player.Materials.CountOf(crystal) == 0))
+            player.Materials.Put(crystal, 2);
 
         while (player.Bombs.Count < 4)
             player.GainBomb(2 + player.Bombs.Count % 3, level: 1 + player.Bombs.Count);
