@@ -196,15 +196,8 @@ public sealed class WindowTests : IDisposable
         using var stage = new Stage(new StageOptions { DataFolder = display.Folder });
         new Node("Camera") { Position = new(0.3f, 0.1f) }.Add<Camera>(camera => camera.Background = Color.Hex("#203040"));
 
-        // Tiles of their own drawings, scaled, turned and between pixels, some too large for a page, and one in front of the
-        // floor that is never in it.
-        var tiles = Enumerable.Range(0, 12).Select(index => new Node($"Tile{index}")
-        {
-            Position = new(-4 + index * 0.73f, (index % 3 - 1) * 0.61f),
-            LocalScale = new(1 + index % 4 * 0.35f, 1 + index % 2 * 0.5f),
-            Rotation = index % 5 == 0 ? 12 : 0,
-        }.Add<SpriteView>(view => (view.Sprite, view.Layer) = (new Sprite(new Texture(Striped(index % 3 == 0 ? 300 + index : 40 + index, 30, index), $"tile{index}")), SortingLayer.Background)))
-            .ToList();
+        // The floor's tiles, and one sprite in front of the floor that is never in it.
+        var tiles = Tiles(_ => Color.White);
         new Node("Front").Add<SpriteView>(view => view.Sprite = new Sprite(new Texture(Striped(50, 50, 7), "front")));
 
         GlCalls.Counting = true;
@@ -212,22 +205,7 @@ public sealed class WindowTests : IDisposable
         {
             using var window = new GameWindow();
             Assert.True(window.DrawsThroughOpenGL);
-            (byte[] Pixels, GlCalls.Counts Calls) Frame()
-            {
-                var frame = (Pixels: Array.Empty<byte>(), Calls: default(GlCalls.Counts));
-                window.Draw(canvas =>
-                {
-                    using var card = SKSurface.Create(canvas.Context, false, new SKImageInfo(Screen.Width, Screen.Height))!;
-                    GlCalls.Take();
-                    Renderer.Current.Draw(card.Canvas);
-                    card.Flush();
-                    frame.Calls = GlCalls.Take();
-                    using var pixels = new SKBitmap(Screen.Width, Screen.Height);
-                    Assert.True(card.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
-                    frame.Pixels = pixels.GetPixelSpan().ToArray();
-                });
-                return frame;
-            }
+            (byte[] Pixels, GlCalls.Counts Calls) Frame() => DrawnFrame(window);
 
             // The first frame meets the pictures, and draws them from their own textures; the next from their pages. A floor
             // that changed is drawn as it is, and from its picture once it has stayed for a frame.
@@ -255,15 +233,7 @@ public sealed class WindowTests : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         using var stage = new Stage(new StageOptions { DataFolder = display.Folder });
         new Node("Camera") { Position = new(0.3f, 0.1f) }.Add<Camera>(camera => camera.Background = Color.Hex("#203040"));
-        var tiles = Enumerable.Range(0, 12).Select(index => new Node($"Tile{index}")
-        {
-            Position = new(-4 + index * 0.73f, (index % 3 - 1) * 0.61f),
-            LocalScale = new(1 + index % 4 * 0.35f, 1 + index % 2 * 0.5f),
-            Rotation = index % 5 == 0 ? 12 : 0,
-        }.Add<SpriteView>(view => (view.Sprite, view.Layer, view.Color) = (
-            new Sprite(new Texture(Striped(index % 3 == 0 ? 300 + index : 40 + index, 30, index), $"tile{index}")),
-            SortingLayer.Background, Color.White.WithAlpha(index % 2 == 0 ? 1 : 0.6f))))
-            .ToList();
+        var tiles = Tiles(index => Color.White.WithAlpha(index % 2 == 0 ? 1 : 0.6f));
         new Node("Front").Add<SpriteView>(view => view.Sprite = new Sprite(new Texture(Striped(50, 50, 7), "front")));
 
         GlCalls.Counting = true;
@@ -271,22 +241,7 @@ public sealed class WindowTests : IDisposable
         {
             using var window = new GameWindow();
             Assert.True(window.DrawsThroughOpenGL);
-            (byte[] Pixels, GlCalls.Counts Calls) Frame()
-            {
-                var frame = (Pixels: Array.Empty<byte>(), Calls: default(GlCalls.Counts));
-                window.Draw(canvas =>
-                {
-                    using var card = SKSurface.Create(canvas.Context, false, new SKImageInfo(Screen.Width, Screen.Height))!;
-                    GlCalls.Take();
-                    Renderer.Current.Draw(card.Canvas);
-                    card.Flush();
-                    frame.Calls = GlCalls.Take();
-                    using var pixels = new SKBitmap(Screen.Width, Screen.Height);
-                    Assert.True(card.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
-                    frame.Pixels = pixels.GetPixelSpan().ToArray();
-                });
-                return frame;
-            }
+            (byte[] Pixels, GlCalls.Counts Calls) Frame() => DrawnFrame(window);
 
             // Drawn as they are first, with their pages made; then by the group, view by view in the frame that it takes them,
             // and from its texture once they have stayed for a frame; and again after one of them moves.
@@ -307,6 +262,35 @@ public sealed class WindowTests : IDisposable
         {
             GlCalls.Counting = false;
         }
+    }
+
+    /// <summary>Twelve tiles at the back of their own drawings, scaled, turned and between pixels, some too large for a page.</summary>
+    static List<SpriteView> Tiles(Func<int, Color> color) => Enumerable.Range(0, 12).Select(index => new Node($"Tile{index}")
+    {
+        Position = new(-4 + index * 0.73f, (index % 3 - 1) * 0.61f),
+        LocalScale = new(1 + index % 4 * 0.35f, 1 + index % 2 * 0.5f),
+        Rotation = index % 5 == 0 ? 12 : 0,
+    }.Add<SpriteView>(view => (view.Sprite, view.Layer, view.Color) = (
+        new Sprite(new Texture(Striped(index % 3 == 0 ? 300 + index : 40 + index, 30, index), $"tile{index}")),
+        SortingLayer.Background, color(index))))
+        .ToList();
+
+    /// <summary>One frame of the renderer drawn through the window's OpenGL: its pixels, and the calls that reached OpenGL.</summary>
+    static (byte[] Pixels, GlCalls.Counts Calls) DrawnFrame(GameWindow window)
+    {
+        var frame = (Pixels: Array.Empty<byte>(), Calls: default(GlCalls.Counts));
+        window.Draw(canvas =>
+        {
+            using var card = SKSurface.Create(canvas.Context, false, new SKImageInfo(Screen.Width, Screen.Height))!;
+            GlCalls.Take();
+            Renderer.Current.Draw(card.Canvas);
+            card.Flush();
+            frame.Calls = GlCalls.Take();
+            using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+            Assert.True(card.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
+            frame.Pixels = pixels.GetPixelSpan().ToArray();
+        });
+        return frame;
     }
 
     [Fact]
