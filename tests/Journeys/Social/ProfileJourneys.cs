@@ -62,9 +62,10 @@ public class ProfileSettingJourneys
 
         mai.Click("Chinese").WaitForText("设置");
         Assert.Equal("cn", Code(mai));
-        mai.Click("Language/Switch").WaitForText("Cài đặt");
+        // The settings page keeps its Vietnamese labels in every language, so the switch is seen in the lobby behind it.
+        mai.Click("Language/Switch").WaitForText("Thám hiểm");
         Assert.Equal("vi", Code(mai));
-        Assert.Equal("vi", world.Controls.Player(mai.Account.Id).Language);
+        world.WaitUntil(() => world.Controls.Player(mai.Account.Id).Language == "vi", () => "the server still keeps another language");
 
         mai.Click("Language/Switch").WaitForText("Settings").Restart().EnterLobby();
         Assert.Equal(Language.Vietnamese, mai.Read(() => Terms.Language));
