@@ -1,3 +1,6 @@
+using tallomir;
+using Zelk.LocalServer;
+
 namespace Zelk.Journeys;
 
 /// <summary>
@@ -140,12 +143,15 @@ public sealed class Monkey(Player player, int seed)
         return (kill ? "kill, and start again" : "close, and start again") + (home ? " in the lobby" : "");
     }
 
-    // Straight back to the lobby as the first account, logging out of any other that the monkey made or switched to.
+    // Straight back to the lobby as the first account, logging out of any other that the monkey made or switched to; but now
+    // and then as the guest that it played as, once that guest has a hero: a guest's own screens (the link of a name to its
+    // account) are seen only in its lobby.
     bool GoHome()
     {
         player.SkipIntro().Wait(1);
         DismissNotices();
-        if (player.Sees("PanelStart") && !StartsAsFirst())
+        var asGuest = player.Sees("PanelStart") && chance.Next(KeepGuestOneIn) == 0 && StartsAsGuestWithHero();
+        if (player.Sees("PanelStart") && !StartsAsFirst() && !asGuest)
         {
             player.Click("Button_Logout").Wait(2.5);
             DismissNotices();
@@ -160,12 +166,31 @@ public sealed class Monkey(Player player, int seed)
             DismissNotices();
         }
 
-        if (!player.Sees("PanelStart") || !StartsAsFirst())
+        if (!player.Sees("PanelStart") || !(asGuest || StartsAsFirst()))
             return false;
 
         player.Click("Button_Start").WaitUntil(() => Game.GetInstance().mNetController.changeScene).Do(Road.DropGreetings).WaitForCurtain(Road.Lobby);
         return true;
     }
+
+    const int KeepGuestOneIn = 3;
+
+    // The game remembers a guest that has not linked a name to its account yet, and the guest has chosen a hero.
+    bool StartsAsGuestWithHero()
+    {
+        var (guest, username) = player.Read(() =>
+        {
+            var save = UserModel.getInstance().mSave;
+            return (save.loginType == SaveData.LOGIN_PLAYNOW && save.usernameLink == "", save.username);
+        });
+        if (!guest || !username.StartsWith(GuestPrefix, StringComparison.Ordinal) || !long.TryParse(username[GuestPrefix.Length..], out var id))
+            return false;
+
+        var world = player.World;
+        return world.Controls.Do(() => world.Server.Get<Store>().Find<PlayerRecord>(id)?.Name ?? "") != "";
+    }
+
+    const string GuestPrefix = "guest_";
 
     // The start screen names the account that it remembers: by the hero's name once it has met it, else by the login name.
     // The monkey may have renamed the hero, and another account's hero may have a name that holds this one.

@@ -146,6 +146,9 @@ public class MonkeyJourneys
         ItemUse.WeddingBox, ItemUse.Egg,
     ];
 
+    // A wedding gift, for the friend's gift list and its picker of how many to give.
+    const int WeddingGift = 31;
+
     // A crystal of each of the six elements, for a bomb's upgrade, whose outcome the game tells in a notice.
     static readonly int[] Crystals = [3, 8, 13, 18, 23, 28];
 
@@ -153,6 +156,8 @@ public class MonkeyJourneys
     {
         foreach (var card in Cards.Where(card => player.Items.CountOf(card) == 0))
             player.Items.Put(card, 1);
+        if (player.Items.CountOf(WeddingGift) == 0)
+            player.Items.Put(WeddingGift, 1);
         foreach (var crystal in Crystals.Where(crystal => player.Materials.CountOf(crystal) == 0))
             player.Materials.Put(crystal, 2);
 
