@@ -194,11 +194,7 @@ public sealed class WindowTests : IDisposable
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         using var stage = new Stage(new StageOptions { DataFolder = display.Folder });
-        new Node("Camera") { Position = new(0.3f, 0.1f) }.Add<Camera>(camera => camera.Background = Color.Hex("#203040"));
-
-        // The floor's tiles, and one sprite in front of the floor that is never in it.
-        var tiles = Tiles(_ => Color.White);
-        new Node("Front").Add<SpriteView>(view => view.Sprite = new Sprite(new Texture(Striped(50, 50, 7), "front")));
+        var tiles = Floor(_ => Color.White);
 
         GlCalls.Counting = true;
         try
@@ -232,9 +228,7 @@ public sealed class WindowTests : IDisposable
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         using var stage = new Stage(new StageOptions { DataFolder = display.Folder });
-        new Node("Camera") { Position = new(0.3f, 0.1f) }.Add<Camera>(camera => camera.Background = Color.Hex("#203040"));
-        var tiles = Tiles(index => Color.White.WithAlpha(index % 2 == 0 ? 1 : 0.6f));
-        new Node("Front").Add<SpriteView>(view => view.Sprite = new Sprite(new Texture(Striped(50, 50, 7), "front")));
+        var tiles = Floor(index => Color.White.WithAlpha(index % 2 == 0 ? 1 : 0.6f));
 
         GlCalls.Counting = true;
         try
@@ -264,16 +258,25 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    /// <summary>Twelve tiles at the back of their own drawings, scaled, turned and between pixels, some too large for a page.</summary>
-    static List<SpriteView> Tiles(Func<int, Color> color) => Enumerable.Range(0, 12).Select(index => new Node($"Tile{index}")
+    /// <summary>
+    /// A camera, twelve tiles at the back of their own drawings (scaled, turned and between pixels, some too large for a page),
+    /// and one sprite in front of them that is never part of the floor. Gives the tiles.
+    /// </summary>
+    static List<SpriteView> Floor(Func<int, Color> color)
     {
-        Position = new(-4 + index * 0.73f, (index % 3 - 1) * 0.61f),
-        LocalScale = new(1 + index % 4 * 0.35f, 1 + index % 2 * 0.5f),
-        Rotation = index % 5 == 0 ? 12 : 0,
-    }.Add<SpriteView>(view => (view.Sprite, view.Layer, view.Color) = (
-        new Sprite(new Texture(Striped(index % 3 == 0 ? 300 + index : 40 + index, 30, index), $"tile{index}")),
-        SortingLayer.Background, color(index))))
-        .ToList();
+        new Node("Camera") { Position = new(0.3f, 0.1f) }.Add<Camera>(camera => camera.Background = Color.Hex("#203040"));
+        var tiles = Enumerable.Range(0, 12).Select(index => new Node($"Tile{index}")
+        {
+            Position = new(-4 + index * 0.73f, (index % 3 - 1) * 0.61f),
+            LocalScale = new(1 + index % 4 * 0.35f, 1 + index % 2 * 0.5f),
+            Rotation = index % 5 == 0 ? 12 : 0,
+        }.Add<SpriteView>(view => (view.Sprite, view.Layer, view.Color) = (
+            new Sprite(new Texture(Striped(index % 3 == 0 ? 300 + index : 40 + index, 30, index), $"tile{index}")),
+            SortingLayer.Background, color(index))))
+            .ToList();
+        new Node("Front").Add<SpriteView>(view => view.Sprite = new Sprite(new Texture(Striped(50, 50, 7), "front")));
+        return tiles;
+    }
 
     /// <summary>One frame of the renderer drawn through the window's OpenGL: its pixels, and the calls that reached OpenGL.</summary>
     static (byte[] Pixels, GlCalls.Counts Calls) DrawnFrame(GameWindow window)
