@@ -189,68 +189,54 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Through_OpenGL_a_floor_that_stays_is_drawn_from_its_picture_with_the_same_pixels_until_it_changes()
+    public void Through_OpenGL_a_still_group_at_the_back_draws_its_views_pixels_from_one_texture_made_again_when_one_changes()
     {
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         using var stage = new Stage(new StageOptions { DataFolder = display.Folder });
-        var tiles = Floor(_ => Color.White);
+        var tiles = Floor();
+        var (color, place) = (tiles[4].Color, tiles[3].Node.Position);
+        Action[] changes =
+        [
+            () => { },
+            () => tiles[4].Color = Color.Hex("#ff8080"),
+            () => tiles[3].Node.Position += new Vector2(0.2f, 0),
+        ];
 
         GlCalls.Counting = true;
         try
         {
-            using var window = new GameWindow();
-            Assert.True(window.DrawsThroughOpenGL);
-            (byte[] Pixels, GlCalls.Counts Calls) Frame() => DrawnFrame(window);
-
-            // The first frame meets the pictures, and draws them from their own textures; the next from their pages. A floor
-            // that changed is drawn as it is, and from its picture once it has stayed for a frame.
-            var first = Frame();
-            foreach (var color in new[] { "#ff8080", "#80ff80" })
+            var plain = new List<(byte[] Pixels, GlCalls.Counts Calls)>();
+            using (var window = new GameWindow())
             {
-                tiles[4].Color = Color.Hex(color);
-                var frames = Enumerable.Range(0, 3).Select(_ => Frame()).ToList();
-                Assert.All(frames, frame => Assert.Equal(frames[0].Pixels, frame.Pixels));
-                Assert.NotEqual(first.Pixels, frames[0].Pixels);
-                Assert.True(frames[2].Calls.Draws < frames[0].Calls.Draws, $"{frames[2].Calls} against {frames[0].Calls}");
-                first = frames[0];
+                Assert.True(window.DrawsThroughOpenGL);
+
+                // The views drawn as they are, in each state in turn, once the first frame has met their pictures.
+                DrawnFrame(window);
+                foreach (var change in changes)
+                {
+                    change();
+                    plain.Add(DrawnFrame(window));
+                }
+
+                Assert.All(plain.Zip(plain.Skip(1)), pair => Assert.NotEqual(pair.First.Pixels, pair.Second.Pixels));
+                (tiles[4].Color, tiles[3].Node.Position) = (color, place);
+
+                // The group draws them view by view in a frame in which one changed, and from its texture once they have stayed.
+                var group = new Node("Still").Add<StillViews>(group => (group.Layer, group.Flattened) = (SortingLayer.Background, true));
+                Assert.All(tiles, tile => Assert.True(group.Take(tile)));
+                foreach (var (change, expected) in changes.Zip(plain))
+                {
+                    change();
+                    var frames = Enumerable.Range(0, 3).Select(_ => DrawnFrame(window)).ToList();
+                    Assert.All(frames, frame => Assert.Equal(expected.Pixels, frame.Pixels));
+                    Assert.True(frames[2].Calls.Draws < expected.Calls.Draws, $"{frames[2].Calls} against {expected.Calls}");
+                }
             }
-        }
-        finally
-        {
-            GlCalls.Counting = false;
-        }
-    }
 
-    [Fact]
-    public void Through_OpenGL_a_still_group_at_the_back_draws_the_pixels_of_its_views_from_one_texture()
-    {
-        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        using var stage = new Stage(new StageOptions { DataFolder = display.Folder });
-        var tiles = Floor(index => Color.White.WithAlpha(index % 2 == 0 ? 1 : 0.6f));
-
-        GlCalls.Counting = true;
-        try
-        {
-            using var window = new GameWindow();
-            Assert.True(window.DrawsThroughOpenGL);
-            (byte[] Pixels, GlCalls.Counts Calls) Frame() => DrawnFrame(window);
-
-            // Drawn as they are first, with their pages made; then by the group, view by view in the frame that it takes them,
-            // and from its texture once they have stayed for a frame; and again after one of them moves.
-            Frame();
-            var plain = Frame();
-            var group = new Node("Still").Add<StillViews>(group => (group.Layer, group.Flattened) = (SortingLayer.Background, true));
-            Assert.All(tiles, tile => Assert.True(group.Take(tile)));
-            foreach (var step in new[] { 0, 1 })
-            {
-                tiles[3].Node.Position += new Vector2(0.2f * step, 0);
-                plain = step == 0 ? plain : Frame();
-                var frames = Enumerable.Range(0, 3).Select(_ => Frame()).ToList();
-                Assert.All(frames, frame => Assert.Equal(plain.Pixels, frame.Pixels));
-                Assert.True(frames[2].Calls.Draws < plain.Calls.Draws, $"{frames[2].Calls} against {plain.Calls}");
-            }
+            // A new window has a graphics context of its own, in which a texture of the old one would draw nothing.
+            using var again = new GameWindow();
+            Assert.All(Enumerable.Range(0, 3).Select(_ => DrawnFrame(again)), frame => Assert.Equal(plain[^1].Pixels, frame.Pixels));
         }
         finally
         {
@@ -260,9 +246,9 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>
     /// A camera, twelve tiles at the back of their own drawings (scaled, turned and between pixels, some too large for a page),
-    /// and one sprite in front of them that is never part of the floor. Gives the tiles.
+    /// every other one see-through, and one sprite in front of them that is never part of the group. Gives the tiles.
     /// </summary>
-    static List<SpriteView> Floor(Func<int, Color> color)
+    static List<SpriteView> Floor()
     {
         new Node("Camera") { Position = new(0.3f, 0.1f) }.Add<Camera>(camera => camera.Background = Color.Hex("#203040"));
         var tiles = Enumerable.Range(0, 12).Select(index => new Node($"Tile{index}")
@@ -272,7 +258,7 @@ public sealed class WindowTests : IDisposable
             Rotation = index % 5 == 0 ? 12 : 0,
         }.Add<SpriteView>(view => (view.Sprite, view.Layer, view.Color) = (
             new Sprite(new Texture(Striped(index % 3 == 0 ? 300 + index : 40 + index, 30, index), $"tile{index}")),
-            SortingLayer.Background, color(index))))
+            SortingLayer.Background, Color.White.WithAlpha(index % 2 == 0 ? 1 : 0.6f))))
             .ToList();
         new Node("Front").Add<SpriteView>(view => view.Sprite = new Sprite(new Texture(Striped(50, 50, 7), "front")));
         return tiles;

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Zelk.Engine;
 
 /// <summary>Draws a stage. The window and the tests' photographs both come through here.</summary>
-public sealed partial class Renderer
+public sealed class Renderer
 {
     internal static readonly Color EmptyBackground = Color.Hex("#24123f");
 
@@ -31,14 +31,14 @@ public sealed partial class Renderer
         TextureAtlas.Shared.Refresh();
         Sort();
         var through = pen.Begin(canvas) ? pen : null;
-        var first = canvas.Context != null ? DrawFloor(canvas, world, background) : 0;
-        if (first == 0)
-            canvas.Clear(background);
+        canvas.Clear(background);
         var (screenHeld, worldHeld) = (SpritePen.Compose(Matrix3x2.Identity, screen), SpritePen.Compose(Matrix3x2.Identity, world));
-        for (var i = first; i < live.Count; i++)
+        for (var i = 0; i < live.Count; i++)
         {
             var overlay = live[i].Depth.IsOverlay;
+            Raster.BeginGroup();
             Draw(canvas, through, live[i].Drawable, overlay ? screen : world, overlay ? screenHeld : worldHeld);
+            Raster.EndGroup();
         }
         through?.End();
 

@@ -154,10 +154,12 @@ public sealed class StillViews : Drawable
 
     void Flatten(Kept kept, GRRecordingContext graphics, Frame frame)
     {
-        if (kept.Surface == null || kept.Surface.Canvas.DeviceClipBounds.Size != frame.Size)
+        // A texture of another graphics context, such as a window's that has since closed, would draw nothing in this one.
+        if (kept.Surface == null || kept.SurfaceFor != (graphics, frame.Size))
         {
             kept.Surface?.Dispose();
             kept.Surface = SKSurface.Create(graphics, true, new SKImageInfo(frame.Size.Width, frame.Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            kept.SurfaceFor = (graphics, frame.Size);
         }
 
         var canvas = kept.Surface.Canvas;
@@ -193,6 +195,7 @@ public sealed class StillViews : Drawable
         public SKPicture? Picture;
         public SKImage? Flat;
         public SKSurface? Surface;
+        public (GRRecordingContext? Graphics, SKSizeI Size) SurfaceFor;
 
         public void Drop()
         {
@@ -207,7 +210,7 @@ public sealed class StillViews : Drawable
         {
             Drop();
             Surface?.Dispose();
-            Surface = null;
+            (Surface, SurfaceFor) = (null, default);
             Before.Clear();
             (FrameBefore, FrameShown) = (default, default);
         }

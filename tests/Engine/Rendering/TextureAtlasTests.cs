@@ -43,6 +43,24 @@ public sealed class TextureAtlasTests
     }
 
     [Fact]
+    public void A_shelf_whose_every_raster_is_let_go_gives_its_rows_to_rasters_of_another_height()
+    {
+        var atlas = new TextureAtlas();
+        var owner = new object();
+        var gone = Enumerable.Range(0, 2).Select(_ => atlas.Place(Picture(30, 30), owner)!.Value).ToList();
+        var kept = atlas.Place(Picture(30, 60), owner)!.Value;
+        foreach (var place in gone)
+            atlas.Release(place.Page, place.Area);
+
+        var lower = atlas.Place(Picture(100, 20), owner)!.Value;
+        var below = atlas.Place(Picture(30, 30), owner)!.Value;
+
+        Assert.Equal((kept.Page, gone[0].Area.Top), (lower.Page, lower.Area.Top));
+        Assert.True(below.Area.Top > kept.Area.Bottom, "A gap too low for a shelf is passed over.");
+        GC.KeepAlive(owner);
+    }
+
+    [Fact]
     public void Rasters_keep_apart_with_their_edges_repeated_round_them_and_a_full_page_opens_another()
     {
         var atlas = new TextureAtlas();
@@ -68,6 +86,62 @@ public sealed class TextureAtlasTests
             Assert.Equal(pixels.GetPixelColor(area.Right - 1, row), pixels.GetPixelColor(area.Right + 1, area.Top + y));
         });
         GC.KeepAlive(owner);
+    }
+
+    [Fact]
+    public void A_raster_goes_onto_the_page_it_is_drawn_beside_where_that_has_room_and_moves_only_onto_one_that_has()
+    {
+        var atlas = new TextureAtlas();
+        var owner = new object();
+        var side = TexturePage.Side / 4 - 2 * TexturePage.Margin;
+        var full = Enumerable.Range(0, 17).Select(_ => atlas.Place(Picture(side, side), owner)!.Value).ToList();
+        var (first, second) = (full[0].Page, full[^1].Page);
+        atlas.Release(first, full[0].Area);
+
+        var picture = Picture(side - 4, side - 4);
+        var beside = atlas.Place(picture, owner, near: second)!.Value;
+        var anywhere = atlas.Place(picture, owner)!.Value;
+        Assert.Equal((second, first), (beside.Page, anywhere.Page));
+        Assert.Null(atlas.Move(picture, owner, second, beside.Area, first));
+
+        var moved = atlas.Move(picture, owner, first, anywhere.Area, second)!.Value;
+        Assert.DoesNotContain(new[] { full[^1].Area, beside.Area }, other => Inflated(other).IntersectsWith(Inflated(moved.Area)));
+        Assert.True(moved.Stamp > beside.Stamp);
+        var next = atlas.Place(picture, owner)!.Value;
+        Assert.Equal((first, anywhere.Area), (next.Page, next.Area));
+        GC.KeepAlive(owner);
+    }
+
+    [Fact]
+    public void A_page_whose_every_raster_is_let_go_is_freed_keeping_its_pixels_while_a_picture_of_it_is_lent()
+    {
+        var atlas = new TextureAtlas();
+        var (kept, lettingGo) = (new object(), new object());
+        var side = TexturePage.Side / 4 - 2 * TexturePage.Margin;
+        var full = Enumerable.Range(0, 16).Select(_ => atlas.Place(Picture(side, side), kept)!.Value).ToList();
+        var later = Enumerable.Range(0, 2).Select(_ => atlas.Place(Picture(30, 30), lettingGo)!.Value).ToList();
+        Assert.Single(full.Select(place => place.Page).Distinct());
+        Assert.All(later, place => Assert.NotSame(full[0].Page, place.Page));
+        atlas.Refresh();
+        var (page, area, stamp) = later[0];
+        var loan = page.Lend(stamp)!.Value;
+
+        atlas.Release(page, later[0].Area);
+        var whileOneIsLeft = page.Lend(stamp);
+        Assert.NotNull(whileOneIsLeft);
+        whileOneIsLeft.Value.Dispose();
+        atlas.Release(page, later[1].Area);
+
+        Assert.Null(page.Lend(stamp));
+        using (loan)
+        using (var pixels = loan.Image.PeekPixels())
+            Assert.Equal(SKColors.Red, pixels.GetPixelColor(area.Left, area.Top));
+        var next = atlas.Place(Picture(30, 30), lettingGo)!.Value;
+        Assert.NotSame(page, next.Page);
+        Assert.NotSame(full[0].Page, next.Page);
+        atlas.Refresh();
+        using var stillShown = full[0].Page.Lend(full[0].Stamp)!.Value;
+        GC.KeepAlive(kept);
     }
 
     static SKRectI Inflated(SKRectI area) => SKRectI.Inflate(area, TexturePage.Margin, TexturePage.Margin);

@@ -7,16 +7,35 @@ namespace Zelk.Engine;
 /// it; through a graphics card it is drawn from a place on a shared page, which it takes the first time it is drawn there and
 /// draws from once the page has been refreshed.
 /// </summary>
+/// <remarks>
+/// The graphics card draws what comes from one texture one after another in one go, and a change of page starts a draw of its
+/// own; so the rasters that one drawable draws (the parts of a figure, the pictures of a panel) are kept on one page. A raster
+/// takes its place on the page that its drawable drew from last, where that has room, and once the drawable is drawn, those
+/// of its rasters that lie elsewhere move to the page that holds most of them, where that has room. A raster tries to move
+/// once at most, so that one that two drawables share does not go back and forth between their pages, and one that finds no
+/// room costs no search in every frame after. On the CPU nothing of this happens, and what is drawn is the same either way.
+/// </remarks>
 public sealed class Raster : IDisposable
 {
+    /// <summary>No drawable draws more rasters than this; what a drawable draws beyond it is not gathered.</summary>
+    const int LargestGroup = 64;
+
     /// <summary>The canvas that was drawn on last on this thread, and whether it draws through a graphics card.</summary>
     [ThreadStatic]
     static (SKCanvas? Canvas, bool OnCard) lastCanvas;
+
+    /// <summary>The rasters on pages that the drawable being drawn on this thread has drawn; null between drawables.</summary>
+    [ThreadStatic]
+    static List<Raster>? group;
+
+    [ThreadStatic]
+    static List<Raster>? spareGroup;
 
     readonly SKImage image;
     readonly bool shares;
     Placed? placed;
     volatile bool sought;
+    bool moved;
 
     /// <param name="shares">Whether it may take a place on a page; pixels that are rewritten keep a texture of their own.</param>
     internal Raster(SKImage image, bool shares)
@@ -35,7 +54,10 @@ public sealed class Raster : IDisposable
     /// <summary>Stretches a part of the raster, in its own pixels, over the target.</summary>
     public void Draw(SKCanvas canvas, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint? paint)
     {
-        if (!shares || !OnCard(canvas) || Place() is not { } place || place.Page.Lend(place.Stamp) is not { } loan)
+        var found = shares && OnCard(canvas) ? Place() : null;
+        if (found != null && group is { Count: < LargestGroup })
+            group.Add(this);
+        if (found is not { } place || place.Page.Lend(place.Stamp) is not { } loan)
         {
             canvas.DrawImage(image, source, target, sampling, paint);
             return;
@@ -73,6 +95,83 @@ public sealed class Raster : IDisposable
         }
     }
 
+    /// <summary>A drawable begins to draw on this thread: the rasters that it draws are kept together.</summary>
+    internal static void BeginGroup()
+    {
+        group = spareGroup ?? [];
+        spareGroup = null;
+    }
+
+    /// <summary>The drawable is drawn: those of its rasters that lie apart from most of them move to their page.</summary>
+    internal static void EndGroup()
+    {
+        if (group is not { } drawn)
+            return;
+
+        if (MostOn(drawn) is { } page)
+        {
+            foreach (var raster in drawn)
+                raster.MoveTo(page);
+        }
+
+        drawn.Clear();
+        (group, spareGroup) = (null, drawn);
+    }
+
+    /// <summary>The page that most of the rasters lie on; null when they all lie on one.</summary>
+    static TexturePage? MostOn(List<Raster> rasters)
+    {
+        if (rasters.Count < 2 || AllOn(rasters, rasters[0].placed?.Page))
+            return null;
+
+        var (most, count) = ((TexturePage?)null, 0);
+        foreach (var raster in rasters)
+        {
+            if (raster.placed?.Page is not { } page || page == most)
+                continue;
+
+            var on = 0;
+            foreach (var other in rasters)
+            {
+                if (other.placed?.Page == page)
+                    on++;
+            }
+
+            if (on > count)
+                (most, count) = (page, on);
+        }
+
+        return most;
+    }
+
+    static bool AllOn(List<Raster> rasters, TexturePage? page)
+    {
+        foreach (var raster in rasters)
+        {
+            if (raster.placed?.Page != page)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Takes a place on the page, if it has not tried to before and the page has room; it is drawn from its own picture until
+    /// the page is refreshed.
+    /// </summary>
+    void MoveTo(TexturePage page)
+    {
+        lock (image)
+        {
+            if (moved || placed is not { } from || from.Page == page)
+                return;
+
+            moved = true;
+            if (TextureAtlas.Shared.Move(image, this, from.Page, from.Area, page) is { } taken)
+                placed = new Placed(page, taken.Area, taken.Stamp);
+        }
+    }
+
     static bool OnCard(SKCanvas canvas)
     {
         if (!ReferenceEquals(lastCanvas.Canvas, canvas))
@@ -88,7 +187,8 @@ public sealed class Raster : IDisposable
 
         lock (image)
         {
-            if (!sought && TextureAtlas.Shared.Place(image, this) is { } taken)
+            var near = group is { Count: > 0 } drawn ? drawn[^1].placed?.Page : null;
+            if (!sought && TextureAtlas.Shared.Place(image, this, near) is { } taken)
                 placed = new Placed(taken.Page, taken.Area, taken.Stamp);
             sought = true;
         }

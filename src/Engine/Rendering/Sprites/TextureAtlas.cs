@@ -8,9 +8,10 @@ namespace Zelk.Engine;
 /// whose sprites each have their own. A raster too large to share is drawn from its own picture.
 /// </summary>
 /// <remarks>
-/// Pages are never freed, but their places are reused: the place of a raster that its drawing has let go, or that has been
-/// collected, goes to the next raster that fits in it, so the pages grow with the rasters in use at one time, and not with
-/// every raster ever made.
+/// Places are reused: the place of a raster that its drawing has let go, or that has been collected, goes to the next raster
+/// that fits in it, so the pages grow with the rasters in use at one time, and not with every raster ever made. A page whose
+/// last raster is let go is freed, its pixels and its texture with it, and a new one is made when the rasters need it again:
+/// a scene that once needed one page more than the others does not keep it, 4 MB of pixels and as much of texture, for good.
 /// </remarks>
 sealed class TextureAtlas
 {
@@ -22,14 +23,21 @@ sealed class TextureAtlas
 
     public static TextureAtlas Shared { get; } = new();
 
-    /// <summary>Copies a raster onto a page, where it stays as long as <paramref name="owner"/> lives; null when it is too large.</summary>
-    public (TexturePage Page, SKRectI Area, int Stamp)? Place(SKImage raster, object owner)
+    /// <summary>
+    /// Copies a raster onto a page, where it stays as long as <paramref name="owner"/> lives; null when it is too large. It
+    /// goes onto <paramref name="near"/> where that has room, so that it lies beside what is drawn with it, and otherwise onto
+    /// the first page that has.
+    /// </summary>
+    public (TexturePage Page, SKRectI Area, int Stamp)? Place(SKImage raster, object owner, TexturePage? near = null)
     {
         if (Math.Max(raster.Width, raster.Height) + 2 * TexturePage.Margin > LargestShared)
             return null;
 
         lock (guard)
         {
+            if (near != null && pages.Contains(near) && near.TryTake(raster, owner) is { } beside)
+                return (near, beside.Area, beside.Stamp);
+
             foreach (var page in pages)
             {
                 if (page.TryTake(raster, owner) is { } taken)
@@ -43,11 +51,31 @@ sealed class TextureAtlas
         }
     }
 
+    /// <summary>
+    /// Copies a raster that lies at <paramref name="area"/> of <paramref name="from"/> onto <paramref name="to"/>, and frees its
+    /// old place as <see cref="Release"/> does; null, and it stays where it is, when that page has no room.
+    /// </summary>
+    public (SKRectI Area, int Stamp)? Move(SKImage raster, object owner, TexturePage from, SKRectI area, TexturePage to)
+    {
+        lock (guard)
+        {
+            if (!pages.Contains(to) || to.TryTake(raster, owner) is not { } taken)
+                return null;
+
+            Release(from, area);
+            return taken;
+        }
+    }
+
     /// <summary>Frees a place that <see cref="Place"/> gave, for the next raster that fits.</summary>
     public void Release(TexturePage page, SKRectI area)
     {
         lock (guard)
+        {
             page.Release(area);
+            if (page.Unused && pages.Remove(page))
+                page.Free();
+        }
     }
 
     /// <summary>Lets the pages show what they took since the last frame; a raster that a page does not show yet is drawn from its own.</summary>

@@ -23,6 +23,14 @@ sealed class TexturePage
     readonly List<Place> places = [];
     Snapshot? current;
 
+    /// <summary>
+    /// The page's own hold on its pixels, and one for each picture of them that Skia keeps: through OpenGL a picture that was
+    /// drawn reads the pixels when its frame is flushed, which may be after the page is freed.
+    /// </summary>
+    int pixelHolds = 1;
+
+    bool freed;
+
     /// <summary>How many rasters the page has taken, and how many of them its picture shows.</summary>
     int written, shown;
 
@@ -42,11 +50,13 @@ sealed class TexturePage
     {
         lock (guard)
         {
-            if (shown == written)
+            if (shown == written || freed)
                 return;
 
             current?.Release();
-            current = new Snapshot(SKImage.FromPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes));
+            Interlocked.Increment(ref pixelHolds);
+            using var all = pixels.PeekPixels();
+            current = new Snapshot(SKImage.FromPixels(all, (_, _) => DropPixelHold()));
             shown = written;
         }
     }
@@ -75,13 +85,44 @@ sealed class TexturePage
 
     /// <summary>
     /// Gives up the place of a raster that is let go, so that the next raster that fits takes it without waiting for the
-    /// collector; the caller holds the guard.
+    /// collector; the caller holds the guard. A shelf whose every place is given up goes too, and its rows are cut again to
+    /// the height of whatever comes next: the rasters of one scene are not all of the heights of the next.
     /// </summary>
     internal void Release(SKRectI area)
     {
         var index = places.FindIndex(place => (place.Area.Left + Margin, place.Area.Top + Margin) == (area.Left, area.Top));
-        if (index >= 0)
-            places[index] = places[index] with { Owner = null };
+        if (index < 0)
+            return;
+
+        places[index] = places[index] with { Owner = null };
+        var top = places[index].Area.Top;
+        if (places.TrueForAll(place => place.Area.Top != top || place.Owner?.TryGetTarget(out _) != true))
+        {
+            places.RemoveAll(place => place.Area.Top == top);
+            shelves.RemoveAll(shelf => shelf.Top == top);
+        }
+    }
+
+    /// <summary>Whether every place has been given up or has lost its raster to the collector; the caller holds the guard.</summary>
+    internal bool Unused => places.TrueForAll(place => place.Owner?.TryGetTarget(out _) != true);
+
+    /// <summary>
+    /// Gives back the page's picture and, once Skia has done with every picture of it, its pixels; the caller holds the guard,
+    /// and has taken the page out of use, so that nothing takes a place on it again. A raster that still knows its old place
+    /// finds nothing to borrow and draws from its own picture.
+    /// </summary>
+    internal void Free()
+    {
+        freed = true;
+        current?.Release();
+        current = null;
+        DropPixelHold();
+    }
+
+    void DropPixelHold()
+    {
+        if (Interlocked.Decrement(ref pixelHolds) == 0)
+            pixels.Dispose();
     }
 
     /// <summary>The place of a raster whose drawing is gone, or else the end of a shelf, or a new shelf.</summary>
@@ -109,12 +150,26 @@ sealed class TexturePage
             }
         }
 
-        var bottom = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-        if (bottom + shelfHeight > Side)
+        if (FreeRows(shelfHeight) is not { } top)
             return null;
 
-        shelves.Add(new Shelf(bottom, shelfHeight, width));
-        return SKRectI.Create(0, bottom, width, shelfHeight);
+        var below = shelves.FindIndex(shelf => shelf.Top > top);
+        shelves.Insert(below < 0 ? shelves.Count : below, new Shelf(top, shelfHeight, width));
+        return SKRectI.Create(0, top, width, shelfHeight);
+    }
+
+    /// <summary>The top of the highest gap between shelves, kept in order from the top, that is this tall.</summary>
+    int? FreeRows(int height)
+    {
+        var top = 0;
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Top - top >= height)
+                return top;
+            top = shelf.Top + shelf.Height;
+        }
+
+        return Side - top >= height ? top : null;
     }
 
     /// <summary>A place that is no more than four times as large as needed, so that a small raster leaves a large one room.</summary>
