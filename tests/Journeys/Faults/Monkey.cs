@@ -81,6 +81,9 @@ public sealed class Monkey(Player player, int seed)
 
     public int Restarts { get; private set; }
 
+    /// <summary>The restarts that went straight back to the lobby, and those of them that went as the guest.</summary>
+    public (int Home, int AsGuest) TripsHome { get; private set; }
+
     /// <summary>The game's screens that were open after some action, each with the action's number when it was first seen.</summary>
     public SortedDictionary<string, int> Reached { get; } = [];
 
@@ -143,15 +146,19 @@ public sealed class Monkey(Player player, int seed)
         return (kill ? "kill, and start again" : "close, and start again") + (home ? " in the lobby" : "");
     }
 
-    // Straight back to the lobby as the first account, logging out of any other that the monkey made or switched to; but now
-    // and then as the guest that it played as, once that guest has a hero: a guest's own screens (the link of a name to its
-    // account) are seen only in its lobby.
+    // Straight back to the lobby: mostly as the first account, logging out of any other that the monkey made or switched to;
+    // but one trip in four as this machine's guest, whose own screens are seen only by a guest: the tutorial that follows
+    // its choice of a hero, and the link of a name to its account in its settings. Left to chance, the monkey seldom plays as
+    // the guest, and more seldom still chooses it a hero: a run could end without either. The tutorial comes once, on an
+    // account's first start; should the guest have chosen its hero without it (the monkey quit at that moment, say), the
+    // guest's road registers a new player instead, until the run has seen the tutorial.
     bool GoHome()
     {
         player.SkipIntro().Wait(1);
         DismissNotices();
-        var asGuest = player.Sees("PanelStart") && chance.Next(KeepGuestOneIn) == 0 && StartsAsGuestWithHero();
-        if (player.Sees("PanelStart") && !StartsAsFirst() && !asGuest)
+        var asGuest = chance.Next(GuestOneIn) == 0;
+
+        if (player.Sees("PanelStart") && !StartsAs(asGuest))
         {
             player.Click("Button_Logout").Wait(2.5);
             DismissNotices();
@@ -160,37 +167,146 @@ public sealed class Monkey(Player player, int seed)
         // The monkey's own typing may have locked the account for a while: then the login is refused, and it plays on.
         if (player.Sees("PanelLogin"))
         {
-            if (!player.Sees("InputFieldUserName"))
-                player.Click("Button_Login");
-            player.SendForm(player.Account.Username, player.Account.Password).Wait(1);
+            if (asGuest)
+            {
+                if (player.CanClick("Button_Guest"))
+                    player.Click("Button_Guest");
+            }
+            else
+            {
+                if (!player.Sees("InputFieldUserName"))
+                    player.Click("Button_Login");
+                player.SendForm(player.Account.Username, player.Account.Password);
+            }
+
+            player.WaitForAnswers().Wait(1);
             DismissNotices();
         }
 
-        if (!player.Sees("PanelStart") || !(asGuest || StartsAsFirst()))
+        if (!player.Sees("PanelStart") || !StartsAs(asGuest))
             return false;
 
+        if (asGuest && !GuestHasHero())
+            return ChooseHero();
+        if (asGuest && !Reached.ContainsKey(GameTutorialScene.SceneName))
+            return StartAsNewPlayer();
+
         player.Click("Button_Start").WaitUntil(() => Game.GetInstance().mNetController.changeScene).Do(Road.DropGreetings).WaitForCurtain(Road.Lobby);
+        TripsHome = (TripsHome.Home + 1, TripsHome.AsGuest + (asGuest ? 1 : 0));
+        if (asGuest && chance.Next(2) == 0)
+            OpenSettings();
+        else if (!Reached.ContainsKey(ArenaSearch) && ArenaTakesPart() && chance.Next(ArenaOneIn) == 0)
+            OpenArena();
         return true;
     }
 
-    const int KeepGuestOneIn = 3;
+    // The arena's card lies on the activities' second page, three presses from the lobby, and its search is open only in
+    // the day's group stage: left to chance, the monkey seldom comes to the arena in those hours, and a run could end
+    // without the search. So while the run has not seen it, one trip home in four in those hours goes on to the arena,
+    // and the monkey plays on from there.
+    const string ArenaSearch = "PanelSearchArena";
+    const int ArenaOneIn = 4;
 
-    // The game remembers a guest that has not linked a name to its account yet, and the guest has chosen a hero.
-    bool StartsAsGuestWithHero()
+    bool ArenaTakesPart() => ArenaSchedule.Phase(player.World.Clock.GetUtcNow()) == ArenaSchedule.Group;
+
+    void OpenArena()
+    {
+        if (!player.CanClick("Button_HoatDong"))
+            return;
+
+        player.Click("Button_HoatDong");
+        for (var look = 0; look < 20 && !(player.Scene == ActionSceneController.SceneName && player.CanClick("Item1/Join")); look++)
+            player.Wait(0.5);
+
+        // Outside Vietnamese the arena has no card.
+        var card = player.Read(() => Node.FindFirst<ActionSceneController>()?.lstInfoAction.FindIndex(action => action.id == ActionSceneController.ACTION_ARENA) ?? -1);
+        if (card < 0 || card >= 2 * CardsOnAPage || !player.CanClick("Item1/Join"))
+            return;
+
+        if (card >= CardsOnAPage)
+        {
+            if (!player.CanClick("Next"))
+                return;
+            player.Click("Next").Wait(0.8);
+        }
+
+        var join = $"Item{card % CardsOnAPage + 1}/Join";
+        if (player.CanClick(join))
+            player.Click(join).Wait(1);
+    }
+
+    const int CardsOnAPage = 4;
+
+    // From the start screen: registers an account of its own, logs in with it (the form keeps what was registered) and goes
+    // to its first start.
+    bool StartAsNewPlayer()
+    {
+        player.Click("Button_Logout").Wait(2.5);
+        DismissNotices();
+        if (!player.CanClick("Button_Register"))
+            return false;
+
+        player.Click("Button_Register").SendForm($"tanbinh{Restarts}", NewPassword).Wait(1);
+        if (player.CanClick("InputFieldRePassWord") || !player.CanClick("Button_Action"))
+            return false;
+
+        player.Click("Button_Action").WaitForAnswers().Wait(1);
+        DismissNotices();
+        return player.Sees("PanelStart") && ChooseHero();
+    }
+
+    const string NewPassword = "bom123";
+
+    const int GuestOneIn = 4;
+
+    bool StartsAs(bool guest) => guest ? GuestId() != null : StartsAsFirst();
+
+    // A guest that has not linked a name to its account yet, as the game remembers it.
+    long? GuestId()
     {
         var (guest, username) = player.Read(() =>
         {
             var save = UserModel.getInstance().mSave;
             return (save.loginType == SaveData.LOGIN_PLAYNOW && save.usernameLink == "", save.username);
         });
-        if (!guest || !username.StartsWith(GuestPrefix, StringComparison.Ordinal) || !long.TryParse(username[GuestPrefix.Length..], out var id))
-            return false;
-
-        var world = player.World;
-        return world.Controls.Do(() => world.Server.Get<Store>().Find<PlayerRecord>(id)?.Name ?? "") != "";
+        return guest && username.StartsWith(GuestPrefix, StringComparison.Ordinal) && long.TryParse(username[GuestPrefix.Length..], out var id)
+            ? id
+            : null;
     }
 
     const string GuestPrefix = "guest_";
+
+    bool GuestHasHero()
+    {
+        var world = player.World;
+        return GuestId() is { } id && world.Controls.Do(() => world.Server.Get<Store>().Find<PlayerRecord>(id)?.Name ?? "") != "";
+    }
+
+    // A first start asks for a hero and a name. Now and then the monkey is left to choose them itself, as it would anything
+    // else; else the way home chooses, and the tutorial begins. Either way it plays on from there.
+    bool ChooseHero()
+    {
+        player.Click("Button_Start");
+        for (var look = 0; look < 20 && !player.CanClick("Done"); look++)
+            player.Wait(0.5);
+        if (!player.CanClick("Done") || chance.Next(LeftToChanceOneIn) == 0)
+            return false;
+
+        // No typing of the monkey's makes this name, and each restart has its own number, so it is free.
+        player.Click(chance.Next(2) == 0 ? "boy" : "girl").Fill("PopupSelectCharacter/Name", $"Tân binh {Restarts}").Click("Done");
+        return false;
+    }
+
+    const int LeftToChanceOneIn = 3;
+
+    // A guest who comes back often looks at its account first: the way to the settings, from the lobby's menu.
+    void OpenSettings()
+    {
+        if (!player.CanClick("Setting_Btn") && player.CanClick("Menu_Btn"))
+            player.Click("Menu_Btn").Wait(0.4);
+        if (player.CanClick("Setting_Btn"))
+            player.Click("Setting_Btn").Wait(1);
+    }
 
     // The start screen names the account that it remembers: by the hero's name once it has met it, else by the login name.
     // The monkey may have renamed the hero, and another account's hero may have a name that holds this one.

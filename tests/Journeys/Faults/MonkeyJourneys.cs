@@ -56,7 +56,7 @@ public class MonkeyJourneys
         TestContext.Current.SendDiagnosticMessage(
             $"{monkey.Done} actions in {DateTime.UtcNow - started:h\\:mm\\:ss} " +
             $"({(world.Clock.GetUtcNow() - gameStarted).TotalHours:0.0} h on the game's clock), " +
-            $"{monkey.Restarts} restarts, by scene: " +
+            $"{monkey.Restarts} restarts ({monkey.TripsHome.Home} straight to the lobby, {monkey.TripsHome.AsGuest} of them as the guest), by scene: " +
             $"{string.Join(", ", monkey.Scenes.Select(pair => $"{pair.Key} {pair.Value}"))}\n" +
             $"reached {monkey.Reached.Count} of {GameScreens.All.Count} screens (at action): " +
             $"{string.Join(", ", monkey.Reached.Select(pair => $"{pair.Key} {pair.Value}"))}\nnever: {string.Join(", ", missed)}");
@@ -167,6 +167,12 @@ public class MonkeyJourneys
             player.GainGadget(1 + player.Gadgets.Count, level: 1 + player.Gadgets.Count);
     }
 
+    static void KeepClose(PlayerRecord player, long friend)
+    {
+        player.Friends.Add(friend);
+        player.Intimacy[friend] = Math.Max(player.Intimacy.GetValueOrDefault(friend), Close);
+    }
+
     // Experience one short of level 41: the next battle of any kind brings a level-up.
     static readonly long OneShortOfALevel = (long)MathF.Round(MathF.Pow(1.24f, 40) * 120) - 1;
 
@@ -184,6 +190,14 @@ public class MonkeyJourneys
             if (!reached.ContainsKey("PopupRankUp") && player.Rank > 1)
                 (player.Rank, player.Trophies) = (1, OneWinShort);
         });
+
+        // The friend close enough to marry: the monkey may have parted with it from its card, and then no proposal can open.
+        if (!reached.ContainsKey("PopupMarries"))
+        {
+            world.Controls.Edit(id, player => KeepClose(player, friend));
+            world.Controls.Edit(friend, player => KeepClose(player, id));
+        }
+
         if (world.Controls.ClanOf(id) == null && reached.ContainsKey("PopupClanCreate"))
             world.Controls.GiveClan(id, $"Rồng {reached.Count}");
         world.Controls.Do(() =>

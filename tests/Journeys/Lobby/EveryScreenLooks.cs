@@ -112,7 +112,8 @@ public class EveryScreenLooks
     {
         var mai = world.Launch("mai");
         mai.Stage.Service<Network>().Route = _ => null;
-        mai.SkipIntro().WaitFor("PopupConfirm").Resize(width, height).Do(() => Terms.Language = language);
+        // The language is chosen before the login meets the missing server, so that its popup is written in it.
+        mai.Do(() => Terms.Language = language).SkipIntro().WaitFor("PopupConfirm").Resize(width, height);
         Shoot("no-server").Click("Button_Offline").WaitForScene(LevelScene.SceneName).Wait(2);
         Shoot("levels").Click("Gem/Add").WaitFor("PopupConfirm");
         Shoot("offline-store-closed").Click("No").WaitUntilGone("PopupConfirm");
