@@ -58,6 +58,35 @@ public class TutorialJourneys
         Assert.Equal(60, mai.Read(() => Time.TargetFrameRate));
     });
 
+    /// <summary>
+    /// The tutorial comes on an account's first start. A newcomer who closed the game, or lost it, once the hero was chosen and
+    /// before the tutorial began has not had that start: the next one brings the tutorial, and the guides of the lobby after
+    /// it; the one after that goes to the lobby, as every later start does.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public Task A_newcomer_who_quits_before_the_tutorial_gets_it_at_the_next_start(bool killed) => Journey.Run(world =>
+    {
+        var mai = world.StartAsGuest().WaitUntil(() => UserModel.getInstance().userName == "mai");
+        Assert.NotEqual(GameTutorialScene.SceneName, mai.Scene);
+        if (killed)
+            mai.Kill();
+        else
+            mai.Quit();
+
+        StartAgain(mai).PlayTutorial();
+        mai.WaitFor("GameSelectGuide(Clone)/Content/Chest_Btn");
+
+        StartAgain(mai).WaitForCurtain(Road.Lobby);
+        Assert.False(mai.Sees("GameSelectGuide"));
+    });
+
+    /// <summary>Starts the guest's game again and goes past the start screen, wherever that leads.</summary>
+    static Player StartAgain(Player guest) =>
+        guest.Restart().SkipIntro().WaitForText("Bạn đang dùng tài khoản chơi ngay").ClickText("Đóng").WaitUntilGone("PopupConfirm")
+            .Do(Road.DropGreetings).Click("Button_Start");
+
     static Player Fidget(Player player) =>
         player.Press(Key.Space).Press(Key.Q).Press(Key.W).Press(Key.R).Press(Key.Return).Frames(6);
 

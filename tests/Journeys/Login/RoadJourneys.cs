@@ -76,6 +76,7 @@ public class RoadJourneys
 
         mai.Click("Button_Guest").WaitForAnswers().Click("Button_Start");
         mai.Click("girl").Fill("PopupSelectCharacter/Name", "Mai").Click("Done").WaitForCurtain(Road.Lobby);
+        Assert.False(mai.Read(() => GuideManager.getInstance().OwesTutorial), "A later start, the switch off, would bring the tutorial.");
     });
 
     [Fact]

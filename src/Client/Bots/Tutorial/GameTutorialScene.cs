@@ -60,6 +60,7 @@ public sealed partial class GameTutorialScene : LocalBattleScene
 
     protected override void OnCreate()
     {
+        GuideManager.getInstance().SettleTutorial();
         idCharc = UserModel.getInstance().mAvatar.getAvatarId(PlayerAvatar.CHARACTER);
         BuildLocalBattle(TutorialMap);
         AddOwnPlayer(Start, DefaultCostume(idCharc), Pet);

@@ -17,12 +17,34 @@ public sealed partial class GuideManager
 
     static int UserId => UserModel.getInstance().userId;
 
+    static string TutorialOwed => $"{UserId}_tutorial_owed";
+
     public static GuideManager getInstance() => instance ??= new GuideManager();
 
     /// <summary>Whether a guide is done. They all are while nobody is logged in.</summary>
     public bool getGuide(string guide) => UserId == 0 || Settings.GetInt($"{UserId}_{guide}") == 1;
 
     public void setGuideDone(string guide) => Settings.SetInt($"{UserId}_{guide}", 1);
+
+    /// <summary>
+    /// Whether the tutorial is still owed: a hero was chosen on this machine and the tutorial has not begun since. A game closed
+    /// or lost in between would otherwise leave the newcomer without it, since every later start goes to the lobby.
+    /// </summary>
+    public bool OwesTutorial => UserId != 0 && Settings.GetInt(TutorialOwed) == 1;
+
+    /// <summary>Notes, before the hero's choice is sent, that the tutorial follows it; it reaches the disk at once.</summary>
+    public void OweTutorial()
+    {
+        Settings.SetInt(TutorialOwed, 1);
+        Settings.Save();
+    }
+
+    /// <summary>The tutorial has begun, or will not come: the next start goes to the lobby.</summary>
+    public void SettleTutorial()
+    {
+        Settings.Delete(TutorialOwed);
+        Settings.Save();
+    }
 
     /// <summary>Shows the pending step for a place. A step that fails ends all guides, so that it cannot trap the player.</summary>
     public void initGuideScene(string scriptName)

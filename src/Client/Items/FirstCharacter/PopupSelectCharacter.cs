@@ -47,6 +47,8 @@ public sealed partial class PopupSelectCharacter : GameStateListener
             return;
         }
 
+        // Noted before the choice is sent: the answer may be lost with the game, after the server has taken it.
+        GuideManager.getInstance().OweTutorial();
         Game.GetInstance().session.SelectFirstCharacter(m_CurrentCharId, m_CurrentName);
         m_TimeDelay = MAX_TIME_DELAY;
     }
@@ -76,6 +78,9 @@ public sealed partial class PopupSelectCharacter : GameStateListener
         user.mAvatar.setData(answer.aNumber.Select(part => (int)part));
         user.userName = answer.aString[0];
         m_TimeDelay = 0;
+        if (user.submitting)
+            GuideManager.getInstance().SettleTutorial();
+
         onClose(user.submitting ? LoginScene.LobbyScene : GameTutorialScene.SceneName);
     }
 

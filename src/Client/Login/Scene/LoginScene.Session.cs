@@ -138,7 +138,13 @@ public sealed partial class LoginScene
     void EnterGame()
     {
         logoutBtn.Active = true;
-        if (User.mAvatar.getAvatarId(PlayerAvatar.CHARACTER) != 0)
+        var hasHero = User.mAvatar.getAvatarId(PlayerAvatar.CHARACTER) != 0;
+        if (hasHero && GuideManager.getInstance().OwesTutorial && !User.submitting)
+        {
+            // The hero was chosen, but the game ended before the tutorial began: this is still the account's first start.
+            loadScene(GameTutorialScene.SceneName);
+        }
+        else if (hasHero)
         {
             GuideManager.getInstance().setGuideDone(GuideManager.GUIDE_ALL_DONE);
             loadScene(LobbyScene);
