@@ -88,6 +88,117 @@ public class ArenaJourneys
         Assert.True(mai.CanClick("ButtonStart"));
     });
 
+    /// <summary>Where a player was, and how the game or the screen was left, before coming to the arena.</summary>
+    public static readonly TheoryData<string> Leavings =
+    [
+        "a room, by its back button", "a room, killed", "a room's search, closed", "a solo search, killed", "a battle, killed",
+        "a battle, by its settings", "the arena's search, killed", "the arena's face-off, killed", "a room, then a logout",
+    ];
+
+    /// <summary>
+    /// Nothing that the server kept of a room, a battle or a search that the player walked out of turns the arena's search
+    /// down, nor takes the player anywhere but to the search.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Leavings))]
+    public Task Wherever_the_player_was_before_the_arenas_start_opens_its_search(string leaving) => Journey.Run(world =>
+    {
+        world.Controls.Script(BattleRoad.Quiet);
+        var mai = world.PlayerInLobby("mai", player => player.Level = 15);
+        Leave(world, mai, leaving);
+        if (!mai.IsRunning)
+            mai.Restart().EnterLobby();
+
+        world.Controls.Script(BattleRoad.Quiet with { HoldsSearches = true });
+        EnterArena(mai).Click("ButtonStart").WaitFor("PanelSearchArena");
+    });
+
+    [Fact]
+    public Task A_rival_who_quits_in_the_face_off_is_not_fought_and_the_other_searches_on() => Journey.Run(world =>
+    {
+        world.Controls.Script(BattleRoad.Quiet);
+        var mai = EnterArena(world.PlayerInLobby("mai", player => player.Level = 15));
+        var tung = EnterArena(world.PlayerInLobby("tung", player => player.Level = 15));
+        mai.Click("ButtonStart").WaitFor("PanelSearchArena");
+        tung.Click("ButtonStart").WaitFor("PanelSearchArena");
+        mai.WaitUntil(() => Node.FindFirst<ArenaScene>()!.mSlotEnemy.nameUser.PlainText == "tung");
+
+        tung.Kill();
+        mai.WaitFor("Waiting");
+        Assert.False(mai.Sees("SlotEnemy/Avatar"));
+        mai.WaitFor("SlotEnemy/Avatar").WaitForPlay();
+        Assert.Equal(ArenaSchedule.Group, world.Controls.Do(() => Contest(world).Phase));
+        Assert.False(mai.SeesText("tung"));
+
+        tung.Restart().EnterLobby().Wait(ArenaFaceOff + 1);
+        Assert.Equal(Road.Lobby, tung.Scene);
+    });
+
+    [Fact]
+    public Task A_knock_out_whose_player_quits_in_the_face_off_waits_for_the_player_to_come_back() => Journey.Run(world =>
+    {
+        world.Clock.Advance(KnockOuts - world.Clock.GetUtcNow() - TimeSpan.FromMinutes(1));
+        var mai = world.PlayerInLobby("mai", player => player.Level = 15);
+        TopOfTheGroups(world, mai);
+        world.Controls.Script(BattleRoad.Quiet);
+        world.Clock.Advance(KnockOuts - world.Clock.GetUtcNow() - TimeSpan.FromSeconds(0.5));
+        mai.WaitForText("Trận đấu trường của bạn sắp bắt đầu!").Click("PopupConfirm(Clone)/Content/Buttons/Ok");
+        mai.WaitForCurtain(ArenaScene.SceneName).WaitFor("SlotEnemy/Avatar").Kill();
+
+        mai.Restart().EnterLobby().Wait(ArenaFaceOff + 1);
+        Assert.Equal(Road.Lobby, mai.Scene);
+        mai.OpenActivities().Click(ActivitySteps.Card(4) + "/Join").WaitForCurtain(ArenaScene.SceneName).WaitFor("SlotEnemy/Avatar");
+        mai.WaitForPlay().Win().AcceptResult(ArenaScene.SceneName);
+        Assert.Equal(mai.Account.Id, world.Controls.Do(() => Contest(world).Bracket[16]));
+    });
+
+    static readonly double ArenaFaceOff = Arena.FaceOff.TotalSeconds;
+
+    static void Leave(World world, Player mai, string leaving)
+    {
+        var holding = BattleRoad.Quiet with { HoldsSearches = true };
+        switch (leaving)
+        {
+            case "a room, by its back button":
+                mai.OpenRoom().Click("Header/Back").WaitForCurtain(Road.Lobby);
+                break;
+            case "a room, killed":
+                mai.OpenRoom().Kill();
+                break;
+            case "a room's search, closed":
+                world.Controls.Script(holding);
+                mai.OpenRoom().Click("ButtonStart").WaitFor("PanelSearch").Quit();
+                break;
+            case "a solo search, killed":
+                world.Controls.Script(holding);
+                mai.Click("Button_Solo").WaitFor("PanelSearch").Kill();
+                break;
+            case "a battle, killed":
+                mai.EnterQuietBattle().Kill();
+                break;
+            case "a battle, by its settings":
+                mai.EnterQuietBattle().Click("ButtonSetting").Click("ButtonPlay").WaitFor("PopupEndGame").Wait(1).Click("Accept").WaitForCurtain(Road.Lobby);
+                break;
+            case "the arena's search, killed":
+                world.Controls.Script(holding);
+                EnterArena(mai).Click("ButtonStart").WaitFor("PanelSearchArena").Kill();
+                break;
+            case "the arena's face-off, killed":
+                EnterArena(mai).Click("ButtonStart").WaitFor("SlotEnemy/Avatar").Kill();
+                break;
+            case "a room, then a logout":
+                mai.OpenRoom().Kill();
+                mai.Restart().SkipIntro().LogIn().Click("Button_Logout").Wait(1).LogIn();
+                mai.Click("Button_Start").WaitUntil(() => Game.GetInstance().mNetController.changeScene).Do(Road.DropGreetings).WaitForCurtain(Road.Lobby);
+                break;
+            default:
+                throw new ArgumentException($"No way of leaving is called '{leaving}'.", nameof(leaving));
+        }
+    }
+
+    static Player EnterArena(Player player) =>
+        player.OpenActivities().Click(ActivitySteps.Card(4) + "/Join").WaitForCurtain(ArenaScene.SceneName).WaitFor("PanelPoint");
+
     /// <summary>Puts the rival, all but beaten, in the open cell beside the player, where the player's bomb reaches it.</summary>
     static void RivalBeside(Simulation battle)
     {

@@ -82,9 +82,14 @@ public sealed class Arena(
     {
         visitors.Remove(request.Player.Id);
         searching.Remove(request.Player.Id);
+        CallOff(request.Player.Id);
     }
 
-    public override void OnOffline(long playerId) => searching.Remove(playerId);
+    public override void OnOffline(long playerId)
+    {
+        searching.Remove(playerId);
+        CallOff(playerId);
+    }
 
     public override void Step()
     {
@@ -376,6 +381,28 @@ public sealed class Arena(
         }
 
         facing.Add((sides, standIns, Now + FaceOff));
+    }
+
+    /// <summary>
+    /// Calls off the face-off of somebody who has gone: one who closed the game while shown a rival would otherwise be taken
+    /// into the battle at the next login, wherever they are, or lose it unseen. A person on the other side hears that the rival
+    /// left, and searches on in the groups; in a knock-out the one who went has not come, as far as the grace is concerned.
+    /// </summary>
+    void CallOff(long playerId)
+    {
+        foreach (var called in facing.Where(pair => pair.Sides.Contains(playerId)).ToList())
+        {
+            facing.Remove(called);
+            if (fights.Remove(playerId, out var own) && own.Match != null)
+                Today().Present.Remove(playerId);
+
+            if (fights.Remove(own.Opponent, out var other) && presence.IsOnline(own.Opponent))
+            {
+                presence.Push(own.Opponent, NetConstants.ARENA_OUT, Vector.Of(playerId));
+                if (other.Match == null)
+                    searching.TryAdd(own.Opponent, Now);
+            }
+        }
     }
 
     void Launch(long[] sides, List<Entrant> standIns)
