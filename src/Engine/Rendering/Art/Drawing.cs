@@ -23,6 +23,7 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
     const float RungsPerDoubling = 4;
     const float RungTolerance = 0.1f;
     const float SmallestScale = 0.125f;
+    const float RungMargin = 0.001f;
     const int LongestEdge = 4096;
 
     /// <summary>Every drawing that has made a raster, for <see cref="ForgetUnused"/> to reach.</summary>
@@ -38,6 +39,9 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
 
     /// <summary>1 once the drawing is in <see cref="rasterised"/>.</summary>
     int listed;
+
+    /// <summary>The raster asked for last.</summary>
+    LastAsked? last;
 
     public Vector2 Size => size;
 
@@ -68,11 +72,22 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
     /// <summary>A raster with at least about this many pixels for each unit of the drawing.</summary>
     public Raster Raster(Vector2 scale)
     {
+        // A drawing is mostly shown at scales of one rung frame after frame, even while it grows or shrinks a little, so the
+        // last raster stands for the scales well within its rung without working the rung out again.
+        if (last is { } known && known.Holds(scale))
+        {
+            known.Raster.AskedAt = Environment.TickCount64;
+            return known.Raster;
+        }
+
+        var rungs = (X: Rung(scale.X), Y: Rung(scale.Y));
         var raster = rasters.GetOrAdd(
-            (Pixels(size.X, scale.X), Pixels(size.Y, scale.Y)),
+            (Pixels(size.X, rungs.X), Pixels(size.Y, rungs.Y)),
             static (pixels, drawing) => drawing.Rasterise(pixels.Width, pixels.Height),
             this);
         raster.AskedAt = Environment.TickCount64;
+        if (last?.Raster != raster)
+            last = new LastAsked(raster, new Vector2(Least(rungs.X), Least(rungs.Y)), new Vector2(Most(rungs.X), Most(rungs.Y)));
         return raster;
     }
 
@@ -104,15 +119,25 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
         foreach (var entry in rasters)
         {
             if (entry.Value.AskedAt < oldestKept && rasters.TryRemove(entry))
+            {
+                if (last?.Raster == entry.Value)
+                    last = null;
                 entry.Value.LetGo();
+            }
         }
     }
 
-    static int Pixels(float units, float scale)
-    {
-        var rung = MathF.Ceiling(MathF.Log2(MathF.Max(scale, SmallestScale)) * RungsPerDoubling - RungTolerance);
-        return Math.Clamp((int)MathF.Round(units * MathF.Pow(2, rung / RungsPerDoubling)), 1, LongestEdge);
-    }
+    static float Rung(float scale) => MathF.Ceiling(MathF.Log2(MathF.Max(scale, SmallestScale)) * RungsPerDoubling - RungTolerance);
+
+    static int Pixels(float units, float rung) => Math.Clamp((int)MathF.Round(units * MathF.Pow(2, rung / RungsPerDoubling)), 1, LongestEdge);
+
+    /// <summary>
+    /// The scales of a rung lie above the first bound and up to the second; a margin inside them keeps off the bounds, where
+    /// the rounding of the logarithm could give the next rung.
+    /// </summary>
+    static float Least(float rung) => MathF.Pow(2, (rung - 1 + RungTolerance) / RungsPerDoubling) * (1 + RungMargin);
+
+    static float Most(float rung) => MathF.Pow(2, (rung + RungTolerance) / RungsPerDoubling) * (1 - RungMargin);
 
     Raster Rasterise(int width, int height)
     {
@@ -129,5 +154,11 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
         }
 
         return new Raster(surface.Snapshot(), shares: true);
+    }
+
+    /// <summary>A raster and the scales, between the bounds, that certainly ask for it; replaced whole, for other threads.</summary>
+    sealed record LastAsked(Raster Raster, Vector2 Least, Vector2 Most)
+    {
+        public bool Holds(Vector2 scale) => scale.X > Least.X && scale.X < Most.X && scale.Y > Least.Y && scale.Y < Most.Y;
     }
 }

@@ -42,14 +42,16 @@ public sealed class Raster : IDisposable
     {
         this.image = image;
         this.shares = shares;
+        (Width, Height) = (image.Width, image.Height);
     }
 
     /// <summary>When its drawing was last asked for it, in the milliseconds of <see cref="Environment.TickCount64"/>; see <see cref="Drawing"/>.</summary>
     internal long AskedAt { get; set; }
 
-    public int Width => image.Width;
+    /// <summary>Kept, since every sprite asks for it and the picture's own answer is a call into the drawing library.</summary>
+    public int Width { get; }
 
-    public int Height => image.Height;
+    public int Height { get; }
 
     /// <summary>Stretches a part of the raster, in its own pixels, over the target.</summary>
     public void Draw(SKCanvas canvas, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint? paint)
