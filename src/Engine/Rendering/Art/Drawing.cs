@@ -40,8 +40,8 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
     /// <summary>1 once the drawing is in <see cref="rasterised"/>.</summary>
     int listed;
 
-    /// <summary>The raster asked for last.</summary>
-    LastAsked? last;
+    /// <summary>The raster asked for last, which knows the scales that certainly ask for it again.</summary>
+    Raster? last;
 
     public Vector2 Size => size;
 
@@ -76,18 +76,17 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
         // last raster stands for the scales well within its rung without working the rung out again.
         if (last is { } known && known.Holds(scale))
         {
-            known.Raster.AskedAt = Environment.TickCount64;
-            return known.Raster;
+            known.AskedAt = Environment.TickCount64;
+            return known;
         }
 
-        var rungs = (X: Rung(scale.X), Y: Rung(scale.Y));
+        var rungs = new Vector2(Rung(scale.X), Rung(scale.Y));
         var raster = rasters.GetOrAdd(
             (Pixels(size.X, rungs.X), Pixels(size.Y, rungs.Y)),
-            static (pixels, drawing) => drawing.Rasterise(pixels.Width, pixels.Height),
-            this);
+            static (pixels, made) => made.Drawing.Rasterise(pixels.Width, pixels.Height, made.Rungs),
+            (Drawing: this, Rungs: rungs));
         raster.AskedAt = Environment.TickCount64;
-        if (last?.Raster != raster)
-            last = new LastAsked(raster, new Vector2(Least(rungs.X), Least(rungs.Y)), new Vector2(Most(rungs.X), Most(rungs.Y)));
+        last = raster;
         return raster;
     }
 
@@ -120,7 +119,7 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
         {
             if (entry.Value.AskedAt < oldestKept && rasters.TryRemove(entry))
             {
-                if (last?.Raster == entry.Value)
+                if (last == entry.Value)
                     last = null;
                 entry.Value.LetGo();
             }
@@ -139,7 +138,7 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
 
     static float Most(float rung) => MathF.Pow(2, (rung + RungTolerance) / RungsPerDoubling) * (1 - RungMargin);
 
-    Raster Rasterise(int width, int height)
+    Raster Rasterise(int width, int height, Vector2 rungs)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         var canvas = surface.Canvas;
@@ -153,12 +152,10 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
                 rasterised.Add(new WeakReference<Drawing>(this));
         }
 
-        return new Raster(surface.Snapshot(), shares: true);
+        return new Raster(surface.Snapshot(), shares: true)
+        {
+            Scales = (new Vector2(Least(rungs.X), Least(rungs.Y)), new Vector2(Most(rungs.X), Most(rungs.Y))),
+        };
     }
 
-    /// <summary>A raster and the scales, between the bounds, that certainly ask for it; replaced whole, for other threads.</summary>
-    sealed record LastAsked(Raster Raster, Vector2 Least, Vector2 Most)
-    {
-        public bool Holds(Vector2 scale) => scale.X > Least.X && scale.X < Most.X && scale.Y > Least.Y && scale.Y < Most.Y;
-    }
 }

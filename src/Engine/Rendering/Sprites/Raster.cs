@@ -45,6 +45,9 @@ public sealed class Raster : IDisposable
         (Width, Height) = (image.Width, image.Height);
     }
 
+    /// <summary>The scales, between the bounds, that certainly ask its drawing for it; none for a raster of pixels.</summary>
+    internal (Vector2 Least, Vector2 Most) Scales { get; init; }
+
     /// <summary>When its drawing was last asked for it, in the milliseconds of <see cref="Environment.TickCount64"/>; see <see cref="Drawing"/>.</summary>
     internal long AskedAt { get; set; }
 
@@ -71,6 +74,10 @@ public sealed class Raster : IDisposable
             canvas.DrawImage(loan.Image, source, target, sampling, paint);
         }
     }
+
+    /// <summary>Whether its drawing, asked for this scale, certainly gives it.</summary>
+    internal bool Holds(Vector2 scale) =>
+        scale.X > Scales.Least.X && scale.X < Scales.Most.X && scale.Y > Scales.Least.Y && scale.Y < Scales.Most.Y;
 
     public bool ReadPixels(SKPixmap target) => image.ReadPixels(target);
 
