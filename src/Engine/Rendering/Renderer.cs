@@ -31,7 +31,7 @@ public sealed class Renderer
         TextureAtlas.Shared.Refresh();
         Sort();
         var through = pen.Begin(canvas) ? pen : null;
-        var onCard = canvas.Context != null;
+        var onCard = Raster.OnCard(canvas);
         canvas.Clear(background);
         var (screenHeld, worldHeld) = (SpritePen.Compose(Matrix3x2.Identity, screen), SpritePen.Compose(Matrix3x2.Identity, world));
         for (var i = 0; i < live.Count; i++)

@@ -181,7 +181,11 @@ public sealed class Raster : IDisposable
         }
     }
 
-    static bool OnCard(SKCanvas canvas)
+    /// <summary>
+    /// Whether the canvas draws through a graphics card; asked of the library once for each canvas, since its answer is a
+    /// new object each time.
+    /// </summary>
+    internal static bool OnCard(SKCanvas canvas)
     {
         if (!ReferenceEquals(lastCanvas.Canvas, canvas))
             lastCanvas = (canvas, canvas.Context != null);
