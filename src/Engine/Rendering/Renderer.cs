@@ -31,14 +31,18 @@ public sealed class Renderer
         TextureAtlas.Shared.Refresh();
         Sort();
         var through = pen.Begin(canvas) ? pen : null;
+        var onCard = Raster.OnCard(canvas);
         canvas.Clear(background);
         var (screenHeld, worldHeld) = (SpritePen.Compose(Matrix3x2.Identity, screen), SpritePen.Compose(Matrix3x2.Identity, world));
         for (var i = 0; i < live.Count; i++)
         {
             var overlay = live[i].Depth.IsOverlay;
-            Raster.BeginGroup();
+            // Only through a graphics card do a drawable's rasters share pages, and so need to be kept together.
+            if (onCard)
+                Raster.BeginGroup();
             Draw(canvas, through, live[i].Drawable, overlay ? screen : world, overlay ? screenHeld : worldHeld);
-            Raster.EndGroup();
+            if (onCard)
+                Raster.EndGroup();
         }
         through?.End();
 

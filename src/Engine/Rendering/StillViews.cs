@@ -171,7 +171,22 @@ public sealed class StillViews : Drawable
         kept.Flat = kept.Surface.Snapshot();
     }
 
-    static bool Same(List<Look> a, List<Look> b) => CollectionsMarshal.AsSpan(a).SequenceEqual(CollectionsMarshal.AsSpan(b));
+    /// <summary>Field by field, as the looks' own equality compares them, without a comparer for each field.</summary>
+    static bool Same(List<Look> a, List<Look> b)
+    {
+        var these = CollectionsMarshal.AsSpan(a);
+        var those = CollectionsMarshal.AsSpan(b);
+        if (these.Length != those.Length)
+            return false;
+
+        for (var i = 0; i < these.Length; i++)
+        {
+            if (!these[i].Same(those[i]))
+                return false;
+        }
+
+        return true;
+    }
 
     static void Swap(List<Look> into, List<Look> from)
     {
@@ -222,5 +237,10 @@ public sealed class StillViews : Drawable
     readonly record struct Look(SpriteView View, Sprite? Sprite, Color Color, bool FlipX, bool FlipY, Matrix3x2 Place)
     {
         public static Look Of(SpriteView view) => new(view, view.Sprite, view.Color, view.FlipX, view.FlipY, view.Node.LocalToWorld);
+
+        /// <summary>What <see cref="Equals(Look)"/> says; views and sprites are the same only as one and the same object.</summary>
+        public bool Same(in Look other) =>
+            ReferenceEquals(View, other.View) && ReferenceEquals(Sprite, other.Sprite) && FlipX == other.FlipX && FlipY == other.FlipY &&
+            Color.Equals(other.Color) && Place.Equals(other.Place);
     }
 }

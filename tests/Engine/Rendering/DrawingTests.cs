@@ -77,6 +77,29 @@ public sealed class DrawingTests : IDisposable
         Assert.All(scales, scale => Assert.True(texture.Raster(new(scale)).Width >= 20 * scale - 1));
     }
 
+    /// <summary>The raster asked for last stands for the scales near it, and must be the one that the ladder gives for each.</summary>
+    [Fact]
+    public void Growing_and_shrinking_by_a_little_a_drawing_is_given_the_rasters_of_the_ladder()
+    {
+        Drawing Square() => new(new Vector2(37, 23), Vector2.Zero, default, canvas => canvas.Clear(SKColors.Red));
+        var (walked, fresh) = (Square(), Square());
+        var random = new Random(5);
+        var scale = new Vector2(0.1f, 1);
+        for (var step = 0; step < 4_000; step++)
+        {
+            // Small steps, often across a rung's bounds, and now and then onto a bound itself.
+            scale += new Vector2((float)(random.NextDouble() - 0.45) * 0.02f, (float)(random.NextDouble() - 0.5) * 0.01f);
+            scale = Vector2.Clamp(scale, new Vector2(0.05f), new Vector2(6));
+            if (step % 50 == 0)
+                scale.X = MathF.Pow(2, (MathF.Round(MathF.Log2(scale.X) * 4) + 0.1f) / 4);
+
+            var kept = walked.Raster(scale);
+            fresh.Raster(new Vector2(20));
+            var made = fresh.Raster(scale);
+            Assert.True((kept.Width, kept.Height) == (made.Width, made.Height), $"at {scale}: {kept.Width} × {kept.Height} against {made.Width} × {made.Height}");
+        }
+    }
+
     [Fact]
     public void Pixels_survive_encoding_bottom_row_first_and_junk_does_not_decode()
     {

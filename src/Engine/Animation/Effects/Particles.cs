@@ -98,6 +98,25 @@ public sealed class Particles : Drawable, ITinted, IShowsSprite
         }
     }
 
+    /// <summary>Each particle's transform composed as the canvas would compose it, so that each costs a matrix and an image.</summary>
+    internal override bool Draw(SpritePen pen, in Matrix3x2 space)
+    {
+        if (Sprite is not { } sprite)
+            return true;
+
+        var node = SpritePen.Compose(space, Node.LocalToWorld);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(flying))
+        {
+            var age = elapsed - particle.Born;
+            var place = particle.Start + particle.Velocity * age + Gravity * (age * age / 2);
+            var alpha = Maths.Clamp01((1 - age / particle.Life) / FadingShare);
+            var matrix = SpritePen.Scale(SpritePen.Rotate(SpritePen.Translate(node, place.X, place.Y), particle.Spin * age), particle.Scale);
+            sprite.Draw(pen, matrix, sprite.Bounds, Color.WithAlpha(Color.A * alpha));
+        }
+
+        return true;
+    }
+
     Particle Throw()
     {
         var start = Area * new Vector2(Chance.Value - 0.5f, Chance.Value - 0.5f);

@@ -23,6 +23,7 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
     const float RungsPerDoubling = 4;
     const float RungTolerance = 0.1f;
     const float SmallestScale = 0.125f;
+    const float RungMargin = 0.001f;
     const int LongestEdge = 4096;
 
     /// <summary>Every drawing that has made a raster, for <see cref="ForgetUnused"/> to reach.</summary>
@@ -38,6 +39,9 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
 
     /// <summary>1 once the drawing is in <see cref="rasterised"/>.</summary>
     int listed;
+
+    /// <summary>The raster asked for last, which knows the scales that certainly ask for it again.</summary>
+    Raster? last;
 
     public Vector2 Size => size;
 
@@ -68,11 +72,21 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
     /// <summary>A raster with at least about this many pixels for each unit of the drawing.</summary>
     public Raster Raster(Vector2 scale)
     {
+        // A drawing is mostly shown at scales of one rung frame after frame, even while it grows or shrinks a little, so the
+        // last raster stands for the scales well within its rung without working the rung out again.
+        if (last is { } known && known.Holds(scale))
+        {
+            known.AskedAt = Environment.TickCount64;
+            return known;
+        }
+
+        var rungs = new Vector2(Rung(scale.X), Rung(scale.Y));
         var raster = rasters.GetOrAdd(
-            (Pixels(size.X, scale.X), Pixels(size.Y, scale.Y)),
-            static (pixels, drawing) => drawing.Rasterise(pixels.Width, pixels.Height),
-            this);
+            (Pixels(size.X, rungs.X), Pixels(size.Y, rungs.Y)),
+            static (pixels, made) => made.Drawing.Rasterise(pixels.Width, pixels.Height, made.Rungs),
+            (Drawing: this, Rungs: rungs));
         raster.AskedAt = Environment.TickCount64;
+        last = raster;
         return raster;
     }
 
@@ -104,17 +118,27 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
         foreach (var entry in rasters)
         {
             if (entry.Value.AskedAt < oldestKept && rasters.TryRemove(entry))
+            {
+                if (last == entry.Value)
+                    last = null;
                 entry.Value.LetGo();
+            }
         }
     }
 
-    static int Pixels(float units, float scale)
-    {
-        var rung = MathF.Ceiling(MathF.Log2(MathF.Max(scale, SmallestScale)) * RungsPerDoubling - RungTolerance);
-        return Math.Clamp((int)MathF.Round(units * MathF.Pow(2, rung / RungsPerDoubling)), 1, LongestEdge);
-    }
+    static float Rung(float scale) => MathF.Ceiling(MathF.Log2(MathF.Max(scale, SmallestScale)) * RungsPerDoubling - RungTolerance);
 
-    Raster Rasterise(int width, int height)
+    static int Pixels(float units, float rung) => Math.Clamp((int)MathF.Round(units * MathF.Pow(2, rung / RungsPerDoubling)), 1, LongestEdge);
+
+    /// <summary>
+    /// The scales of a rung lie above the first bound and up to the second; a margin inside them keeps off the bounds, where
+    /// the rounding of the logarithm could give the next rung.
+    /// </summary>
+    static float Least(float rung) => MathF.Pow(2, (rung - 1 + RungTolerance) / RungsPerDoubling) * (1 + RungMargin);
+
+    static float Most(float rung) => MathF.Pow(2, (rung + RungTolerance) / RungsPerDoubling) * (1 - RungMargin);
+
+    Raster Rasterise(int width, int height, Vector2 rungs)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         var canvas = surface.Canvas;
@@ -128,6 +152,10 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
                 rasterised.Add(new WeakReference<Drawing>(this));
         }
 
-        return new Raster(surface.Snapshot(), shares: true);
+        return new Raster(surface.Snapshot(), shares: true)
+        {
+            Scales = (new Vector2(Least(rungs.X), Least(rungs.Y)), new Vector2(Most(rungs.X), Most(rungs.Y))),
+        };
     }
+
 }

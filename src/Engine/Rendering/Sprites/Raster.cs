@@ -42,14 +42,19 @@ public sealed class Raster : IDisposable
     {
         this.image = image;
         this.shares = shares;
+        (Width, Height) = (image.Width, image.Height);
     }
+
+    /// <summary>The scales, between the bounds, that certainly ask its drawing for it; none for a raster of pixels.</summary>
+    internal (Vector2 Least, Vector2 Most) Scales { get; init; }
 
     /// <summary>When its drawing was last asked for it, in the milliseconds of <see cref="Environment.TickCount64"/>; see <see cref="Drawing"/>.</summary>
     internal long AskedAt { get; set; }
 
-    public int Width => image.Width;
+    /// <summary>Kept, since every sprite asks for it and the picture's own answer is a call into the drawing library.</summary>
+    public int Width { get; }
 
-    public int Height => image.Height;
+    public int Height { get; }
 
     /// <summary>Stretches a part of the raster, in its own pixels, over the target.</summary>
     public void Draw(SKCanvas canvas, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint? paint)
@@ -69,6 +74,10 @@ public sealed class Raster : IDisposable
             canvas.DrawImage(loan.Image, source, target, sampling, paint);
         }
     }
+
+    /// <summary>Whether its drawing, asked for this scale, certainly gives it.</summary>
+    internal bool Holds(Vector2 scale) =>
+        scale.X > Scales.Least.X && scale.X < Scales.Most.X && scale.Y > Scales.Least.Y && scale.Y < Scales.Most.Y;
 
     public bool ReadPixels(SKPixmap target) => image.ReadPixels(target);
 
@@ -172,7 +181,11 @@ public sealed class Raster : IDisposable
         }
     }
 
-    static bool OnCard(SKCanvas canvas)
+    /// <summary>
+    /// Whether the canvas draws through a graphics card; asked of the library once for each canvas, since its answer is a
+    /// new object each time.
+    /// </summary>
+    internal static bool OnCard(SKCanvas canvas)
     {
         if (!ReferenceEquals(lastCanvas.Canvas, canvas))
             lastCanvas = (canvas, canvas.Context != null);

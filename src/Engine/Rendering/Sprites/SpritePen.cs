@@ -11,6 +11,11 @@ namespace Zelk.Engine;
 /// </summary>
 sealed class SpritePen
 {
+    /// <summary>The drawing library's own factor, a single-precision quotient, and its tolerance for a sine or cosine of zero.</summary>
+    static readonly float RadiansPerDegree = MathF.PI / Degrees;
+    const float Degrees = 180;
+    const float NearlyZero = 1f / 65536;
+
     SKCanvas? canvas;
     SKRect reach;
     int saves;
@@ -73,6 +78,37 @@ sealed class SpritePen
             outer.M11 * inner.M31 + (outer.M21 * inner.M32 + (zero * zero + outer.M31)),
             outer.M12 * inner.M31 + (outer.M22 * inner.M32 + (zero * zero + outer.M32)));
     }
+
+    /// <summary>What the canvas holds after translating under <paramref name="matrix"/>: only the last column changes.</summary>
+    public static Matrix3x2 Translate(in Matrix3x2 matrix, float x, float y)
+    {
+        if (x == 0 && y == 0)
+            return matrix;
+
+        var zero = 0f;
+        return matrix with
+        {
+            M31 = matrix.M11 * x + (matrix.M21 * y + (zero * zero + matrix.M31)),
+            M32 = matrix.M12 * x + (matrix.M22 * y + (zero * zero + matrix.M32)),
+        };
+    }
+
+    /// <summary>
+    /// What the canvas holds after turning under <paramref name="matrix"/>: the library's turn, with its own conversion to
+    /// radians and its sines and cosines snapped to zero, concatenated; a turn that comes to none leaves the matrix as it is.
+    /// </summary>
+    public static Matrix3x2 Rotate(in Matrix3x2 matrix, float degrees)
+    {
+        var radians = degrees * RadiansPerDegree;
+        var (sin, cos) = (MathF.Sin(radians), MathF.Cos(radians));
+        sin = MathF.Abs(sin) <= NearlyZero ? 0 : sin;
+        cos = MathF.Abs(cos) <= NearlyZero ? 0 : cos;
+        return sin == 0 && cos == 1 ? matrix : Compose(matrix, new Matrix3x2(cos, sin, -sin, cos, 0, 0));
+    }
+
+    /// <summary>What the canvas holds after scaling both axes under <paramref name="matrix"/>; a scale of 1 changes nothing.</summary>
+    public static Matrix3x2 Scale(in Matrix3x2 matrix, float scale) =>
+        scale == 1 ? matrix : new(matrix.M11 * scale, matrix.M12 * scale, matrix.M21 * scale, matrix.M22 * scale, matrix.M31, matrix.M32);
 
     /// <summary>What the canvas holds after flipping y under <paramref name="matrix"/>, as it scales: the second axis negated.</summary>
     public static Matrix3x2 FlipY(in Matrix3x2 matrix) =>
