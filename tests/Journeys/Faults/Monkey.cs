@@ -196,7 +196,11 @@ public sealed class Monkey(Player player, int seed)
         if (asGuest && chance.Next(2) == 0)
             OpenSettings();
         else if (!Reached.ContainsKey(ArenaSearch) && ArenaTakesPart() && chance.Next(ArenaOneIn) == 0)
-            OpenArena();
+            OpenActivity(ActionSceneController.ACTION_ARENA);
+        else if (WarStage() is { } stage && InAClan() && chance.Next(WarOneIn) == 0)
+            OpenWar(stage);
+        else if (!Reached.ContainsKey(Report) && chance.Next(ReportOneIn) == 0)
+            OpenChatCard();
         return true;
     }
 
@@ -209,33 +213,114 @@ public sealed class Monkey(Player player, int seed)
 
     bool ArenaTakesPart() => ArenaSchedule.Phase(player.World.Clock.GetUtcNow()) == ArenaSchedule.Group;
 
-    void OpenArena()
+    // Presses an activity's card, on whichever page it lies; false when it has none (outside Vietnamese the arena has none).
+    bool OpenActivity(int code)
     {
         if (!player.CanClick("Button_HoatDong"))
-            return;
+            return false;
 
         player.Click("Button_HoatDong");
         for (var look = 0; look < 20 && !(player.Scene == ActionSceneController.SceneName && player.CanClick("Item1/Join")); look++)
             player.Wait(0.5);
 
-        // Outside Vietnamese the arena has no card.
-        var card = player.Read(() => Node.FindFirst<ActionSceneController>()?.lstInfoAction.FindIndex(action => action.id == ActionSceneController.ACTION_ARENA) ?? -1);
+        var card = player.Read(() => Node.FindFirst<ActionSceneController>()?.lstInfoAction.FindIndex(action => action.id == code) ?? -1);
         if (card < 0 || card >= 2 * CardsOnAPage || !player.CanClick("Item1/Join"))
-            return;
+            return false;
 
         if (card >= CardsOnAPage)
         {
             if (!player.CanClick("Next"))
-                return;
+                return false;
             player.Click("Next").Wait(0.8);
         }
 
         var join = $"Item{card % CardsOnAPage + 1}/Join";
-        if (player.CanClick(join))
-            player.Click(join).Wait(1);
+        if (!player.CanClick(join))
+            return false;
+
+        player.Click(join).Wait(1);
+        return true;
     }
 
     const int CardsOnAPage = 4;
+
+    // The clan war is open to a member of a clan at any hour, but its card lies on the activities' second page, whose cards
+    // the monkey knows by the same paths and texts as those in their places on the first: it takes the page for the first,
+    // and the war's join for the world boss's, which it has pressed already. Its screens lie deeper still: the map's
+    // rankings and statistics, a gate's popup on a map that scrolls, the gate's room behind the popup's join, and the search
+    // behind the room's. Left to chance, a run could end without any of them. So while the run has not seen them all, one
+    // trip home in four of a member goes on to the war: to the map while any of its screens is unseen, else to a gate's
+    // popup while the room is, else into the room; the last press, the one that opens the unseen screen, is the monkey's own.
+    static readonly string[] OnTheMap =
+        [MapWarClanSceneController.SceneName, "PopupInfoGateWarClan", "PopupRankPlayerWarClan", "PopupStatisticalWarClan"];
+
+    const string WarRoom = RoomWarClanSceneController.SceneName;
+    const string WarSearch = "PanelSearchWarClan";
+    const string GatePopup = "PopupInfoGateWarClan(Clone)";
+    const int WarOneIn = 4;
+
+    enum War { Map, Gate, Room }
+
+    War? WarStage() =>
+        OnTheMap.Any(screen => !Reached.ContainsKey(screen)) ? War.Map :
+        !Reached.ContainsKey(WarRoom) ? War.Gate :
+        !Reached.ContainsKey(WarSearch) ? War.Room : null;
+
+    // The account that the game plays now, whichever the monkey logged in with, is in a clan: else the card only says so.
+    bool InAClan()
+    {
+        var id = player.Read(() => UserModel.getInstance().userId);
+        return player.World.Controls.Do(() => player.World.Server.Get<Store>().Find<PlayerRecord>(id)) != null &&
+            player.World.Controls.ClanOf(id) != null;
+    }
+
+    void OpenWar(War stage)
+    {
+        if (!OpenActivity(ActionSceneController.ACTION_WAR_CLAN))
+            return;
+
+        for (var look = 0; look < 20 && !(player.Scene == MapWarClanSceneController.SceneName && player.CanClick("Gate1/Gate")); look++)
+            player.Wait(0.5);
+        if (stage == War.Map || !player.CanClick("Gate1/Gate"))
+            return;
+
+        player.Click("Gate1/Gate");
+        for (var look = 0; look < 20 && !player.CanClick(GatePopup + "/Content/Join"); look++)
+            player.Wait(0.5);
+        if (stage == War.Gate || !player.CanClick(GatePopup + "/Content/Join"))
+            return;
+
+        // A gate other than the one joined this round asks first whether to move.
+        player.Click(GatePopup + "/Content/Join").Wait(1);
+        if (player.CanClick("PopupConfirm/Ok"))
+            player.Click("PopupConfirm/Ok").Wait(1);
+        for (var look = 0; look < 20 && player.Scene != WarRoom; look++)
+            player.Wait(0.5);
+    }
+
+    // A player is reported from its card, as the chat opens it from one of its lines (a card opened from a list of friends or
+    // a ranking has no report), or from a team battle's result. But a line takes a press only on its bubble: the middle of
+    // its row, where the monkey aims at a widget, is bare, so the monkey meets a line only by a click anywhere, and seldom
+    // another player's. So while the run has not seen the report, one trip home in four opens the world's chat and presses
+    // the words of another player's line that it shows; the press of the report on the card is the monkey's own.
+    const string Report = "PopupReport";
+    const int ReportOneIn = 4;
+
+    void OpenChatCard()
+    {
+        if (!player.CanClick("Chat_Btn"))
+            return;
+
+        player.Click("Chat_Btn").Wait(1.5);
+        var words = player.Read(() => Node.FindAll<ItemChat>()
+            .Where(cell => cell.Node.ActiveInTree && cell.m_ChatOther.Node.ActiveInTree)
+            .Select(cell => cell.m_ChatOther.m_TxtChat.Node.VisibleRect() is { } rect && ScreenSpace.HitTest(rect.Center)?.Node.IsWithin(cell.Node) == true
+                ? rect.Center
+                : (Vector2?)null)
+            .LastOrDefault(point => point != null));
+        if (words is { } point)
+            player.ClickAt(point).Wait(1);
+    }
 
     // From the start screen: registers an account of its own, logs in with it (the form keeps what was registered) and goes
     // to its first start.
