@@ -150,7 +150,7 @@ public sealed class Monkey(Player player, int seed)
     // but one trip in four as this machine's guest, whose own screens are seen only by a guest: the tutorial that follows
     // its choice of a hero, and the link of a name to its account in its settings. Left to chance, the monkey seldom plays as
     // the guest, and more seldom still chooses it a hero: a run could end without either. The tutorial comes once, on an
-    // account's first start; should the guest have chosen its hero without it (the monkey quit at that moment, say), the
+    // account's first start; should the guest have chosen its hero without it (it quit as the tutorial began, say), the
     // guest's road registers a new player instead, until the run has seen the tutorial.
     bool GoHome()
     {
@@ -191,7 +191,14 @@ public sealed class Monkey(Player player, int seed)
         if (asGuest && !Reached.ContainsKey(GameTutorialScene.SceneName))
             return StartAsNewPlayer();
 
-        player.Click("Button_Start").WaitUntil(() => Game.GetInstance().mNetController.changeScene).Do(Road.DropGreetings).WaitForCurtain(Road.Lobby);
+        // An account whose hero was chosen on an earlier start that ended before its tutorial began is still owed the tutorial,
+        // and this start brings it: the monkey plays on from there.
+        player.Click("Button_Start").WaitUntil(() => Game.GetInstance().mNetController.changeScene).Do(Road.DropGreetings)
+            .WaitUntil(() => Zelk.Engine.Scenes.Active is Road.Lobby or GameTutorialScene.SceneName);
+        if (player.Scene == GameTutorialScene.SceneName)
+            return false;
+
+        player.WaitForCurtain(Road.Lobby);
         TripsHome = (TripsHome.Home + 1, TripsHome.AsGuest + (asGuest ? 1 : 0));
         if (asGuest && chance.Next(2) == 0)
             OpenSettings();
