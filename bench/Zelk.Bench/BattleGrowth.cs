@@ -96,18 +96,29 @@ static class BattleGrowth
             $"the most drawables {frames.Max(sample => sample.Drawables)}";
     }
 
+    static string? LogPath => Environment.GetEnvironmentVariable("ZELK_BENCH_FRAMES") is { Length: > 0 } path ? path : null;
+
+    /// <summary>Whether the frames are written out.</summary>
+    public static bool Logging => LogPath != null;
+
     /// <summary>Writes every frame of a row to the file that ZELK_BENCH_FRAMES names, when it names one.</summary>
     public static void Log(string row, List<FrameMeter.Sample> frames)
     {
-        if (Environment.GetEnvironmentVariable("ZELK_BENCH_FRAMES") is not { Length: > 0 } path)
+        if (LogPath is not { } path)
             return;
         using var log = File.AppendText(path);
         log.WriteLine($"# {row}");
         foreach (var (frame, at) in frames.Select((frame, at) => (frame, at)))
         {
+            var (gl, work) = (frame.Gl, frame.GlWork);
             log.WriteLine(
-                $"{at} update {frame.Update:0.000} record {frame.DrawCalls:0.000} calls {frame.Calls:0.000} whole {frame.Whole:0.000} " +
-                $"alloc {frame.UpdateAllocated}/{frame.DrawAllocated} drawables {frame.Drawables} | update: {frame.InUpdate} | record: {frame.InRecording}");
+                $"{at} at {frame.At:0.000} s whole {frame.Whole:0.000} update {frame.Update:0.000} issue {frame.Issue:0.000} " +
+                $"flush {frame.Flush:0.000} swap {frame.Swap:0.000} record {frame.DrawCalls:0.000} calls {frame.Calls:0.000} " +
+                $"alloc {frame.UpdateAllocated}/{frame.DrawAllocated} drawables {frame.Drawables} " +
+                $"rasters {frame.Rasters} in {frame.RasterMs:0.00} pages {frame.PagesPictured} | " +
+                $"gl {gl.Draws} draws {gl.TextureBinds} binds {gl.Programs} programs {gl.BytesUploaded / 1024} KB in {work.UploadMs:0.00}, " +
+                $"{work.Compiled} compiled in {work.CompileMs:0.00} | update: {frame.InUpdate} | draw: {frame.InDraw} | record: {frame.InRecording}" +
+                (frame.Note is { Length: > 0 } note ? $" | {note}" : ""));
         }
     }
 

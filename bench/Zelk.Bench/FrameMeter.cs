@@ -28,6 +28,9 @@ sealed class FrameMeter(WindowTarget? window = null)
     /// <summary>The bare loop's frames drawn in turns, one for each recorded frame, timed and counted as those are.</summary>
     public IReadOnlyList<Sample> LoopSamples => loopSamples;
 
+    /// <summary>What the frame showed, written beside it in the frames' log (the popups open, say); null notes nothing.</summary>
+    public Func<string>? Note { get; set; }
+
     /// <summary>Full collections while recording.</summary>
     public int FullCollections { get; private set; }
 
@@ -44,6 +47,8 @@ sealed class FrameMeter(WindowTarget? window = null)
     {
         var renderer = stage.Service<Renderer>();
         var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+        var (rasters, pictures) = (Drawing.Rasterised, TexturePage.Pictures);
+        GlCalls.TakeWork();
         var before = Events.Now();
         var started = Stopwatch.GetTimestamp();
         stage.Step();
@@ -68,6 +73,8 @@ sealed class FrameMeter(WindowTarget? window = null)
         var drawn = Stopwatch.GetTimestamp();
         var present = GlSurface.LastPresent;
         var gl = GlCalls.Take();
+        var work = GlCalls.TakeWork();
+        var made = Drawing.Rasterised;
         var drawAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated - stepAllocated;
         using (var recorder = new SKPictureRecorder())
         {
@@ -76,6 +83,7 @@ sealed class FrameMeter(WindowTarget? window = null)
         }
 
         var recorded = Stopwatch.GetTimestamp();
+        var pagesPictured = TexturePage.Pictures - pictures;
         if (!Recording)
             return;
 
@@ -84,7 +92,20 @@ sealed class FrameMeter(WindowTarget? window = null)
         var sample = new Sample(
             Milliseconds(started, stepped), Milliseconds(drawn, recorded), Milliseconds(started, drawn),
             stepAllocated, drawAllocated, Drawables(renderer), gl);
-        samples.Add(sample with { Flush = present.Flush, Swap = present.Swap, InUpdate = afterUpdate - before, InRecording = after - beforeRecording });
+        samples.Add(sample with
+        {
+            Flush = present.Flush,
+            Swap = present.Swap,
+            InUpdate = afterUpdate - before,
+            InDraw = beforeRecording - afterUpdate,
+            InRecording = after - beforeRecording,
+            At = Time.Now,
+            GlWork = work,
+            Rasters = made.Made - rasters.Made,
+            RasterMs = (made.Ticks - rasters.Ticks) * 1000.0 / Stopwatch.Frequency,
+            PagesPictured = pagesPictured,
+            Note = Note?.Invoke(),
+        });
         if (window != null && Turns is { } loop)
             loopSamples.Add(DrawLoop(window, loop, Drawables(renderer)));
     }
@@ -128,6 +149,28 @@ sealed class FrameMeter(WindowTarget? window = null)
         public Events InUpdate { get; init; }
 
         public Events InRecording { get; init; }
+
+        /// <summary>What the runtime did during the whole frame's draw, in the window or on the CPU.</summary>
+        public Events InDraw { get; init; }
+
+        /// <summary>The game's time after the frame, in seconds.</summary>
+        public double At { get; init; }
+
+        /// <summary>Shaders compiled, programs linked and pictures handed over in the window's draw, with their milliseconds.</summary>
+        public GlCalls.Work GlWork { get; init; }
+
+        /// <summary>Rasters that drawings made in the frame, before the recording, and the milliseconds that took.</summary>
+        public long Rasters { get; init; }
+
+        public double RasterMs { get; init; }
+
+        /// <summary>
+        /// Pages that took a new picture of themselves, each a whole page uploaded again through OpenGL in the next frame: a page
+        /// takes it as a draw begins, here mostly the recording's, for the rasters that the window's draw placed.
+        /// </summary>
+        public long PagesPictured { get; init; }
+
+        public string? Note { get; init; }
 
         public double Flush { get; init; }
 

@@ -31,7 +31,10 @@ static class GameFrames
 
             // The first battle of the run meets every picture, sound and code path for the first time.
             BenchRoad.IntoBattle(player, RoomType.Team);
+            // What the frames showed is noted only for their log, so that finding it costs the measured run nothing.
+            meter.Note = BattleGrowth.Logging ? Showing : null;
             cold = Record(meter, () => BenchRoad.Win(Chain(player)).Wait(2));
+            meter.Note = null;
             BenchRoad.Leave(player);
 
             BenchRoad.IntoBattle(player, RoomType.Team);
@@ -55,6 +58,7 @@ static class GameFrames
         }).GetAwaiter().GetResult();
         GlCalls.Counting = false;
 
+        BattleGrowth.Log("the first battle", cold);
         BattleGrowth.Log("the usual battle's chain", chain);
         var whole = chain.Select(sample => sample.Whole).Median();
         var inTurns = turns.Select(sample => sample.Whole).Median();
@@ -92,6 +96,13 @@ static class GameFrames
     static string Split(List<FrameMeter.Sample> frames) =>
         string.Join(" / ", new Func<FrameMeter.Sample, double>[] { s => s.Update, s => s.Issue, s => s.Flush, s => s.Swap }
             .Select(part => frames.Count == 0 ? "-" : frames.Select(part).Median().ToString("0.00")));
+
+    /// <summary>The scene and the popups open, for the frames' log.</summary>
+    static string Showing()
+    {
+        var popups = Util.CanvasPopupPanel.Children.Where(child => child.Active).Select(child => child.Name);
+        return $"{Scenes.Active}; popups {string.Join(", ", popups)}";
+    }
 
     /// <summary>Lays the chain, and lets it burn out.</summary>
     static Player Chain(Player player)

@@ -22,6 +22,13 @@ public static unsafe class GlCalls
     const uint UnsignedByte = 0x1401, UnsignedShort565 = 0x8363, UnsignedShort4444 = 0x8033, HalfFloat = 0x140B, Float = 0x1406;
 
     static long draws, binds, programs, states, clips, uploaded;
+    static long compiled, compileTicks, uploadTicks;
+
+    /// <summary>
+    /// The slow kinds of work among them since the last <see cref="TakeWork"/>: shaders compiled and programs linked (a program that
+    /// Skia meets for the first time), with the milliseconds spent in those calls, and the milliseconds spent handing over pictures.
+    /// </summary>
+    public readonly record struct Work(long Compiled, double CompileMs, double UploadMs);
 
     /// <summary>Whether a window opened from now on counts its calls.</summary>
     public static bool Counting { get; set; }
@@ -36,6 +43,16 @@ public static unsafe class GlCalls
         draws = binds = programs = states = clips = uploaded = 0;
         return counts;
     }
+
+    /// <summary>The slow work since the last call, and starts again from nothing.</summary>
+    public static Work TakeWork()
+    {
+        var work = new Work(compiled, Milliseconds(compileTicks), Milliseconds(uploadTicks));
+        compiled = compileTicks = uploadTicks = 0;
+        return work;
+    }
+
+    static double Milliseconds(long ticks) => ticks * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
 
     /// <summary>The function that OpenGL's loader found for <paramref name="name"/>, wrapped in a counter where one counts it.</summary>
     internal static nint Wrap(string name, nint real)
@@ -61,6 +78,7 @@ public static unsafe class GlCalls
         "glEnable", "glDisable", "glBlendFunc", "glBlendEquation", "glColorMask",
         "glScissor", "glStencilFunc", "glStencilOp", "glStencilFuncSeparate", "glStencilOpSeparate", "glStencilMask",
         "glTexImage2D", "glTexSubImage2D", "glBufferData", "glBufferSubData", "glMapBufferRange",
+        "glCompileShader", "glLinkProgram",
     ];
 
     static readonly nint[] Real = new nint[Names.Length];
@@ -95,6 +113,8 @@ public static unsafe class GlCalls
         (nint)(delegate* unmanaged<uint, nint, void*, uint, void>)&BufferData,
         (nint)(delegate* unmanaged<uint, nint, nint, void*, void>)&BufferSubData,
         (nint)(delegate* unmanaged<uint, nint, nint, uint, void*>)&MapBufferRange,
+        (nint)(delegate* unmanaged<uint, void>)&CompileShader,
+        (nint)(delegate* unmanaged<uint, void>)&LinkProgram,
     ];
 
     /// <summary>The bytes of a picture of so many pixels, in the format and type that it is handed over in.</summary>
@@ -290,16 +310,20 @@ public static unsafe class GlCalls
     {
         if (pixels != null)
             uploaded += PixelBytes(width, height, format, type);
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)At(23))(
             target, level, inner, width, height, border, format, type, pixels);
+        uploadTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
     }
 
     [UnmanagedCallersOnly]
     static void TexSubImage2D(uint target, int level, int x, int y, int width, int height, uint format, uint type, void* pixels)
     {
         uploaded += PixelBytes(width, height, format, type);
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)At(24))(
             target, level, x, y, width, height, format, type, pixels);
+        uploadTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
     }
 
     [UnmanagedCallersOnly]
@@ -323,5 +347,23 @@ public static unsafe class GlCalls
     {
         uploaded += length;
         return ((delegate* unmanaged<uint, nint, nint, uint, void*>)At(27))(target, offset, length, access);
+    }
+
+    [UnmanagedCallersOnly]
+    static void CompileShader(uint shader)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        ((delegate* unmanaged<uint, void>)At(28))(shader);
+        compiled++;
+        compileTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
+    }
+
+    [UnmanagedCallersOnly]
+    static void LinkProgram(uint program)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        ((delegate* unmanaged<uint, void>)At(29))(program);
+        compiled++;
+        compileTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
     }
 }

@@ -8,8 +8,10 @@ public sealed class Renderer
 {
     internal static readonly Color EmptyBackground = Color.Hex("#24123f");
 
+    static readonly float HalfRungDown = MathF.Pow(2, -0.5f / Drawing.RungsPerDoubling);
+
     readonly List<Entry> live = [];
-    readonly List<Node> rehearsals = [];
+    readonly List<(Node Node, float Smallest, float Largest)> rehearsals = [];
     readonly SpritePen pen = new();
     long births;
 
@@ -32,6 +34,8 @@ public sealed class Renderer
         Sort();
         var through = pen.Begin(canvas) ? pen : null;
         var onCard = Raster.OnCard(canvas);
+        if (onCard)
+            Raster.NextCardFrame();
         canvas.Clear(background);
         var (screenHeld, worldHeld) = (SpritePen.Compose(Matrix3x2.Identity, screen), SpritePen.Compose(Matrix3x2.Identity, world));
         for (var i = 0; i < live.Count; i++)
@@ -55,10 +59,16 @@ public sealed class Renderer
     /// shows are then rasterised, and in the window uploaded, before it first appears. A subtree destroyed before then is
     /// skipped, and let go of even where no frame is drawn.
     /// </summary>
-    public void Rehearse(Node hidden)
+    public void Rehearse(Node hidden) => Rehearse(hidden, 1, 1);
+
+    /// <summary>
+    /// The same, at every rung of scale from <paramref name="largest"/> down to <paramref name="smallest"/> times its own: for
+    /// a subtree that grows into view, whose pictures would otherwise be rasterised anew in each frame of its growth.
+    /// </summary>
+    public void Rehearse(Node hidden, float smallest, float largest)
     {
-        rehearsals.RemoveAll(node => node.IsDestroyed);
-        rehearsals.Add(hidden);
+        rehearsals.RemoveAll(rehearsal => rehearsal.Node.IsDestroyed);
+        rehearsals.Add((hidden, smallest, largest));
     }
 
     /// <summary>What the screen shows now, drawn on the CPU.</summary>
@@ -83,11 +93,23 @@ public sealed class Renderer
         var size = new SKImageInfo(Math.Max(Screen.Width, 1), Math.Max(Screen.Height, 1));
         using var surface = (shown.Context is { } graphics ? SKSurface.Create(graphics, true, size) : null) ?? SKSurface.Create(size);
         var canvas = surface.Canvas;
-        foreach (var node in rehearsals.Where(node => !node.IsDestroyed))
+        foreach (var (node, smallest, largest) in rehearsals.Where(rehearsal => !rehearsal.Node.IsDestroyed))
         {
             try
             {
-                Rehearse(canvas, node, screen, world);
+                if (smallest == 1 && largest == 1)
+                {
+                    Raster.PlacingAtOnce(() => Rehearse(canvas, node, screen, world));
+                    continue;
+                }
+
+                // Half a rung apart, so that every rung between the two is met by every picture in the subtree. The rasters
+                // of a growth are drawn for a frame or two each, so they take no places on pages until they are drawn longer.
+                for (var scale = largest; scale >= smallest; scale *= HalfRungDown)
+                {
+                    var about = Matrix3x2.CreateScale(scale, new Vector2(size.Width, size.Height) / 2);
+                    Rehearse(canvas, node, screen * about, world * about);
+                }
             }
             catch (Exception failure)
             {

@@ -74,8 +74,14 @@ public sealed class TextureAtlasTests
         Assert.All(places.Index(), place => Assert.DoesNotContain(places.Index(), other => other.Index != place.Index
             && other.Item.Page == place.Item.Page && Inflated(other.Item.Area).IntersectsWith(Inflated(place.Item.Area))));
 
+        // A frame uploads one page at most: the first page shows its rasters first, the second in the next.
         var (page, area, stamp) = places[^1];
         Assert.Null(page.Lend(stamp));
+        atlas.Refresh();
+        Assert.Null(page.Lend(stamp));
+        var onFirst = places[0].Page.Lend(places[0].Stamp);
+        Assert.NotNull(onFirst);
+        onFirst.Value.Dispose();
         atlas.Refresh();
         using var loan = page.Lend(stamp)!.Value;
         using var pixels = loan.Image.PeekPixels();
@@ -122,6 +128,7 @@ public sealed class TextureAtlasTests
         var later = Enumerable.Range(0, 2).Select(_ => atlas.Place(Picture(30, 30), lettingGo)!.Value).ToList();
         Assert.Single(full.Select(place => place.Page).Distinct());
         Assert.All(later, place => Assert.NotSame(full[0].Page, place.Page));
+        atlas.Refresh();
         atlas.Refresh();
         var (page, area, stamp) = later[0];
         var loan = page.Lend(stamp)!.Value;

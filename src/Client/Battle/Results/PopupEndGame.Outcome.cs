@@ -12,6 +12,9 @@ public partial class PopupEndGame
     /// <summary>An amount with every digit in it, for each reward that the popup labels, as a preview lists them.</summary>
     const long RehearsedAmount = 1234567890;
 
+    /// <summary>The scales between which a prize is drawn ahead, below which its pictures take their smallest rasters anyway.</summary>
+    const float SmallestArrival = 1 / 16f, LargestArrival = 1.1f;
+
     static readonly long[] RehearsedBonus =
     [
         RewardModel.GOLD, RehearsedAmount, RewardModel.EXP, RehearsedAmount,
@@ -74,6 +77,11 @@ public partial class PopupEndGame
         _ = VxSoundManager.Clip("win");
         _ = VxSoundManager.Clip("lose");
         content.LocalPosition = Vector2.Zero;
+
+        // The prizes grow into view from nothing, past their size and back, and each rung of that growth is a raster of every
+        // picture in them: the first battle made some 20 a frame there, on top of the popup's entrance.
+        foreach (var prize in parentReward.Children)
+            Renderer.Current.Rehearse(prize, SmallestArrival, LargestArrival);
     }
 
     static bool Won(ProtoEndgame endGame, int teamId) => endGame.teamWin != Nobody && endGame.teamWin == teamId;

@@ -123,6 +123,7 @@ public partial class GameScene : GameStateListener
         }
 
         Log.Info($"map Id>>>{mapId}");
+        PrepareCode();
         BuildBattle(mapId);
         WarmResultPopup();
     }

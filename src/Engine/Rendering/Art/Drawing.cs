@@ -20,7 +20,7 @@ namespace Zelk.Engine;
 public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<SKCanvas> paint)
 {
     /// <summary>Scales are rounded up to a ladder, so that a zoom needs a few rasters and not one for each frame.</summary>
-    const float RungsPerDoubling = 4;
+    internal const float RungsPerDoubling = 4;
     const float RungTolerance = 0.1f;
     const float SmallestScale = 0.125f;
     const float RungMargin = 0.001f;
@@ -37,11 +37,16 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
 
     readonly ConcurrentDictionary<(int Width, int Height), Raster> rasters = new();
 
+    static long made, madeTicks;
+
     /// <summary>1 once the drawing is in <see cref="rasterised"/>.</summary>
     int listed;
 
     /// <summary>The raster asked for last, which knows the scales that certainly ask for it again.</summary>
     Raster? last;
+
+    /// <summary>How many rasters every drawing has made so far, and the time that took, in <see cref="System.Diagnostics.Stopwatch"/> ticks.</summary>
+    internal static (long Made, long Ticks) Rasterised => (Interlocked.Read(ref made), Interlocked.Read(ref madeTicks));
 
     public Vector2 Size => size;
 
@@ -140,6 +145,7 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
 
     Raster Rasterise(int width, int height, Vector2 rungs)
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         var canvas = surface.Canvas;
         canvas.Translate(0, height);
@@ -152,10 +158,13 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
                 rasterised.Add(new WeakReference<Drawing>(this));
         }
 
-        return new Raster(surface.Snapshot(), shares: true)
+        var raster = new Raster(surface.Snapshot(), shares: true)
         {
             Scales = (new Vector2(Least(rungs.X), Least(rungs.Y)), new Vector2(Most(rungs.X), Most(rungs.Y))),
         };
+        Interlocked.Increment(ref made);
+        Interlocked.Add(ref madeTicks, System.Diagnostics.Stopwatch.GetTimestamp() - started);
+        return raster;
     }
 
 }

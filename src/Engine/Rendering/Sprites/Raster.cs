@@ -20,6 +20,20 @@ public sealed class Raster : IDisposable
     /// <summary>No drawable draws more rasters than this; what a drawable draws beyond it is not gathered.</summary>
     const int LargestGroup = 64;
 
+    /// <summary>
+    /// A raster takes a place on a page only once it is still drawn this many frames after its first. Each page that takes a
+    /// raster is uploaded again whole, 4 MB; a drawing that grows or shrinks (a blast, a popup's entrance) makes a raster at each
+    /// rung it passes and draws it for a frame or two, so placing those cost several pages' uploads a frame and saved nothing.
+    /// </summary>
+    const int FramesBeforePlacing = 4;
+
+    /// <summary>Frames drawn through a graphics card on this thread, and whether the rasters drawn now are placed at once.</summary>
+    [ThreadStatic]
+    static long cardFrames;
+
+    [ThreadStatic]
+    static bool placingAtOnce;
+
     /// <summary>The canvas that was drawn on last on this thread, and whether it draws through a graphics card.</summary>
     [ThreadStatic]
     static (SKCanvas? Canvas, bool OnCard) lastCanvas;
@@ -36,6 +50,9 @@ public sealed class Raster : IDisposable
     Placed? placed;
     volatile bool sought;
     bool moved;
+
+    /// <summary>The frame through a graphics card in which it was first drawn, once it has been.</summary>
+    long? firstDrawn;
 
     /// <param name="shares">Whether it may take a place on a page; pixels that are rewritten keep a texture of their own.</param>
     internal Raster(SKImage image, bool shares)
@@ -181,6 +198,27 @@ public sealed class Raster : IDisposable
         }
     }
 
+    /// <summary>A frame through a graphics card begins on this thread.</summary>
+    internal static void NextCardFrame() => cardFrames++;
+
+    /// <summary>
+    /// While it runs, the rasters drawn on this thread take their places at once: what is drawn ahead of need, out of sight, is
+    /// certain to be drawn later.
+    /// </summary>
+    internal static void PlacingAtOnce(Action draw)
+    {
+        var before = placingAtOnce;
+        placingAtOnce = true;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            placingAtOnce = before;
+        }
+    }
+
     /// <summary>
     /// Whether the canvas draws through a graphics card; asked of the library once for each canvas, since its answer is a
     /// new object each time.
@@ -192,11 +230,18 @@ public sealed class Raster : IDisposable
         return lastCanvas.OnCard;
     }
 
-    /// <summary>The place on a page, sought once; null for a raster too large to share, or let go.</summary>
+    /// <summary>
+    /// The place on a page, sought once it has been drawn for a few frames; null for a raster too large to share, let go, or
+    /// not yet placed. Asked only on the thread that draws through the card.
+    /// </summary>
     Placed? Place()
     {
         if (sought)
             return placed;
+
+        firstDrawn ??= cardFrames;
+        if (!placingAtOnce && cardFrames - firstDrawn < FramesBeforePlacing)
+            return null;
 
         lock (image)
         {

@@ -21,6 +21,9 @@ sealed class TextureAtlas
     readonly Lock guard = new();
     readonly List<TexturePage> pages = [];
 
+    /// <summary>Where <see cref="Refresh"/> begins to look, so that pages that took rasters in the same frame take turns.</summary>
+    int nextRefreshed;
+
     public static TextureAtlas Shared { get; } = new();
 
     /// <summary>
@@ -78,13 +81,23 @@ sealed class TextureAtlas
         }
     }
 
-    /// <summary>Lets the pages show what they took since the last frame; a raster that a page does not show yet is drawn from its own.</summary>
+    /// <summary>
+    /// Lets one page show what it took since it last did, the page after the one refreshed before, so that a frame uploads one
+    /// page at most; a raster that its page does not show yet is drawn from its own picture.
+    /// </summary>
     public void Refresh()
     {
         lock (guard)
         {
-            foreach (var page in pages)
-                page.Refresh();
+            for (var i = 0; i < pages.Count; i++)
+            {
+                var page = pages[(nextRefreshed + i) % pages.Count];
+                if (page.Refresh())
+                {
+                    nextRefreshed = (nextRefreshed + i + 1) % pages.Count;
+                    return;
+                }
+            }
         }
     }
 }

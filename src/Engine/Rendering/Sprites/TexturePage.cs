@@ -34,6 +34,11 @@ sealed class TexturePage
     /// <summary>How many rasters the page has taken, and how many of them its picture shows.</summary>
     int written, shown;
 
+    static long pictures;
+
+    /// <summary>How many pictures of pages have been taken so far: through OpenGL each is a whole page uploaded again.</summary>
+    internal static long Pictures => Interlocked.Read(ref pictures);
+
     /// <summary>An empty page for rasters to share.</summary>
     internal TexturePage(Lock guard)
     {
@@ -43,21 +48,23 @@ sealed class TexturePage
     }
 
     /// <summary>
-    /// Takes a new picture of the page if it has taken rasters since the last. Through OpenGL that uploads the whole page again,
-    /// so it is done once a frame, and the pictures that are still lent stay as they were.
+    /// Takes a new picture of the page if it has taken rasters since the last, and says whether it did. Through OpenGL that
+    /// uploads the whole page again, so it is done once a frame at most, and the pictures that are still lent stay as they were.
     /// </summary>
-    internal void Refresh()
+    internal bool Refresh()
     {
         lock (guard)
         {
             if (shown == written || freed)
-                return;
+                return false;
 
             current?.Release();
             Interlocked.Increment(ref pixelHolds);
             using var all = pixels.PeekPixels();
             current = new Snapshot(SKImage.FromPixels(all, (_, _) => DropPixelHold()));
             shown = written;
+            Interlocked.Increment(ref pictures);
+            return true;
         }
     }
 
