@@ -211,8 +211,10 @@ public sealed class WindowTests : IDisposable
             {
                 Assert.True(window.DrawsThroughOpenGL);
 
-                // The views drawn as they are, in each state in turn, once the first frame has met their pictures.
-                DrawnFrame(window);
+                // The views drawn as they are, in each state in turn, once their pictures have been met and lie on pages: a
+                // raster takes its place once it is still drawn four frames after its first, and its page shows it a frame later.
+                for (var frame = 0; frame < 6; frame++)
+                    DrawnFrame(window);
                 foreach (var change in changes)
                 {
                     change();
