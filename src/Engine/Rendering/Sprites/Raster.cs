@@ -21,11 +21,12 @@ public sealed class Raster : IDisposable
     const int LargestGroup = 64;
 
     /// <summary>
-    /// A raster takes a place on a page only once it is still drawn this many frames after its first. Each page that takes a
-    /// raster is uploaded again whole, 4 MB; a drawing that grows or shrinks (a blast, a popup's entrance) makes a raster at each
-    /// rung it passes and draws it for a frame or two, so placing those cost several pages' uploads a frame and saved nothing.
+    /// A raster takes a place on a page only once it has been drawn in this many frames in a row. Each page that takes a raster
+    /// is uploaded again whole, 4 MB; a drawing that grows or shrinks (a blast, a popup's entrance) makes a raster at each rung
+    /// it passes and draws it for a frame or two, each time it grows, so placing those cost several pages' uploads a frame and
+    /// saved nothing.
     /// </summary>
-    const int FramesBeforePlacing = 4;
+    const int FramesInRowBeforePlacing = 4;
 
     /// <summary>Frames drawn through a graphics card on this thread, and whether the rasters drawn now are placed at once.</summary>
     [ThreadStatic]
@@ -51,8 +52,9 @@ public sealed class Raster : IDisposable
     volatile bool sought;
     bool moved;
 
-    /// <summary>The frame through a graphics card in which it was first drawn, once it has been.</summary>
-    long? firstDrawn;
+    /// <summary>The frame through a graphics card in which it was last drawn, and in how many frames in a row up to that.</summary>
+    long lastDrawn = -1;
+    int framesInRow;
 
     /// <param name="shares">Whether it may take a place on a page; pixels that are rewritten keep a texture of their own.</param>
     internal Raster(SKImage image, bool shares)
@@ -231,7 +233,7 @@ public sealed class Raster : IDisposable
     }
 
     /// <summary>
-    /// The place on a page, sought once it has been drawn for a few frames; null for a raster too large to share, let go, or
+    /// The place on a page, sought once it has been drawn in a few frames in a row; null for a raster too large to share, let go, or
     /// not yet placed. Asked only on the thread that draws through the card.
     /// </summary>
     Placed? Place()
@@ -239,8 +241,9 @@ public sealed class Raster : IDisposable
         if (sought)
             return placed;
 
-        firstDrawn ??= cardFrames;
-        if (!placingAtOnce && cardFrames - firstDrawn < FramesBeforePlacing)
+        if (cardFrames != lastDrawn)
+            (framesInRow, lastDrawn) = (cardFrames == lastDrawn + 1 ? framesInRow + 1 : 1, cardFrames);
+        if (!placingAtOnce && framesInRow < FramesInRowBeforePlacing)
             return null;
 
         lock (image)
