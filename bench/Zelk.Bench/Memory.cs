@@ -13,6 +13,12 @@ namespace Zelk.Bench;
 /// </summary>
 static class Memory
 {
+    /// <summary>
+    /// Set, to look into the growth: after every battle a line of the finer figures goes to the error stream, read just before
+    /// the row's own reading.
+    /// </summary>
+    const string EachBattleVariable = "ZELK_BENCH_MEMORY_EACH";
+
     public static IEnumerable<Row> Measure(bool quick) => Alone.Measure(nameof(Memory), quick, () => InThisProcess(quick));
 
     static IEnumerable<Row> InThisProcess(bool quick)
@@ -33,6 +39,8 @@ static class Memory
             {
                 BenchRoad.Leave(BenchRoad.Win(BenchRoad.IntoBattle(player, RoomType.Solo).Wait(1)));
                 InQuietLobby(player, quick);
+                if (Environment.GetEnvironmentVariable(EachBattleVariable) != null)
+                    Console.Error.WriteLine($"[memory] battle={battle} resident={Resident() >> 10} {MemoryReport.Take()} {MemoryReport.Rasters()} {MemoryReport.Finer()}");
                 if (battle == early || battle == late)
                     (resident[battle], parts[battle]) = (Resident(), MemoryReport.Parse($"{MemoryReport.Take()} {MemoryReport.Rasters()}"));
             }

@@ -98,6 +98,50 @@ static partial class MemoryReport
         return $"graphicsCache={bytes >> 10} graphicsResources={resources}";
     }
 
+    /// <summary>
+    /// A finer split, for looking into growth: the resident part of each kind of mapping, and the part of it that is anonymous
+    /// where the mapping is of a file; the JIT's code, mapped twice, for writing and for running; the C heap's part in use and
+    /// free; and how many methods the JIT has compiled, each tier of a method counted apart.
+    /// </summary>
+    public static string Finer()
+    {
+        var kinds = new SortedDictionary<string, long>();
+        var kind = "";
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':'))
+                kind = KindOf(fields.Length > 5 ? string.Join(' ', fields[5..]) : "", fields[1]);
+            else if (fields is ["Rss:", var rss, ..])
+                kinds[kind] = kinds.GetValueOrDefault(kind) + long.Parse(rss);
+            else if (fields is ["Anonymous:", var anonymous, ..] && !kind.StartsWith("anon", StringComparison.Ordinal) && long.Parse(anonymous) > 0)
+                kinds[kind + "Anon"] = kinds.GetValueOrDefault(kind + "Anon") + long.Parse(anonymous);
+        }
+
+        var heap = HeapInfo();
+        return string.Join(' ', kinds.Select(pair => $"{pair.Key}={pair.Value}"))
+            + $" cInUse={(long)(heap.InUse + heap.Mapped) >> 10} cFree={(long)heap.Free >> 10} cArena={(long)heap.Arena >> 10} cMapped={(long)heap.Mapped >> 10}"
+            + $" jitMethods={System.Runtime.JitInfo.GetCompiledMethodCount()} jitIl={System.Runtime.JitInfo.GetCompiledILBytes() >> 10}"
+            + $" jitMs={System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} managed={GC.GetTotalMemory(false) >> 10}"
+            + $" committed={GC.GetGCMemoryInfo().TotalCommittedBytes >> 10}";
+    }
+
+    static string KindOf(string path, string permissions) => path switch
+    {
+        "" => "anon",
+        "[heap]" => "anonBrk",
+        _ when path.StartsWith("[stack", StringComparison.Ordinal) => "anonStack",
+        _ when path.StartsWith('[') => "anonOther",
+        _ when path.Contains("doublemapper") => permissions.Contains('x') ? "jitX" : "jitW",
+        _ when path.Contains("LLVM") => "llvm",
+        _ when path.Contains("dri") || path.Contains("gallium") || path.Contains("mesa") || path.Contains("libGL") => "mesa",
+        _ when path.Contains("System.Private.CoreLib") => "coreLib",
+        _ when path.Contains("libcoreclr") || path.Contains("libclrjit") => "runtime",
+        _ when path.Contains("Skia") => "skia",
+        _ when path.EndsWith(".dll", StringComparison.Ordinal) => "managedDlls",
+        _ => "otherFiles",
+    };
+
     /// <summary>Reads a line that <see cref="Take"/> wrote.</summary>
     public static Dictionary<string, long> Parse(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
         .Select(pair => pair.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => long.Parse(pair[1]));
