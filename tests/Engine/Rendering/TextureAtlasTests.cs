@@ -151,10 +151,47 @@ public sealed class TextureAtlasTests
         GC.KeepAlive(kept);
     }
 
+    [Fact]
+    public void A_sweep_frees_a_page_whose_rasters_were_all_collected_and_gives_a_collected_shelf_to_another_height()
+    {
+        var atlas = new TextureAtlas();
+        var kept = new object();
+        var side = TexturePage.Side / 4 - 2 * TexturePage.Margin;
+        var full = Enumerable.Range(0, 12).Select(_ => atlas.Place(Picture(side, side), kept)!.Value).ToList();
+        var shelf = PlaceForgotten(atlas, 4);
+        var other = PlaceForgotten(atlas, 16);
+        Assert.All(shelf, place => Assert.Same(full[0].Page, place.Page));
+        Assert.All(other, place => Assert.NotSame(full[0].Page, place.Page));
+        atlas.Refresh();
+        atlas.Refresh();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var shown = other[0].Page.Lend(other[0].Stamp);
+        Assert.NotNull(shown);
+        shown.Value.Dispose();
+
+        atlas.Sweep();
+
+        // Too small for a collected place, too short for the shelves left: it needs the rows of the shelf that was cut.
+        var shorter = atlas.Place(Picture(100, 100), kept)!.Value;
+        Assert.Null(other[0].Page.Lend(other[0].Stamp));
+        Assert.Equal((full[0].Page, shelf[0].Area.Top), (shorter.Page, shorter.Area.Top));
+        using var stillShown = full[0].Page.Lend(full[0].Stamp)!.Value;
+        GC.KeepAlive(kept);
+    }
+
     static SKRectI Inflated(SKRectI area) => SKRectI.Inflate(area, TexturePage.Margin, TexturePage.Margin);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static (TexturePage Page, SKRectI Area, int Stamp) PlaceForgotten(TextureAtlas atlas) => atlas.Place(Picture(30, 30), new object())!.Value;
+
+    /// <summary>Places a quarter page's rasters, each owned by an object that nothing keeps.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<(TexturePage Page, SKRectI Area, int Stamp)> PlaceForgotten(TextureAtlas atlas, int count)
+    {
+        var side = TexturePage.Side / 4 - 2 * TexturePage.Margin;
+        return [.. Enumerable.Range(0, count).Select(_ => atlas.Place(Picture(side, side), new object())!.Value)];
+    }
 
     /// <summary>Opaque to its edges, with an edge of another colour on each side.</summary>
     static SKImage Picture(int width, int height)

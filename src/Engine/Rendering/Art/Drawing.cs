@@ -116,6 +116,8 @@ public sealed class Drawing(Vector2 size, Vector2 pivot, Border border, Action<S
                     drawing.Forget(oldestKept);
             }
         }
+
+        TextureAtlas.Shared.Sweep();
     }
 
     void Forget(long oldestKept)

@@ -10,8 +10,9 @@ namespace Zelk.Engine;
 /// <remarks>
 /// Places are reused: the place of a raster that its drawing has let go, or that has been collected, goes to the next raster
 /// that fits in it, so the pages grow with the rasters in use at one time, and not with every raster ever made. A page whose
-/// last raster is let go is freed, its pixels and its texture with it, and a new one is made when the rasters need it again:
-/// a scene that once needed one page more than the others does not keep it, 4 MB of pixels and as much of texture, for good.
+/// last raster is let go, or has been collected by the next scene's load, is freed, its pixels and its texture with it, and a
+/// new one is made when the rasters need it again: a scene that once needed one page more than the others does not keep it,
+/// 4 MB of pixels and as much of texture, for good.
 /// </remarks>
 sealed class TextureAtlas
 {
@@ -78,6 +79,26 @@ sealed class TextureAtlas
             page.Release(area);
             if (page.Unused && pages.Remove(page))
                 page.Free();
+        }
+    }
+
+    /// <summary>
+    /// Frees the pages, and cuts the shelves, whose every raster has been let go or collected: a raster whose drawing the
+    /// collector took gives up nothing itself, so without this a page that only such rasters held stayed for good. Called as
+    /// a scene loads.
+    /// </summary>
+    public void Sweep()
+    {
+        lock (guard)
+        {
+            foreach (var page in pages.Where(page => page.Unused).ToList())
+            {
+                pages.Remove(page);
+                page.Free();
+            }
+
+            foreach (var page in pages)
+                page.CutEmptyShelves();
         }
     }
 

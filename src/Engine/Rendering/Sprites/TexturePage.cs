@@ -102,7 +102,21 @@ sealed class TexturePage
             return;
 
         places[index] = places[index] with { Owner = null };
-        var top = places[index].Area.Top;
+        CutIfEmpty(places[index].Area.Top);
+    }
+
+    /// <summary>
+    /// Cuts every shelf whose places have all been given up or lost their rasters to the collector, which gives up no place
+    /// itself; the caller holds the guard.
+    /// </summary>
+    internal void CutEmptyShelves()
+    {
+        foreach (var top in shelves.Select(shelf => shelf.Top).ToList())
+            CutIfEmpty(top);
+    }
+
+    void CutIfEmpty(int top)
+    {
         if (places.TrueForAll(place => place.Area.Top != top || place.Owner?.TryGetTarget(out _) != true))
         {
             places.RemoveAll(place => place.Area.Top == top);
