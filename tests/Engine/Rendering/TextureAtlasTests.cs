@@ -158,8 +158,7 @@ public sealed class TextureAtlasTests
         var kept = new object();
         var side = TexturePage.Side / 4 - 2 * TexturePage.Margin;
         var full = Enumerable.Range(0, 12).Select(_ => atlas.Place(Picture(side, side), kept)!.Value).ToList();
-        var shelf = PlaceForgotten(atlas, 4);
-        var other = PlaceForgotten(atlas, 16);
+        var (shelf, other) = PlaceForgotten(atlas, 4, 16);
         Assert.All(shelf, place => Assert.Same(full[0].Page, place.Page));
         Assert.All(other, place => Assert.NotSame(full[0].Page, place.Page));
         atlas.Refresh();
@@ -185,12 +184,20 @@ public sealed class TextureAtlasTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     static (TexturePage Page, SKRectI Area, int Stamp) PlaceForgotten(TextureAtlas atlas) => atlas.Place(Picture(30, 30), new object())!.Value;
 
-    /// <summary>Places a quarter page's rasters, each owned by an object that nothing keeps.</summary>
+    /// <summary>
+    /// Places two runs of a quarter page's rasters, owned by an object that nothing keeps once they are placed, and not before,
+    /// so that no place of the first is reused by the second.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static List<(TexturePage Page, SKRectI Area, int Stamp)> PlaceForgotten(TextureAtlas atlas, int count)
+    static (List<(TexturePage Page, SKRectI Area, int Stamp)>, List<(TexturePage Page, SKRectI Area, int Stamp)>) PlaceForgotten(
+        TextureAtlas atlas, int first, int second)
     {
+        var owner = new object();
         var side = TexturePage.Side / 4 - 2 * TexturePage.Margin;
-        return [.. Enumerable.Range(0, count).Select(_ => atlas.Place(Picture(side, side), new object())!.Value)];
+        List<(TexturePage Page, SKRectI Area, int Stamp)> Run(int count) => [.. Enumerable.Range(0, count).Select(_ => atlas.Place(Picture(side, side), owner)!.Value)];
+        var runs = (Run(first), Run(second));
+        GC.KeepAlive(owner);
+        return runs;
     }
 
     /// <summary>Opaque to its edges, with an edge of another colour on each side.</summary>
