@@ -350,19 +350,16 @@ public static unsafe class GlCalls
     }
 
     [UnmanagedCallersOnly]
-    static void CompileShader(uint shader)
-    {
-        var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        ((delegate* unmanaged<uint, void>)At(28))(shader);
-        compiled++;
-        compileTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
-    }
+    static void CompileShader(uint shader) => Compile(28, shader);
 
     [UnmanagedCallersOnly]
-    static void LinkProgram(uint program)
+    static void LinkProgram(uint program) => Compile(29, program);
+
+    /// <summary>Calls the compiling or linking function in <paramref name="slot"/>, counting it and its time.</summary>
+    static void Compile(int slot, uint name)
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        ((delegate* unmanaged<uint, void>)At(29))(program);
+        ((delegate* unmanaged<uint, void>)At(slot))(name);
         compiled++;
         compileTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
     }
