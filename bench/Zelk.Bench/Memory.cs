@@ -5,7 +5,7 @@ namespace Zelk.Bench;
 
 /// <summary>
 /// The resident memory of one process that holds the client and the local server, after the 5th and the 25th battle in a row,
-/// each measured back in the lobby once the collector has run, and what holds it. Every frame is drawn and shown in the game's
+/// each measured back in the lobby two seconds after the collector has run, and what holds it. Every frame is drawn and shown in the game's
 /// window, so that the figure holds the textures that the window keeps, and what OpenGL keeps of them. The lobby is read as
 /// the played game's row reads it: two seconds after the rank's celebration, which a battle that raised the rank opens there,
 /// has been closed, as a player closes it. It runs in a process of its own, so that the windows and battles of the run's
@@ -40,9 +40,9 @@ static class Memory
                 BenchRoad.Leave(BenchRoad.Win(BenchRoad.IntoBattle(player, RoomType.Solo).Wait(1)));
                 InQuietLobby(player, quick);
                 if (Environment.GetEnvironmentVariable(EachBattleVariable) != null)
-                    Console.Error.WriteLine($"[memory] battle={battle} resident={Resident() >> 10} {MemoryReport.Take()} {MemoryReport.Rasters()} {MemoryReport.Finer()}");
+                    Console.Error.WriteLine($"[memory] battle={battle} resident={WorkingSet() >> 10} {MemoryReport.Take()} {MemoryReport.Rasters()} {MemoryReport.Finer()}");
                 if (battle == early || battle == late)
-                    (resident[battle], parts[battle]) = (Resident(), MemoryReport.Parse($"{MemoryReport.Take()} {MemoryReport.Rasters()}"));
+                    (resident[battle], parts[battle]) = (WorkingSet(), MemoryReport.Parse($"{MemoryReport.Take()} {MemoryReport.Rasters()}"));
             }
         }).GetAwaiter().GetResult();
 
@@ -54,9 +54,10 @@ static class Memory
     }
 
     /// <summary>
-    /// Closes the rank's celebration if it comes within two seconds of the lobby's opening, and lets two seconds more pass, of
-    /// the game's time and of real time both: the window lets go of textures by real time, and the driver's frames may run
-    /// faster than it.
+    /// Closes the rank's celebration if it comes within two seconds of the lobby's opening, has the collector run, and lets two
+    /// seconds more pass, of the game's time and of real time both: the window lets go of textures by real time, and the
+    /// driver's frames may run faster than it. In those seconds the window also trims the C heap of what the collection freed,
+    /// the pixels of the rasters that it finalised, as it does after any collection.
     /// </summary>
     static void InQuietLobby(Player player, bool quick)
     {
@@ -71,6 +72,7 @@ static class Memory
             player.Frames(1);
         }
 
+        Collect();
         var clock = Stopwatch.StartNew();
         player.Wait(2);
         while (!quick && clock.Elapsed < TimeSpan.FromSeconds(2))
@@ -80,9 +82,19 @@ static class Memory
     /// <summary>The process's resident memory once the collector has run.</summary>
     internal static long Resident()
     {
+        Collect();
+        return WorkingSet();
+    }
+
+    static void Collect()
+    {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+    }
+
+    static long WorkingSet()
+    {
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64;
     }

@@ -33,6 +33,8 @@ static partial class MemoryReport
         }
 
         figures.Add(("skiaCache", SKGraphics.GetResourceCacheTotalBytesUsed() >> 10));
+        figures.Add(("heapTrims", Zelk.Desktop.NativeHeap.Trims.Count));
+        figures.Add(("heapTrimMs", (long)Zelk.Desktop.NativeHeap.Trims.Took.TotalMilliseconds));
         return string.Join(' ', figures.Select(figure => $"{figure.Item1}={figure.Item2}"));
     }
 

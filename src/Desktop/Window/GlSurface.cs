@@ -17,6 +17,11 @@ sealed unsafe class GlSurface : IWindowSurface
     /// uploaded again, a millisecond or so for a large one.
     /// </summary>
     const long UnusedTextureMilliseconds = 1000;
+
+    /// <summary>
+    /// How often the textures are purged by their age; software OpenGL keeps them in the process's own heap, which is then
+    /// trimmed on a worker if it, or the resident memory, has grown since it was last trimmed (<see cref="NativeHeap.TrimIfGrown"/>).
+    /// </summary>
     const int FramesBetweenPurges = 60;
 
     /// <summary>
@@ -26,12 +31,6 @@ sealed unsafe class GlSurface : IWindowSurface
     /// picture, 4 MB, stays for the next upload.
     /// </summary>
     const int FramesIntoScene = 10;
-
-    /// <summary>
-    /// Software OpenGL keeps textures in the process's own heap, which does not give freed memory back by itself; after a purge
-    /// that let go of at least this much, the heap is asked to.
-    /// </summary>
-    const long TrimAfterFreeing = 4L << 20;
 
     readonly SDL_GLContextState* context;
     readonly GRGlInterface? functions;
@@ -107,12 +106,9 @@ sealed unsafe class GlSurface : IWindowSurface
         if (++framesSincePurge < FramesBetweenPurges)
             return;
 
-        graphics.GetResourceCacheUsage(out _, out var before);
         graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
-        graphics.GetResourceCacheUsage(out _, out var after);
         framesSincePurge = 0;
-        if (before - after >= TrimAfterFreeing)
-            NativeHeap.Trim();
+        NativeHeap.TrimIfGrown();
     }
 
     public void Dispose()
