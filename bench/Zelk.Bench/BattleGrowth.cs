@@ -115,7 +115,7 @@ static class BattleGrowth
                 $"{at} at {frame.At:0.000} s whole {frame.Whole:0.000} update {frame.Update:0.000} issue {frame.Issue:0.000} " +
                 $"flush {frame.Flush:0.000} swap {frame.Swap:0.000} record {frame.DrawCalls:0.000} calls {frame.Calls:0.000} " +
                 $"alloc {frame.UpdateAllocated}/{frame.DrawAllocated} drawables {frame.Drawables} " +
-                $"rasters {frame.Rasters} in {frame.RasterMs:0.00} pages {frame.PagesPictured} | " +
+                $"rasters {frame.Rasters} in {frame.RasterMs:0.00} pages {frame.PagesPictured} heap trims {frame.HeapTrims} | " +
                 $"gl {gl.Draws} draws {gl.TextureBinds} binds {gl.Programs} programs {gl.BytesUploaded / 1024} KB in {work.UploadMs:0.00}, " +
                 $"{work.Compiled} compiled in {work.CompileMs:0.00} | update: {frame.InUpdate} | draw: {frame.InDraw} | record: {frame.InRecording}" +
                 (frame.Note is { Length: > 0 } note ? $" | {note}" : ""));

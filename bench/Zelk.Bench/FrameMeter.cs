@@ -47,7 +47,7 @@ sealed class FrameMeter(WindowTarget? window = null)
     {
         var renderer = stage.Service<Renderer>();
         var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
-        var (rasters, pictures) = (Drawing.Rasterised, TexturePage.Pictures);
+        var (rasters, pictures, trims) = (Drawing.Rasterised, TexturePage.Pictures, NativeHeap.Trims.Count);
         GlCalls.TakeWork();
         var before = Events.Now();
         var started = Stopwatch.GetTimestamp();
@@ -84,6 +84,7 @@ sealed class FrameMeter(WindowTarget? window = null)
 
         var recorded = Stopwatch.GetTimestamp();
         var pagesPictured = TexturePage.Pictures - pictures;
+        var heapTrims = NativeHeap.Trims.Count - trims;
         if (!Recording)
             return;
 
@@ -104,6 +105,7 @@ sealed class FrameMeter(WindowTarget? window = null)
             Rasters = made.Made - rasters.Made,
             RasterMs = (made.Ticks - rasters.Ticks) * 1000.0 / Stopwatch.Frequency,
             PagesPictured = pagesPictured,
+            HeapTrims = heapTrims,
             Note = Note?.Invoke(),
         });
         if (window != null && Turns is { } loop)
@@ -169,6 +171,9 @@ sealed class FrameMeter(WindowTarget? window = null)
         /// takes it as a draw begins, here mostly the recording's, for the rasters that the window's draw placed.
         /// </summary>
         public long PagesPictured { get; init; }
+
+        /// <summary>Trims of the C heap that ended while the frame ran; the window has a worker do them.</summary>
+        public int HeapTrims { get; init; }
 
         public string? Note { get; init; }
 
