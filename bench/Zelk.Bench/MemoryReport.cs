@@ -1,6 +1,6 @@
 using System.Reflection;
-using System.Runtime.InteropServices;
 using SkiaSharp;
+using Zelk.Desktop;
 
 namespace Zelk.Bench;
 
@@ -8,7 +8,7 @@ namespace Zelk.Bench;
 /// What holds the memory of the process that it runs in, as one line of "name=kilobytes" pairs: the resident whole and its
 /// parts from the system's view, the collector's heap, the C library's heap and Skia's cache of glyphs and pictures.
 /// </summary>
-static partial class MemoryReport
+static class MemoryReport
 {
     public static string Take()
     {
@@ -27,14 +27,14 @@ static partial class MemoryReport
         figures.Add(("managedCommitted", collector.TotalCommittedBytes >> 10));
         if (OperatingSystem.IsLinux())
         {
-            var heap = HeapInfo();
+            var heap = NativeHeap.HeapInfo();
             figures.Add(("cHeap", (long)(heap.Arena + heap.Mapped) >> 10));
             figures.Add(("cHeapFree", (long)heap.Free >> 10));
         }
 
         figures.Add(("skiaCache", SKGraphics.GetResourceCacheTotalBytesUsed() >> 10));
-        figures.Add(("heapTrims", Zelk.Desktop.NativeHeap.Trims.Count));
-        figures.Add(("heapTrimMs", (long)Zelk.Desktop.NativeHeap.Trims.Took.TotalMilliseconds));
+        figures.Add(("heapTrims", NativeHeap.Trims.Count));
+        figures.Add(("heapTrimMs", (long)NativeHeap.Trims.Took.TotalMilliseconds));
         return string.Join(' ', figures.Select(figure => $"{figure.Item1}={figure.Item2}"));
     }
 
@@ -120,7 +120,7 @@ static partial class MemoryReport
                 kinds[kind + "Anon"] = kinds.GetValueOrDefault(kind + "Anon") + long.Parse(anonymous);
         }
 
-        var heap = HeapInfo();
+        var heap = NativeHeap.HeapInfo();
         return string.Join(' ', kinds.Select(pair => $"{pair.Key}={pair.Value}"))
             + $" cInUse={(long)(heap.InUse + heap.Mapped) >> 10} cFree={(long)heap.Free >> 10} cArena={(long)heap.Arena >> 10} cMapped={(long)heap.Mapped >> 10}"
             + $" jitMethods={System.Runtime.JitInfo.GetCompiledMethodCount()} jitIl={System.Runtime.JitInfo.GetCompiledILBytes() >> 10}"
@@ -152,13 +152,4 @@ static partial class MemoryReport
     [
         ("VmRSS", "resident"), ("RssAnon", "anonymous"), ("RssFile", "files"),
     ];
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct MallocInfo
-    {
-        public nuint Arena, OrdinaryBlocks, SmallBlocks, MappedBlocks, Mapped, UnusedMax, FreeSmall, InUse, Free, KeepCost;
-    }
-
-    [LibraryImport("libc", EntryPoint = "mallinfo2")]
-    private static partial MallocInfo HeapInfo();
 }

@@ -105,15 +105,16 @@ static partial class NativeHeap
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int TrimHeap(nuint keep);
 
-    /// <summary>glibc's <c>struct mallinfo2</c>: of its fields only the free part is read.</summary>
+    /// <summary>glibc's <c>struct mallinfo2</c>, the heap's own count of its parts.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    struct MallocInfo
+    internal struct MallocInfo
     {
         public nuint Arena, OrdinaryBlocks, SmallBlocks, MappedBlocks, Mapped, UnusedMax, FreeSmall, InUse, Free, KeepCost;
     }
 
+    /// <summary>The heap's parts as the C library counts them; glibc 2.33 and later only.</summary>
     [LibraryImport("libc", EntryPoint = "mallinfo2")]
-    private static partial MallocInfo HeapInfo();
+    internal static partial MallocInfo HeapInfo();
 
     /// <summary>The process's resident memory in bytes, from the second figure of <c>/proc/self/statm</c>; 0 where it cannot be read.</summary>
     static long Resident()
