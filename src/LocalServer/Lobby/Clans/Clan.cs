@@ -51,10 +51,12 @@ public sealed class Clan : Document
 
     public IEnumerable<ClanMember> Officers => Members.Where(member => member.Role >= ClanRole.CoLeader);
 
-    /// <summary>A clan name is unique whatever its case.</summary>
-    public static string NameKey(string name) => "clan:" + name.ToLowerInvariant();
+    /// <summary>A clan name is unique whatever its case or its compatibility form.</summary>
+    public static string NameKey(string name) => "clan:" + Texts.Fold(name);
 
     public override IEnumerable<string> Keys() => Name == "" ? [] : [NameKey(Name)];
+
+    public override int KeysVersion => 2;
 }
 
 /// <summary>Who may come in: anyone who meets the trophies, those an officer accepts, or only those invited.</summary>
