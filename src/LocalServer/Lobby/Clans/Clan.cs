@@ -86,11 +86,8 @@ public sealed class ClanMember
     /// <summary>When they joined: the longest-serving take the lead when a leader leaves.</summary>
     public DateTimeOffset Since { get; set; }
 
-    /// <summary>The daily musters that they have answered.</summary>
+    /// <summary>The daily musters that they have answered in this clan.</summary>
     public int Musters { get; set; }
-
-    /// <summary>The game day of their last muster.</summary>
-    public DateOnly LastMuster { get; set; }
 }
 
 /// <summary>A player who asked to join a closed clan, and the chat notice that carries the question.</summary>

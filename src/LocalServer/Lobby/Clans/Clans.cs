@@ -110,7 +110,7 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
         if (clan.MemberOf(viewer.Id) is { } me)
         {
             proto.position = (int)me.Role;
-            proto.myInfo.Add(me.LastMuster == GameDay.Of(Now) ? SecondsToNextDay : 0);
+            proto.myInfo.Add(viewer.LastMuster == GameDay.Of(Now) ? SecondsToNextDay : 0);
         }
 
         return proto;
