@@ -172,13 +172,12 @@ public class BossTests : ServerTest
         var joins = new List<DateTimeOffset>();
         for (var round = 0; round < 6; round++)
         {
-            // Every friend who is not seated is invited while the host may call, and all answer before any answer is read.
+            // Every friend who is not seated is invited while the host may call, and all accept at once, each on its own socket.
             var outside = friends.Where(friend => !Seated(mai.Id, friend.Id)).ToList();
             outside.ForEach(friend => friend.Take());
             foreach (var friend in outside)
                 mai.Send(FRIEND_INVITE, Vector.Of(friend.Id));
-            foreach (var friend in outside)
-                friend.Send(TEAM_JOIN, Vector.Of(room));
+            Parallel.ForEach(outside, friend => friend.Send(TEAM_JOIN, Vector.Of(room)));
 
             foreach (var friend in outside.Where(friend => friend.Take().Contains(TEAM_JOIN)))
             {
@@ -188,7 +187,8 @@ public class BossTests : ServerTest
 
             Assert.InRange(Controls.Player(mai.Id).SupportsLeft, 0, BossGates.SupportsADay);
             mai.Take();
-            Pass(5 * 60);
+            Clock.Advance(TimeSpan.FromMinutes(5));
+            Server.Step();
         }
 
         Assert.Equal(BossGates.SupportsADay, joins.Count);

@@ -40,20 +40,21 @@ public sealed class TextTests : ServerTest
             (new string('a', longest + 1), tooLong),
             .. isName ? [("\u202eredaeR", Format), ("Rea\u200bder", Format), ("mai\ufeff", Format)] : Array.Empty<(string, string)>(),
         ];
-        var before = Controls.Player(mai.Id);
-        var clan = Controls.ClanOf(mai.Id);
+        var before = Kept(mai);
 
         foreach (var (text, said) in refused)
             Assert.True(said == Refused(mai, post(text)), $"{field} refuses {Escaped(text)} with {said}");
 
         // Nothing of a refused text is kept, paid for or passed on.
-        var after = Controls.Player(mai.Id);
-        Assert.Equal((before.Name, before.Gems, before.Items.CountOf(Chats.Loudspeaker)), (after.Name, after.Gems, after.Items.CountOf(Chats.Loudspeaker)));
-        Assert.Equal((clan?.Name, clan?.Slogan, clan?.Chat.Since(0).Count()), (Controls.ClanOf(mai.Id)?.Name, Controls.ClanOf(mai.Id)?.Slogan, Controls.ClanOf(mai.Id)?.Chat.Since(0).Count()));
+        Assert.Equal(before, Kept(mai));
         Assert.Empty(nam?.Take() ?? []);
 
-        // Characters outside the basic plane count once, and free text may join them as emoji do.
-        string[] accepted = [string.Concat(Enumerable.Repeat("😀", longest)), .. isName ? Array.Empty<string>() : ["👩\u200d🚀", "\u202eredaeR"]];
+        // A line break is a blank; characters outside the basic plane count once, and free text may join them as emoji do.
+        string[] accepted =
+        [
+            "Mai\r\nHoa", string.Concat(Enumerable.Repeat("😀", longest)),
+            .. isName ? Array.Empty<string>() : ["👩\u200d🚀", "\u202eredaeR"],
+        ];
         foreach (var text in accepted)
             Assert.True(Accepted == Refused(mai, post(text)), $"{field} takes {Escaped(text)}");
     }
@@ -123,6 +124,13 @@ public sealed class TextTests : ServerTest
             "proposal" => (REQUEST_MARRY, Vector.Of(nam!.Id, 1).With(text)),
             _ => throw new ArgumentException(field),
         });
+    }
+
+    /// <summary>What a refused text might have changed: the name, the balances, the loudspeakers, and the clan's name, slogan and chat.</summary>
+    string Kept(WireClient writer)
+    {
+        var (player, clan) = (Controls.Player(writer.Id), Controls.ClanOf(writer.Id));
+        return $"{player.Name} {player.Gems} {player.Gold} {player.Items.CountOf(Chats.Loudspeaker)} {clan?.Name} {clan?.Slogan} {clan?.Chat.Since(0).Count()}";
     }
 
     /// <summary>What the toast of a refusal says, or nothing when the request went through.</summary>
