@@ -173,6 +173,34 @@ public sealed class ClanTests : ServerTest
     }
 
     [Fact]
+    public void A_player_musters_once_a_game_day_whatever_clans_it_leaves_and_joins()
+    {
+        var (mai, lan) = (Founder(), Founder("lan", "Sói Xám"));
+        var guest = InLobby("nam", player => player.Level = 5);
+        var clans = new[] { ClanOf(mai).Id, ClanOf(lan).Id };
+        Clock.SetUtcNow(new DateTimeOffset(2025, 3, 1, 16, 0, 0, TimeSpan.Zero));
+
+        // Leaving, joining again or joining the other open clan, and mustering each time.
+        foreach (var clan in new[] { clans[0], clans[0], clans[1], clans[0] })
+        {
+            guest.Send(CLAN_JOIN, Vector.Of(clan));
+            Assert.Contains(CLAN_STATUS, guest.Take());
+            Assert.Equal(3_600, guest.Ask(CLAN_MUSTER).aNumber[0]);
+            Assert.Equal([3_600], guest.Ask<ProtoClan>(YOUR_CLAN_STATUS).myInfo);
+            guest.Ask(CLAN_LEAVE);
+        }
+
+        Assert.Equal((10L, 0L), (ClanOf(mai).Exp, ClanOf(lan).Exp));
+        Assert.Equal(2, ClanOf(mai).Medals);
+
+        // The next game day the player musters again, in whichever clan.
+        Clock.Advance(TimeSpan.FromHours(1));
+        guest.Send(CLAN_JOIN, Vector.Of(clans[1]));
+        guest.Ask(CLAN_MUSTER);
+        Assert.Equal(10L, ClanOf(lan).Exp);
+    }
+
+    [Fact]
     public void Finding_by_id_or_name_and_the_ranking_by_level_or_trophies_mark_the_own_clan()
     {
         var (mai, lan) = (Founder(), Founder("lan", "Sói Xám"));

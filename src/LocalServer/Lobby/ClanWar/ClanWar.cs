@@ -151,11 +151,13 @@ public sealed class ClanWar(
     void Post(Request request)
     {
         var (player, round, gate) = OnOwnGate(request);
-        var text = request.Text(0).ReplaceLineEndings(" ").Trim();
-        if (text.Length == 0)
+        if (request.Text(0).Trim().Length == 0)
             throw new Refusal("Hãy nhập nội dung.", "Write something first.", "请输入内容。");
-        if (text.Length > LongestLine)
-            text = text[..LongestLine];
+
+        var text = Texts.Line(request.Text(0), LongestLine, new Phrase(
+            $"Tin nhắn dài từ 1 đến {LongestLine} ký tự",
+            $"A message has 1 to {LongestLine} characters",
+            $"消息须为1到{LongestLine}个字符"));
 
         Add(round, gate, WarLine.Words, player, new Phrase(text));
         request.Reply();

@@ -19,9 +19,9 @@ public sealed class ClanHall(Store store, Tables tables, Clans clans, ClanChats 
     {
         var (clan, me) = clans.Mine(request.Player);
         var today = GameDay.Of(Now);
-        if (me.LastMuster != today)
+        if (request.Player.LastMuster != today)
         {
-            me.LastMuster = today;
+            request.Player.LastMuster = today;
             me.Musters++;
             clans.Gain(clan, MusterExp, MusterMedals);
         }

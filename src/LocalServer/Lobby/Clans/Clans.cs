@@ -110,7 +110,7 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
         if (clan.MemberOf(viewer.Id) is { } me)
         {
             proto.position = (int)me.Role;
-            proto.myInfo.Add(me.LastMuster == GameDay.Of(Now) ? SecondsToNextDay : 0);
+            proto.myInfo.Add(viewer.LastMuster == GameDay.Of(Now) ? SecondsToNextDay : 0);
         }
 
         return proto;
@@ -309,39 +309,23 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
         request.Push(NetConstants.NOTIFY_JOIN_CLAN, Vector.Of(id));
     }
 
-    string FreeName(string text)
+    /// <summary>Checks a name for a new clan, or for a clan that may keep its own in another case.</summary>
+    public string FreeName(string text, Clan? renamed = null)
     {
-        var name = text.ReplaceLineEndings(" ").Trim();
-        if (name.EnumerateRunes().Count() is < ShortestName or > LongestName)
-            throw new Refusal(new Phrase(
-                $"Tên bang dài từ {ShortestName} đến {LongestName} ký tự",
-                $"A clan name has {ShortestName} to {LongestName} characters",
-                $"公会名称须为{ShortestName}到{LongestName}个字符"));
-        if (store.FindBy<Clan>(Clan.NameKey(name)) != null)
+        var name = Texts.Name(text, ShortestName, LongestName, new Phrase(
+            $"Tên bang dài từ {ShortestName} đến {LongestName} ký tự",
+            $"A clan name has {ShortestName} to {LongestName} characters",
+            $"公会名称须为{ShortestName}到{LongestName}个字符"));
+        if (store.FindBy<Clan>(Clan.NameKey(name)) is { } holder && holder.Id != renamed?.Id)
             throw new Refusal("Tên bang đã có người dùng", "That clan name is taken", "该公会名称已被使用");
 
         return name;
     }
 
-    /// <summary>Checks a new name for a clan that may keep its own in another case.</summary>
-    public string FreeName(string text, Clan renamed)
-    {
-        var name = text.ReplaceLineEndings(" ").Trim();
-        return string.Equals(name, renamed.Name, StringComparison.OrdinalIgnoreCase) && name.EnumerateRunes().Count() is >= ShortestName and <= LongestName
-            ? name
-            : FreeName(name);
-    }
-
-    public static string SloganOf(string text)
-    {
-        var slogan = text.ReplaceLineEndings(" ").Trim();
-        return slogan.EnumerateRunes().Count() is > 0 and <= LongestSlogan
-            ? slogan
-            : throw new Refusal(new Phrase(
-                $"Khẩu hiệu dài từ 1 đến {LongestSlogan} ký tự",
-                $"A slogan has 1 to {LongestSlogan} characters",
-                $"口号须为1到{LongestSlogan}个字符"));
-    }
+    public static string SloganOf(string text) => Texts.Line(text, LongestSlogan, new Phrase(
+        $"Khẩu hiệu dài từ 1 đến {LongestSlogan} ký tự",
+        $"A slogan has 1 to {LongestSlogan} characters",
+        $"口号须为1到{LongestSlogan}个字符"));
 
     public static int FlagOf(int flag) => flag is >= 1 and <= Flags ? flag : throw new Refusal(Refusal.Invalid);
 }

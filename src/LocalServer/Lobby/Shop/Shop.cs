@@ -33,6 +33,7 @@ public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, 
         var period = PeriodOf(request.Player, shopType);
         period.Redraws++;
         period.Bought.Clear();
+        period.Offers.Clear();
         request.Reply(ListOf(request.Player, shopType));
         request.PushWallet();
     }
