@@ -77,7 +77,48 @@ public sealed class LeaderboardTests : ServerTest
         AssertBoardsAsStored(InLobby("tung"));
     }
 
+    [Fact]
+    public void The_boss_ranking_orders_by_week_theme_and_time_and_reads_only_the_clears_that_it_shows()
+    {
+        var mai = InLobby("mai");
+        var tung = Controls.CreatePlayer("tung");
+        Clear(1, mai.Id, 50);
+        Clear(1, tung.Id, 40);
+        Clear(4, tung.Id, 30);
+        Clock.Advance(TimeSpan.FromDays(7));
+        Clear(1, tung.Id, 60);
+        Clear(1, mai.Id, 70);
+
+        Assert.Equal(
+            [("tung", 60_000, 0), ("mai", 70_000, 1), ("tung", 40_000, 0), ("mai", 70_000, 1)], BossRanking(mai, week: 0, filter: 6));
+        Assert.Equal(
+            [("tung", 40_000, 0), ("mai", 50_000, 1), ("tung", 40_000, 0), ("mai", 50_000, 1)], BossRanking(mai, week: 1, filter: 6));
+        Assert.Equal(
+            [("tung", 30_000, 0), ("tung", 40_000, 1), ("mai", 50_000, 2), ("tung", 30_000, 0), ("mai", 50_000, 2)],
+            BossRanking(mai, week: 1, filter: 3));
+        Assert.Equal([("tung", 30_000, 0), ("tung", 30_000, 0), ("mai", 0, 0)], BossRanking(mai, week: 1, filter: 15));
+        Assert.Empty(BossRanking(mai, week: 0, filter: 15));
+
+        var reads = Controls.Do(() => Server.Get<Store>().DocumentsRead);
+        BossRanking(mai, week: 0, filter: 6);
+        var few = Controls.Do(() => Server.Get<Store>().DocumentsRead) - reads;
+        for (var clear = 0; clear < 300; clear++)
+            Clear(4, tung.Id, 100 + clear);
+        reads = Controls.Do(() => Server.Get<Store>().DocumentsRead);
+        BossRanking(mai, week: 0, filter: 6);
+        Assert.Equal(few, Controls.Do(() => Server.Get<Store>().DocumentsRead) - reads);
+    }
+
     int Season => Controls.Do(() => Server.Get<Tower>().Season);
+
+    void Clear(int theme, long hostId, int seconds) => Controls.Do(() =>
+    {
+        var host = Server.Get<Store>().Get<PlayerRecord>(hostId);
+        Server.Get<BossClears>().Record(theme, host, [host], TimeSpan.FromSeconds(seconds));
+    });
+
+    static (string, int, int)[] BossRanking(WireClient asker, int week, int filter) =>
+        [.. asker.Ask<ProtoTopListBossDetail>(TOP_BOSS, Vector.Of(week, filter)).aTop.Select(entry => (entry.hostName, entry.time, entry.id))];
 
     /// <summary>Players with every kind of score, a tenth of them in clans of a few members.</summary>
     void Populate(Random chance, int count) => Controls.Do(() =>
