@@ -26,6 +26,7 @@ static partial class HostileClients
         quick => [OversizedFrames(quick)],
         Logins,
         WrongPasswords,
+        Boards,
     ];
 
     public static IEnumerable<Row> Measure(bool quick) => Attacks.SelectMany(attack => attack(quick));
