@@ -98,10 +98,7 @@ sealed class Dispatcher(
         }
 
         foreach (var action in envelope.actions)
-        {
-            if (!Guard($"Service {action.service}", () => Handle(connection, envelope.session ?? "", action)))
-                connection.Send(NetConstants.TOAST_MSG, Vector.Of(Refusal.Fault.Vietnamese));
-        }
+            Handle(connection, envelope.session ?? "", action);
     }
 
     void Handle(Connection connection, string session, com.proto.Action action)
@@ -138,6 +135,11 @@ sealed class Dispatcher(
         catch (Refusal refusal)
         {
             connection.Send(refusal.Service, Vector.Of(refusal.Text.In(language)));
+        }
+        catch (Exception error)
+        {
+            options.Error($"Service {action.service} failed: {error}");
+            connection.Send(NetConstants.TOAST_MSG, Vector.Of(Refusal.Fault.In(language)));
         }
     }
 

@@ -8,7 +8,7 @@ namespace Zelk.LocalServer;
 /// best clan, whose members get its rewards. The rules and their numbers are in the local server's document.
 /// </summary>
 public sealed class ClanWar(
-    Store store, Clans clans, Presence presence, Battles battles, ComputerOpponents opponents, Mail mail, Features features,
+    Store store, Standings standings, Clans clans, Presence presence, Battles battles, ComputerOpponents opponents, Mail mail, Features features,
     TimeProvider clock) : Feature
 {
     public const int Card = 5;
@@ -269,7 +269,7 @@ public sealed class ClanWar(
     /// <summary>Each gate goes to its best clan, whose members, and the gate's best three, get its rewards; then all starts again.</summary>
     void Close(WarRound round, long next)
     {
-        foreach (var clan in store.All<Clan>().Where(clan => clan.Bonuses.Count > 0))
+        foreach (var clan in standings.Clans.Where(clan => clan.BonusCount > 0).Select(clan => store.Get<Clan>(clan.Id)).ToList())
             clan.Bonuses.Clear();
 
         foreach (var gate in WarGate.All)

@@ -18,6 +18,9 @@ public sealed class ShopCatalogue(Tables tables, ServerOptions options, Season s
     /// <summary>The black market sells at this share of its list prices.</summary>
     public const double MarketShare = 0.7;
 
+    /// <summary>The shops that there are: a client that names another is refused, and none of its keys is kept.</summary>
+    public static readonly int[] Shops = [ItemShop, BlackMarket, BossShop, MedalShop, VipShop, Fashion, Unlocks.HeroShop, NoelShop];
+
     /// <summary>The hours that a period of each shop with stock lasts; the others never change.</summary>
     public static int? PeriodHours(int shopType) => shopType switch
     {
