@@ -130,6 +130,22 @@ public sealed class StoreJourneys
     });
 
     [Fact]
+    public Task A_pile_without_a_price_and_a_card_not_on_offer_stay_hidden_whichever_answer_comes_last() => Journey.Run(world =>
+    {
+        // The month card is off offer and the VIP card is on; two piles have no price.
+        world.Controls.Answer(MONTHLY_CARD_STATUS, request => request.Reply(Zelk.LocalServer.Vector.Rows(
+            Zelk.LocalServer.Vector.Of(0, 10, 0, 0, 0), Zelk.LocalServer.Vector.Of(1, 25, 0, 0, 0))));
+        world.Controls.Answer(THANH_TOAN_STATUS, request => request.Reply(Zelk.LocalServer.Vector.Rows(
+            new CommonVector().With("20.000 đ", "50.000 đ", "100.000 đ", "200.000 đ", "", "", "50.000 đ", "120.000 đ"),
+            Zelk.LocalServer.Vector.Of(0, 20, 55, 115, 240, 500, 1000, 10, 25))));
+        var mai = world.PlayerInLobby("mai", player => player.GemsBought = 1);
+        mai.Click("Diamond/Add").WaitForText("200.000 đ").Wait(0.5).Photograph("shop/store-card-off-offer");
+
+        var shown = Enumerable.Range(0, 8).Where(index => mai.Sees(StoreSteps.Package(index)));
+        Assert.Equal([0, 1, 2, 3, 7], shown);
+    });
+
+    [Fact]
     public Task The_vip_arrows_stop_at_nothing_and_at_the_top() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai", player => (player.Vip, player.GemsBought) = (10, 100_000));
