@@ -102,9 +102,12 @@ public static partial class PartyRoom
     /// <summary>Shows the host the start and everybody else readiness, and asks for the tower's status.</summary>
     public static void Status34(Label play)
     {
-        play.Text = Room.isHost() ? "BẮT ĐẦU" : "SẴN SÀNG";
+        ShowRole(play);
         Game.GetInstance().session.TowerStatus();
     }
+
+    /// <summary>Shows the host the start and everybody else readiness.</summary>
+    public static void ShowRole(Label play) => play.Text = Room.isHost() ? "BẮT ĐẦU" : "SẴN SÀNG";
 
     /// <summary>Keeps a status's rule line for the battle banner.</summary>
     public static void Take(ProtoGameStatus status)
