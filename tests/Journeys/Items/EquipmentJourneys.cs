@@ -99,6 +99,20 @@ public class EquipmentJourneys
     });
 
     [Fact]
+    public Task A_purchase_s_grant_list_is_taken_once_with_the_equipment_screen_open() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai").OpenEquipment();
+        var rank = mai.Read(() => UserModel.getInstance().rank);
+        Assert.NotEqual(0, rank);
+
+        // Taking a new tier is the one grant that says so in the log, each time that it is taken.
+        world.Controls.Push(mai.Account.Id, SHOP_BUY_ITEM, Zelk.LocalServer.Vector.Of(RewardModel.UPDATE_RANK_ID, rank + 1));
+        mai.Frames(3);
+        Assert.Equal(rank + 1, mai.Read(() => UserModel.getInstance().rank));
+        Assert.Single(world.Log.Lines, line => line.Contains("Rank up "));
+    });
+
+    [Fact]
     public Task A_star_is_refused_one_fragment_short_and_sent_at_the_need_and_evolution_waits_for_its_gems() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai", player =>
