@@ -146,10 +146,10 @@ public class UpgradeJourneys
         Assert.Equal(("3", "20000", "Nâng x10"), (mai.Text("Chosen/Figures/Level/Value"), mai.Text("Chosen/Figures/Cost/Value"), mai.Text("Chosen/ActionBulk/Text")));
         Assert.True(mai.Read(() => Node.FindAll<GadgetItem>().Single(cell => cell.m_Model?.idItem == gadget).m_GoFocus.Active));
 
-        mai.Click("Chosen/Action").Frames(3);
+        mai.Click("Chosen/Action").WaitForText("Nâng cấp thành công");
         Assert.Equal((4, 30_000L, "30000"), (level(), world.Controls.Player(mai.Account.Id).Gold, mai.Text("Gold/Bgr/Value")));
-        mai.Wait(2.6).WaitForText("Nâng cấp thành công");
         Assert.Equal(("4", "25000"), (mai.Text("Chosen/Figures/Level/Value"), mai.Text("Chosen/Figures/Cost/Value")));
+        mai.Wait(2.6);
 
         mai.Wait(2).Click("Chosen/ActionBulk").Wait(3);
         Assert.Equal((5, 5_000L), (level(), world.Controls.Player(mai.Account.Id).Gold));
@@ -166,5 +166,24 @@ public class UpgradeJourneys
         Assert.True(mai.Read(() => Node.FindFirst<UpgradeGadget>()!.isLock));
         mai.Wait(2.6);
         Assert.False(mai.Read(() => Node.FindFirst<UpgradeGadget>()!.isLock));
+    });
+
+    [Fact]
+    public Task A_gadget_raised_from_the_lobby_shows_its_new_level_cost_and_success_at_once_and_refuses_a_press_while_the_effect_plays() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Gold, _) = (50_000, player.GainGadget(1)));
+        mai.Click("Upgrade_Btn").WaitFor(UpgradeSteps.Popup + "/Content/Area/Forge").Wait(0.6).Click("Tab_Gadget").Wait(0.6);
+        mai.Click(mai.Read(() => Node.FindAll<GadgetItem>().First(cell => cell.m_Model != null).Node.Path)).Wait(0.3);
+        Assert.Equal(("1", "5000"), (mai.Text("Chosen/Figures/Level/Value"), mai.Text("Chosen/Figures/Cost/Value")));
+
+        mai.Click("Chosen/Action").Wait(0.3).Photograph("upgrades/gadget-raised");
+        Assert.Equal(("2", "7500", "45000"), (mai.Text("Chosen/Figures/Level/Value"), mai.Text("Chosen/Figures/Cost/Value"), mai.Text("Gold/Bgr/Value")));
+        Assert.True(mai.SeesText("Nâng cấp thành công"));
+        Assert.True(mai.Read(() => Node.FindFirst<UpgradeGadget>()!.m_GoAnimation.Node.Active));
+
+        mai.Wait(2).Click("Chosen/Action").WaitForText("Phụ kiện đang được nâng cấp, hãy đợi");
+        Assert.Single(mai.Sent(UPGRADE_GADGET));
+        mai.Wait(0.6).Click("Chosen/Action").Wait(0.3);
+        Assert.Equal(("3", "10000"), (mai.Text("Chosen/Figures/Level/Value"), mai.Text("Chosen/Figures/Cost/Value")));
     });
 }
