@@ -73,7 +73,7 @@ public class UpgradeJourneys
         // the dust placed before it is given back rather than spent.
         mai.TouchMaterial(RewardModel.MATERIAL, Crystal);
         Assert.Equal(("+ 17 %", "+ 150 %", "100%", "2"), (mai.Text("Forge/Share0"), mai.Text("Forge/Share1"), mai.Text("Forge/Figures/Percent/Value"), mai.Text("Forge/Figures/Level/Value")));
-        mai.TouchMaterial(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone).WaitForText("Tỉ lệ thành công đã đạt 100%").Photograph("upgrades/bomb-ready");
+        mai.Wait(2).TouchMaterial(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone).WaitForText("Tỉ lệ thành công đã đạt 100%").Photograph("upgrades/bomb-ready");
         Assert.Equal(2L, mai.Owned(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone));
 
         mai.Click("Forge/Upgrade").Frames(3);
