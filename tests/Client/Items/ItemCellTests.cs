@@ -66,7 +66,9 @@ public sealed class ItemCellTests
         UserModel.getInstance().userName = "Mai";
         var used = 0;
         ToolTipReview.showYourself(default, RewardModel.TROPHY, 0, 1, "Cúp", "", 6, ["Dùng", ""], [() => used++]);
-        Assert.Equal(["Cúp", "[Nguồn: Mai]", "Dùng"], client.Wait(0.6).Photograph("tooltips/bare").Texts);
+        // Nothing describes the cup, so no description shows; it never names the player as the cup's source.
+        Assert.Equal(["Cúp", "Dùng"], client.Wait(0.6).Photograph("tooltips/bare").Texts);
+        Assert.False(client.Sees("Well"));
         Assert.False(client.ClickText("Dùng").Sees("ToolTipReview"));
 
         var story = string.Join(' ', Enumerable.Repeat("Gửi một tin lên kênh thế giới.", 6));

@@ -117,6 +117,22 @@ public class HubJourneys
     });
 
     [Fact]
+    public Task A_press_that_lands_while_the_side_menu_closes_itself_opens_nothing_beneath() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        mai.Click("Menu_Btn").Wait(1);
+        var settings = mai.Aim("Setting_Btn");
+        Assert.Equal(settings, mai.Aim("Chest_Btn"));
+
+        // The menu folds itself 5 s after it opened, and the chests' icon grows back under the press meant for the settings.
+        mai.WaitUntil(() => Node.FindFirst<GameSelectScene>()!.bottomPanel[0].LocalScale.X > 0.8f).ClickAt(settings).Wait(1.5);
+        Assert.False(mai.Sees("PopupLuckyBox(Clone)"));
+        Assert.False(mai.Sees("HistoryPlayer(Clone)"));
+
+        mai.ClickAt(settings).WaitFor("PopupLuckyBox(Clone)");
+    });
+
+    [Fact]
     public Task Countdowns_light_their_dots_and_bring_stamina_back() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby().Receive(LIST_NOTIFY, Vector.Of(UserNotifyModel.NOTIFY_FREE_ENERGY, 3, UserNotifyModel.HOM_THU, 2));
