@@ -162,6 +162,19 @@ public sealed class ClanJourneys
     });
 
     [Fact]
+    public Task A_member_card_counts_experience_against_the_members_own_level_as_the_lobby_bar_does() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Level, player.Gems) = (5, 400)).OpenFinder().Found("Rồng Lửa");
+        var nam = world.PlayerInLobby("nam", player => player.Exp = 20);
+        world.Controls.JoinClan(nam.Account.Id, mai.Account.Id);
+        mai.Click("Back").WaitForCurtain(Road.Lobby).OpenHall().WaitFor("List/item_1");
+
+        mai.OpenCard("nam");
+        var card = mai.Read(() => Node.FindFirst<InfoMemberClanCommon>()!.labelExp.PlainText);
+        Assert.Equal(("20/149", "20/149"), (card, nam.Text("Text_Exp")));
+    });
+
+    [Fact]
     public Task A_kick_sends_a_member_in_the_hall_to_the_lobby_leaving_ends_there_and_an_invitation_reaches_a_friend() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai", player => (player.Level, player.Gems) = (5, 200)).OpenFinder().Found("Rồng Lửa");
