@@ -247,6 +247,8 @@ public class LinkAndProfileJourneys
         guest.Fill("InputRepeat", "bom123").Photograph("profile/link").Click("Button_Link").WaitUntilGone("PopupLinkAccount", seconds: 2);
         Assert.Equal(("bena", "bom123"), guest.Read(() => (UserModel.getInstance().mSave.usernameLink, UserModel.getInstance().mSave.password)));
         Assert.False(guest.CanClick("LinkAccount"));
+        Assert.StartsWith("Tài khoản: bena\n", guest.Frames(2).Text("PortSetting/Account/Who/Id"));
+        guest.Photograph("profile/linked");
 
         guest.Click("Verify").WaitFor("PortEmail").Fill("PortEmail/Panel/Email", "bena@example.org").Click("PortEmail/Panel/Send");
         guest.WaitFor("PortEmail/Panel/Code");
