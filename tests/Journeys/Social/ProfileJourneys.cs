@@ -29,6 +29,18 @@ public class ProfileJourneys
         mai.Click("TabAvatar").WaitFor("Pictures/Viewport/Content/item_0").Wait(0.5).Photograph("profile/pictures");
         mai.Click("TabHotKey").Wait(0.5).Photograph("profile/keys");
     });
+
+    [Fact]
+    public Task A_newcomer_reads_unranked_alike_on_the_profile_and_on_the_player_card() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        var nam = world.PlayerInLobby("nam");
+        mai.Click("BgrName").WaitFor("HistoryPlayer").WaitFor("Tier/RankName").Wait(1).Photograph("profile/info-newcomer");
+        Assert.Equal("Chưa có hạng", mai.Text("Tier/RankName"));
+
+        nam.Do(() => Util.ShowInfoUserCommon((int)mai.Account.Id)).WaitForText("ID: " + mai.Account.Id);
+        Assert.Equal("Chưa có hạng", nam.Text("RankName"));
+    });
 }
 
 public class ProfileSettingJourneys
