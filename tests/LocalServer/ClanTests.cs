@@ -191,6 +191,24 @@ public sealed class ClanTests : ServerTest
         Assert.Equal((1, 900L), (byTrophies.myClanRank, byTrophies.myClan!.trophy));
     }
 
+    [Theory]
+    [InlineData("Sao", "Sao Băng")]
+    [InlineData("sao bang", "Sao Băng")]
+    [InlineData("BĂNG", "Sao Băng")]
+    [InlineData("  ao b  ", "Sao Băng")]
+    [InlineData("rong", "Rồng")]
+    [InlineData("do", "Đỏ Rực")]
+    [InlineData("Sao Bă", "Sao Băng")]
+    public void A_name_search_finds_a_clan_by_part_of_its_name_in_any_case_and_without_accents(string text, string found)
+    {
+        var mai = Founder("mai", "Sao Băng Xa");
+        Founder("lan", "Sao Băng");
+        Founder("hoa", "Rồng");
+        Founder("vy", "Đỏ Rực");
+        Assert.Equal(found, InLobby("nam").Ask<ProtoClan>(CLAN_SEARCH, Vector.Of(text)).name);
+        Assert.Equal("Sao Băng Xa", mai.Ask<ProtoClan>(CLAN_SEARCH, Vector.Of("xa")).name);
+    }
+
     [Fact]
     public void An_invitation_reaches_an_online_clanless_player_who_may_then_join_a_clan_that_invites_only()
     {

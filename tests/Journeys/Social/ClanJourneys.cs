@@ -110,6 +110,20 @@ public sealed class ClanJourneys
     });
 
     [Fact]
+    public Task The_finder_finds_a_clan_by_a_part_of_its_name_typed_without_accents() => Journey.Run(world =>
+    {
+        world.PlayerInLobby("mai", player => (player.Level, player.Gems) = (5, 200)).OpenFinder().Found("Sao Băng");
+        var nam = world.PlayerInLobby("nam").OpenFinder().Click("TabFind");
+        foreach (var text in new[] { "Sao", "bang" })
+        {
+            nam.Fill("NameFind", text).Click("Find").WaitFor("Found/item_0");
+            Assert.Equal("Sao Băng", nam.Text("Found/item_0/Name"));
+        }
+
+        nam.Photograph("clans/finder-part-of-name");
+    });
+
+    [Fact]
     public Task Roles_decide_what_each_may_do_on_a_card_and_in_the_settings_and_a_handover_makes_the_leader_co_leader() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai", player => (player.Level, player.Gems) = (5, 400)).OpenFinder().Found("Rồng Lửa");

@@ -241,7 +241,7 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
     {
         var found = request.Numbers.Count > 0
             ? store.Find<Clan>(request.Number(0))
-            : store.FindBy<Clan>(Clan.NameKey(request.Text(0).Trim()));
+            : ClanNames.Best(store.All<Clan>(), request.Text(0));
         request.Reply(ProtoOf(found ?? throw new Refusal(NotFound), request.Player));
     }
 
