@@ -131,6 +131,11 @@ public sealed class ClanTests : ServerTest
         mai.Ask(CLAN_SET_POSITION, hoa.Id, 3);
         Assert.Equal([(mai.Id, ClanRole.CoLeader), (nam.Id, ClanRole.CoLeader), (hoa.Id, ClanRole.Leader)],
             ClanOf(mai).Members.Select(member => (member.Id, member.Role)));
+
+        // The member whose role changed is told at once, with the list that holds the new roles; nobody else is.
+        var told = hoa.Expect<ProtoListUser>(CLAN_MEMBER_LIST).aUser.Select(user => (user.id, user.clan[1]));
+        Assert.Equal([(mai.Id, 2), (nam.Id, 2), (hoa.Id, 3)], told);
+        Assert.Empty(nam.Take());
     }
 
     [Fact]

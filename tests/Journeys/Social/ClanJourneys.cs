@@ -189,6 +189,22 @@ public sealed class ClanJourneys
     });
 
     [Fact]
+    public Task A_promotion_reaches_the_promoted_member_s_open_hall_at_once() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Level, player.Gems) = (5, 400)).OpenFinder().Found("Rồng Lửa");
+        var nam = world.PlayerInLobby("nam");
+        world.Controls.JoinClan(nam.Account.Id, mai.Account.Id);
+        nam.Receive(NOTIFY_JOIN_CLAN, Vector.Of(mai.ClanId())).WaitForText("Bạn đã được nhận vào bang hội.").OpenHall().WaitFor("List/item_1");
+        mai.Click("Back").WaitForCurtain(Road.Lobby).OpenHall().WaitFor("List/item_1");
+
+        mai.OpenCard("nam").Click("PositionMember").ClickText("Bang phó").Frames(2).Click("Actions/Buttons/Save").WaitForText("Đã lưu thông tin");
+        nam.WaitUntil(() => UserModel.getInstance().clan.position == UserClanModel.CLAN_CO_LEADER);
+        var own = Enumerable.Range(0, 2).Select(index => $"List/item_{index}").First(row => nam.Text(row + "/Name") == "nam");
+        Assert.Equal("Bang phó", nam.Text(own + "/Position"));
+        nam.Photograph("clans/hall-promoted");
+    });
+
+    [Fact]
     public Task A_kick_sends_a_member_in_the_hall_to_the_lobby_leaving_ends_there_and_an_invitation_reaches_a_friend() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai", player => (player.Level, player.Gems) = (5, 200)).OpenFinder().Found("Rồng Lửa");

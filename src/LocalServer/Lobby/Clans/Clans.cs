@@ -264,9 +264,15 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
         if (request.Numbers.Count > 0 && request.Number(0) != clan.Id)
             throw new Refusal(NoRight);
 
+        request.Reply(MemberList(clan));
+    }
+
+    /// <summary>The members' public records, each with its clan id, role, flag and musters.</summary>
+    public ProtoListUser MemberList(Clan clan)
+    {
         var list = new ProtoListUser();
         list.aUser.AddRange(clan.Members.Select(member => profiles.Public(store.Get<PlayerRecord>(member.Id))));
-        request.Reply(list);
+        return list;
     }
 
     [Serves(NetConstants.INVITE_JOIN_CLAN)]
