@@ -131,6 +131,11 @@ public sealed class ClanTests : ServerTest
         mai.Ask(CLAN_SET_POSITION, hoa.Id, 3);
         Assert.Equal([(mai.Id, ClanRole.CoLeader), (nam.Id, ClanRole.CoLeader), (hoa.Id, ClanRole.Leader)],
             ClanOf(mai).Members.Select(member => (member.Id, member.Role)));
+
+        // The member whose role changed is told at once, with the list that holds the new roles; nobody else is.
+        var told = hoa.Expect<ProtoListUser>(CLAN_MEMBER_LIST).aUser.Select(user => (user.id, user.clan[1]));
+        Assert.Equal([(mai.Id, 2), (nam.Id, 2), (hoa.Id, 3)], told);
+        Assert.Empty(nam.Take());
     }
 
     [Fact]
@@ -217,6 +222,24 @@ public sealed class ClanTests : ServerTest
         var byTrophies = mai.Ask<ProtoListClan>(RANK_TOP_MONITOR, Vector.Of(Leaderboards.ClanBoard, 1));
         Assert.Equal(["Rồng Lửa", "Sói Xám"], byTrophies.aClan.Select(clan => clan.name));
         Assert.Equal((1, 900L), (byTrophies.myClanRank, byTrophies.myClan!.trophy));
+    }
+
+    [Theory]
+    [InlineData("Sao", "Sao Băng")]
+    [InlineData("sao bang", "Sao Băng")]
+    [InlineData("BĂNG", "Sao Băng")]
+    [InlineData("  ao b  ", "Sao Băng")]
+    [InlineData("rong", "Rồng")]
+    [InlineData("do", "Đỏ Rực")]
+    [InlineData("Sao Bă", "Sao Băng")]
+    public void A_name_search_finds_a_clan_by_part_of_its_name_in_any_case_and_without_accents(string text, string found)
+    {
+        var mai = Founder("mai", "Sao Băng Xa");
+        Founder("lan", "Sao Băng");
+        Founder("hoa", "Rồng");
+        Founder("vy", "Đỏ Rực");
+        Assert.Equal(found, InLobby("nam").Ask<ProtoClan>(CLAN_SEARCH, Vector.Of(text)).name);
+        Assert.Equal("Sao Băng Xa", mai.Ask<ProtoClan>(CLAN_SEARCH, Vector.Of("xa")).name);
     }
 
     [Fact]

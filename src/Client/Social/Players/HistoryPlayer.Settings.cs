@@ -81,7 +81,11 @@ public partial class HistoryPlayer
 
     public void onUpdateProfile() => PopupUpdateInfoController.showYourSelf();
 
-    public void onLinkAccount() => PopupLinkAccount.showYourSelf(() => m_GoLinkAcc.Active = false);
+    public void onLinkAccount() => PopupLinkAccount.showYourSelf(() =>
+    {
+        m_GoLinkAcc.Active = false;
+        SettingTab.Of(this)?.Refresh();
+    });
 
     /// <summary>The social network's login never completes on this platform, and so its button does nothing.</summary>
     public void LinkFacebook() { }

@@ -246,7 +246,7 @@ public sealed class Clans(
     {
         var found = request.Numbers.Count > 0
             ? store.Find<Clan>(request.Number(0))
-            : store.FindBy<Clan>(Clan.NameKey(request.Text(0).Trim()));
+            : ClanNames.Best(store.All<Clan>(), request.Text(0));
         request.Reply(ProtoOf(found ?? throw new Refusal(NotFound), request.Player));
     }
 
@@ -269,9 +269,15 @@ public sealed class Clans(
         if (request.Numbers.Count > 0 && request.Number(0) != clan.Id)
             throw new Refusal(NoRight);
 
+        request.Reply(MemberList(clan));
+    }
+
+    /// <summary>The members' public records, each with its clan id, role, flag and musters.</summary>
+    public ProtoListUser MemberList(Clan clan)
+    {
         var list = new ProtoListUser();
         list.aUser.AddRange(clan.Members.Select(member => profiles.Public(store.Get<PlayerRecord>(member.Id))));
-        request.Reply(list);
+        return list;
     }
 
     [Serves(NetConstants.INVITE_JOIN_CLAN)]
