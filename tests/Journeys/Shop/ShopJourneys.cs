@@ -86,6 +86,8 @@ public sealed class ShopJourneys
         mai.Do(() => Node.FindFirst<ToolTipReview>()!.Node.Destroy()).Click("Tab0").WaitFor(ShopSteps.Cell(0)).Wait(0.6).Photograph("shop/sell");
         Assert.Equal(("Bán", "800"), (mai.Text($"{ShopSteps.Cell(0)}/Buy/Shape"), mai.Text($"{ShopSteps.Cell(0)}/Buy/Price")));
         Assert.True(mai.Sees($"{ShopSteps.Cell(0)}/Level"));
+        Assert.False(mai.Find("PopupShop(Clone)/Content/PayOff").ScreenRect().Overlaps(mai.Find("PopupShop(Clone)/Content/Well/Grid").ScreenRect()),
+            "the sell hint covers the goods");
     });
 
     [Fact]
