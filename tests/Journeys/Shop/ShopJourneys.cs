@@ -49,6 +49,7 @@ public sealed class ShopJourneys
         mai.Click(ShopSteps.Cell(0)).WaitFor("PopupBuyItem").Wait(0.6);
         Assert.False(mai.CanClick("Units/More"));
         mai.Click("Buttons/Buy").WaitForText("Mua thành công").WaitUntilGone("PopupBuyItem").WaitFor($"{ShopSteps.Cell(0)}/OutOfStock");
+        Assert.Equal("button_grey", mai.Image($"{ShopSteps.Cell(0)}/Buy").Sprite!.Name);
         mai.Click(ShopSteps.Cell(0)).WaitForText("Vật phẩm đã hết hàng");
         Assert.False(mai.Sees("PopupBuyItem"));
 
@@ -73,6 +74,21 @@ public sealed class ShopJourneys
         mai.Click("Tab200").Wait(0.5);
         Assert.StartsWith("05:59:", mai.Text("Auto/Value"));
         Assert.Equal(asked + 1, mai.Sent(SHOP_LIST).Count(request => request.Numbers[0] == 200));
+    });
+
+    [Fact]
+    public Task The_fashion_shop_marks_a_costume_that_the_player_has_before_any_purchase() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => player.Gems = 1_000);
+        mai.OpenShop().Click("Tab204").WaitFor(ShopSteps.Cell(1)).Wait(0.6).Photograph("shop/fashion-owned");
+        Assert.Equal((true, "button_grey"), (mai.Sees($"{ShopSteps.Cell(0)}/Owned"), mai.Image($"{ShopSteps.Cell(0)}/Buy").Sprite!.Name));
+        Assert.Equal((false, "button_green"), (mai.Sees($"{ShopSteps.Cell(1)}/Owned"), mai.Image($"{ShopSteps.Cell(1)}/Buy").Sprite!.Name));
+        mai.Click(ShopSteps.Cell(0)).WaitForText("Bạn đã có trang phục này");
+        Assert.False(mai.Sees("PopupBuyItem"));
+        Assert.Empty(mai.Sent(SHOP_BUY_ITEM));
+
+        mai.Click(ShopSteps.Cell(1)).WaitFor("PopupBuyItem").Wait(0.6).Click("Buttons/Buy").WaitForText("Mua thành công").WaitUntilGone("PopupBuyItem");
+        mai.WaitFor($"{ShopSteps.Cell(1)}/Owned");
     });
 
     [Fact]
