@@ -162,6 +162,11 @@ public sealed class StoreJourneys
         mai.Click("PanelBenefit/Level/Right");
         Assert.Equal("1", mai.Text("PanelBenefit/Level/Badge/Value"));
         Assert.True(mai.Sees("PanelBenefit/Gifts"));
+
+        // A level's page is longer than its well at 16:9: the wheel brings its gifts and their counts whole into view.
+        mai.Wheel("PanelBenefit/Main", -10).Wait(1).Photograph("shop/benefits-gifts");
+        var (view, gifts) = (mai.All("PanelBenefit/Main/Viewport").First(node => node.Parent!.Name == "Main").ScreenRect(), mai.Find("PanelBenefit/Gifts").ScreenRect());
+        Assert.True(gifts.Bottom >= view.Bottom && gifts.Top <= view.Top, $"the gifts {gifts} stand outside the page {view}");
     });
 
     [Fact]

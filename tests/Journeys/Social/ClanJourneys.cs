@@ -138,6 +138,12 @@ public sealed class ClanJourneys
         Assert.True(mai.Sees("Actions/Buttons/Kick") && mai.Sees("Actions/Buttons/Give"));
         mai.Click("PositionMember").ClickText("Bang phó").Frames(2);
         Assert.True(mai.Sees("Actions/Buttons/Save"));
+
+        // With the save button, all four stand in the card: none reaches past its body.
+        mai.Photograph("clans/card-new-role");
+        var body = mai.Find(ClanSteps.Card + "/Content").ScreenRect();
+        Assert.All(mai.Find("Actions/Buttons").Children.Where(button => button.Active), button =>
+            Assert.True(Inside(button.ScreenRect(), body), $"{button.Name} leaves the card"));
         mai.Click("Actions/Buttons/Save").WaitForText("Đã lưu thông tin");
         Assert.Equal(ClanRole.CoLeader, world.Controls.ClanOf(mai.Account.Id)!.MemberOf(nam.Account.Id)!.Role);
         mai.CloseCard();
@@ -303,6 +309,10 @@ public sealed class ClanJourneys
         mai.Click("Info/Muster").WaitFor("Info/Mustered/Countdown").Wait(1.2);
         Assert.Matches(@"^00:0[01]:\d\d$", mai.Text("Info/Mustered/Countdown"));
         mai.Photograph("clans/hall-muster-counting");
+        var (caption, countdown, pill) =
+            (mai.Find("Info/Mustered/Caption").ScreenRect(), mai.Find("Info/Mustered/Countdown").ScreenRect(), mai.Find("Info/Mustered").ScreenRect());
+        Assert.False(caption.Overlaps(countdown), "the countdown covers its caption");
+        Assert.True(Inside(caption, pill) && Inside(countdown, pill), "the caption or the countdown leaves its plate");
         Assert.Equal(("10/1000", "1"), (mai.Text("ExpBar/Text"), mai.Text("List/item_0/Muster/Value")));
         Assert.Equal(2, world.Controls.Player(mai.Account.Id).ClanMedals);
         Assert.Equal(2L, mai.Read(() => UserModel.getInstance().clan.medal));
@@ -313,4 +323,7 @@ public sealed class ClanJourneys
         Assert.Matches(@"^23:5\d:\d\d$", mai.Text("Info/Mustered/Countdown"));
         Assert.Equal(4, world.Controls.Player(mai.Account.Id).ClanMedals);
     });
+
+    static bool Inside(Rect inner, Rect outer) =>
+        inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
 }

@@ -96,6 +96,8 @@ public partial class PopupEvent : GameStateListener
             var view = cell.GetInChildren<BaseEvent>()!;
             view.fillData(data);
             view.onEventReceiveCallback(Session.ReceiveEvent);
+            if (view is Event1 header)
+                header.ShowStep(dictEvent.GetValueOrDefault(header.EventID)?.lstEventReward.FirstOrDefault());
         });
     }
 

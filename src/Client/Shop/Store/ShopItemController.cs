@@ -12,6 +12,8 @@ public sealed partial class ShopItemController : Component
     public Node m_GoShape = null!;
     public Node m_GoNotForSale = null!;
     public Node m_GoOutOfStock = null!;
+    public Node m_GoOwned = null!;
+    public Image m_ImgBuy = null!;
     public ShopModel? m_Model;
     public string m_Warning = "";
 
@@ -55,8 +57,9 @@ public sealed partial class ShopItemController : Component
 
     public void checkIn()
     {
-        m_GoNotForSale.Active = m_GoOutOfStock.Active = false;
+        m_GoNotForSale.Active = m_GoOutOfStock.Active = m_GoOwned.Active = false;
         m_Warning = "";
+        m_ImgBuy.Sprite = Look.Art(Tone.Green);
         if (m_Model == null || OnSellList)
             return;
 
@@ -70,7 +73,20 @@ public sealed partial class ShopItemController : Component
             m_GoOutOfStock.Active = true;
             m_Warning = Terms.Get("Vatphamhethang");
         }
+        else if (OwnsCostume(m_Model.itemModel))
+        {
+            // A costume is had once: the shop says so on the card, not only after a purchase that the server refuses.
+            m_GoOwned.Active = true;
+            m_Warning = Terms.Get("Shop_Dacotrangphuc");
+        }
+
+        // What cannot be bought has a grey price.
+        if (m_Warning != "")
+            m_ImgBuy.Sprite = Look.Art(Tone.Grey);
     }
+
+    static bool OwnsCostume(ItemModel? item) =>
+        item is { type: RewardModel.AVATAR } && UserModel.getInstance().inventory.getAvatar(item.idItem) is { level: >= 1 };
 
     public void onClick()
     {
