@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -37,22 +39,79 @@ public class HostileClientTests : ServerTest
     }
 
     [Fact]
-    public void A_stranger_who_sends_nothing_whole_is_closed_after_thirty_seconds_and_a_player_is_not()
+    public void A_stranger_is_closed_thirty_seconds_after_it_opened_whatever_it_sent_and_a_player_is_not()
     {
-        var (silent, halfway, player) = (Connect("nobody"), Connect("nobody"), InLobby("Mai"));
-        var frame = K2.Frame("nobody", PING_IDLE, null);
-        halfway.SendBytes(frame[..5]);
-        Pass(29);
-        Assert.False(silent.IsClosed || halfway.IsClosed);
+        var (silent, beating, halfway) = (Connect("nobody"), Connect("nobody"), Connect("nobody"));
+        var (late, player) = (Connect(Controls.CreatePlayer("Lan").Session), InLobby("Mai"));
+        halfway.SendBytes(K2.Frame("nobody", PING_IDLE, null)[..5]);
+        for (var second = 0; second < 29; second += 10)
+        {
+            beating.Send(PING_IDLE);
+            Pass(Math.Min(10, 29 - second));
+        }
 
-        halfway.SendBytes(frame[5..]);
+        late.Ask<ProtoLoginResponse>(LOGIN_SESSION);
+        Assert.False(silent.IsClosed || beating.IsClosed || halfway.IsClosed);
+
         Pass(1.1);
-        Assert.True(silent.IsClosed);
-        Assert.False(halfway.IsClosed);
+        Assert.True(silent.IsClosed && beating.IsClosed && halfway.IsClosed);
+        Assert.False(late.IsClosed || player.IsClosed);
+    }
 
-        Pass(30);
-        Assert.True(halfway.IsClosed);
-        Assert.False(player.IsClosed);
+    [Fact]
+    public void Connections_beyond_the_limits_in_all_and_from_one_address_are_closed_at_once()
+    {
+        var folder = Directory.CreateTempSubdirectory("zelk-capped").FullName;
+        var options = ServerOptions.ForTests(folder, Assets, Clock) with { MaxConnections = 6, MaxConnectionsPerAddress = 4 };
+        var sockets = new List<Socket>();
+        try
+        {
+            using var capped = GameServer.Start(options);
+            Socket Open(int address, int port = Ports.Lobby) => Opened(sockets, capped, address, port);
+            int OpenOnServer() => capped.Connections().Count(connection => !connection.Closed);
+
+            var first = Enumerable.Range(0, 4).Select(_ => Open(1)).ToArray();
+            Assert.True(IsRefused(Open(1)));
+            var second = new[] { Open(2), Open(2, Ports.Battle) };
+            Assert.True(SpinWait.SpinUntil(() => OpenOnServer() == 6, TimeSpan.FromSeconds(10)));
+            Assert.True(IsRefused(Open(3)));
+            Assert.True(IsRefused(Open(3, Ports.WebSocket)));
+            Assert.All([.. first, .. second], socket => Assert.False(socket.Poll(0, SelectMode.SelectRead)));
+
+            // A place that comes free is taken again.
+            first[0].Dispose();
+            Assert.True(SpinWait.SpinUntil(() => OpenOnServer() == 5, TimeSpan.FromSeconds(10)));
+            var third = Open(3);
+            Assert.True(SpinWait.SpinUntil(() => OpenOnServer() == 6, TimeSpan.FromSeconds(10)));
+            Assert.False(third.Poll(200_000, SelectMode.SelectRead));
+        }
+        finally
+        {
+            sockets.ForEach(socket => socket.Dispose());
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static Socket Opened(List<Socket> sockets, GameServer server, int address, int port)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 10_000 };
+        sockets.Add(socket);
+        socket.Bind(new IPEndPoint(new IPAddress([127, 0, 0, (byte)address]), 0));
+        socket.Connect(IPAddress.Loopback, server.RealPort(port));
+        return socket;
+    }
+
+    /// <summary>Whether the server closed the connection without waiting for a word from the client.</summary>
+    static bool IsRefused(Socket socket)
+    {
+        try
+        {
+            return socket.Receive(new byte[1]) == 0;
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            return true;
+        }
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class Connection
     /// </summary>
     internal const int MaxPlayerFrame = 256 * 1024;
 
-    /// <summary>How long a client that has not logged in may go without a whole frame.</summary>
+    /// <summary>How long a client may stay without logging in, whatever it sends meanwhile.</summary>
     internal static readonly TimeSpan StrangerPatience = TimeSpan.FromSeconds(30);
 
     /// <summary>How long the reading goes on after a close, for a client that does not close in turn.</summary>
@@ -37,7 +37,7 @@ public sealed class Connection
     readonly Queue<(DateTimeOffset Due, Action Pass)> heldIn = [];
     readonly Queue<(DateTimeOffset Due, Action Pass)> heldOut = [];
     readonly CancellationTokenSource lingering = new();
-    DateTimeOffset lastWhole;
+    readonly DateTimeOffset opened;
     long received;
     long sent;
 
@@ -48,7 +48,7 @@ public sealed class Connection
         this.clock = clock;
         this.interference = interference;
         Line = line;
-        lastWhole = clock.GetUtcNow();
+        opened = clock.GetUtcNow();
         frames.MaxLength = MaxStrangerFrame;
     }
 
@@ -96,8 +96,8 @@ public sealed class Connection
         Closed?.Invoke();
     });
 
-    /// <summary>Whether the client has gone too long without a whole frame and without logging in.</summary>
-    internal bool HasOutstayed(DateTimeOffset now) => PlayerId == 0 && !IsClosed && now - lastWhole >= StrangerPatience;
+    /// <summary>Whether the client has been open too long without logging in.</summary>
+    internal bool HasOutstayed(DateTimeOffset now) => PlayerId == 0 && !IsClosed && now - opened >= StrangerPatience;
 
     internal async Task Run(Action<string> report, CancellationToken stop)
     {
@@ -169,10 +169,7 @@ public sealed class Connection
         {
             frames.Feed(bytes);
             while (!IsClosed && Next(out var magic, out var body))
-            {
-                lastWhole = clock.GetUtcNow();
                 PassOrHold(heldIn, () => FrameArrived?.Invoke(magic, body));
-            }
         }
         catch (FormatException error)
         {

@@ -42,7 +42,7 @@ sealed class Dispatcher(
                 connection.Release();
                 if (connection.HasOutstayed(now))
                 {
-                    options.Info("Closed a connection that neither logged in nor sent a whole frame in time");
+                    options.Info("Closed a connection that did not log in in time");
                     connection.Close();
                 }
             }
