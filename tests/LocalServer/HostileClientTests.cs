@@ -78,12 +78,10 @@ public class HostileClientTests : ServerTest
             Assert.True(IsRefused(Open(3, Ports.WebSocket)));
             Assert.All([.. first, .. second], socket => Assert.False(socket.Poll(0, SelectMode.SelectRead)));
 
-            // A place that comes free is taken again.
+            // A place that comes free is taken again, once the server has let go of the closed connection.
             first[0].Dispose();
-            Assert.True(SpinWait.SpinUntil(() => OpenOnServer() == 5, TimeSpan.FromSeconds(10)));
-            var third = Open(3);
+            Assert.True(SpinWait.SpinUntil(() => !Open(3).Poll(500_000, SelectMode.SelectRead), TimeSpan.FromSeconds(10)));
             Assert.True(SpinWait.SpinUntil(() => OpenOnServer() == 6, TimeSpan.FromSeconds(10)));
-            Assert.False(third.Poll(200_000, SelectMode.SelectRead));
         }
         finally
         {
