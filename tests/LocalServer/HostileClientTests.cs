@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -110,6 +111,44 @@ public class HostileClientTests : ServerTest
         {
             return true;
         }
+    }
+
+    [Fact]
+    public async Task Battles_step_between_the_requests_of_one_frame_and_a_frame_carries_few()
+    {
+        const int Slow = 100;
+        var player = InLobby("Mai");
+        Controls.Answer(GAME_PING, request =>
+        {
+            Thread.Sleep(Slow);
+            request.Reply();
+        });
+        var sending = Task.Run(
+            () => player.SendBytes(Requests(player.Session, Dispatcher.MaxActionsPerFrame)), TestContext.Current.CancellationToken);
+        var longest = TimeSpan.Zero;
+        while (!sending.IsCompleted)
+        {
+            var step = Stopwatch.StartNew();
+            Pass(0.02);
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, step.Elapsed.Ticks));
+        }
+
+        await sending;
+        // A step waits for about one request, not for the whole frame's 1.6 s.
+        var bound = TimeSpan.FromMilliseconds(Dispatcher.MaxActionsPerFrame * Slow / 2);
+        Assert.True(longest < bound, $"A step waited {longest.TotalMilliseconds:0} ms");
+        Assert.Equal(Dispatcher.MaxActionsPerFrame, player.Take().Count(service => service == GAME_PING));
+
+        player.SendBytes(Requests(player.Session, Dispatcher.MaxActionsPerFrame + 1));
+        Assert.True(player.IsClosed);
+        Assert.Empty(player.Take());
+    }
+
+    static byte[] Requests(string session, int count)
+    {
+        var envelope = new RequestData { session = session };
+        envelope.actions.AddRange(Enumerable.Range(0, count).Select(_ => new com.proto.Action { service = GAME_PING }));
+        return K2.Wrap(K2.MagicK2, Proto.ToBytes(envelope));
     }
 
     [Fact]

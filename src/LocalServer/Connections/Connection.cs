@@ -37,6 +37,8 @@ public sealed class Connection
     readonly Queue<(DateTimeOffset Due, Action Pass)> heldIn = [];
     readonly Queue<(DateTimeOffset Due, Action Pass)> heldOut = [];
     readonly CancellationTokenSource lingering = new();
+    readonly Queue<Action> deferred = [];
+    bool draining;
     readonly DateTimeOffset opened;
     long received;
     long sent;
@@ -111,6 +113,12 @@ public sealed class Connection
         }
     }
 
+    /// <summary>
+    /// Keeps work that takes the lock by itself, such as a frame's requests one at a time, to run after the reading has let the
+    /// lock go. Call it under the lock.
+    /// </summary>
+    internal void Defer(Action work) => deferred.Enqueue(work);
+
     /// <summary>Lets go of the delayed frames whose time has come.</summary>
     internal void Release()
     {
@@ -119,6 +127,10 @@ public sealed class Connection
             while (!IsClosed && held.TryPeek(out var next) && next.Due <= clock.GetUtcNow())
                 held.Dequeue().Pass();
         }
+
+        // Frames let go here have no read behind them to run their work; unless the reading is at it, it runs now.
+        while (!draining && deferred.TryDequeue(out var work))
+            work();
     }
 
     async Task UntilBroken(Task work)
@@ -149,9 +161,28 @@ public sealed class Connection
             {
                 if (!IsClosed)
                     Cut(buffer.AsSpan(0, count), report);
-
-                received += count;
             }
+
+            RunDeferred();
+            lock (store.Lock)
+                received += count;
+        }
+    }
+
+    /// <summary>Runs the deferred work in order, outside the lock, so that the server's steps and others' requests come between.</summary>
+    void RunDeferred()
+    {
+        while (true)
+        {
+            Action? work;
+            lock (store.Lock)
+            {
+                draining = deferred.TryDequeue(out work);
+                if (!draining)
+                    return;
+            }
+
+            work!();
         }
     }
 
