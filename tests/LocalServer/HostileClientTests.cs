@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -144,10 +145,33 @@ public class HostileClientTests : ServerTest
         Assert.Empty(player.Take());
     }
 
-    static byte[] Requests(string session, int count)
+    [Fact]
+    public void Logouts_again_and_again_leave_one_watch_on_the_connection_and_the_last_one_counts()
+    {
+        var mai = InLobby("Mai");
+        var connection = Controls.Do(() => Server.Get<Dispatcher>().Connections.Single(open => open.PlayerId == mai.Id));
+        for (var frame = 0; frame < 20; frame++)
+            mai.SendBytes(Requests(mai.Session, Dispatcher.MaxActionsPerFrame, LOG_OUT));
+
+        Assert.Equal((2, 2), Controls.Do(() => (Handlers(connection, "FrameArrived"), Handlers(connection, "Closed"))));
+
+        // Declined by a request, then asked again and agreed to by leaving: the session ends.
+        mai.Ask<ProtoStorage>(INVENTORY_LIST_ITEM);
+        mai.Ask(LOG_OUT);
+        mai.Close();
+        var back = Connect(mai.Session);
+        back.Send(INVENTORY_LIST_ITEM);
+        back.Expect(LOGIN_REQUIRE);
+    }
+
+    static int Handlers(Connection connection, string name) =>
+        (typeof(Connection).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(connection) as Delegate)!
+            .GetInvocationList().Length;
+
+    static byte[] Requests(string session, int count, int service = GAME_PING)
     {
         var envelope = new RequestData { session = session };
-        envelope.actions.AddRange(Enumerable.Range(0, count).Select(_ => new com.proto.Action { service = GAME_PING }));
+        envelope.actions.AddRange(Enumerable.Range(0, count).Select(_ => new com.proto.Action { service = service }));
         return K2.Wrap(K2.MagicK2, Proto.ToBytes(envelope));
     }
 
