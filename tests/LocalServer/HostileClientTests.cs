@@ -38,6 +38,12 @@ public class HostileClientTests : ServerTest
 
         player.SendBytes(K2.Frame(player.Session, PING_IDLE, new byte[300 * 1024]));
         Assert.True(player.IsClosed);
+
+        // A request that logs the connection in counts for the frame right behind it, though both come in one piece.
+        var fresh = Connect(player.Session);
+        fresh.SendBytes([.. K2.Frame(fresh.Session, INVENTORY_LIST_ITEM, null), .. K2.Frame(fresh.Session, PING_IDLE, new byte[200 * 1024])]);
+        Assert.False(fresh.IsClosed);
+        Assert.Equal([INVENTORY_LIST_ITEM], fresh.Take());
     }
 
     [Fact]

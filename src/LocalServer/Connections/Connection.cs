@@ -160,12 +160,37 @@ public sealed class Connection
             lock (store.Lock)
             {
                 if (!IsClosed)
-                    Cut(buffer.AsSpan(0, count), report);
+                    frames.Feed(buffer.AsSpan(0, count));
             }
 
-            RunDeferred();
+            // A frame's requests are done before the next frame is cut, as a login decides how long the next one may be.
+            while (TakeFrame(report))
+                RunDeferred();
+
             lock (store.Lock)
                 received += count;
+        }
+    }
+
+    /// <summary>Passes on the next whole frame, if there is one.</summary>
+    bool TakeFrame(Action<string> report)
+    {
+        lock (store.Lock)
+        {
+            try
+            {
+                if (IsClosed || !Next(out var magic, out var body))
+                    return false;
+
+                PassOrHold(heldIn, () => FrameArrived?.Invoke(magic, body));
+                return true;
+            }
+            catch (FormatException error)
+            {
+                report($"Closed a connection that sent {error.Message}");
+                Close();
+                return false;
+            }
         }
     }
 
@@ -192,21 +217,6 @@ public sealed class Connection
             await transport.Write(bytes, stop).ConfigureAwait(false);
 
         await transport.Finish(stop).ConfigureAwait(false);
-    }
-
-    void Cut(ReadOnlySpan<byte> bytes, Action<string> report)
-    {
-        try
-        {
-            frames.Feed(bytes);
-            while (!IsClosed && Next(out var magic, out var body))
-                PassOrHold(heldIn, () => FrameArrived?.Invoke(magic, body));
-        }
-        catch (FormatException error)
-        {
-            report($"Closed a connection that sent {error.Message}");
-            Close();
-        }
     }
 
     bool Next(out int magic, [NotNullWhen(true)] out byte[]? body)
