@@ -90,6 +90,7 @@ public sealed class GameServer : IDisposable
             .AddSingleton<Rewards>()
             .AddSingleton<Features>()
             .AddSingleton<Dispatcher>()
+            .AddSingleton<Admission>()
             .AddSingleton<WebRouter>()
             .AddSingleton<Listeners>();
         foreach (var type in Features.Types)
