@@ -43,10 +43,10 @@ public sealed class ShortAnswerJourneys
         var ranking = new ProtoListUser();
         ranking.aUser.AddRange([new ProtoUser { id = mai.Account.Id, name = "mai", gold = 7 }, new ProtoUser { id = 1, name = "lan", gold = 9 }]);
         world.Controls.Push(mai.Account.Id, ARENA_LIST_USER, ranking);
-        mai.WaitForText("lan");
+        mai.WaitForText("lan").Wait(0.5).Photograph("arena/ranking-two");
 
         world.Controls.Push(mai.Account.Id, ARENA_LIST_USER, new ProtoListUser());
-        mai.Frames(3);
+        mai.Frames(3).Photograph("arena/ranking-emptied");
         Assert.False(mai.SeesText("lan"));
         Assert.True(mai.SeesText(Terms.Get("Arena_Chuacoai")));
     });
