@@ -21,6 +21,11 @@ public sealed partial class ShopItemController : Component
 
     public delegate void ShopItemDelegate();
 
+    const float NameLine = 27;
+    const float NameLines = 46;
+    const float NameY = -126;
+    const float NameLinesY = -134;
+
     bool OnSellList => m_Model?.shopType == PopupShopController.TAB_THANHLY;
 
     public void onClickSuccessCB(ShopItemDelegate? callback) => m_ClickSucceesCB = callback;
@@ -52,6 +57,7 @@ public sealed partial class ShopItemController : Component
             m_TxtSystem.Text = Util.StringColor($"{Terms.Get("He")} {name}", colour);
         }
 
+        FitName();
         checkIn();
     }
 
@@ -97,6 +103,19 @@ public sealed partial class ShopItemController : Component
             Util.ShowToast(m_Warning, Toast.LONG_TIME);
         else
             m_ClickSucceesCB?.Invoke();
+    }
+
+    /// <summary>
+    /// A name too long for its line takes the room of the plain line under it too, where the card has no element line,
+    /// and wraps there instead of shrinking out of sight.
+    /// </summary>
+    void FitName()
+    {
+        var name = m_TxtItemName.Node;
+        var twoLines = !m_TxtSystem.Node.Active && m_TxtItemName.PreferredWidth > name.Width;
+        name.Height = twoLines ? NameLines : NameLine;
+        name.AnchoredPosition = new Vector2(name.AnchoredPosition.X, twoLines ? NameLinesY : NameY);
+        m_GoShape.Active = !m_TxtSystem.Node.Active && !twoLines;
     }
 
     static void Badge(Label label, string text)
