@@ -76,22 +76,6 @@ public class ArenaJourneys
     });
 
     [Fact]
-    public Task The_group_phases_clock_counts_hours_while_an_hour_or_more_is_left_and_minutes_after() => Journey.Run(world =>
-    {
-        // The journeys' clock starts later in the day than this, so the long wait is the next day's.
-        var knockOuts = KnockOuts.AddDays(1);
-        world.Clock.Advance(knockOuts - world.Clock.GetUtcNow() - new TimeSpan(4, 8, 50));
-        var mai = world.PlayerInLobby("mai", player => player.Level = 15).OpenActivities();
-        mai.Click(ActivitySteps.Card(4) + "/Join").WaitForCurtain(ArenaScene.SceneName).WaitFor("PanelTimeGroup").Wait(1.2).Photograph("arena/hours-left");
-        Assert.Matches(@"^04:08:[34]\d$", mai.Text("PanelTimeGroup/Time"));
-
-        mai.Click("Header/Back").WaitForCurtain(ActivitySteps.Scene);
-        world.Clock.Advance(knockOuts - world.Clock.GetUtcNow() - new TimeSpan(0, 59, 50));
-        mai.Click(ActivitySteps.Card(4) + "/Join").WaitForCurtain(ArenaScene.SceneName).WaitFor("PanelTimeGroup").Wait(1.2);
-        Assert.Matches(@"^59:[34]\d$", mai.Text("PanelTimeGroup/Time"));
-    });
-
-    [Fact]
     public Task A_search_that_finds_nobody_in_a_minute_gives_up_by_itself() => Journey.Run(world =>
     {
         world.Controls.Script(new BattleScript { HoldsSearches = true });

@@ -19,7 +19,6 @@ public partial class ArenaScene : GameStateListener
     public const int PLAYER_STATUS_CANT_PLAY = 0;
 
     const string ActionScene = "ActionScene";
-    const long HourSeconds = 3600;
     const string EndOfCountdown = "00:00";
 
     /// <summary>How far from the start button the time group keeps, as a share of the button's width.</summary>
@@ -297,9 +296,7 @@ public partial class ArenaScene : GameStateListener
         if (elapsed > 0)
             countdown = countdown.time - elapsed;
 
-        // A wait of hours reads as hours: "04:08:50", not "248:50".
-        var format = countdown.time >= HourSeconds ? "hh/mm/ss" : "mm/ss";
-        label.Text = countdown <= 0 ? endText : Timer.calculatingTimeDisplay(countdown.time, format);
+        label.Text = countdown <= 0 ? endText : Timer.calculatingTimeDisplay(countdown.time, "mm/ss");
         if (countdown <= 0)
             countdown = 0;
     }
