@@ -15,8 +15,8 @@ public partial class PopupEndGame
     /// <summary>The scales between which a prize is drawn ahead, below which its pictures take their smallest rasters anyway.</summary>
     const float SmallestArrival = 1 / 16f, LargestArrival = 1.1f;
 
-    /// <summary>The well holds four prizes in a row; more would spill out of it.</summary>
-    const int OtherCells = 4;
+    /// <summary>The well holds four prizes in a row, labelled or not; more would spill out of it.</summary>
+    const int WellCells = 4;
 
     const float OtherCellSize = 100;
 
@@ -200,7 +200,8 @@ public partial class PopupEndGame
     /// </summary>
     void ShowOthers(List<RewardModel> rewards)
     {
-        foreach (var (reward, index) in rewards.Take(OtherCells).Select((reward, index) => (reward, index)))
+        var room = WellCells - parentReward.Children.Count(prize => prize.Active);
+        foreach (var (reward, index) in rewards.Take(room).Select((reward, index) => (reward, index)))
         {
             var cell = PopupGift.createItemGif(parentReward, OtherCellSize, OtherCellSize);
             cell.Node.Name = $"Extra{index}";
