@@ -96,7 +96,7 @@ public class ResultTests
 
             // The items are listed beside the labelled prizes as far as the well has room, and the notice of no reward stays away.
             var extras = popup.parentReward.Children.Where(cell => cell.Name.StartsWith("Extra", StringComparison.Ordinal));
-            Assert.Equal(listed, extras.Select(cell => cell.Find("Count")!.Require<Label>().Text));
+            Assert.Equal(listed, extras.Select(cell => cell.GetInChildren<ItemGift>()!.m_TxtQty.Text));
             Assert.False(rig.Player.Sees("Well/Empty"));
         });
 

@@ -19,6 +19,7 @@ public partial class PopupEndGame
     const int WellCells = 4;
 
     const float OtherCellSize = 100;
+    const float PrizeHeight = 146;
 
     static readonly long[] RehearsedBonus =
     [
@@ -203,8 +204,10 @@ public partial class PopupEndGame
         var room = WellCells - parentReward.Children.Count(prize => prize.Active);
         foreach (var (reward, index) in rewards.Take(room).Select((reward, index) => (reward, index)))
         {
-            var cell = PopupGift.createItemGif(parentReward, OtherCellSize, OtherCellSize);
-            cell.Node.Name = $"Extra{index}";
+            // As tall as a labelled prize, with the picture level with theirs and the name where their amounts stand.
+            var place = parentReward.Group($"Extra{index}", OtherCellSize, PrizeHeight);
+            var cell = PopupGift.createItemGif(place, OtherCellSize, OtherCellSize);
+            cell.Node.Pin(Alignment.Top, 0, -OtherCellSize / 2);
             cell.fillData(reward, needName: true);
         }
     }
