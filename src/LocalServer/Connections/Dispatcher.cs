@@ -148,7 +148,7 @@ sealed class Dispatcher(
         if (interference.Handlers.TryGetValue(service, out var handler) || handlers.TryGetValue((line, service), out handler))
             return handler;
 
-        options.Error($"Nothing serves {service} on the {line} line");
+        features.Get<ServerLog>().Error("unserved", $"Nothing serves {service} on the {line} line");
         throw new Refusal(NotServed);
     }
 
