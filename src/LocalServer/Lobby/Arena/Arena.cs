@@ -11,6 +11,9 @@ public sealed class Arena(
     public const int Taking = 1;
     public const int NotTaking = 0;
 
+    /// <summary>How many of the best the ranking shows: every visitor is sent it after each result.</summary>
+    public const int Ranked = 100;
+
     /// <summary>How long a search waits for another person before it meets a computer entrant.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
@@ -454,14 +457,17 @@ public sealed class Arena(
         }
     }
 
-    /// <summary>The ranking as one person sees it: first their own entry, with the points in its gold, then everybody's.</summary>
+    /// <summary>
+    /// The ranking as one person sees it: first their own entry, with the points in its gold, then the best hundred; a client
+    /// that is not among them shows its place as one past the last.
+    /// </summary>
     ProtoListUser Ranking(ArenaContest contest, PlayerRecord player)
     {
         var list = new ProtoListUser();
         var own = profiles.Public(player);
         own.gold = contest.Find(player.Id)?.Points ?? 0;
         list.aUser.Add(own);
-        foreach (var entrant in contest.Ranking)
+        foreach (var entrant in contest.Ranking.Take(Ranked))
             list.aUser.Add(new ProtoUser { id = entrant.Id, name = entrant.Name, gold = entrant.Points });
 
         return list;
