@@ -138,7 +138,8 @@ sealed class Dispatcher(
         }
         catch (Exception error)
         {
-            options.Error($"Service {action.service} failed: {error}");
+            // A fault that a client can cause it can cause again and again.
+            features.Get<ServerLog>().Error($"fault of {action.service}", $"Service {action.service} failed: {error}");
             connection.Send(NetConstants.TOAST_MSG, Vector.Of(Refusal.Fault.In(language)));
         }
     }
