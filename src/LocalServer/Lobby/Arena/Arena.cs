@@ -65,6 +65,12 @@ public sealed class Arena(
     /// <summary>Battles whose two sides have been shown each other, and when each is to start.</summary>
     readonly List<(long[] Sides, List<Entrant> StandIns, DateTimeOffset At)> facing = [];
 
+    /// <summary>How often, once a knock-out stage's grace is over, those who stay away are looked for.</summary>
+    static readonly TimeSpan AbsentCheck = TimeSpan.FromSeconds(1);
+
+    DateTimeOffset nextLook = DateTimeOffset.MinValue;
+    (long Day, int Phase) looked;
+
     DateTimeOffset Now => clock.GetUtcNow();
 
     /// <summary>The arena's card in the activities: open or not, the seconds left, and the phase's name.</summary>
@@ -96,6 +102,11 @@ public sealed class Arena(
 
     public override void Step()
     {
+        // The day's contest holds every entrant, so a step reads it only when something may be due.
+        if (searching.Count == 0 && !facing.Exists(pair => pair.At <= Now) && Now < nextLook
+            && (ArenaSchedule.Day(Now), ArenaSchedule.Phase(Now)) == looked)
+            return;
+
         var contest = Today();
         GrowComputers(contest);
         foreach (var due in facing.Where(pair => pair.At <= Now).ToList())
@@ -108,7 +119,20 @@ public sealed class Arena(
             MatchSearches(contest);
         else if (contest.Phase != ArenaSchedule.Over && Now - ArenaSchedule.Start(Now, contest.Phase) >= Grace)
             DecideAbsent(contest, contest.Phase);
+
+        (looked, nextLook) = ((ArenaSchedule.Day(Now), ArenaSchedule.Phase(Now)), NextLook(contest));
     }
+
+    /// <summary>
+    /// When the contest is to be read next, short of a search, a battle about to start or a new phase: the computers' next
+    /// growth, or in a knock-out stage the end of its grace and then once a second, for people who stay away.
+    /// </summary>
+    DateTimeOffset NextLook(ArenaContest contest) => contest.Phase switch
+    {
+        ArenaSchedule.Group => contest.Grown + GrowthEvery,
+        ArenaSchedule.Over => DateTimeOffset.MaxValue,
+        _ => ArenaSchedule.Start(Now, contest.Phase) + Grace is var graceEnds && graceEnds > Now ? graceEnds : Now + AbsentCheck,
+    };
 
     [Serves(NetConstants.ARENA_JOIN)]
     void Join(Request request)
