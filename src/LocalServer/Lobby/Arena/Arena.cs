@@ -147,7 +147,7 @@ public sealed class Arena(
         var taking = phase == ArenaSchedule.Group ? player.HasCharacter : contest.IsStillIn(player.Id, phase);
         var rest = contest.Find(player.Id) is { } me && phase == ArenaSchedule.Group ? Seconds(me.RestsUntil - Now) : 0;
         request.Reply(phase, taking ? Taking : NotTaking, ArenaSchedule.SecondsLeft(Now), rest);
-        request.Push(NetConstants.ARENA_LIST_USER, Ranking(contest, player));
+        request.Push(NetConstants.ARENA_LIST_USER, Ranking(Best(contest), player, contest.Find(player.Id)?.Points ?? 0));
 
         if (contest.MatchOf(player.Id, phase) is { } match && !fights.ContainsKey(player.Id))
         {
@@ -485,22 +485,28 @@ public sealed class Arena(
     /// The ranking as one person sees it: first their own entry, with the points in its gold, then the best hundred; a client
     /// that is not among them shows its place as one past the last.
     /// </summary>
-    ProtoListUser Ranking(ArenaContest contest, PlayerRecord player)
+    ProtoListUser Ranking(List<ProtoUser> best, PlayerRecord player, long points)
     {
         var list = new ProtoListUser();
         var own = profiles.Public(player);
-        own.gold = contest.Find(player.Id)?.Points ?? 0;
+        own.gold = points;
         list.aUser.Add(own);
-        foreach (var entrant in contest.Ranking.Take(Ranked))
-            list.aUser.Add(new ProtoUser { id = entrant.Id, name = entrant.Name, gold = entrant.Points });
-
+        list.aUser.AddRange(best);
         return list;
     }
 
+    /// <summary>The best hundred, ranked once for all who are sent them.</summary>
+    static List<ProtoUser> Best(ArenaContest contest) =>
+        [.. contest.Ranking.Take(Ranked).Select(entrant => new ProtoUser { id = entrant.Id, name = entrant.Name, gold = entrant.Points })];
+
     void PushRankings(ArenaContest contest)
     {
+        var (best, points) = (Best(contest), new Dictionary<long, long>());
+        foreach (var entrant in contest.Entrants)
+            points.TryAdd(entrant.Id, entrant.Points);
+
         foreach (var id in visitors.Where(presence.IsOnline).ToList())
-            presence.Push(id, NetConstants.ARENA_LIST_USER, Ranking(contest, store.Get<PlayerRecord>(id)));
+            presence.Push(id, NetConstants.ARENA_LIST_USER, Ranking(best, store.Get<PlayerRecord>(id), points.GetValueOrDefault(id)));
     }
 
     void SendPrizes(ArenaContest contest)
