@@ -25,6 +25,9 @@ public class LoginGuardTests : ServerTest
         for (var strike = 0; strike < Accounts.MaxStrikes; strike++)
             Assert.Equal("Sai tên đăng nhập hoặc mật khẩu", Text(Login("maimai", "typo12", device), "desc"));
         Assert.Equal("0", Text(Login("maimai", Controls.Password, device), "status"));
+
+        // Nor do its logins forgive the stranger, who would then have five more guesses.
+        Assert.Contains("5 phút", Text(Login("maimai", Controls.Password), "desc"), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -68,9 +68,11 @@ public sealed class Accounts(Store store, Passwords passwords, TimeProvider cloc
         if (!own && (nameStrikes.IsSpent(nameKey) || callerStrikes.IsSpent(caller)))
             throw new Refusal(nameStrikes.IsSpent(nameKey) ? NameShut : CallerShut);
 
-        if (passwords.Matches(password, account?.PasswordHash ?? NoAccountHash) && account != null)
+        if (passwords.Matches(password, account?.PasswordHash ?? NoAccountHash, own) && account != null)
         {
-            nameStrikes.Forgive(nameKey);
+            // The owner's own device has not been counted, and forgiving the strangers for it would give them five more.
+            if (!own)
+                nameStrikes.Forgive(nameKey);
             return account;
         }
 
