@@ -30,6 +30,10 @@ public class LoginGuardTests : ServerTest
 
         // Nor do its logins forgive the stranger, who would then have five more guesses.
         Assert.Contains("5 phút", Text(Login("maimai", Controls.Password), "desc"), StringComparison.Ordinal);
+
+        // A device that knew an old password is a stranger once the password changes.
+        Controls.Do(() => Server.Get<Accounts>().SetPassword(Server.Get<Accounts>().Named("maimai")!, "newer12"));
+        Assert.Contains("5 phút", Text(Login("maimai", "newer12", device), "desc"), StringComparison.Ordinal);
     }
 
     [Fact]
