@@ -45,6 +45,19 @@ public class AccountJourneys
     });
 
     [Fact]
+    public Task A_name_shut_by_a_stranger_still_lets_its_owner_in_from_its_own_game() => Journey.Run(world =>
+    {
+        var mai = AtStartScreen(world).Click("Button_Logout");
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var login = $"http://{Ports.Host}:{world.Server.RealPort(Ports.Gate)}/login?username=mai0&os=WEB&password=";
+        for (var strike = 0; strike < Accounts.MaxStrikes; strike++)
+            http.GetStringAsync(login + "wrong1").GetAwaiter().GetResult();
+        Assert.Contains("5 phút", http.GetStringAsync(login + Controls.Password).GetAwaiter().GetResult(), StringComparison.Ordinal);
+
+        mai.Click("Button_Login").SendForm("mai0", Controls.Password).WaitFor("PanelStart");
+    });
+
+    [Fact]
     public Task A_refused_or_unreadable_answer_keeps_the_stored_login() => Journey.Run(world =>
     {
         var mai = AtStartScreen(world).Click("Button_Logout").Click("Button_Login").SendForm("mai0", "wrong1");
