@@ -7,6 +7,12 @@ sealed class Dispatcher(
     /// <summary>The most requests that one frame may carry. The game's client sends one, or two together.</summary>
     internal const int MaxActionsPerFrame = 16;
 
+    /// <summary>
+    /// The most connections that one player keeps open on each line. The client keeps one; the second is for a reconnect that
+    /// comes before the server has seen the old connection close.
+    /// </summary>
+    internal const int MaxConnectionsPerLine = 2;
+
     static readonly Phrase NotServed = new("Tính năng này chưa mở", "This feature is not open yet", "该功能尚未开放");
 
     readonly Dictionary<(Line, int), Action<Request>> handlers = features.Marked<ServesAttribute, Action<Request>>()
@@ -148,6 +154,9 @@ sealed class Dispatcher(
                 }
 
                 language = player.Language;
+                if (connection.PlayerId != player.Id)
+                    MakeRoom(connection, player.Id);
+
                 presence.Enter(connection, player.Id, session);
                 HandlerOf(connection.Line, action.service)(new Request(connection, player, action.service, action.data));
                 if (interference.CutAfter.Remove(action.service))
@@ -160,6 +169,19 @@ sealed class Dispatcher(
         catch (Refusal refusal)
         {
             connection.Send(refusal.Service, Vector.Of(refusal.Text.In(language)));
+        }
+    }
+
+    /// <summary>Closes the player's oldest connections on the line beyond the one that is becoming theirs.</summary>
+    void MakeRoom(Connection connection, long playerId)
+    {
+        var own = connections
+            .Where(other => other != connection && !other.IsClosed && other.PlayerId == playerId && other.Line == connection.Line)
+            .ToList();
+        foreach (var oldest in own.Take(own.Count - MaxConnectionsPerLine + 1))
+        {
+            options.Info($"Closed the oldest of {own.Count + 1} connections of player {playerId}");
+            oldest.Close();
         }
     }
 
