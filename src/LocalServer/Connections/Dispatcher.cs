@@ -13,12 +13,16 @@ sealed class Dispatcher(
     /// </summary>
     internal const int MaxConnectionsPerLine = 2;
 
+    /// <summary>The field of an envelope that holds its requests.</summary>
+    const int ActionsField = 2;
+
     static readonly Phrase NotServed = new("Tính năng này chưa mở", "This feature is not open yet", "该功能尚未开放");
 
     readonly Dictionary<(Line, int), Action<Request>> handlers = features.Marked<ServesAttribute, Action<Request>>()
         .ToDictionary(found => (found.Mark.Line, found.Mark.Service), found => found.Handler);
 
     readonly List<Connection> connections = [];
+    volatile bool stepWaiting;
     bool shut;
 
     public IReadOnlyList<Connection> Connections => connections;
@@ -40,8 +44,10 @@ sealed class Dispatcher(
 
     public void Step()
     {
+        stepWaiting = true;
         lock (store.Lock)
         {
+            stepWaiting = false;
             if (shut)
                 return;
 
@@ -108,12 +114,13 @@ sealed class Dispatcher(
     /// </summary>
     void Open(Connection connection, int magic, byte[] body)
     {
-        var envelope = magic == K2.MagicK2 ? Request.TryParse<RequestData>(body) : null;
-        if (envelope == null || envelope.actions.Count > MaxActionsPerFrame)
+        var count = magic == K2.MagicK2 ? CountActions(body) : -1;
+        var envelope = count is >= 0 and <= MaxActionsPerFrame ? Request.TryParse<RequestData>(body) : null;
+        if (envelope == null)
         {
-            options.Info(envelope == null
-                ? "Closed a connection that sent a malformed envelope"
-                : $"Closed a connection that sent {envelope.actions.Count} requests in one frame");
+            options.Info(count > MaxActionsPerFrame
+                ? $"Closed a connection that sent {count} requests in one frame"
+                : "Closed a connection that sent a malformed envelope");
             lock (store.Lock)
                 connection.Close();
             return;
@@ -121,6 +128,7 @@ sealed class Dispatcher(
 
         foreach (var action in envelope.actions)
         {
+            GiveWayToStep();
             lock (store.Lock)
             {
                 if (connection.IsClosed)
@@ -170,6 +178,37 @@ sealed class Dispatcher(
         {
             connection.Send(refusal.Service, Vector.Of(refusal.Text.In(language)));
         }
+    }
+
+    /// <summary>The requests in an envelope, counted without reading them, or -1 for one that is malformed.</summary>
+    static int CountActions(byte[] body)
+    {
+        try
+        {
+            var (reader, count) = (new ProtoReader(body, 0, body.Length), 0);
+            while (reader.Next())
+            {
+                count += reader.Field == ActionsField ? 1 : 0;
+                reader.Skip();
+            }
+
+            return count;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            return -1;
+        }
+    }
+
+    /// <summary>
+    /// Waits while a step waits for the lock, since a thread that lets the lock go and takes it again at once would mostly
+    /// take it before the step, and battles would wait for a whole frame of requests after all.
+    /// </summary>
+    void GiveWayToStep()
+    {
+        var spinner = default(SpinWait);
+        while (stepWaiting)
+            spinner.SpinOnce();
     }
 
     /// <summary>Closes the player's oldest connections on the line beyond the one that is becoming theirs.</summary>
