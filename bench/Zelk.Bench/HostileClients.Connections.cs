@@ -41,7 +41,8 @@ static partial class HostileClients
 
             var (flooded, flood) = During(battle, seconds, token => IdleFlood(server, token));
             yield return new Row(
-                $"the same, while {Flood:N0} idle connections from {FloodAddresses} addresses are opened, each sending an idle ping every 2 s",
+                $"the same, while {Flood:N0} idle connections from {FloodAddresses} addresses are opened, " +
+                "each sending an idle ping every 2 s",
                 $"{goal}; the server caps them and lives", $"{Row.Ms(flooded)}; {flood}", Near(flooded) && server.Inner.IsRunning);
 
             var frames = quick ? 100 : LogoutFrames;
@@ -94,7 +95,8 @@ static partial class HostileClients
         yield return new Row(
             $"server memory, {count:N0} connections of one session each holding {HeldLength - 10:N0} bytes of a frame (resident)",
             "bounded while they are open, given back after they close",
-            $"{Memory.Mb(before)} before, {Memory.Mb(open)} with them open ({stillOpen} still open on the server), {Memory.Mb(after)} after",
+            $"{Memory.Mb(before)} before, {Memory.Mb(open)} with them open ({stillOpen} still open on the server), " +
+            $"{Memory.Mb(after)} after",
             open - before < 64L << 20 && after - before < 32L << 20);
     }
 
@@ -208,7 +210,8 @@ static partial class HostileClients
             }
         }
 
-        return $"{closed} crowded frames closed their connection, {answered} frames answered whole ({crowd.Length / 1024} KB and {few.Length} bytes)";
+        return $"{closed} crowded frames closed their connection, {answered} frames answered whole " +
+            $"({crowd.Length / 1024} KB and {few.Length} bytes)";
     }
 
     static byte[] Crowded(string session, int count)
