@@ -98,6 +98,16 @@ public sealed class Connection
         Closed?.Invoke();
     });
 
+    /// <summary>Closes and stops reading at once, to give the socket back without waiting for the client to close.</summary>
+    internal void Drop()
+    {
+        if (IsClosed)
+            return;
+
+        Close();
+        lingering.Cancel();
+    }
+
     /// <summary>Whether the client has been open too long without logging in.</summary>
     internal bool HasOutstayed(DateTimeOffset now) => PlayerId == 0 && !IsClosed && now - opened >= StrangerPatience;
 

@@ -66,6 +66,17 @@ sealed class Dispatcher(
         }
     }
 
+    /// <summary>Closes up to this many of the newest connections that have not logged in, without waiting for their peers.</summary>
+    public void DropStrangers(int count)
+    {
+        lock (store.Lock)
+        {
+            var strangers = connections.Where(connection => connection.PlayerId == 0 && !connection.IsClosed).Reverse().Take(count);
+            foreach (var stranger in strangers.ToList())
+                stranger.Drop();
+        }
+    }
+
     public ConnectionState[] Snapshot()
     {
         lock (store.Lock)
