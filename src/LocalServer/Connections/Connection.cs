@@ -38,8 +38,8 @@ public sealed class Connection
     readonly Queue<(DateTimeOffset Due, Action Pass)> heldOut = [];
     readonly CancellationTokenSource lingering = new();
     readonly Queue<Action> deferred = [];
-    bool draining;
     readonly DateTimeOffset opened;
+    bool draining;
     long received;
     long sent;
 
