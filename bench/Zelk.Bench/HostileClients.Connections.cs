@@ -39,9 +39,10 @@ static partial class HostileClients
             bool Near(double gap) => gap <= 1.5 * Math.Max(quiet, 40);
             yield return new Row("the longest gap between battle frames, before the attacks on connections", "", Row.Ms(quiet), true);
 
-            var (flooded, flood) = During(battle, seconds, token => IdleFlood(server, token));
+            var count = quick ? FloodAddresses * 30 : Math.Min(Flood, OpenFileLimit() / 4);
+            var (flooded, flood) = During(battle, seconds, token => IdleFlood(server, count, token));
             yield return new Row(
-                $"the same, while {Flood:N0} idle connections from {FloodAddresses} addresses are opened, " +
+                $"the same, while {count:N0} idle connections from {FloodAddresses} addresses are opened, " +
                 "each sending an idle ping every 2 s",
                 $"{goal}; the server caps them and lives", $"{Row.Ms(flooded)}; {flood}", Near(flooded) && server.Inner.IsRunning);
 
@@ -110,14 +111,26 @@ static partial class HostileClients
         return (gap, attacking.GetAwaiter().GetResult());
     }
 
-    static string IdleFlood(Server server, CancellationToken stop)
+    /// <summary>
+    /// The process's own limit on open files, of which the flood takes a quarter at most: its sockets and the server's ends of
+    /// them are in this process, and the runtime fails without a descriptor to spare.
+    /// </summary>
+    static int OpenFileLimit()
+    {
+        var line = File.Exists("/proc/self/limits")
+            ? File.ReadLines("/proc/self/limits").FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal))
+            : null;
+        return int.TryParse(line?.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3], out var limit) ? limit : 4 * Flood;
+    }
+
+    static string IdleFlood(Server server, int count, CancellationToken stop)
     {
         var sockets = new List<Socket>();
         var refused = 0;
         var beat = K2.Frame("", NetConstants.PING_IDLE, null);
         try
         {
-            for (var index = 0; index < Flood && !stop.IsCancellationRequested; index++)
+            for (var index = 0; index < count && !stop.IsCancellationRequested; index++)
             {
                 try
                 {
