@@ -26,6 +26,7 @@ static partial class HostileClients
         quick => [OversizedFrames(quick)],
         Logins,
         WrongPasswords,
+        Boards,
         Connections,
         HeldFrames,
     ];

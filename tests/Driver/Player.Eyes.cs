@@ -29,6 +29,10 @@ public sealed partial class Player
     public T Part<T>(string path) where T : class =>
         Find(path).GetInChildren<T>() ?? throw new JourneyException($"{Name}: '{path}' has no {typeof(T).Name}.");
 
+    /// <summary>Whether the button at a path shows that it cannot act now: switched off, on the grey face of the house.</summary>
+    public bool LooksOff(string path) => On(() => Find(path).Get<Button>() is { Interactable: false } button
+        && button.Node.Get<Image>()?.Sprite?.Name is "button_grey" or "btn_type1_2");
+
     public Player WaitFor(string path, double seconds = World.Patience) => Await(() => Sees(path), () => $"there is no '{path}'", seconds);
 
     public Player WaitForText(string text, double seconds = World.Patience) =>

@@ -55,6 +55,46 @@ public static partial class Look
         return button;
     }
 
+    /// <summary>
+    /// Shows a lipped button in its own colour when it can act, or grey when it cannot; a press on a grey button answers with
+    /// <paramref name="why"/> where there is one, instead of nothing.
+    /// </summary>
+    public static Button ShowReady(this Button button, bool ready, Func<string>? why = null)
+    {
+        var state = button.Node.Get<Unready>();
+        if (state?.Face == null)
+        {
+            state = Answering(button, why);
+            state.Face = button.Image.Sprite;
+            button.LooksSameWhenOff();
+        }
+
+        state.Why = why;
+        button.Interactable = ready;
+        button.Image.Sprite = ready ? state.Face : Art(Tone.Grey);
+        return button;
+    }
+
+    /// <summary>Shows a lipped button grey, as one that cannot act, with a press answered by a fixed text.</summary>
+    public static Button ShowReady(this Button button, bool ready, string why) => button.ShowReady(ready, () => why);
+
+    /// <summary>
+    /// Lets a button that is switched off, and dimmed for it, answer a press with why, where its picture is not a lipped face
+    /// to turn grey.
+    /// </summary>
+    public static Button SaysWhyWhenOff(this Button button, Func<string> why)
+    {
+        Answering(button, why);
+        return button;
+    }
+
+    static Unready Answering(Button button, Func<string>? why)
+    {
+        var state = button.Node.Get<Unready>() ?? button.Node.Add<Unready>();
+        state.Why = why;
+        return state;
+    }
+
     /// <summary>Makes any graphic a button that swells, sinks and clicks. Rows and cards, being wide, should not bounce.</summary>
     public static Button Clickable(this Graphic graphic, Action? onClick = null, bool bounces = true)
     {

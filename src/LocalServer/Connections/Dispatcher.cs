@@ -145,8 +145,7 @@ sealed class Dispatcher(
                 if (connection.IsClosed)
                     return;
 
-                if (!Guard($"Service {action.service}", () => Handle(connection, envelope.session ?? "", action)))
-                    connection.Send(NetConstants.TOAST_MSG, Vector.Of(Refusal.Fault.Vietnamese));
+                Handle(connection, envelope.session ?? "", action);
             }
         }
     }
@@ -188,6 +187,11 @@ sealed class Dispatcher(
         catch (Refusal refusal)
         {
             connection.Send(refusal.Service, Vector.Of(refusal.Text.In(language)));
+        }
+        catch (Exception error)
+        {
+            options.Error($"Service {action.service} failed: {error}");
+            connection.Send(NetConstants.TOAST_MSG, Vector.Of(Refusal.Fault.In(language)));
         }
     }
 

@@ -82,6 +82,7 @@ public sealed class GameServer : IDisposable
             .AddSingleton(new Random(Options.Seed))
             .AddSingleton(Controls.Interference)
             .AddSingleton<Store>()
+            .AddSingleton<Standings>()
             .AddSingleton<Tables>()
             .AddSingleton<Passwords>()
             .AddSingleton<Accounts>()

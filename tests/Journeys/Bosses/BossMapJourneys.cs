@@ -9,6 +9,14 @@ public class BossMapJourneys
     const int Nuclear = BossGates.NuclearBomb;
 
     [Fact]
+    public Task A_first_visit_shows_the_first_map_open_with_none_of_its_thirty_stars() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby().EnterBossRoom().Wait(0.5).Photograph("bosses/first-visit");
+        Assert.Equal(("0/30", "star"), (mai.Text("ItemMapBoss0/Foot/Stars"), mai.Image("ItemMapBoss0/Foot/Mark").Sprite!.Name));
+        Assert.Equal(("", "Lock"), (mai.Text("ItemMapBoss1/Foot/Stars"), mai.Image("ItemMapBoss1/Foot/Mark").Sprite!.Name));
+    });
+
+    [Fact]
     public Task A_fresh_mode_is_not_asked_again_for_15_s_and_quick_switches_keep_each_mode_s_progress() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby(setUp: player => (player.BossStars, player.SuperBossStars) = ([3, 3], [1])).EnterBossRoom();
@@ -104,7 +112,10 @@ public class BossMapJourneys
         }).WaitForCurtain(Road.Lobby).Wait(0.5);
 
         world.Controls.Script(new BattleScript { OpponentsStandStill = true });
-        mai.Click("Content/Button_ThamHiem").WaitForCurtain(RoomScenes.Boss).WaitFor("Content/ItemMapBoss0").Photograph("bosses/guide-map");
+        mai.Click("Content/Button_ThamHiem").WaitForCurtain(RoomScenes.Boss).WaitFor("Content/ItemMapBoss0").Wait(0.5).Photograph("bosses/guide-map");
+
+        // The guide's copy of the first card came before the progress, and still shows what the card below it shows.
+        Assert.Equal("0/30", mai.Text("GameSelectGuide(Clone)/Content/ItemMapBoss0/Foot/Stars"));
         mai.Click("Content/ItemMapBoss0").WaitFor("Content/Button_Attack").Wait(0.6).Photograph("bosses/guide-attack");
         mai.Click("Content/Button_Attack").WaitForPlay();
         Assert.True(mai.Read(() => GuideManager.getInstance().getGuide(GuideManager.GUIDE_THAM_HIEM)));
@@ -129,6 +140,28 @@ public class BossMapJourneys
         mai.Click("Button_Attack").WaitForPlay();
         Assert.Equal([1002, 2], mai.Sent(MATCH_SEARCH).Single().Numbers);
     });
+
+    [Theory]
+    [InlineData(Language.Vietnamese, "vi")]
+    [InlineData(Language.English, "en")]
+    [InlineData(Language.Chinese, "zh")]
+    public Task Only_a_gate_with_an_attack_limit_offers_a_refresh_and_there_it_is_sold(Language language, string shot) =>
+        Journey.Run(world =>
+        {
+            var mai = world.PlayerInLobby(setUp: player =>
+            {
+                (player.BossStars, player.SuperBossStars, player.BossDay) = ([3], [2], BossDay(world));
+                player.SuperAttacks.Put(2, 1);
+            }).Do(() => Terms.Language = language).EnterBossRoom().OpenGates(0).Click("item_0").Wait(0.3);
+            mai.Photograph($"bosses/chooser-normal-{shot}");
+            Assert.False(mai.Sees("Button_Refresh"));
+
+            mai.Click("PopupGateBoss(Clone)/Content/Close").Wait(0.6).Click("Tab_2").Wait(1).OpenGates(0).Click("item_1").Wait(0.3);
+            mai.Photograph($"bosses/chooser-super-{shot}");
+            mai.Click("Button_Refresh").WaitFor("PopupExchange").Click("PopupExchange/Content/Buttons/Buy").Wait(0.5);
+            Assert.Equal([7, 1002], mai.Sent(EXCHANGE_GEM).Single().Numbers);
+            Assert.Equal(0, world.Controls.Player(mai.Account.Id).SuperAttacks.CountOf(2));
+        });
 
     static int BossDay(World world) => GameDay.Of(world.Clock.GetUtcNow()).DayNumber;
 

@@ -14,6 +14,9 @@ public class ChristmasLooks
     /// <summary>What a server sends once the season is over: no calendar, no hunt and a shut shop.</summary>
     const string Ended = """{"ends":0,"range":"01/12 - 25/12","on":false,"days":[],"candy":12,"tries":0,"tries_max":3,"price":300,"shop":false}""";
 
+    /// <summary>The least size at which a shop card's name still reads; the long card names once shrank to 11.</summary>
+    const float MinimumName = 15;
+
     [Theory]
     [MemberData(nameof(ShapeAndLanguageLooks.Screens), MemberType = typeof(ShapeAndLanguageLooks))]
     public Task In_season_every_christmas_screen_fits_every_shape_and_language(Language language, int width, int height) =>
@@ -46,6 +49,8 @@ public class ChristmasLooks
 
             mai.Click("Noel_Btn").WaitFor(Hub + "/Shop/Go").Click(Hub + "/Shop/Go").WaitFor("TagNoel").WaitFor(ShopSteps.Cell(0)).Wait(0.6);
             mai.Photograph($"{Folder}shop-{shot}");
+            var names = mai.Read(() => Node.FindAll<ShopItemController>().Where(cell => cell.Node.ActiveInTree).Select(cell => cell.m_TxtItemName.ShownSize).ToList());
+            Assert.All(names, size => Assert.True(size >= MinimumName, $"a card's name is drawn at {size}"));
             Rest(mai, language, shot);
         });
 

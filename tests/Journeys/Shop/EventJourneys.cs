@@ -41,14 +41,25 @@ public sealed class EventJourneys
     {
         // 9:00 UTC is 16:00 in UTC+7, between the two periods; 11:00 UTC is 18:00.
         var mai = world.PlayerInLobby().Wait(1);
-        mai.Do(() => PopupEvent.showYourSelf(0)).WaitFor(Steps + "item_1").Wait(0.6);
+        mai.Do(() => PopupEvent.showYourSelf(0)).WaitFor(Steps + "item_1").Wait(0.6).Photograph("events/free-energy-out-of-hours");
         Assert.Equal("Nhận", mai.Text(Steps + "item_1/State/Text"));
+
+        // Outside its hours the header's claim is grey and says so, and a press sends nothing.
+        const string Header = Steps + "item_0/Claim";
+        Assert.True(mai.LooksOff(Header));
+        mai.Click(Header).WaitForText("chỉ nhận được trong các khung giờ trên");
+        Assert.Empty(mai.Sent(RECIEVE_EVENT));
 
         world.Clock.Advance(TimeSpan.FromHours(2));
         mai.Click(Popup + "Close").WaitUntilGone("PopupEvent").Do(() => PopupEvent.showYourSelf(0)).WaitFor(Steps + "item_1/Claim").Wait(0.6);
+        Assert.False(mai.LooksOff(Header));
         var stamina = world.Controls.Player(mai.Account.Id).Stamina.Count;
-        mai.Click(Steps + "item_1/Claim").WaitFor("PopupReward/Content/Ok").Wait(1).Click("PopupReward/Content/Ok").WaitUntilGone("PopupReward");
+        mai.Click(Header).WaitFor("PopupReward/Content/Ok").Wait(1).Click("PopupReward/Content/Ok").WaitUntilGone("PopupReward");
         Assert.Equal(stamina + 30, world.Controls.Player(mai.Account.Id).Stamina.Count);
         Assert.False(mai.Sees(Steps + "item_1/Claim"));
+
+        // Taken once in these hours: grey again, and a press says that it was taken.
+        mai.WaitUntil(() => mai.LooksOff(Header)).Photograph("events/free-energy-taken");
+        mai.Click(Header).WaitForText("Bạn đã nhận thể lực của khung giờ này");
     });
 }

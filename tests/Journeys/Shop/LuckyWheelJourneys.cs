@@ -19,6 +19,10 @@ public sealed class LuckyWheelJourneys
         var mai = world.PlayerInLobby(setUp: player => player.Gems = 20 * 12);
         OpenWheel(mai).Photograph("wheel/open");
         Assert.Equal("20", mai.Text(Popup + "Stage/Fee/Value"));
+
+        // The wheel's bar shows the stars where the lobby's shows the stamina; the lobby's figures stay out from under it.
+        Assert.True(mai.Sees("Star/Bgr/Value"));
+        Assert.False(mai.Sees("Stamina/Bgr/Value"));
         var cells = new HashSet<int>();
         for (var spin = 1; spin <= 12; spin++)
         {
@@ -53,6 +57,7 @@ public sealed class LuckyWheelJourneys
         var record = world.Controls.Player(mai.Account.Id);
         Assert.Equal((record.Gems, 12L, 12), (mai.Read(() => UserModel.getInstance().gem), record.LuckyStars, mai.Read(() => UserModel.getInstance().starLucky)));
         mai.Click(Popup + "Close").WaitUntil(() => !Node.FindFirst<PopupLuckySpin>().OrNull()?.Node.ActiveInTree ?? true);
+        mai.WaitFor("Stamina/Bgr/Value");
     });
 
     [Fact]

@@ -40,7 +40,9 @@ public sealed class MissionJourneys
         // No friend can be invited from a social network, so every invitation reward stays at none of its goal.
         mai.Click(Popup + "Tab_Invite").WaitFor(Rows + "item_0/Invite").Wait(0.5).Photograph("missions/invite");
         Assert.Equal(("0/1", "0/5"), (mai.Text(Rows + "item_0/Invite/Text"), mai.Text(Rows + "item_1/Invite/Text")));
+        // A day's gift comes by mail, so its button cannot claim: it is grey, and a press says where the gift comes from.
         mai.Click(Popup + "Tab_Login7").WaitFor(Rows + "item_0/Receive").Wait(0.5).Photograph("missions/seven-days");
+        Assert.True(mai.LooksOff(Rows + "item_0/Receive"));
         mai.Click(Rows + "item_0/Receive").WaitForText("Quà của ngày này đến hộp thư");
         mai.Click(Popup + "Tab_Invite").Wait(0.3);
         Assert.Single(mai.Sent(STATUS_INVITE_FB));

@@ -49,6 +49,7 @@ public sealed class ShopJourneys
         mai.Click(ShopSteps.Cell(0)).WaitFor("PopupBuyItem").Wait(0.6);
         Assert.False(mai.CanClick("Units/More"));
         mai.Click("Buttons/Buy").WaitForText("Mua thành công").WaitUntilGone("PopupBuyItem").WaitFor($"{ShopSteps.Cell(0)}/OutOfStock");
+        Assert.Equal("button_grey", mai.Image($"{ShopSteps.Cell(0)}/Buy").Sprite!.Name);
         mai.Click(ShopSteps.Cell(0)).WaitForText("Vật phẩm đã hết hàng");
         Assert.False(mai.Sees("PopupBuyItem"));
 
@@ -76,6 +77,21 @@ public sealed class ShopJourneys
     });
 
     [Fact]
+    public Task The_fashion_shop_marks_a_costume_that_the_player_has_before_any_purchase() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => player.Gems = 1_000);
+        mai.OpenShop().Click("Tab204").WaitFor(ShopSteps.Cell(1)).Wait(0.6).Photograph("shop/fashion-owned");
+        Assert.Equal((true, "button_grey"), (mai.Sees($"{ShopSteps.Cell(0)}/Owned"), mai.Image($"{ShopSteps.Cell(0)}/Buy").Sprite!.Name));
+        Assert.Equal((false, "button_green"), (mai.Sees($"{ShopSteps.Cell(1)}/Owned"), mai.Image($"{ShopSteps.Cell(1)}/Buy").Sprite!.Name));
+        mai.Click(ShopSteps.Cell(0)).WaitForText("Bạn đã có trang phục này");
+        Assert.False(mai.Sees("PopupBuyItem"));
+        Assert.Empty(mai.Sent(SHOP_BUY_ITEM));
+
+        mai.Click(ShopSteps.Cell(1)).WaitFor("PopupBuyItem").Wait(0.6).Click("Buttons/Buy").WaitForText("Mua thành công").WaitUntilGone("PopupBuyItem");
+        mai.WaitFor($"{ShopSteps.Cell(1)}/Owned");
+    });
+
+    [Fact]
     public Task Medal_prices_hide_gold_the_plus_of_medals_explains_them_and_the_sell_tab_lists_a_spare_bomb() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai", player => (player.Medals, _) = (40, player.GainBomb(kind: 8)));
@@ -86,6 +102,8 @@ public sealed class ShopJourneys
         mai.Do(() => Node.FindFirst<ToolTipReview>()!.Node.Destroy()).Click("Tab0").WaitFor(ShopSteps.Cell(0)).Wait(0.6).Photograph("shop/sell");
         Assert.Equal(("Bán", "800"), (mai.Text($"{ShopSteps.Cell(0)}/Buy/Shape"), mai.Text($"{ShopSteps.Cell(0)}/Buy/Price")));
         Assert.True(mai.Sees($"{ShopSteps.Cell(0)}/Level"));
+        Assert.False(mai.Find("PopupShop(Clone)/Content/PayOff").ScreenRect().Overlaps(mai.Find("PopupShop(Clone)/Content/Well/Grid").ScreenRect()),
+            "the sell hint covers the goods");
     });
 
     [Fact]

@@ -53,6 +53,10 @@ public sealed class SignInJourneys
         mai.Wait(1.05);
         Assert.Equal(int.Parse(shown[^2..]) - 1, int.Parse(mai.Text("ActiveGift/Count/Time")[^2..]));
 
+        // A press while it counts down asks for nothing and says how long is left.
+        mai.Click("ActiveGift").WaitForText("Quà online sẽ có sau 00:04:5");
+        Assert.Empty(mai.Sent(NetConstants.ACTIVE_GIFT_GET));
+
         world.Clock.Advance(TimeSpan.FromMinutes(5));
         mai.Wait(1.1).Photograph("signin/online-gift");
         Assert.Equal((false, true), (mai.Sees("ActiveGift/Count"), mai.Sees("ActiveGift/Notify")));

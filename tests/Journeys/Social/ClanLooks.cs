@@ -45,6 +45,7 @@ public sealed class ClanLooks
         mai.Click("Info/Muster").WaitFor("Info/Mustered/Countdown").Wait(1.2).Photograph($"{folder}/hall-muster-counting");
 
         mai.OpenCard("Trần Văn Nam").Photograph($"{folder}/card-as-leader").CloseCard();
+        mai.OpenCard("lan").Click("PositionMember").ClickText(mai.Read(() => Terms.Get("Truonglao"))).Frames(2).Photograph($"{folder}/card-new-role").CloseCard();
         nam.Receive(NOTIFY_JOIN_CLAN, Vector.Of(mai.ClanId())).OpenHall().WaitFor("List/item_2").OpenCard("lan").Photograph($"{folder}/card-as-co-leader").CloseCard();
         lan.Receive(NOTIFY_JOIN_CLAN, Vector.Of(mai.ClanId())).OpenHall().WaitFor("List/item_2").OpenCard("Nguyễn Thị Mai").Photograph($"{folder}/card-as-member").CloseCard();
 

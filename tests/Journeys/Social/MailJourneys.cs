@@ -47,6 +47,10 @@ public sealed class MailJourneys
         Assert.Equal(gold + 500, world.Controls.Player(mai.Account.Id).Gold);
         Assert.False(mai.Sees("Receive"));
         Assert.Equal(1, mai.Read(() => UserModel.getInstance().countUnReadMail));
+
+        // A claimed attachment says so, there and when the letter is opened again.
+        mai.Click("item_0").Click("item_1").Frames(2).Photograph("mail/claimed");
+        Assert.Equal("Đã nhận", mai.Text("Attachment/Claimed/Words/Text"));
     });
 
     [Fact]
@@ -66,6 +70,7 @@ public sealed class MailJourneys
         Assert.False(mai.Sees("Receive") || mai.Sees("item_0/Letter/Unread") || mai.Sees("item_1/Letter/Unread"));
         mai.Click("item_1").Frames(2);
         Assert.False(mai.Sees("Receive"));
+        Assert.True(mai.Sees("Attachment/Claimed"));
         Assert.Equal(0, mai.Read(() => UserModel.getInstance().countUnReadMail));
         mai.Click("MailPopup(Clone)/Content/Close").Wait(0.6);
         Assert.False(mai.Sees("Menu_Btn/Notify"));

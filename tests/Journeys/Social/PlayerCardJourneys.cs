@@ -22,6 +22,17 @@ public sealed class PlayerCardJourneys
     });
 
     [Fact]
+    public Task A_friend_s_card_and_the_gift_popup_name_the_intimacy_alike_and_no_gifts_say_where_they_are_sold() => Journey.Run(world =>
+    {
+        var (mai, _) = Friends(world, intimacy: 120);
+        OpenCard(mai);
+        Assert.Equal("Điểm thân mật", mai.Text("GiveAGift/Heart/Title"));
+        mai.Click("GiveAGift/Buttons/Gift").WaitFor("PopupGiveAGift/Content").Wait(0.6).Photograph("card/give-none");
+        Assert.Contains("điểm thân mật", mai.Text("PopupGiveAGift/Content/Hint"));
+        Assert.Equal("Bạn chưa có quà cưới nào: mua ở mục Vật phẩm trong Cửa hàng", mai.Text("PopupGiveAGift/Content/Gifts/Empty"));
+    });
+
+    [Fact]
     public Task A_friend_short_of_intimacy_is_told_and_one_at_20000_is_proposed_to_and_accepts() => Journey.Run(world =>
     {
         var (mai, nam) = Friends(world, intimacy: 19_999);

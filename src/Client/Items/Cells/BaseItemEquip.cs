@@ -20,9 +20,21 @@ public class BaseItemEquip : BaseItemUI
         name_txt?.Text = data.itemName;
         iconUsed.Active = data.checkUsing();
         iconFocus?.Active = false;
-        // An item that the player does not own opens nothing, so its card takes no touch.
-        Node.Find("Card")?.Get<Button>()?.Interactable = PopupEquipController.Level(data) >= 1;
+        // An item that the player does not own opens nothing, so its card takes no touch; a press says how to own it.
+        if (Node.Find("Card")?.Get<Button>() is not { } card)
+            return;
+
+        card.Interactable = PopupEquipController.Level(data) >= 1;
+        card.SaysWhyWhenOff(() => Terms.Get(NotOwned(m_ItemModel)));
     }
+
+    static string NotOwned(ItemModel item) => item switch
+    {
+        AvatarModel => "Sohuutrangphucdexemthongtin",
+        PetModel => "Sohuuthucungdexemthongtin",
+        HeroModel => "Sohuunhanvatdexemthongtin",
+        _ => "Sohuubomdexemthongtin",
+    };
 
     public virtual void InitData(SymbolModel data)
     {

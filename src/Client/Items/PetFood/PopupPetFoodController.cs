@@ -26,6 +26,8 @@ public sealed partial class PopupPetFoodController : GameStateListener
     public PetModel dataCache = null!;
     public int index;
 
+    float noFoodSaidUntil;
+
     /// <summary>Units of one food fed in this popup.</summary>
     public sealed class FoodUsed
     {
@@ -64,7 +66,10 @@ public sealed partial class PopupPetFoodController : GameStateListener
 
         itemUse = food;
         if (food.number <= 0)
+        {
+            SayNoFood();
             return;
+        }
 
         food.number--;
         datas.exp += food.exp;
@@ -99,6 +104,19 @@ public sealed partial class PopupPetFoodController : GameStateListener
 
     /// <summary>Floats "+ n" up from the bar, on alternate sides.</summary>
     public void ShowEffect(long amount) => Feeding.ShowGain(effect_exp, $"+ {amount}", ref index);
+
+    /// <summary>
+    /// A food that the player holds none of cannot be fed; a press says where food comes from. Holding the cell asks every
+    /// frame, so the toast is said once while it lasts.
+    /// </summary>
+    void SayNoFood()
+    {
+        if (Time.RealNow < noFoodSaidUntil)
+            return;
+
+        noFoodSaidUntil = Time.RealNow + Toast.LONG_TIME;
+        Util.ShowToast(Terms.Get("Thucung_Hetthucan"), Toast.LONG_TIME);
+    }
 
     public void UsedClick()
     {

@@ -39,7 +39,7 @@ public static class ActivityGates
         {
             button.Require<Image>().Sprite = Util.createSprite(Locked);
             text.Text = lockedText ?? $"{Terms.Get("Capdo1")} {levelRequired}";
-            button.Require<Button>().Interactable = false;
+            button.Require<Button>().SaysWhyWhenOff(() => lockedText ?? Terms.Get("Hoatdong_Cancap") + levelRequired).Interactable = false;
             return 0;
         }
 

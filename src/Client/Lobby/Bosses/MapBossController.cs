@@ -44,8 +44,9 @@ public sealed partial class MapBossController : GameStateListener
     public void updateStatus()
     {
         var statuses = Progress.lstMode.GetValueOrDefault(Progress.currentMode)?.lstBossStatus ?? [];
-        foreach (var (i, card) in item.Index())
+        foreach (var card in item.Concat(GuideCopies()))
         {
+            var i = card.id;
             if (statuses.TryGetValue(i, out var status))
             {
                 card.awardOnclick = new CallFunc(() => AwardClick(i, status));
@@ -57,6 +58,11 @@ public sealed partial class MapBossController : GameStateListener
             }
         }
     }
+
+    // The first-time guide lays a copy of a card over it as the room opens, before the progress comes: the copy is drawn
+    // with the cards, or it would show a bare star where the card below shows its count.
+    IEnumerable<ItemMapBossController> GuideCopies() =>
+        Node.FindAll<ItemMapBossController>().Where(copy => copy.typeMap == Progress.currentMode && copy.Node.GetInParents<MapBossController>() == null);
 
     public void setSnap(int index) => slider.LerpToPage(index);
 

@@ -21,6 +21,11 @@ public partial class TopBarController : GameStateListener
     public Label starValue = null!;
     public Label atomicValue = null!;
 
+    /// <summary>Set while a closing bar shows again the ones below it, which are not to cover anything for that.</summary>
+    static bool uncovering;
+
+    List<TopBarController> covered = [];
+
     /// <summary>Asks for an exchange offer; the server's answer opens it.</summary>
     public static void AskOffer(int offer) => Game.GetInstance().session.GetInfoExchange(offer);
 
@@ -47,6 +52,31 @@ public partial class TopBarController : GameStateListener
                 (staminaPanel.Active, starPanel.Active) = (false, true);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A popup's bar stands where the scene's own stands, and its pills are clear: the bar below it is hidden meanwhile, or
+    /// its figures would show through another balance.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (uncovering)
+            return;
+
+        covered = [.. Node.FindAll<TopBarController>().Where(other => other != this && other.Node.ActiveInTree)];
+        covered.ForEach(other => other.Node.Active = false);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        var below = covered;
+        covered = [];
+        uncovering = true;
+        foreach (var other in below)
+            other.OrNull()?.Node.Active = true;
+        uncovering = false;
     }
 
     protected override void OnFrame()

@@ -127,13 +127,22 @@ public static partial class NoelUi
         Squeeze([.. tabs, clone], gap, room);
     }
 
-    /// <summary>Narrows the tabs alike, so that the row, one tab longer now, stays as wide as it was inside its frame.</summary>
+    /// <summary>
+    /// Narrows the tabs alike, so that the row, one tab longer now, stays as wide as it was inside its frame. A caption then
+    /// keeps to one line and shrinks a little, rather than breaking in two on a tab of one line's height.
+    /// </summary>
     static void Squeeze(List<Node> tabs, float gap, float room)
     {
         var widths = tabs.Sum(tab => tab.Width);
         var share = (room - gap * (tabs.Count - 1)) / widths;
-        if (share < 1)
-            tabs.ForEach(tab => tab.Width *= share);
+        if (share >= 1)
+            return;
+
+        foreach (var tab in tabs)
+        {
+            tab.Width *= share;
+            tab.GetInChildren<Label>()?.Wraps = false;
+        }
     }
 
     /// <summary>The currency's card, which the plus of its money entry shows: it is won in the hunt, not bought.</summary>

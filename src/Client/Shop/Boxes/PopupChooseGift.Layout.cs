@@ -10,6 +10,6 @@ public partial class PopupChooseGift
         popup.gridPool = box.PoolGrid("Choices", 740, 320, new Vector2(110), ItemInventory.Layout)
             .WhenEmpty(Look.Term("Chonqua_Trong"));
         popup.gridPool.Node.At(0, 10);
-        box.Button("Button_Open", Look.Term("Chonqua_Mo"), Tone.Green, popup.OpenClick).Sized(220, 62).At(0, -210);
+        popup.openButton = box.Button("Button_Open", Look.Term("Chonqua_Mo"), Tone.Green, popup.OpenClick).Sized(220, 62).At(0, -210);
     });
 }

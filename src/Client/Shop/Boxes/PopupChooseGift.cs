@@ -22,6 +22,7 @@ public partial class PopupChooseGift : GameStateListener
     public int currIdSelected;
     public int currTypeItemInBox = NothingChosen;
     public ItemModel? currModel;
+    public Button openButton = null!;
 
     public delegate void openChestCallback(ItemModel item, int idSelected, int type);
 
@@ -49,6 +50,7 @@ public partial class PopupChooseGift : GameStateListener
     public void InitPopup(ItemModel item, openChestCallback? callback)
     {
         (currModel, openCB) = (item, callback);
+        ShowOpen();
         gridPool.howToUseCellData((cell, data) =>
         {
             var slot = cell.Require<ItemInventory>();
@@ -96,7 +98,14 @@ public partial class PopupChooseGift : GameStateListener
         gridPool.setAdapter(lstPoolData, toFirst: true);
     }
 
-    void Choose(ItemModel record) => (currIdSelected, currTypeItemInBox) = (record.idItem, record.type);
+    void Choose(ItemModel record)
+    {
+        (currIdSelected, currTypeItemInBox) = (record.idItem, record.type);
+        ShowOpen();
+    }
+
+    /// <summary>Nothing opens before a pick, so until then the button is grey and a press asks for one.</summary>
+    void ShowOpen() => openButton.ShowReady(currTypeItemInBox > 0, () => Terms.Get("Chonqua_Chuachon"));
 
     static ItemModel? RecordOf(RewardModel reward) => reward switch
     {

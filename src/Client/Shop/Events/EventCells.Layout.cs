@@ -28,7 +28,7 @@ public partial class Event1
         energy.Picture("Icon", "Images/Common/item_energy", 44);
         energy.Word("Amount", "+30", Pen.Title with { Color = Look.Good });
         header.m_TxtTime = root.Text("Time", pen: Pen.Body with { Color = Look.Lilac }, width: 380).Pin(Alignment.Left, 440, -36);
-        root.Button("Claim", Look.Term("Nhan"), Tone.Green, header.onClaim).Sized(190, 60).Pin(Alignment.Left, 440, -110);
+        header.m_BtnClaim = root.Button("Claim", Look.Term("Nhan"), Tone.Green, header.onClaim).Sized(190, 60).Pin(Alignment.Left, 440, -110);
     });
 }
 

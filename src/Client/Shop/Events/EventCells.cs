@@ -43,12 +43,24 @@ public partial class TagEvent : BaseEvent
 public partial class Event1 : BaseEvent
 {
     public Label m_TxtTime = null!;
+    public Button m_BtnClaim = null!;
 
     public override void fillData(object data)
     {
         var info = (MEventModel.MEventInfo)data;
         m_EventID = info.eventId;
         m_TxtTime.Text = labelTime(info.time);
+    }
+
+    /// <summary>
+    /// Lights the claim while the energy's step can be claimed, that is inside one of its hours and once in each; otherwise
+    /// the button is grey and a press says which of the two stands in the way.
+    /// </summary>
+    public void ShowStep(MEventModel.MEventReward? step)
+    {
+        var status = step?.status ?? MEventModel.STT_NO_REVEIVE;
+        m_BtnClaim.ShowReady(status == MEventModel.STT_CAN_RECEIVE,
+            () => Terms.Get(status == MEventModel.STT_RECEIVED ? "Event_Danhangio" : "Event_Ngoaigio"));
     }
 
     public void onClaim() => m_EventReceiveCB?.Invoke(m_EventID);

@@ -29,6 +29,9 @@ public partial class ActiveGift : Component
 
     public void onClick() => Game.GetInstance().session.getActiveGift(false);
 
+    /// <summary>What a press on the gift says while it counts down: how long is left.</summary>
+    public string Wait() => Terms.Get("Lobby_Quatang_Cho") + Timer.calculatingTimeDisplay(Model.timeRemain, TimeFormat, "", "", "");
+
     protected override void OnFrame()
     {
         if (Model.timeRemain <= 0 || Timer.calculatingTimePass(Model.timeNow) < 1)

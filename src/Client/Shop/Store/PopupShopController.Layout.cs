@@ -18,7 +18,8 @@ public sealed partial class PopupShopController
         var well = box.Panel("Well", Surface.Well, 1000, 350).Pin(Alignment.Top, 0, -284).Node;
         popup.m_GridPool = well.PoolGrid("Grid", 984, 336, ShopItemController.Size, ShopItemController.Layout)
             .WhenEmpty(Look.Term("Cuahangtrong"));
-        popup.m_GoPayOff = well.Panel("PayOff", Surface.Pill, 520, 40).Pin(Alignment.Bottom, 0, 30).Hidden().Node;
+        // The hint stands in the foot beside the balances, where the refresh of the other tabs goes, and never over the goods.
+        popup.m_GoPayOff = box.Panel("PayOff", Surface.Pill, 540, 44).Pin(Alignment.BottomRight, -300, 48).Hidden().Node;
         popup.m_GoPayOff.Text("Text", Look.Term("Thanhly_Note"), Pen.Small).Fill(16, 2, 16, 2);
 
         popup.m_MoneyGroup = box.Row("Money", gap: 10).Pin(Alignment.BottomLeft, 24, 48);

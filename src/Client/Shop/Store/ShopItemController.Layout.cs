@@ -15,7 +15,8 @@ public sealed partial class ShopItemController
         cell.m_GoShape = card.Node.Panel("Shape", Surface.Pill, 120, 6).Pin(Alignment.Top, 0, -152).Node;
         cell.m_TxtSystem = card.Node.Text("System", pen: Pen.Small with { Size = 17 }, width: 164).Pin(Alignment.Top, 0, -152);
 
-        var buy = card.Node.Group("Buy", 164, 46).Pin(Alignment.Bottom, 0, 30).Dress(Look.Art(Tone.Green)).Node;
+        cell.m_ImgBuy = card.Node.Group("Buy", 164, 46).Pin(Alignment.Bottom, 0, 30).Dress(Look.Art(Tone.Green));
+        var buy = cell.m_ImgBuy.Node;
         cell.m_TxtShape = buy.Text("Shape", pen: Pen.Small with { Size = 17 }, width: 52).Pin(Alignment.Left, 32, 2);
         cell.m_ImgPrice = buy.Picture("Currency", "Images/Common/Icon/gold", 30).Pin(Alignment.Left, 74, 2);
         cell.m_TxtPrice = buy.Text("Price", pen: Pen.Body.Left with { Size = 20 }).Fill(92, 4, 8, 2);
@@ -28,6 +29,7 @@ public sealed partial class ShopItemController
 
         cell.m_GoOutOfStock = Stamp(card.Node, "OutOfStock", "stamp_sold_out", "Hethang", Look.Bad);
         cell.m_GoNotForSale = Stamp(card.Node, "NotForSale", "stamp_not_sale", "Khongbanduoc", Look.Lilac);
+        cell.m_GoOwned = Stamp(card.Node, "Owned", "stamp_not_sale", "Shop_Dangco", Look.Good);
     });
 
     static Node Stamp(Node card, string name, string picture, string term, Color ink)

@@ -12,12 +12,19 @@ public sealed partial class ShopItemController : Component
     public Node m_GoShape = null!;
     public Node m_GoNotForSale = null!;
     public Node m_GoOutOfStock = null!;
+    public Node m_GoOwned = null!;
+    public Image m_ImgBuy = null!;
     public ShopModel? m_Model;
     public string m_Warning = "";
 
     ShopItemDelegate? m_ClickSucceesCB;
 
     public delegate void ShopItemDelegate();
+
+    const float NameLine = 27;
+    const float NameLines = 46;
+    const float NameY = -126;
+    const float NameLinesY = -134;
 
     bool OnSellList => m_Model?.shopType == PopupShopController.TAB_THANHLY;
 
@@ -50,13 +57,15 @@ public sealed partial class ShopItemController : Component
             m_TxtSystem.Text = Util.StringColor($"{Terms.Get("He")} {name}", colour);
         }
 
+        FitName();
         checkIn();
     }
 
     public void checkIn()
     {
-        m_GoNotForSale.Active = m_GoOutOfStock.Active = false;
+        m_GoNotForSale.Active = m_GoOutOfStock.Active = m_GoOwned.Active = false;
         m_Warning = "";
+        m_ImgBuy.Sprite = Look.Art(Tone.Green);
         if (m_Model == null || OnSellList)
             return;
 
@@ -70,7 +79,20 @@ public sealed partial class ShopItemController : Component
             m_GoOutOfStock.Active = true;
             m_Warning = Terms.Get("Vatphamhethang");
         }
+        else if (OwnsCostume(m_Model.itemModel))
+        {
+            // A costume is had once: the shop says so on the card, not only after a purchase that the server refuses.
+            m_GoOwned.Active = true;
+            m_Warning = Terms.Get("Shop_Dacotrangphuc");
+        }
+
+        // What cannot be bought has a grey price.
+        if (m_Warning != "")
+            m_ImgBuy.Sprite = Look.Art(Tone.Grey);
     }
+
+    static bool OwnsCostume(ItemModel? item) =>
+        item is { type: RewardModel.AVATAR } && UserModel.getInstance().inventory.getAvatar(item.idItem) is { level: >= 1 };
 
     public void onClick()
     {
@@ -81,6 +103,19 @@ public sealed partial class ShopItemController : Component
             Util.ShowToast(m_Warning, Toast.LONG_TIME);
         else
             m_ClickSucceesCB?.Invoke();
+    }
+
+    /// <summary>
+    /// A name too long for its line takes the room of the plain line under it too, where the card has no element line,
+    /// and wraps there instead of shrinking out of sight.
+    /// </summary>
+    void FitName()
+    {
+        var name = m_TxtItemName.Node;
+        var twoLines = !m_TxtSystem.Node.Active && m_TxtItemName.PreferredWidth > name.Width;
+        name.Height = twoLines ? NameLines : NameLine;
+        name.AnchoredPosition = new Vector2(name.AnchoredPosition.X, twoLines ? NameLinesY : NameY);
+        m_GoShape.Active = !m_TxtSystem.Node.Active && !twoLines;
     }
 
     static void Badge(Label label, string text)

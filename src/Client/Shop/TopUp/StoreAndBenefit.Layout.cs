@@ -90,7 +90,7 @@ public sealed partial class StoreAndBenefit
 
         benefit.m_RectContent = page.Panel("Content", Surface.Well, PageWidth - 272, PageHeight).Pin(Alignment.Right, -(PageWidth - 272) / 2, 0).Node;
         benefit.m_SRMain = benefit.m_RectContent.Scroller("Main", PageWidth - 292, PageHeight - 20);
-        var column = benefit.m_SRMain.Content.AsColumn(8, padding: new Padding(16, 10, 16, 10));
+        var column = benefit.m_SRMain.Content.AsColumn(8, padding: new Padding(16, 10, 16, 10)).Hugging(width: false);
         benefit.m_TxtGiftOther = column.Paragraph("Allowances", pen: Pen.Body.Left with { Size = 19 }, width: PageWidth - 330);
         benefit.m_TxtGiftUp = column.Paragraph("GiftHeading", pen: Pen.Body.Left with { Size = 19 }, width: PageWidth - 330);
         benefit.m_SRGiftUp = column.List("Gifts", PageWidth - 330, 116, Axis.Horizontal, gap: 14);

@@ -35,10 +35,12 @@ public partial class ClanSceneController
         musterShow = panel.Button("Muster", Look.Term("Clan_Diemdanh"), Tone.Green, DiemDanhClick).Sized(230, 62)
             .WithIcon("Images/ClanScene/mark_muster", 40).Pin(Alignment.Bottom, 0, 64).Node;
         notify = musterShow.Badge("Notify").Node.Pin(Alignment.TopRight, -6, -6);
-        musterHide = panel.Panel("Mustered", Surface.Pill, 300, 62).Pin(Alignment.Bottom, 0, 64).Node.Hidden();
-        musterHide.Picture("Clock", Sign.Clock, 34).Pin(Alignment.Left, 34, 0);
-        musterHide.Text("Caption", Look.Term("Clan_Diemdanhsau"), Pen.Hint.Left, 130).Pin(Alignment.Left, 125, 0);
-        timeMusterCountDown = musterHide.Text("Countdown", pen: Pen.Body with { Color = Look.Gold }, width: 120).Pin(Alignment.Right, -70, 0);
+        // The caption and the clock's figures stand in a row, so that a longer caption pushes the figures along.
+        musterHide = panel.Panel("Mustered", Surface.Pill, 340, 62).Pin(Alignment.Bottom, 0, 64).Node.Hidden();
+        var wait = musterHide.Row("Wait", 10);
+        wait.Picture("Clock", Sign.Clock, 34);
+        wait.Word("Caption", Look.Term("Clan_Diemdanhsau"), Pen.Hint);
+        timeMusterCountDown = wait.Word("Countdown", pen: Pen.Body with { Color = Look.Gold });
     }
 
     void LayOutMembers(Node panel)

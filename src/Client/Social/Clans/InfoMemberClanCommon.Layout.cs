@@ -53,10 +53,11 @@ public partial class InfoMemberClanCommon
 
     void LayOutActions(Node row)
     {
-        var buttons = row.Row("Buttons", 12).At(0, 0);
-        AddFriendBtn = buttons.Button("AddFriend", Look.Term("Clan_Ketban"), Tone.Blue, AddFriendOnClick).Sized(160, 60).WithIcon(Sign.Plus).Node;
-        SaveBtn = buttons.Button("Save", Look.Term("Clan_Luu"), Tone.Green, SaveClick).Sized(140, 60).WithIcon(Sign.Check).Node.Hidden();
-        KickBtn = buttons.Button("Kick", Look.Term("Clan_Kich"), Tone.Red, KickClick).Sized(140, 60).WithIcon(Sign.Exit).Node;
-        GiveBtn = buttons.Button("Give", Look.Term("Clan_Tangqua"), Tone.Orange, GiveClick).Sized(160, 60).WithIcon(Sign.Heart).Node;
+        // A leader facing a member who is not a friend, with a new role chosen, sees all four: they must fit the row together.
+        var buttons = row.Row("Buttons", 8).At(0, 0);
+        AddFriendBtn = buttons.Button("AddFriend", Look.Term("Clan_Ketban"), Tone.Blue, AddFriendOnClick).Sized(146, 60).WithIcon(Sign.Plus).Node;
+        SaveBtn = buttons.Button("Save", Look.Term("Clan_Luu"), Tone.Green, SaveClick).Sized(96, 60).Node.Hidden();
+        KickBtn = buttons.Button("Kick", Look.Term("Clan_Kich"), Tone.Red, KickClick).Sized(138, 60).WithIcon(Sign.Exit).Node;
+        GiveBtn = buttons.Button("Give", Look.Term("Clan_Tangqua"), Tone.Orange, GiveClick).Sized(156, 60).WithIcon(Sign.Heart).Node;
     }
 }

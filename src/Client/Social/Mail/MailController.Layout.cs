@@ -33,5 +33,9 @@ public partial class MailController
         popup.panelReward.Pin(Alignment.Left, 10, -10);
         popup.receiveBtn = popup.layoutReward.Button("Receive", Look.Term("Nhan"), Tone.Green, popup.ReceiveOnclick)
             .Sized(180, 62).Pin(Alignment.BottomRight, -96, 34).Node;
+        popup.claimedMark = popup.layoutReward.Panel("Claimed", Surface.Pill, 180, 52).Pin(Alignment.BottomRight, -96, 34).Hidden().Node;
+        var claimed = popup.claimedMark.Row("Words", 8);
+        claimed.Picture("Check", Sign.Check, 28);
+        claimed.Word("Text", Look.Term("Danhan"), Pen.Body with { Color = Look.Good });
     });
 }

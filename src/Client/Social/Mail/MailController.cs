@@ -17,6 +17,7 @@ public partial class MailController : GameStateListener
     public Node layoutReward = null!;
     public Node panelReward = null!;
     public Node receiveBtn = null!;
+    public Node claimedMark = null!;
     public CallFunc? receiveClick;
     public Node emptyNotify = null!;
     public Node hintNotify = null!;
@@ -88,7 +89,7 @@ public partial class MailController : GameStateListener
         if (mail.HasAttachment)
         {
             PopupGift.initPopupGift(RewardModel.parseListReward(mail.listReward, true), panelReward, RewardSize, RewardSize, false);
-            receiveBtn.Active = !mail.IsDone;
+            ShowClaimed(mail.IsDone);
             receiveClick = new CallFunc(() => ReceivedMsg(mail.idItem));
         }
 
@@ -98,18 +99,21 @@ public partial class MailController : GameStateListener
 
     public void ReceiveOnclick() => receiveClick?.execute();
 
+    /// <summary>A claimed attachment says so where its claim button stood, so that it does not look still to be claimed.</summary>
+    void ShowClaimed(bool claimed) => (receiveBtn.Active, claimedMark.Active) = (!claimed, claimed);
+
     public void ReceivedMsg(int id)
     {
         Session.ReceivedMsgBonus(id);
         lstInbox.Find(mail => mail.idItem == id)?.received = 1;
-        receiveBtn.Active = false;
+        ShowClaimed(true);
         Redraw();
     }
 
     public void onClaimAll()
     {
         if (lstInbox.Find(mail => mail.idItem == currItem) is { HasAttachment: true, IsDone: false })
-            receiveBtn.Active = false;
+            ShowClaimed(true);
 
         claimingAll = true;
         Session.ReceivedMsgBonus(EveryAttachment);
