@@ -29,6 +29,8 @@ static partial class HostileClients
         Logins,
         WrongPasswords,
         Boards,
+        Connections,
+        HeldFrames,
     ];
 
     public static IEnumerable<Row> Measure(bool quick) => Attacks.SelectMany(attack => attack(quick));
@@ -317,6 +319,8 @@ static partial class HostileClients
 
         public void Send(string session, int service, IProtoMessage? body = null) =>
             socket.Send(K2.Frame(session, service, body == null ? null : Proto.ToBytes(body)));
+
+        public void SendBytes(byte[] bytes) => socket.Send(bytes);
 
         /// <summary>The body of the first message with this id.</summary>
         public byte[] Await(int service)
