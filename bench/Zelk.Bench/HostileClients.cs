@@ -12,7 +12,7 @@ namespace Zelk.Bench;
 /// The local server under clients that mean it harm, each on a plain socket against a server in this process: connections
 /// that declare huge frames, logins among many accounts, and wrong passwords in a loop beside a battle.
 /// </summary>
-static class HostileClients
+static partial class HostileClients
 {
     const int Oversized = 30;
     const int DeclaredLength = 8 * 1024 * 1024;
@@ -20,14 +20,16 @@ static class HostileClients
 
     static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(30) };
 
-    public static IEnumerable<Row> Measure(bool quick)
-    {
-        yield return OversizedFrames(quick);
-        foreach (var row in Logins(quick))
-            yield return row;
-        foreach (var row in WrongPasswords(quick))
-            yield return row;
-    }
+    /// <summary>Each attack's rows, in the order of the table; an attack kept in a file of its own adds one line here.</summary>
+    static readonly Func<bool, IEnumerable<Row>>[] Attacks =
+    [
+        quick => [OversizedFrames(quick)],
+        Logins,
+        WrongPasswords,
+        Boards,
+    ];
+
+    public static IEnumerable<Row> Measure(bool quick) => Attacks.SelectMany(attack => attack(quick));
 
     /// <summary>Thirty strangers each declare a frame of 8 MiB and send as much of it as the server takes.</summary>
     static Row OversizedFrames(bool quick)

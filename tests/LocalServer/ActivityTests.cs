@@ -26,10 +26,28 @@ public class ActivityTests : ServerTest
 
         Assert.Equal([5], mai.Ask(SKIP_WAITTING_HUNTING).aNumber);
         Assert.Equal(0, mai.Ask<ProtoGameStatus>(HUNTING_STATUS).cownDown);
+        Controls.Edit(mai.Id, player => player.HuntingWaitUntil = Clock.GetUtcNow().AddMinutes(1));
         AssertRefused(mai, "Bạn không đủ kim cương", SKIP_WAITTING_HUNTING);
 
-        Controls.Edit(mai.Id, player => player.ActivityAttacks[ActivityDay.Hunting] = 0);
+        Controls.Edit(mai.Id, player => (player.ActivityAttacks[ActivityDay.Hunting], player.HuntingWaitUntil) = (0, default));
         AssertRefused(mai, "Bạn đã hết lượt đánh hôm nay", JOIN_HUNTING, 1);
+    }
+
+    [Theory]
+    [InlineData(SKIP_WAITTING_HUNTING)]
+    [InlineData(SKIP_WAITTING_MATERIAL)]
+    public void A_skip_without_a_wait_is_refused_and_costs_nothing(int service)
+    {
+        var mai = InLobby("Mai", player => (player.Gems, player.Language) = (100, "en"));
+        AssertRefused(mai, "There is no wait to skip", service);
+
+        // A wait that has just run out is no wait either.
+        Controls.Edit(mai.Id, player => (player.HuntingWaitUntil, player.MaterialWaitUntil) = (Clock.GetUtcNow(), Clock.GetUtcNow()));
+        AssertRefused(mai, "There is no wait to skip", service);
+        Assert.Equal(100, Controls.Player(mai.Id).Gems);
+
+        Controls.Edit(mai.Id, player => (player.HuntingWaitUntil, player.MaterialWaitUntil) = (Clock.GetUtcNow().AddSeconds(1), Clock.GetUtcNow().AddSeconds(1)));
+        Assert.Equal([90], mai.Ask(service).aNumber);
     }
 
     [Fact]

@@ -159,6 +159,45 @@ public class BossTests : ServerTest
         Assert.Equal([0, 0, 20, 5], mai.Expect(SUPPORT_STATUS).aNumber);
     }
 
+    [Fact]
+    public void Invitations_accepted_together_bring_one_helper_at_a_time_and_three_a_day_at_most()
+    {
+        var mai = InLobby("mai");
+        Open(mai);
+        var room = Controls.Do(() => Server.Get<Rooms>().Of(mai.Id)!.Id);
+        WireClient[] friends = [.. new[] { "tung", "lan", "hoa", "minh", "thu" }.Select(name => InLobby(name))];
+        foreach (var friend in friends)
+            MakeFriends(mai, friend);
+
+        var joins = new List<DateTimeOffset>();
+        for (var round = 0; round < 6; round++)
+        {
+            // Every friend who is not seated is invited while the host may call, and all accept at once, each on its own socket.
+            var outside = friends.Where(friend => !Seated(mai.Id, friend.Id)).ToList();
+            outside.ForEach(friend => friend.Take());
+            foreach (var friend in outside)
+                mai.Send(FRIEND_INVITE, Vector.Of(friend.Id));
+            Parallel.ForEach(outside, friend => friend.Send(TEAM_JOIN, Vector.Of(room)));
+
+            foreach (var friend in outside.Where(friend => friend.Take().Contains(TEAM_JOIN)))
+            {
+                joins.Add(Clock.GetUtcNow());
+                mai.Send(KICK_MEMBER, Vector.Of(friend.Id));
+            }
+
+            Assert.InRange(Controls.Player(mai.Id).SupportsLeft, 0, BossGates.SupportsADay);
+            mai.Take();
+            Clock.Advance(TimeSpan.FromMinutes(5));
+            Server.Step();
+        }
+
+        Assert.Equal(BossGates.SupportsADay, joins.Count);
+        Assert.All(joins.Zip(joins.Skip(1)), pair => Assert.True(pair.Second - pair.First >= TimeSpan.FromMinutes(10)));
+        Assert.Equal(0, Controls.Player(mai.Id).SupportsLeft);
+    }
+
+    bool Seated(long host, long guest) => Controls.Do(() => Server.Get<Rooms>().Of(host)!.Members.Contains(guest));
+
     static int BossDayOf(DateTimeOffset now) => GameDay.Of(now).DayNumber;
 
     static List<long> Open(WireClient host)

@@ -131,6 +131,11 @@ public sealed class ClanTests : ServerTest
         mai.Ask(CLAN_SET_POSITION, hoa.Id, 3);
         Assert.Equal([(mai.Id, ClanRole.CoLeader), (nam.Id, ClanRole.CoLeader), (hoa.Id, ClanRole.Leader)],
             ClanOf(mai).Members.Select(member => (member.Id, member.Role)));
+
+        // The member whose role changed is told at once, with the list that holds the new roles; nobody else is.
+        var told = hoa.Expect<ProtoListUser>(CLAN_MEMBER_LIST).aUser.Select(user => (user.id, user.clan[1]));
+        Assert.Equal([(mai.Id, 2), (nam.Id, 2), (hoa.Id, 3)], told);
+        Assert.Empty(nam.Take());
     }
 
     [Fact]
@@ -173,6 +178,34 @@ public sealed class ClanTests : ServerTest
     }
 
     [Fact]
+    public void A_player_musters_once_a_game_day_whatever_clans_it_leaves_and_joins()
+    {
+        var (mai, lan) = (Founder(), Founder("lan", "Sói Xám"));
+        var guest = InLobby("nam", player => player.Level = 5);
+        var clans = new[] { ClanOf(mai).Id, ClanOf(lan).Id };
+        Clock.SetUtcNow(new DateTimeOffset(2025, 3, 1, 16, 0, 0, TimeSpan.Zero));
+
+        // Leaving, joining again or joining the other open clan, and mustering each time.
+        foreach (var clan in new[] { clans[0], clans[0], clans[1], clans[0] })
+        {
+            guest.Send(CLAN_JOIN, Vector.Of(clan));
+            Assert.Contains(CLAN_STATUS, guest.Take());
+            Assert.Equal(3_600, guest.Ask(CLAN_MUSTER).aNumber[0]);
+            Assert.Equal([3_600], guest.Ask<ProtoClan>(YOUR_CLAN_STATUS).myInfo);
+            guest.Ask(CLAN_LEAVE);
+        }
+
+        Assert.Equal((10L, 0L), (ClanOf(mai).Exp, ClanOf(lan).Exp));
+        Assert.Equal(2, ClanOf(mai).Medals);
+
+        // The next game day the player musters again, in whichever clan.
+        Clock.Advance(TimeSpan.FromHours(1));
+        guest.Send(CLAN_JOIN, Vector.Of(clans[1]));
+        guest.Ask(CLAN_MUSTER);
+        Assert.Equal(10L, ClanOf(lan).Exp);
+    }
+
+    [Fact]
     public void Finding_by_id_or_name_and_the_ranking_by_level_or_trophies_mark_the_own_clan()
     {
         var (mai, lan) = (Founder(), Founder("lan", "Sói Xám"));
@@ -189,6 +222,24 @@ public sealed class ClanTests : ServerTest
         var byTrophies = mai.Ask<ProtoListClan>(RANK_TOP_MONITOR, Vector.Of(Leaderboards.ClanBoard, 1));
         Assert.Equal(["Rồng Lửa", "Sói Xám"], byTrophies.aClan.Select(clan => clan.name));
         Assert.Equal((1, 900L), (byTrophies.myClanRank, byTrophies.myClan!.trophy));
+    }
+
+    [Theory]
+    [InlineData("Sao", "Sao Băng")]
+    [InlineData("sao bang", "Sao Băng")]
+    [InlineData("BĂNG", "Sao Băng")]
+    [InlineData("  ao b  ", "Sao Băng")]
+    [InlineData("rong", "Rồng")]
+    [InlineData("do", "Đỏ Rực")]
+    [InlineData("Sao Bă", "Sao Băng")]
+    public void A_name_search_finds_a_clan_by_part_of_its_name_in_any_case_and_without_accents(string text, string found)
+    {
+        var mai = Founder("mai", "Sao Băng Xa");
+        Founder("lan", "Sao Băng");
+        Founder("hoa", "Rồng");
+        Founder("vy", "Đỏ Rực");
+        Assert.Equal(found, InLobby("nam").Ask<ProtoClan>(CLAN_SEARCH, Vector.Of(text)).name);
+        Assert.Equal("Sao Băng Xa", mai.Ask<ProtoClan>(CLAN_SEARCH, Vector.Of("xa")).name);
     }
 
     [Fact]

@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -34,25 +38,147 @@ public class HostileClientTests : ServerTest
 
         player.SendBytes(K2.Frame(player.Session, PING_IDLE, new byte[300 * 1024]));
         Assert.True(player.IsClosed);
+
+        // A request that logs the connection in counts for the frame right behind it, though both come in one piece.
+        var fresh = Connect(player.Session);
+        fresh.SendBytes([.. K2.Frame(fresh.Session, INVENTORY_LIST_ITEM, null), .. K2.Frame(fresh.Session, PING_IDLE, new byte[200 * 1024])]);
+        Assert.False(fresh.IsClosed);
+        Assert.Equal([INVENTORY_LIST_ITEM], fresh.Take());
     }
 
     [Fact]
-    public void A_stranger_who_sends_nothing_whole_is_closed_after_thirty_seconds_and_a_player_is_not()
+    public void A_stranger_is_closed_thirty_seconds_after_it_opened_whatever_it_sent_and_a_player_is_not()
     {
-        var (silent, halfway, player) = (Connect("nobody"), Connect("nobody"), InLobby("Mai"));
-        var frame = K2.Frame("nobody", PING_IDLE, null);
-        halfway.SendBytes(frame[..5]);
-        Pass(29);
-        Assert.False(silent.IsClosed || halfway.IsClosed);
+        var (silent, beating, halfway) = (Connect("nobody"), Connect("nobody"), Connect("nobody"));
+        var (late, player) = (Connect(Controls.CreatePlayer("Lan").Session), InLobby("Mai"));
+        halfway.SendBytes(K2.Frame("nobody", PING_IDLE, null)[..5]);
+        for (var second = 0; second < 29; second += 10)
+        {
+            beating.Send(PING_IDLE);
+            Pass(Math.Min(10, 29 - second));
+        }
 
-        halfway.SendBytes(frame[5..]);
+        late.Ask<ProtoLoginResponse>(LOGIN_SESSION);
+        Assert.False(silent.IsClosed || beating.IsClosed || halfway.IsClosed);
+
         Pass(1.1);
-        Assert.True(silent.IsClosed);
-        Assert.False(halfway.IsClosed);
+        Assert.True(silent.IsClosed && beating.IsClosed && halfway.IsClosed);
+        Assert.False(late.IsClosed || player.IsClosed);
+    }
 
-        Pass(30);
-        Assert.True(halfway.IsClosed);
-        Assert.False(player.IsClosed);
+    [Fact]
+    public void Connections_beyond_the_limits_in_all_and_from_one_address_are_closed_at_once()
+    {
+        var folder = Directory.CreateTempSubdirectory("zelk-capped").FullName;
+        var options = ServerOptions.ForTests(folder, Assets, Clock) with { MaxConnections = 6, MaxConnectionsPerAddress = 4 };
+        var sockets = new List<Socket>();
+        try
+        {
+            using var capped = GameServer.Start(options);
+            Socket Open(int address, int port = Ports.Lobby) => Opened(sockets, capped, address, port);
+            int OpenOnServer() => capped.Connections().Count(connection => !connection.Closed);
+
+            var first = Enumerable.Range(0, 4).Select(_ => Open(1)).ToArray();
+            Assert.True(IsRefused(Open(1)));
+            var second = new[] { Open(2), Open(2, Ports.Battle) };
+            Assert.True(SpinWait.SpinUntil(() => OpenOnServer() == 6, TimeSpan.FromSeconds(10)));
+            Assert.True(IsRefused(Open(3)));
+            Assert.True(IsRefused(Open(3, Ports.WebSocket)));
+            Assert.All([.. first, .. second], socket => Assert.False(socket.Poll(0, SelectMode.SelectRead)));
+
+            // A place that comes free is taken again, once the server has let go of the closed connection.
+            first[0].Dispose();
+            Assert.True(SpinWait.SpinUntil(() => !Open(3).Poll(500_000, SelectMode.SelectRead), TimeSpan.FromSeconds(10)));
+            Assert.True(SpinWait.SpinUntil(() => OpenOnServer() == 6, TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            sockets.ForEach(socket => socket.Dispose());
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static Socket Opened(List<Socket> sockets, GameServer server, int address, int port)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 10_000 };
+        sockets.Add(socket);
+        socket.Bind(new IPEndPoint(new IPAddress([127, 0, 0, (byte)address]), 0));
+        socket.Connect(IPAddress.Loopback, server.RealPort(port));
+        return socket;
+    }
+
+    /// <summary>Whether the server closed the connection without waiting for a word from the client.</summary>
+    static bool IsRefused(Socket socket)
+    {
+        try
+        {
+            return socket.Receive(new byte[1]) == 0;
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            return true;
+        }
+    }
+
+    [Fact]
+    public async Task Battles_step_between_the_requests_of_one_frame_and_a_frame_carries_few()
+    {
+        const int Slow = 100;
+        var player = InLobby("Mai");
+        Controls.Answer(GAME_PING, request =>
+        {
+            Thread.Sleep(Slow);
+            request.Reply();
+        });
+        var sending = Task.Run(
+            () => player.SendBytes(Requests(player.Session, Dispatcher.MaxActionsPerFrame)), TestContext.Current.CancellationToken);
+        var longest = TimeSpan.Zero;
+        while (!sending.IsCompleted)
+        {
+            var step = Stopwatch.StartNew();
+            Pass(0.02);
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, step.Elapsed.Ticks));
+        }
+
+        await sending;
+        // A step waits for about one request, not for the whole frame's 1.6 s.
+        var bound = TimeSpan.FromMilliseconds(Dispatcher.MaxActionsPerFrame * Slow / 2);
+        Assert.True(longest < bound, $"A step waited {longest.TotalMilliseconds:0} ms");
+        Assert.Equal(Dispatcher.MaxActionsPerFrame, player.Take().Count(service => service == GAME_PING));
+
+        player.SendBytes(Requests(player.Session, Dispatcher.MaxActionsPerFrame + 1));
+        Assert.True(player.IsClosed);
+        Assert.Empty(player.Take());
+    }
+
+    [Fact]
+    public void Logouts_again_and_again_leave_one_watch_on_the_connection_and_the_last_one_counts()
+    {
+        var mai = InLobby("Mai");
+        var connection = Controls.Do(() => Server.Get<Dispatcher>().Connections.Single(open => open.PlayerId == mai.Id));
+        for (var frame = 0; frame < 20; frame++)
+            mai.SendBytes(Requests(mai.Session, Dispatcher.MaxActionsPerFrame, LOG_OUT));
+
+        Assert.Equal((2, 2), Controls.Do(() => (Handlers(connection, "FrameArrived"), Handlers(connection, "Closed"))));
+
+        // Declined by a request, then asked again and agreed to by leaving: the session ends.
+        mai.Ask<ProtoStorage>(INVENTORY_LIST_ITEM);
+        mai.Ask(LOG_OUT);
+        mai.Close();
+        var back = Connect(mai.Session);
+        back.Send(INVENTORY_LIST_ITEM);
+        back.Expect(LOGIN_REQUIRE);
+    }
+
+    static int Handlers(Connection connection, string name) =>
+        (typeof(Connection).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(connection) as Delegate)!
+            .GetInvocationList().Length;
+
+    static byte[] Requests(string session, int count, int service = GAME_PING)
+    {
+        var envelope = new RequestData { session = session };
+        envelope.actions.AddRange(Enumerable.Range(0, count).Select(_ => new com.proto.Action { service = service }));
+        return K2.Wrap(K2.MagicK2, Proto.ToBytes(envelope));
     }
 
     [Fact]

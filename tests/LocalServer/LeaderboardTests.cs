@@ -46,4 +46,192 @@ public sealed class LeaderboardTests : ServerTest
         Assert.Empty(Controls.Player(idle.Id).Inbox);
         Assert.Equal(45, Controls.Player(played.Id).Trophies);
     }
+
+    [Fact]
+    public void A_board_reads_the_documents_that_its_page_shows_however_many_players_there_are()
+    {
+        var mai = InLobby("mai");
+        Populate(new Random(5), 600);
+        var few = ReadsOfEveryBoard(mai);
+        Populate(new Random(6), 4_000);
+
+        Assert.Equal(few, ReadsOfEveryBoard(mai));
+    }
+
+    [Fact]
+    public void The_boards_follow_every_change_of_score_and_read_the_same_after_a_restart()
+    {
+        var chance = new Random(11);
+        var mai = InLobby("mai");
+        Populate(chance, 160);
+        var ids = Controls.Do(() => Server.Get<Store>().All<PlayerRecord>().Select(player => player.Id).ToArray());
+        for (var change = 0; change < 240; change++)
+        {
+            Change(chance, ids[chance.Next(ids.Length)]);
+            if (change % 40 == 0)
+                AssertBoardsAsStored(mai);
+        }
+
+        AssertBoardsAsStored(mai);
+        Server.Restart();
+        AssertBoardsAsStored(InLobby("tung"));
+    }
+
+    [Fact]
+    public void The_boss_ranking_orders_by_week_theme_and_time_and_reads_only_the_clears_that_it_shows()
+    {
+        var mai = InLobby("mai");
+        var tung = Controls.CreatePlayer("tung");
+        Clear(1, mai.Id, 50);
+        Clear(1, tung.Id, 40);
+        Clear(4, tung.Id, 30);
+        Clock.Advance(TimeSpan.FromDays(7));
+        Clear(1, tung.Id, 60);
+        Clear(1, mai.Id, 70);
+
+        Assert.Equal(
+            [("tung", 60_000, 0), ("mai", 70_000, 1), ("tung", 40_000, 0), ("mai", 70_000, 1)], BossRanking(mai, week: 0, filter: 6));
+        Assert.Equal(
+            [("tung", 40_000, 0), ("mai", 50_000, 1), ("tung", 40_000, 0), ("mai", 50_000, 1)], BossRanking(mai, week: 1, filter: 6));
+        Assert.Equal(
+            [("tung", 30_000, 0), ("tung", 40_000, 1), ("mai", 50_000, 2), ("tung", 30_000, 0), ("mai", 50_000, 2)],
+            BossRanking(mai, week: 1, filter: 3));
+        Assert.Equal([("tung", 30_000, 0), ("tung", 30_000, 0), ("mai", 0, 0)], BossRanking(mai, week: 1, filter: 15));
+        Assert.Empty(BossRanking(mai, week: 0, filter: 15));
+
+        var reads = Controls.Do(() => Server.Get<Store>().DocumentsRead);
+        BossRanking(mai, week: 0, filter: 6);
+        var few = Controls.Do(() => Server.Get<Store>().DocumentsRead) - reads;
+        for (var clear = 0; clear < 300; clear++)
+            Clear(4, tung.Id, 100 + clear);
+        reads = Controls.Do(() => Server.Get<Store>().DocumentsRead);
+        BossRanking(mai, week: 0, filter: 6);
+        Assert.Equal(few, Controls.Do(() => Server.Get<Store>().DocumentsRead) - reads);
+    }
+
+    int Season => Controls.Do(() => Server.Get<Tower>().Season);
+
+    void Clear(int theme, long hostId, int seconds) => Controls.Do(() =>
+    {
+        var host = Server.Get<Store>().Get<PlayerRecord>(hostId);
+        Server.Get<BossClears>().Record(theme, host, [host], TimeSpan.FromSeconds(seconds));
+    });
+
+    static (string, int, int)[] BossRanking(WireClient asker, int week, int filter) =>
+        [.. asker.Ask<ProtoTopListBossDetail>(TOP_BOSS, Vector.Of(week, filter)).aTop.Select(entry => (entry.hostName, entry.time, entry.id))];
+
+    /// <summary>Players with every kind of score, a tenth of them in clans of a few members.</summary>
+    void Populate(Random chance, int count) => Controls.Do(() =>
+    {
+        var (store, clans, season) = (Server.Get<Store>(), Server.Get<Clans>(), Server.Get<Tower>().Season);
+        Clan? clan = null;
+        for (var index = 0; index < count; index++)
+        {
+            var player = store.Add(new PlayerRecord
+            {
+                Trophies = chance.Next(2_000),
+                Level = chance.Next(1, 60),
+                Vip = chance.Next(10),
+                BossStars = [chance.Next(4), chance.Next(4)],
+                TowerRecord = chance.Next(3),
+                TowerSeason = season - chance.Next(2),
+                TowerRecordAt = Clock.GetUtcNow().AddMinutes(-chance.Next(100)),
+            });
+            player.Name = $"p{player.Id}";
+            player.Worn[Slot.Hero] = chance.Next(8) == 0 ? 0 : 1;
+            if (index % 10 == 0)
+                clan = store.Add(new Clan { Name = $"c{player.Id}", Exp = chance.Next(5_000), CreatedAt = Clock.GetUtcNow() });
+            if (index % 10 < 4)
+                clans.Admit(clan!, player);
+        }
+    });
+
+    /// <summary>How many documents each board's answer reads.</summary>
+    long[] ReadsOfEveryBoard(WireClient asker)
+    {
+        (int Service, long[] Numbers)[] asks =
+        [
+            .. Enumerable.Range(0, 4).Select(column => (RANK_TOP_MONITOR, new long[] { Leaderboards.Players, column })),
+            (RANK_TOP_MONITOR, [Leaderboards.ClanBoard, Clans.ByLevel]), (RANK_TOP_MONITOR, [Leaderboards.ClanBoard, Clans.ByTrophies]),
+            (CLAN_TOP, [Clans.ByTrophies]), (CLAN_SUGGESTION, []), (TOWER_TOP, []),
+        ];
+        return [.. asks.Select(ask =>
+        {
+            var before = Controls.Do(() => Server.Get<Store>().DocumentsRead);
+            asker.Send(ask.Service, Vector.Of(ask.Numbers));
+            asker.Take();
+            return Controls.Do(() => Server.Get<Store>().DocumentsRead) - before;
+        })];
+    }
+
+    void Change(Random chance, long playerId) => Controls.Do(() =>
+    {
+        var (store, clans) = (Server.Get<Store>(), Server.Get<Clans>());
+        var player = store.Get<PlayerRecord>(playerId);
+        switch (chance.Next(7))
+        {
+            case 0:
+                player.Trophies = chance.Next(2_000);
+                break;
+            case 1:
+                (player.Level, player.Vip) = (chance.Next(1, 60), chance.Next(10));
+                break;
+            case 2:
+                player.SuperBossStars = [chance.Next(4)];
+                break;
+            case 3:
+                (player.TowerRecord, player.TowerSeason, player.TowerRecordAt) = (chance.Next(5), Server.Get<Tower>().Season, Clock.GetUtcNow());
+                break;
+            case 4 when clans.Of(player) is { } clan:
+                clans.Release(clan, player);
+                break;
+            case 4:
+                var joined = store.All<Clan>()[chance.Next(store.All<Clan>().Count)];
+                clans.Admit(joined, player);
+                joined.Exp += chance.Next(500);
+                break;
+            case 5:
+                player.Worn[Slot.Hero] = player.Worn[Slot.Hero] == 0 ? 1 : 0;
+                break;
+            default:
+                Clock.Advance(TimeSpan.FromMinutes(1));
+                break;
+        }
+    });
+
+    /// <summary>Every board against an order worked out here from every stored document.</summary>
+    void AssertBoardsAsStored(WireClient asker)
+    {
+        var (players, clans, season) = Controls.Do(() => (Server.Get<Store>().All<PlayerRecord>(), Server.Get<Store>().All<Clan>(), Server.Get<Tower>().Season));
+        long ValueOf(PlayerRecord player, int column) => column switch
+        {
+            Leaderboards.Level => player.Level,
+            Leaderboards.Stars => player.BossStars.Sum() + player.SuperBossStars.Sum(),
+            Leaderboards.Vip => player.Vip,
+            _ => player.Trophies,
+        };
+
+        for (var column = 0; column < 4; column++)
+        {
+            var ranked = players.Where(player => player.HasCharacter).OrderByDescending(player => ValueOf(player, column)).ThenBy(player => player.Id).ToList();
+            var top = asker.Ask<ProtoTopPlayer>(RANK_TOP_MONITOR, Vector.Of(Leaderboards.Players, column));
+            Assert.Equal(ranked.Take(100).Select(player => (player.Id, ValueOf(player, column))), top.aUser.Select(user => (user.id, user.trophy)));
+            Assert.Equal(ranked.FindIndex(player => player.Id == asker.Id) + 1 is var place and <= 100 ? place : 0, top.myRank[0]);
+        }
+
+        var trophies = clans.ToDictionary(clan => clan.Id, clan => players.Where(player => player.ClanId == clan.Id).Sum(player => player.Trophies));
+        var byTrophies = clans.OrderByDescending(clan => trophies[clan.Id]).ThenBy(clan => clan.Id).Take(Clans.Ranked);
+        var clanTop = asker.Ask<ProtoListClan>(CLAN_TOP, Vector.Of(Clans.ByTrophies)).aClan;
+        Assert.Equal(byTrophies.Select(clan => (clan.Id, trophies[clan.Id])), clanTop.Select(clan => ((long)clan.id, clan.trophy)));
+        var byLevel = clans.OrderByDescending(clan => clan.Exp).ThenBy(clan => clan.Id).Take(Clans.Ranked).Select(clan => (long)clan.Id);
+        Assert.Equal(byLevel, asker.Ask<ProtoListClan>(CLAN_TOP, Vector.Of(Clans.ByLevel)).aClan.Select(clan => (long)clan.id));
+
+        var climbers = players.Where(player => player.TowerSeason == season && player.TowerRecord > 0)
+            .OrderByDescending(player => player.TowerRecord).ThenBy(player => player.TowerRecordAt).ThenBy(player => player.Id).ToList();
+        var tower = asker.Ask<ProtoGameStatus>(TOWER_TOP).info!.aVector;
+        Assert.Equal(climbers.FindIndex(player => player.Id == asker.Id) + 1, tower[0].aNumber[0]);
+        Assert.Equal(
+            climbers.Take(TowerSeasons.Ranked).Select(player => (player.Name, (long)player.TowerRecord)),
+            tower.Skip(1).Where(row => row.aString is not ["PRIZE", ..]).Select(row => (row.aString[0], row.aNumber[1])));
+    }
 }

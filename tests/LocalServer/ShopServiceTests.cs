@@ -54,6 +54,32 @@ public class ShopServiceTests : ServerTest
         Assert.NotEqual(first, Offers());
     }
 
+    [Fact]
+    public void The_black_market_shows_the_same_goods_after_a_restart_with_another_seed_and_a_bought_good_stays_bought()
+    {
+        var account = Controls.CreatePlayer("mai", player => (player.Gems, player.Gold) = (1_000, 100_000));
+        static (int, int, int)[] Offers(WireClient client) =>
+            [.. client.Ask<ProtoShopList>(SHOP_LIST, Vector.Of(ShopCatalogue.BlackMarket)).aShop.Select(entry => (entry.type, entry.imageId, entry.number))];
+
+        var mai = Connect(account.Session);
+        mai.Ask<ProtoLoginResponse>(LOGIN_SESSION);
+        var (kind, id, _) = Offers(mai)[2];
+        mai.Ask<CommonVector>(SHOP_BUY_ITEM, Vector.Of(ShopCatalogue.BlackMarket, kind, id, 1));
+        var before = Offers(mai);
+        Assert.Equal(0, before[2].Item3);
+
+        // The game starts its own server afresh, with a seed of its own, on the same data.
+        Server.Stop();
+        using var again = GameServer.Start(ServerOptions.ForTests(Data, Assets, Clock) with { Seed = 2, Error = Errors.Enqueue });
+        using var back = new WireClient(again, account.Session, Line.Lobby, webSocket: false);
+        back.Ask<ProtoLoginResponse>(LOGIN_SESSION);
+
+        Assert.Equal(before, Offers(back));
+        back.Take();
+        back.Send(SHOP_BUY_ITEM, Vector.Of(ShopCatalogue.BlackMarket, kind, id, 1));
+        Assert.Contains(TOAST_MSG, back.Take());
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(2, 6)]

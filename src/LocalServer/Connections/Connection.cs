@@ -22,7 +22,7 @@ public sealed class Connection
     /// </summary>
     internal const int MaxPlayerFrame = 256 * 1024;
 
-    /// <summary>How long a client that has not logged in may go without a whole frame.</summary>
+    /// <summary>How long a client may stay without logging in, whatever it sends meanwhile.</summary>
     internal static readonly TimeSpan StrangerPatience = TimeSpan.FromSeconds(30);
 
     /// <summary>How long the reading goes on after a close, for a client that does not close in turn.</summary>
@@ -37,7 +37,9 @@ public sealed class Connection
     readonly Queue<(DateTimeOffset Due, Action Pass)> heldIn = [];
     readonly Queue<(DateTimeOffset Due, Action Pass)> heldOut = [];
     readonly CancellationTokenSource lingering = new();
-    DateTimeOffset lastWhole;
+    readonly Queue<Action> deferred = [];
+    bool draining;
+    readonly DateTimeOffset opened;
     long received;
     long sent;
 
@@ -48,7 +50,7 @@ public sealed class Connection
         this.clock = clock;
         this.interference = interference;
         Line = line;
-        lastWhole = clock.GetUtcNow();
+        opened = clock.GetUtcNow();
         frames.MaxLength = MaxStrangerFrame;
     }
 
@@ -96,8 +98,8 @@ public sealed class Connection
         Closed?.Invoke();
     });
 
-    /// <summary>Whether the client has gone too long without a whole frame and without logging in.</summary>
-    internal bool HasOutstayed(DateTimeOffset now) => PlayerId == 0 && !IsClosed && now - lastWhole >= StrangerPatience;
+    /// <summary>Whether the client has been open too long without logging in.</summary>
+    internal bool HasOutstayed(DateTimeOffset now) => PlayerId == 0 && !IsClosed && now - opened >= StrangerPatience;
 
     internal async Task Run(Action<string> report, CancellationToken stop)
     {
@@ -111,6 +113,12 @@ public sealed class Connection
         }
     }
 
+    /// <summary>
+    /// Keeps work that takes the lock by itself, such as a frame's requests one at a time, to run after the reading has let the
+    /// lock go. Call it under the lock.
+    /// </summary>
+    internal void Defer(Action work) => deferred.Enqueue(work);
+
     /// <summary>Lets go of the delayed frames whose time has come.</summary>
     internal void Release()
     {
@@ -119,6 +127,10 @@ public sealed class Connection
             while (!IsClosed && held.TryPeek(out var next) && next.Due <= clock.GetUtcNow())
                 held.Dequeue().Pass();
         }
+
+        // Frames let go here have no read behind them to run their work; unless the reading is at it, it runs now.
+        while (!draining && deferred.TryDequeue(out var work))
+            work();
     }
 
     async Task UntilBroken(Task work)
@@ -148,10 +160,54 @@ public sealed class Connection
             lock (store.Lock)
             {
                 if (!IsClosed)
-                    Cut(buffer.AsSpan(0, count), report);
-
-                received += count;
+                    frames.Feed(buffer.AsSpan(0, count));
             }
+
+            // A frame's requests are done before the next frame is cut, as a login decides how long the next one may be.
+            while (TakeFrame(report))
+                RunDeferred();
+
+            lock (store.Lock)
+                received += count;
+        }
+    }
+
+    /// <summary>Passes on the next whole frame, if there is one.</summary>
+    bool TakeFrame(Action<string> report)
+    {
+        lock (store.Lock)
+        {
+            try
+            {
+                if (IsClosed || !Next(out var magic, out var body))
+                    return false;
+
+                PassOrHold(heldIn, () => FrameArrived?.Invoke(magic, body));
+                return true;
+            }
+            catch (FormatException error)
+            {
+                report($"Closed a connection that sent {error.Message}");
+                Close();
+                return false;
+            }
+        }
+    }
+
+    /// <summary>Runs the deferred work in order, outside the lock, so that the server's steps and others' requests come between.</summary>
+    void RunDeferred()
+    {
+        while (true)
+        {
+            Action? work;
+            lock (store.Lock)
+            {
+                draining = deferred.TryDequeue(out work);
+                if (!draining)
+                    return;
+            }
+
+            work!();
         }
     }
 
@@ -161,24 +217,6 @@ public sealed class Connection
             await transport.Write(bytes, stop).ConfigureAwait(false);
 
         await transport.Finish(stop).ConfigureAwait(false);
-    }
-
-    void Cut(ReadOnlySpan<byte> bytes, Action<string> report)
-    {
-        try
-        {
-            frames.Feed(bytes);
-            while (!IsClosed && Next(out var magic, out var body))
-            {
-                lastWhole = clock.GetUtcNow();
-                PassOrHold(heldIn, () => FrameArrived?.Invoke(magic, body));
-            }
-        }
-        catch (FormatException error)
-        {
-            report($"Closed a connection that sent {error.Message}");
-            Close();
-        }
     }
 
     bool Next(out int magic, [NotNullWhen(true)] out byte[]? body)

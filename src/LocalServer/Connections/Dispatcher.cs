@@ -4,6 +4,9 @@ namespace Zelk.LocalServer;
 sealed class Dispatcher(
     ServerOptions options, Store store, Accounts accounts, Presence presence, Features features, Interference interference)
 {
+    /// <summary>The most requests that one frame may carry. The game's client sends one, or two together.</summary>
+    internal const int MaxActionsPerFrame = 16;
+
     static readonly Phrase NotServed = new("Tính năng này chưa mở", "This feature is not open yet", "该功能尚未开放");
 
     readonly Dictionary<(Line, int), Action<Request>> handlers = features.Marked<ServesAttribute, Action<Request>>()
@@ -42,7 +45,7 @@ sealed class Dispatcher(
                 connection.Release();
                 if (connection.HasOutstayed(now))
                 {
-                    options.Info("Closed a connection that neither logged in nor sent a whole frame in time");
+                    options.Info("Closed a connection that did not log in in time");
                     connection.Close();
                 }
             }
@@ -90,17 +93,35 @@ sealed class Dispatcher(
             return;
         }
 
-        if (magic != K2.MagicK2 || Request.TryParse<RequestData>(body) is not { } envelope)
+        connection.Defer(() => Open(connection, magic, body));
+    }
+
+    /// <summary>
+    /// Reads an envelope outside the lock and runs its requests in order, each under a hold of the lock of its own, so that
+    /// battles step between them however many a frame carries.
+    /// </summary>
+    void Open(Connection connection, int magic, byte[] body)
+    {
+        var envelope = magic == K2.MagicK2 ? Request.TryParse<RequestData>(body) : null;
+        if (envelope == null || envelope.actions.Count > MaxActionsPerFrame)
         {
-            options.Info("Closed a connection that sent a malformed envelope");
-            connection.Close();
+            options.Info(envelope == null
+                ? "Closed a connection that sent a malformed envelope"
+                : $"Closed a connection that sent {envelope.actions.Count} requests in one frame");
+            lock (store.Lock)
+                connection.Close();
             return;
         }
 
         foreach (var action in envelope.actions)
         {
-            if (!Guard($"Service {action.service}", () => Handle(connection, envelope.session ?? "", action)))
-                connection.Send(NetConstants.TOAST_MSG, Vector.Of(Refusal.Fault.Vietnamese));
+            lock (store.Lock)
+            {
+                if (connection.IsClosed)
+                    return;
+
+                Handle(connection, envelope.session ?? "", action);
+            }
         }
     }
 
@@ -138,6 +159,11 @@ sealed class Dispatcher(
         catch (Refusal refusal)
         {
             connection.Send(refusal.Service, Vector.Of(refusal.Text.In(language)));
+        }
+        catch (Exception error)
+        {
+            options.Error($"Service {action.service} failed: {error}");
+            connection.Send(NetConstants.TOAST_MSG, Vector.Of(Refusal.Fault.In(language)));
         }
     }
 

@@ -7,7 +7,7 @@ namespace Zelk.LocalServer;
 public sealed class Refusal(Phrase text) : Exception(text.English ?? text.Vietnamese)
 {
     public static readonly Phrase Invalid = new("Yêu cầu không hợp lệ", "That request is not valid", "请求无效");
-    public static readonly Phrase Fault = new("Máy chủ gặp lỗi, hãy thử lại sau", "The server failed, try again later");
+    public static readonly Phrase Fault = new("Máy chủ gặp lỗi, hãy thử lại sau", "The server failed, try again later", "服务器出错，请稍后再试");
 
     public Refusal(string vietnamese, string? english = null, string? chinese = null)
         : this(new Phrase(vietnamese, english, chinese)) { }

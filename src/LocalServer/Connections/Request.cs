@@ -8,6 +8,8 @@ public sealed class Request
 {
     readonly byte[]? data;
     CommonVector? body;
+    Arguments<long>? numbers;
+    Arguments<string>? texts;
 
     internal Request(Connection connection, PlayerRecord player, int service, byte[]? data)
     {
@@ -23,21 +25,22 @@ public sealed class Request
 
     public int Service { get; }
 
-    public IReadOnlyList<long> Numbers => Body.aNumber;
+    /// <summary>The body's numbers. Reading one past the end refuses the request, as <see cref="Number(int)"/> does.</summary>
+    public IReadOnlyList<long> Numbers => numbers ??= new(Body.aNumber);
 
-    public IReadOnlyList<string> Texts => Body.aString;
+    /// <inheritdoc cref="Numbers"/>
+    public IReadOnlyList<string> Texts => texts ??= new(Body.aString);
 
     CommonVector Body => body ??= TryParse<CommonVector>(data) ?? throw new Refusal(Refusal.Invalid);
 
     /// <summary>A number that fits 32 bits, as every id and count does.</summary>
     public int Number(int index) => Number(index, int.MinValue, int.MaxValue);
 
-    public int Number(int index, int min, int max) =>
-        index < Numbers.Count && Numbers[index] >= min && Numbers[index] <= max
-            ? (int)Numbers[index]
-            : throw new Refusal(Refusal.Invalid);
+    public int Number(int index, int min, int max) => Numbers[index] is var number && number >= min && number <= max
+        ? (int)number
+        : throw new Refusal(Refusal.Invalid);
 
-    public string Text(int index) => index < Texts.Count ? Texts[index] : throw new Refusal(Refusal.Invalid);
+    public string Text(int index) => Texts[index];
 
     /// <summary>Answers under the request's own id, with these numbers or with no body.</summary>
     public void Reply(params IEnumerable<long> numbers) => Reply(Vector.Of(numbers));
@@ -55,6 +58,21 @@ public sealed class Request
     /// <summary>Brings all five of the client's currencies up to date.</summary>
     public void PushWallet() => Push(
         NetConstants.SYNC_MONEYS, Vector.Of(Player.Gold, Player.Gems, Player.BossBadges, Player.Medals, Player.ClanMedals));
+
+    /// <summary>
+    /// What a client sent is as short as it likes, so a handler that indexes it past the end has met a bad request, not a
+    /// fault of its own.
+    /// </summary>
+    sealed class Arguments<T>(List<T> items) : IReadOnlyList<T>
+    {
+        public int Count => items.Count;
+
+        public T this[int index] => (uint)index < (uint)items.Count ? items[index] : throw new Refusal(Refusal.Invalid);
+
+        public IEnumerator<T> GetEnumerator() => items.GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 
     internal static T? TryParse<T>(byte[]? bytes) where T : class, IProtoMessage, new()
     {

@@ -18,6 +18,9 @@ public sealed partial class Account : Document
 
     public List<string> SessionHashes { get; set; } = [];
 
+    /// <summary>The devices that have logged in to this account by its name, whose logins are never shut.</summary>
+    public List<string> KnownDevices { get; set; } = [];
+
     public string Mobile { get; set; } = "";
 
     public string Email { get; set; } = "";

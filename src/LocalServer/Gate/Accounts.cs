@@ -11,17 +11,38 @@ public sealed class Accounts(Store store, Passwords passwords, TimeProvider cloc
 
     const int MaxSessions = 8;
 
-    /// <summary>Wrong passwords in a row, each within <see cref="LockOut"/> of the one before, after which a name is shut.</summary>
+    /// <summary>Wrong passwords for one name within <see cref="LockOut"/>, after which that name is shut to strangers.</summary>
     public const int MaxStrikes = 5;
+
+    /// <summary>Wrong passwords from one caller within <see cref="LockOut"/>, over all names, after which that caller is shut.</summary>
+    public const int MaxCallerStrikes = 20;
+
+    /// <summary>Devices that an account remembers as its own, the latest kept.</summary>
+    const int MaxDevices = 8;
 
     public static readonly TimeSpan LockOut = TimeSpan.FromMinutes(5);
 
-    const string WrongPassword = "Sai tên đăng nhập hoặc mật khẩu";
+    static readonly Phrase WrongPassword = new("Sai tên đăng nhập hoặc mật khẩu", "Wrong name or password", "用户名或密码错误");
 
-    const string LockedOut = "Sai mật khẩu quá nhiều lần. Tài khoản tạm khóa đăng nhập, hãy thử lại sau 5 phút";
+    static readonly Phrase NameShut = new(
+        "Sai mật khẩu quá nhiều lần. Tài khoản tạm khóa đăng nhập, hãy thử lại sau 5 phút",
+        "Too many wrong passwords. Logins to this account are paused, try again in 5 minutes",
+        "密码错误次数过多，该账号暂时无法登录，请 5 分钟后再试");
 
-    /// <summary>The wrong passwords given for each account. They are kept in memory only: a restart forgives them.</summary>
-    readonly Dictionary<long, Strikes> strikes = [];
+    static readonly Phrase CallerShut = new(
+        "Máy này nhập sai mật khẩu quá nhiều lần, hãy thử lại sau 5 phút",
+        "Too many wrong passwords from this machine, try again in 5 minutes",
+        "此设备密码错误次数过多，请 5 分钟后再试");
+
+    /// <summary>
+    /// The wrong passwords given for each name, known or not, and by each caller. They are kept in memory only: a restart
+    /// forgives them.
+    /// </summary>
+    readonly Allowance<string> nameStrikes = new(MaxStrikes, LockOut, clock);
+    readonly Allowance<string> callerStrikes = new(MaxCallerStrikes, LockOut, clock);
+
+    /// <summary>A stored hash that no password matches, of the same cost as a real one, for names that have no account.</summary>
+    string NoAccountHash => $"{passwords.Rounds}:{new string('0', 32)}:{new string('0', 64)}";
 
     public static string NewSecret() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 
@@ -32,29 +53,41 @@ public sealed class Accounts(Store store, Passwords passwords, TimeProvider cloc
     /// <summary>The account of lowest id with this address, whatever its case.</summary>
     public Account? WithEmail(string email) => email == "" ? null : store.FindBy<Account>(Account.EmailKey(email));
 
-    /// <summary>Refuses a wrong password and, after <see cref="MaxStrikes"/> in a row, every login by that name for a while.</summary>
-    public Account Authenticate(string name, string password)
+    /// <summary>
+    /// Refuses a wrong password and, after <see cref="MaxStrikes"/> for the name or <see cref="MaxCallerStrikes"/> from the
+    /// caller, every login by a stranger for a while. A name without an account costs the same hash and counts the same, so
+    /// that neither the time nor the answer tells whether it exists. The account's own devices are never shut out, and
+    /// their mistakes count for nothing: nobody else holds their ids.
+    /// </summary>
+    public Account Authenticate(string name, string password, WebCall? call = null)
     {
-        var account = Named(name) ?? throw new Refusal(WrongPassword);
-        var now = clock.GetUtcNow();
-        if (strikes.GetValueOrDefault(account.Id) is { } struck && struck.Count >= MaxStrikes)
-        {
-            if (now < struck.Last + LockOut)
-                throw new Refusal(LockedOut);
+        var (caller, device) = (call?.Caller ?? "", call?["udid"] ?? "");
+        var nameKey = name.ToLowerInvariant();
+        var account = Named(name);
+        var own = account != null && IsOwnDevice(account, device);
+        if (!own && (nameStrikes.IsSpent(nameKey) || callerStrikes.IsSpent(caller)))
+            throw new Refusal(nameStrikes.IsSpent(nameKey) ? NameShut : CallerShut);
 
-            strikes.Remove(account.Id);
-        }
-
-        if (passwords.Matches(password, account.PasswordHash))
+        if (passwords.Matches(password, account?.PasswordHash ?? NoAccountHash) && account != null)
         {
-            strikes.Remove(account.Id);
+            nameStrikes.Forgive(nameKey);
             return account;
         }
 
-        var count = strikes.GetValueOrDefault(account.Id) is { } earlier && now - earlier.Last < LockOut ? earlier.Count : 0;
-        strikes[account.Id] = new Strikes(count + 1, now);
-        throw new Refusal(count + 1 >= MaxStrikes ? LockedOut : WrongPassword);
+        if (own)
+            throw new Refusal(WrongPassword);
+
+        nameStrikes.Use(nameKey);
+        callerStrikes.Use(caller);
+        throw new Refusal(nameStrikes.IsSpent(nameKey) ? NameShut : callerStrikes.IsSpent(caller) ? CallerShut : WrongPassword);
     }
+
+    /// <summary>Keeps the device that has just logged in as one of the account's own.</summary>
+    public static void Remember(Account account, string device) =>
+        account.KnownDevices = [.. account.KnownDevices.Where(known => known != Fingerprint(device)).TakeLast(MaxDevices - 1), Fingerprint(device)];
+
+    static bool IsOwnDevice(Account account, string device) =>
+        device != "" && (account.DeviceHash == Fingerprint(device) || account.KnownDevices.Contains(Fingerprint(device)));
 
     public Account Register(string name, string password) =>
         Add(new Account { Username = FreeName(name), PasswordHash = passwords.Hash(password) });
@@ -107,8 +140,6 @@ public sealed class Accounts(Store store, Passwords passwords, TimeProvider cloc
 
         return Named(name) == null ? name.ToLowerInvariant() : throw new Refusal("Tên đăng nhập này đã có người dùng");
     }
-
-    sealed record Strikes(int Count, DateTimeOffset Last);
 
     // These secrets are long and random, so a fast hash is enough.
     static string Fingerprint(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));

@@ -94,7 +94,7 @@ public sealed partial class EmailSteps(Store store, Accounts accounts, Outbox ou
         if (accounts.Named(name) is null && GuestNamed(name) is { } guest)
             throw new Refusal(LinkFirst.In(store.Get<PlayerRecord>(guest.Id).Language));
 
-        return accounts.Authenticate(name, call["password"]);
+        return accounts.Authenticate(name, call["password"], call);
     }
 
     /// <summary>A guest's own name carries its id, so it is found without a search.</summary>

@@ -21,7 +21,10 @@ public sealed class LoginApi(Store store, Accounts accounts) : Feature
     object Login(WebCall call)
     {
         RequireChecksumFromApp(call, call["username"], call["password"], call["salt"]);
-        return Welcome(accounts.Authenticate(call["username"], call["password"]), DeviceOf(call));
+        var account = accounts.Authenticate(call["username"], call["password"], call);
+        var device = DeviceOf(call);
+        Accounts.Remember(account, device);
+        return Welcome(account, device);
     }
 
     [Route("loginInstant")]
@@ -58,7 +61,7 @@ public sealed class LoginApi(Store store, Accounts accounts) : Feature
     object UpdateProfile(WebCall call)
     {
         call.RequireChecksum(call["username"], call["password"], call["mobile"], call["email"], call["salt"]);
-        var account = accounts.Authenticate(call["username"], call["password"]);
+        var account = accounts.Authenticate(call["username"], call["password"], call);
         account.Mobile = call["mobile"];
         if (!account.Email.Equals(call["email"], StringComparison.OrdinalIgnoreCase))
             (account.Email, account.EmailVerified) = (call["email"], false);
@@ -70,7 +73,7 @@ public sealed class LoginApi(Store store, Accounts accounts) : Feature
     object ChangePassword(WebCall call)
     {
         call.RequireChecksum(call["username"], call["oldPassword"], call["salt"]);
-        accounts.SetPassword(accounts.Authenticate(call["username"], call["oldPassword"]), call["newPassword"]);
+        accounts.SetPassword(accounts.Authenticate(call["username"], call["oldPassword"], call), call["newPassword"]);
         return Success("Đổi mật khẩu thành công");
     }
 

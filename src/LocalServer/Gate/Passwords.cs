@@ -15,6 +15,9 @@ public sealed class Passwords(ServerOptions options)
     /// <summary>What the call under way has worked out ahead; without one, each hash is worked out on the spot.</summary>
     internal PasswordWork? Ahead { get; set; }
 
+    /// <summary>The cost of a new hash.</summary>
+    public int Rounds => options.PasswordRounds;
+
     public string Hash(string password)
     {
         if (password.Length is < 4 or > 25 || !password.All(letter => letter is > ' ' and <= '~'))

@@ -10,10 +10,11 @@ public sealed class WebCall
 {
     readonly Dictionary<string, string> query = [];
 
-    internal WebCall(string path, string queryText, byte[] body)
+    internal WebCall(string path, string queryText, byte[] body, string caller = "")
     {
         Path = path;
         Body = body;
+        Caller = caller;
         foreach (var pair in queryText.TrimStart('?').Split('&').Select(part => part.Split('=', 2)))
             query.TryAdd(pair[0], pair.ElementAtOrDefault(1) ?? "");
     }
@@ -25,6 +26,9 @@ public sealed class WebCall
     public string FileName => Path[(Path.LastIndexOf('/') + 1)..];
 
     public byte[] Body { get; }
+
+    /// <summary>The address that the call came from. Every program on this machine shares the loopback one.</summary>
+    public string Caller { get; }
 
     /// <summary>A query parameter; empty when it is absent.</summary>
     public string this[string name] => WebUtility.UrlDecode(Escaped(name));

@@ -14,7 +14,8 @@ sealed class WebRouter(ServerOptions options, Store store, Passwords passwords, 
         using var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body);
         var path = context.Request.Path.Value?.TrimStart('/') ?? "";
-        var answer = Answer(port, new WebCall(path, context.Request.QueryString.Value ?? "", body.ToArray()));
+        var caller = context.Connection.RemoteIpAddress?.ToString() ?? "";
+        var answer = Answer(port, new WebCall(path, context.Request.QueryString.Value ?? "", body.ToArray(), caller));
         if (answer == null)
         {
             await interference.Hang(context.RequestAborted);

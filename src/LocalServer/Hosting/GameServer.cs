@@ -82,6 +82,7 @@ public sealed class GameServer : IDisposable
             .AddSingleton(new Random(Options.Seed))
             .AddSingleton(Controls.Interference)
             .AddSingleton<Store>()
+            .AddSingleton<Standings>()
             .AddSingleton<Tables>()
             .AddSingleton<Passwords>()
             .AddSingleton<Accounts>()
@@ -89,6 +90,7 @@ public sealed class GameServer : IDisposable
             .AddSingleton<Rewards>()
             .AddSingleton<Features>()
             .AddSingleton<Dispatcher>()
+            .AddSingleton<Admission>()
             .AddSingleton<WebRouter>()
             .AddSingleton<Listeners>();
         foreach (var type in Features.Types)

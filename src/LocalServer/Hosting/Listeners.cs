@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
@@ -11,9 +12,12 @@ using Microsoft.Extensions.Hosting;
 namespace Zelk.LocalServer;
 
 /// <summary>The five loopback ports: two of plain TCP, one of WebSockets and two of HTTP.</summary>
-sealed class Listeners(ServerOptions options, Dispatcher dispatcher, WebRouter router) : IDisposable
+sealed class Listeners(ServerOptions options, Dispatcher dispatcher, WebRouter router, Admission admission) : IDisposable
 {
     const int MaxWebBody = 64 * 1024;
+
+    /// <summary>How long accepting rests when the process has no file descriptor left, so that closes can free some.</summary>
+    static readonly TimeSpan OutOfFilesPause = TimeSpan.FromMilliseconds(100);
 
     static readonly int[] WebPorts = [Ports.Gate, Ports.AccountApi, Ports.WebSocket];
 
@@ -77,7 +81,23 @@ sealed class Listeners(ServerOptions options, Dispatcher dispatcher, WebRouter r
     {
         kestrel.Limits.MaxRequestBodySize = MaxWebBody;
         foreach (var port in WebPorts)
-            kestrel.Listen(IPAddress.Loopback, realPorts[port]);
+            kestrel.Listen(IPAddress.Loopback, realPorts[port], listen => listen.Use(next => context => Admit(context, next)));
+    }
+
+    async Task Admit(ConnectionContext context, ConnectionDelegate next)
+    {
+        var address = (context.RemoteEndPoint as IPEndPoint)?.Address;
+        if (!admission.TryEnter(address))
+            return;
+
+        try
+        {
+            await next(context);
+        }
+        finally
+        {
+            admission.Leave(address);
+        }
     }
 
     int WellKnown(int realPort) => realPorts.First(pair => pair.Value == realPort).Key;
@@ -109,12 +129,54 @@ sealed class Listeners(ServerOptions options, Dispatcher dispatcher, WebRouter r
             try
             {
                 var socket = await listener.AcceptAsync(stopping.Token).ConfigureAwait(false);
-                _ = dispatcher.Serve(new TcpTransport(socket), line, stopping.Token);
+                _ = Serve(socket, line);
+            }
+            catch (SocketException error) when (error.SocketErrorCode == SocketError.TooManyOpenSockets)
+            {
+                options.Info("Could not accept a connection: no file descriptor is left");
+                await Pause();
             }
             catch (Exception error) when (error is SocketException or ObjectDisposedException or OperationCanceledException)
             {
                 // The peer gave up before it was accepted, or the server is stopping.
             }
+        }
+    }
+
+    /// <summary>Serves a connection that has room, and closes one that has none at once, so that it leaves the backlog.</summary>
+    async Task Serve(Socket socket, Line line)
+    {
+        var address = (socket.RemoteEndPoint as IPEndPoint)?.Address;
+        if (!admission.TryEnter(address))
+        {
+            socket.Dispose();
+            return;
+        }
+
+        try
+        {
+            await dispatcher.Serve(new TcpTransport(socket), line, stopping.Token).ConfigureAwait(false);
+        }
+        catch (SocketException)
+        {
+            // The peer reset the connection as it was accepted.
+            socket.Dispose();
+        }
+        finally
+        {
+            admission.Leave(address);
+        }
+    }
+
+    async Task Pause()
+    {
+        try
+        {
+            await Task.Delay(OutOfFilesPause, stopping.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException)
+        {
+            // The server is stopping.
         }
     }
 

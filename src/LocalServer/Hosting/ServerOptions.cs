@@ -17,6 +17,15 @@ public sealed record ServerOptions
 
     public int PasswordRounds { get; init; } = 210_000;
 
+    /// <summary>
+    /// The most connections open at once on all the ports together; beyond it, and beyond half the process's open-file limit,
+    /// a new one is closed as soon as it is accepted.
+    /// </summary>
+    public int MaxConnections { get; init; } = 2_000;
+
+    /// <summary>The most connections open at once from one address.</summary>
+    public int MaxConnectionsPerAddress { get; init; } = 500;
+
     /// <summary>Remembers every request and every closed connection, for a test to look at.</summary>
     public bool KeepsHistory { get; init; }
 

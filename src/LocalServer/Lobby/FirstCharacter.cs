@@ -32,12 +32,13 @@ public sealed class FirstCharacter(Store store, Tables tables) : Feature
     /// <summary>Gives the name without its outer blanks, or refuses one that is unfit or taken.</summary>
     public string FreeName(string name)
     {
-        name = name.Trim();
-        if (name.Length is 0 or > MaxNameLength || name.Any(letter => char.IsControl(letter) || letter is '<' or '>'))
-            throw new Refusal(
-                $"Tên phải có 1-{MaxNameLength} ký tự, không chứa < và >",
-                $"A name has 1-{MaxNameLength} characters, without < or >",
-                $"名字须为1-{MaxNameLength}个字符，不能包含 < 或 >");
+        var unfit = new Phrase(
+            $"Tên phải có 1-{MaxNameLength} ký tự, không chứa < và >",
+            $"A name has 1-{MaxNameLength} characters, without < or >",
+            $"名字须为1-{MaxNameLength}个字符，不能包含 < 或 >");
+        name = Texts.Name(name, 1, MaxNameLength, unfit);
+        if (name.Any(letter => letter is '<' or '>'))
+            throw new Refusal(unfit);
 
         if (PlayerRecord.Named(store, name) != null)
             throw new Refusal("Tên này đã có người dùng", "That name is taken", "该名字已被使用");

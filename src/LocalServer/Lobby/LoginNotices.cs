@@ -1,14 +1,13 @@
 namespace Zelk.LocalServer;
 
-/// <summary>The notices that the lobby shows once after each login.</summary>
+/// <summary>
+/// The notices that the lobby shows once after each login: text notices only, since a picture that says nothing and leads
+/// nowhere would be one more popup to close at every start.
+/// </summary>
 public sealed class LoginNotices : Feature
 {
     const int TextNotice = 0;
-    const int PictureNotice = 1;
     const int NoAction = 0;
-
-    /// <summary>A picture that only the "inform" bundle has.</summary>
-    const string Poster = "grand_opening";
 
     static readonly (Phrase Title, Phrase Text)[] Texts =
     [
@@ -28,9 +27,6 @@ public sealed class LoginNotices : Feature
     {
         var language = request.Player.Language;
         request.Push(NetConstants.LOGIN_INFORM, Vector.Rows(
-        [
-            .. Texts.Select(notice => Vector.Of(TextNotice, NoAction).With(notice.Title.In(language), notice.Text.In(language), "")),
-            Vector.Of(PictureNotice, NoAction).With("", Poster, ""),
-        ]));
+            [.. Texts.Select(notice => Vector.Of(TextNotice, NoAction).With(notice.Title.In(language), notice.Text.In(language), ""))]));
     }
 }

@@ -1,10 +1,24 @@
+using System.Globalization;
+
 namespace Zelk.LocalServer;
 
-/// <summary>Writes a player as the one record that every list of players is made of.</summary>
+/// <summary>
+/// Writes a player as the one record that every list of players is made of. What others see holds only what some list of
+/// theirs reads; the login name, the mail, the balances and what was bought are the player's own.
+/// </summary>
 public sealed class Profiles(Store store, Presence presence, Rewards rewards, Features features, TimeProvider clock) : Feature
 {
     /// <summary>In <c>online</c>, 1 means now and any other number means that many seconds ago.</summary>
     const int OnlineNow = 1;
+
+    /// <summary>The place in <c>infor</c> of the gems bought, which others see as 0.</summary>
+    const int GemsBoughtSlot = 1;
+
+    /// <summary>
+    /// What a room tells its members apart by, in their records and in the ready mark: the player's id as text. The client
+    /// calls it the user name, but the login name is nobody else's business.
+    /// </summary>
+    public static string Handle(long playerId) => playerId.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>What anybody may see of a player.</summary>
     public ProtoUser Public(PlayerRecord player)
@@ -13,7 +27,7 @@ public sealed class Profiles(Store store, Presence presence, Rewards rewards, Fe
         var user = new ProtoUser
         {
             id = player.Id,
-            username = store.Find<Account>(player.Id)?.Username ?? "",
+            username = Handle(player.Id),
             name = player.Name,
             lvl = player.Level,
             exp = player.Exp,
@@ -23,7 +37,7 @@ public sealed class Profiles(Store store, Presence presence, Rewards rewards, Fe
         };
         user.avatar.AddRange(player.Worn);
         user.winRate.AddRange([player.Wins, player.Losses]);
-        user.infor.AddRange([player.Vip, player.GemsBought, player.WinStreak, .. player.BattleItems]);
+        user.infor.AddRange([player.Vip, 0, player.WinStreak]);
         foreach (var feature in features.All)
             feature.Describe(player, user);
 
@@ -34,6 +48,10 @@ public sealed class Profiles(Store store, Presence presence, Rewards rewards, Fe
     public ProtoUser Own(PlayerRecord player)
     {
         var user = Public(player);
+        user.username = store.Find<Account>(player.Id)?.Username ?? "";
+        user.unreadMail = player.UnreadLetters;
+        user.infor[GemsBoughtSlot] = player.GemsBought;
+        user.infor.AddRange([.. player.BattleItems]);
         user.gold = player.Gold;
         user.gem = player.Gems;
         user.medal = player.Medals;

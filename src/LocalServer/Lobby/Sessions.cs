@@ -9,6 +9,9 @@ public sealed class Sessions(Store store, Profiles profiles, Features features) 
     // The client asks this before it leaves, and stays in the lobby when the player declines.
     static readonly Phrase Goodbye = new("Bạn có muốn đăng xuất không?", "Do you want to log out?", "确定要退出登录吗？");
 
+    /// <summary>The connections that have asked to log out, and whether the player has declined since the last time.</summary>
+    readonly Dictionary<Connection, bool> leaving = [];
+
     [Serves(NetConstants.LOGIN_SESSION)]
     void Login(Request request)
     {
@@ -30,16 +33,28 @@ public sealed class Sessions(Store store, Profiles profiles, Features features) 
     {
         // The answer asks the player, who may decline and play on. A client that asks for anything more has declined, and
         // its sessions outlive this connection, which it closes on its way into a battle; one that leaves without asking
-        // for more has agreed, and its sessions end.
-        var (id, connection) = (request.Player.Id, request.Connection);
-        var declined = false;
-        connection.FrameArrived += (magic, body) => declined |= magic == K2.MagicK2 && PlaysOn(body);
+        // for more has agreed, and its sessions end. A connection is watched once, however often it asks, and the last
+        // logout is the one that counts.
+        var connection = request.Connection;
+        if (!leaving.ContainsKey(connection))
+            Watch(connection, request.Player.Id);
+
+        leaving[connection] = false;
+        request.Reply(Vector.Of(Goodbye.In(request.Player.Language)));
+    }
+
+    void Watch(Connection connection, long id)
+    {
+        connection.FrameArrived += (magic, body) =>
+        {
+            if (leaving.TryGetValue(connection, out var declined) && !declined && magic == K2.MagicK2 && PlaysOn(body))
+                leaving[connection] = true;
+        };
         connection.Closed += () =>
         {
-            if (!declined)
+            if (leaving.Remove(connection, out var declined) && !declined)
                 store.Transact(() => store.Get<Account>(id).SessionHashes.Clear());
         };
-        request.Reply(Vector.Of(Goodbye.In(request.Player.Language)));
     }
 
     static bool PlaysOn(byte[] body) => Request.TryParse<RequestData>(body)?.actions

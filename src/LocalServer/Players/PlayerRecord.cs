@@ -42,10 +42,12 @@ public sealed partial class PlayerRecord : Document
 
     public bool HasCharacter => Worn[Slot.Hero] != 0;
 
-    /// <summary>The player of a character name, whatever its case.</summary>
+    /// <summary>The player of a character name, whatever its case or its compatibility form.</summary>
     public static PlayerRecord? Named(Store store, string name) => store.FindBy<PlayerRecord>(NameKey(name));
 
-    static string NameKey(string name) => "name:" + name.ToLowerInvariant();
+    static string NameKey(string name) => "name:" + Texts.Fold(name);
 
     public override IEnumerable<string> Keys() => Name == "" ? [] : [NameKey(Name)];
+
+    public override int KeysVersion => 2;
 }

@@ -31,6 +31,15 @@ sealed class Database : IDisposable
         return command.ExecuteScalar() as string;
     }
 
+    /// <summary>Every saved document of a kind, as its id and JSON, by rising id.</summary>
+    public IEnumerable<(long Id, string Json)> ReadAll(string kind)
+    {
+        using var command = Command("SELECT id, json FROM documents WHERE kind = $0 AND json IS NOT NULL ORDER BY id", kind);
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+            yield return (rows.GetInt64(0), rows.GetString(1));
+    }
+
     public List<long> Ids(string kind) => ReadIds(Command("SELECT id FROM documents WHERE kind = $0", kind));
 
     /// <summary>The highest id of a kind, removed documents included; 0 for none.</summary>

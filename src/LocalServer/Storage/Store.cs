@@ -15,9 +15,13 @@ public sealed class Store(ServerOptions options) : IDisposable
     readonly List<Action> afterCommit = [];
     readonly Dictionary<string, long> lastIds = [];
     readonly HashSet<string> indexed = [];
+    readonly Dictionary<string, List<Action<long, Document?>>> watchers = [];
     bool inTransaction;
 
     internal Lock Lock { get; } = new();
+
+    /// <summary>How many documents transactions have read from the file so far: what a request costs, for tests and the bench.</summary>
+    public long DocumentsRead { get; private set; }
 
     public T? Find<T>(long id) where T : Document
     {
@@ -25,6 +29,7 @@ public sealed class Store(ServerOptions options) : IDisposable
         if (loaded.TryGetValue((typeof(T).Name, id), out var entry))
             return (T?)entry.Document;
 
+        DocumentsRead++;
         if (database.Read(typeof(T).Name, id) is not { } json)
             return null;
 
@@ -54,6 +59,33 @@ public sealed class Store(ServerOptions options) : IDisposable
 
     /// <summary>Every document of a kind, by rising id.</summary>
     public List<T> All<T>() where T : Document => [.. Ids(typeof(T).Name).Order().Select(Find<T>).OfType<T>()];
+
+    /// <summary>
+    /// Reads every saved document of a kind as <typeparamref name="TView"/>, a lighter class with some of the same
+    /// properties, without keeping them: for an index that is built once and then kept up to date by <see cref="Watch{T}"/>.
+    /// Changes of the current transaction are not seen.
+    /// </summary>
+    public IEnumerable<TView> ReadAll<T, TView>() where T : Document
+    {
+        if (!Lock.IsHeldByCurrentThread)
+            throw new InvalidOperationException("Documents can only be read under the lock.");
+
+        return database.ReadAll(typeof(T).Name).Select(row => JsonSerializer.Deserialize<TView>(row.Json, Json)!);
+    }
+
+    /// <summary>
+    /// Tells <paramref name="saved"/> of every document of a kind that a transaction added, changed or removed (as null), once
+    /// it is written. It runs under the lock inside the commit, so it must neither throw nor use documents; it copies what it
+    /// keeps, since the document is stale afterwards.
+    /// </summary>
+    public void Watch<T>(Action<long, T?> saved) where T : Document
+    {
+        var kind = typeof(T).Name;
+        if (!watchers.TryGetValue(kind, out var list))
+            watchers[kind] = list = [];
+
+        list.Add((id, document) => saved(id, (T?)document));
+    }
 
     /// <summary>The only document of its kind, such as a shared chat log, made at its first use.</summary>
     public T Single<T>() where T : Document, new() => Find<T>(1) ?? Add(new T { Id = 1 });
@@ -121,7 +153,11 @@ public sealed class Store(ServerOptions options) : IDisposable
         {
             work();
             if (loaded.Count > 0)
-                database.Write([.. Changes()]);
+            {
+                var changes = Changes().ToList();
+                database.Write(changes);
+                Tell(changes);
+            }
 
             return [.. afterCommit];
         }
@@ -131,6 +167,19 @@ public sealed class Store(ServerOptions options) : IDisposable
             loaded.Clear();
             lastIds.Clear();
             afterCommit.Clear();
+        }
+    }
+
+    void Tell(List<(string Kind, long Id, string? Json, string[] Keys)> changes)
+    {
+        foreach (var (kind, id, json, _) in changes)
+        {
+            if (!watchers.TryGetValue(kind, out var list))
+                continue;
+
+            var document = json == null ? null : loaded[(kind, id)].Document;
+            foreach (var watcher in list)
+                watcher(id, document);
         }
     }
 

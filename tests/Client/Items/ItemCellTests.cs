@@ -66,7 +66,9 @@ public sealed class ItemCellTests
         UserModel.getInstance().userName = "Mai";
         var used = 0;
         ToolTipReview.showYourself(default, RewardModel.TROPHY, 0, 1, "Cúp", "", 6, ["Dùng", ""], [() => used++]);
-        Assert.Equal(["Cúp", "[Nguồn: Mai]", "Dùng"], client.Wait(0.6).Photograph("tooltips/bare").Texts);
+        // Nothing describes the cup, so no description shows; it never names the player as the cup's source.
+        Assert.Equal(["Cúp", "Dùng"], client.Wait(0.6).Photograph("tooltips/bare").Texts);
+        Assert.False(client.Sees("Well"));
         Assert.False(client.ClickText("Dùng").Sees("ToolTipReview"));
 
         var story = string.Join(' ', Enumerable.Repeat("Gửi một tin lên kênh thế giới.", 6));
@@ -74,6 +76,24 @@ public sealed class ItemCellTests
         Assert.Equal(540, client.Wait(0.6).Photograph("tooltips/actions").Find("Description").Width);
         Assert.False(client.ClickText("Gỡ").Sees("ToolTipReview"));
         Assert.Equal(1, used);
+    });
+
+    [Fact]
+    public Task An_item_of_no_kind_keeps_the_kind_line_and_its_name_stays_where_a_kinds_name_stands() => Journey.Inside(client =>
+    {
+        client.Show(Backdrop);
+        (bool Kind, float Name) Open(int kind)
+        {
+            ToolTipReview.showYourself(default, kind, 16, 1, "Loa", "Gửi một tin.", -1);
+            client.Wait(0.6);
+            var seen = (client.Sees("Kind"), client.Find("Name").ScreenRect().Center.Y);
+            client.ClickAt(new Vector2(20, 20)).WaitUntilGone("ToolTipReview", 0.7);
+            return seen;
+        }
+
+        var (withKind, without) = (Open(RewardModel.ITEM_CONSUME), Open(RewardModel.TROPHY));
+        Assert.True(without.Kind);
+        Assert.Equal(withKind.Name, without.Name, 0.5f);
     });
 
     [Theory]

@@ -109,7 +109,7 @@ public class RequestTests
         (c => c.PayCard("a", "b", "c"), "73 a b c"),
         (c => c.PayIAP("a", 3), "74 3 a"),
         (c => c.PayHistory(), "75"),
-        (c => c.receiveCardMonth(2), "79 2"),
+        (c => c.receiveCardMonth(2), "79 2 + 78"),
         (c => c.GetSpinstt(), "110"),
         (c => c.Spin(), "111"),
         (c => c.GetCheststt(), "113"),

@@ -79,6 +79,20 @@ public class WebClientTests
     });
 
     [Fact]
+    public Task The_newer_request_kinds_operations_send_nothing_and_hold_up_nothing() => NetRig.AtLogin(rig =>
+    {
+        rig.Web.UpdateRequestData([1, 2, 3], new() { ["Content-Type"] = "application/octet-stream" });
+        rig.Web.WaitForTextAnswer();
+        rig.Web.WaitForDataAnswer();
+        Assert.False(rig.Web.isLoading);
+
+        rig.Web.getFirstConfig();
+        rig.Player.WaitUntil(() => !rig.Web.isLoading);
+        Assert.Equal("submitting", Assert.Single(rig.Ear.Answers).Item1);
+        Assert.Single(rig.Controls.WebCalls);
+    });
+
+    [Fact]
     public Task A_gate_answer_goes_to_the_listeners_past_the_global_handling() => NetRig.AtLogin(rig =>
     {
         var answer = new ResponseData { actions = { new() { service = NetConstants.LOGIN_REQUIRE } } };

@@ -58,6 +58,19 @@ public class SoloJourneys
     });
 
     [Fact]
+    public Task The_clock_and_the_rate_are_written_once_the_battle_has_run_a_second() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        world.Controls.Script(Quiet);
+        mai.Click("Button_Solo").WaitForScene(Scene).Frames(2);
+        Assert.Equal(("", ""), mai.Read(() => (Live.labelTime.Text, Live.labelFps.Text)));
+
+        mai.Wait(1.2);
+        Assert.Matches(@"^\d+:\d\d$", mai.Read(() => Live.labelTime.Text));
+        Assert.Matches(@"^FPS:\d+\.$", mai.Read(() => Live.labelFps.Text));
+    });
+
+    [Fact]
     public Task The_result_rehearsed_while_the_battle_loads_leaves_no_trace_in_the_battle_or_in_the_real_result() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby();

@@ -141,6 +141,28 @@ public class BossMapJourneys
         Assert.Equal([1002, 2], mai.Sent(MATCH_SEARCH).Single().Numbers);
     });
 
+    [Theory]
+    [InlineData(Language.Vietnamese, "vi")]
+    [InlineData(Language.English, "en")]
+    [InlineData(Language.Chinese, "zh")]
+    public Task Only_a_gate_with_an_attack_limit_offers_a_refresh_and_there_it_is_sold(Language language, string shot) =>
+        Journey.Run(world =>
+        {
+            var mai = world.PlayerInLobby(setUp: player =>
+            {
+                (player.BossStars, player.SuperBossStars, player.BossDay) = ([3], [2], BossDay(world));
+                player.SuperAttacks.Put(2, 1);
+            }).Do(() => Terms.Language = language).EnterBossRoom().OpenGates(0).Click("item_0").Wait(0.3);
+            mai.Photograph($"bosses/chooser-normal-{shot}");
+            Assert.False(mai.Sees("Button_Refresh"));
+
+            mai.Click("PopupGateBoss(Clone)/Content/Close").Wait(0.6).Click("Tab_2").Wait(1).OpenGates(0).Click("item_1").Wait(0.3);
+            mai.Photograph($"bosses/chooser-super-{shot}");
+            mai.Click("Button_Refresh").WaitFor("PopupExchange").Click("PopupExchange/Content/Buttons/Buy").Wait(0.5);
+            Assert.Equal([7, 1002], mai.Sent(EXCHANGE_GEM).Single().Numbers);
+            Assert.Equal(0, world.Controls.Player(mai.Account.Id).SuperAttacks.CountOf(2));
+        });
+
     static int BossDay(World world) => GameDay.Of(world.Clock.GetUtcNow()).DayNumber;
 
     static ModeBossStatus Progress(int mode) => UserModel.getInstance().mMapBossStatus.lstMode[mode];

@@ -99,7 +99,8 @@ public sealed class FirstHourJourney
         Shot(mai, "friends");
         mai.Click("FriendsPopup(Clone)/Content/Close").WaitUntilGone("FriendsPopup");
 
-        nam.Click("FriendsPopup(Clone)/Content/Close").WaitUntilGone("FriendsPopup").OpenFinder().Found("Rồng Lửa");
+        // The side menu is still open from the friends' button, and its tray covers the clan's: fold it first.
+        nam.Click("FriendsPopup(Clone)/Content/Close").WaitUntilGone("FriendsPopup").Click("Menu_Btn").Wait(0.8).OpenFinder().Found("Rồng Lửa");
         mai.OpenFinder().Click("TabFind").ChooseSearch("Theo tên").Fill("NameFind", "Rồng Lửa").Click("Find").WaitFor("Found/item_0");
         mai.Click("Found/item_0/Join").WaitForCurtain(ClanSteps.Hall).WaitFor("List/item_1").Wait(0.5);
         Shot(mai, "clan-hall");

@@ -99,6 +99,20 @@ public class EquipmentJourneys
     });
 
     [Fact]
+    public Task A_purchase_s_grant_list_is_taken_once_with_the_equipment_screen_open() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai").OpenEquipment();
+        var rank = mai.Read(() => UserModel.getInstance().rank);
+        Assert.NotEqual(0, rank);
+
+        // Taking a new tier is the one grant that says so in the log, each time that it is taken.
+        world.Controls.Push(mai.Account.Id, SHOP_BUY_ITEM, Zelk.LocalServer.Vector.Of(RewardModel.UPDATE_RANK_ID, rank + 1));
+        mai.Frames(3);
+        Assert.Equal(rank + 1, mai.Read(() => UserModel.getInstance().rank));
+        Assert.Single(world.Log.Lines, line => line.Contains("Rank up "));
+    });
+
+    [Fact]
     public Task A_star_is_refused_one_fragment_short_and_sent_at_the_need_and_evolution_waits_for_its_gems() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai", player =>
@@ -246,9 +260,15 @@ public class EquipmentJourneys
         Assert.Equal((before.Atk + 12, before.Hp + 60), Totals(mai));
         Assert.Equal("Player11_SkeletonData", mai.Part<RigGraphic>("Hero/Figure/Hero").Rig.Data!.Name);
 
-        mai.Click("Tab_Symbol").Wait(0.5).Click(mai.Card(2)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
+        // The symbol's and the saucer's tooltips show their own pictures, and the saucer's what it adds.
+        mai.Click("Tab_Symbol").Wait(0.5).Click(mai.Card(2)).Wait(0.6);
+        Assert.Equal("ico_danh_hieu_2", Picture());
+        mai.Click("Actions/Action0").Wait(0.5);
         Assert.Equal(2, worn()[Slot.Symbol]);
-        mai.Click("Tab_Ufo").Wait(0.5).Click(mai.Card(3)).Wait(0.6).Click("Actions/Action0").Wait(0.5);
+        mai.Click("Tab_Ufo").Wait(0.5).Click(mai.Card(3)).Wait(0.6).Photograph("equipment/saucer-tooltip");
+        Assert.Equal(("ico_ufo_3", "Máu 60\nTấn công 12"), (Picture(), mai.Text("ToolTipReview(Clone)/Content/Well/Description")));
+        Assert.False(mai.SeesText("Nguồn"));
+        mai.Click("Actions/Action0").Wait(0.5);
         Assert.Equal(3, worn()[Slot.Saucer]);
         Assert.All(mai.Sent(EQUIP_AVATAR), sent => Assert.Equal(21, sent.Numbers.Count));
         Assert.Equal((before.Atk + 12 + 4 + 12, before.Hp + 60 + 20 + 60), Totals(mai.Click("Tab_Hero").Wait(0.4)));
@@ -259,6 +279,8 @@ public class EquipmentJourneys
         Assert.Equal((before.Atk + 28, before.Hp + 140), Totals(mai.OpenEquipment()));
 
         static (int Atk, int Hp) Totals(Player player) => (int.Parse(player.Text("Hero/Totals/Atk/Value")), int.Parse(player.Text("Hero/Totals/Hp/Value")));
+
+        string? Picture() => mai.Read(() => Node.FindFirst<ToolTipReview>()!.m_ItemGift.m_ImgItem!.Sprite?.Name);
 
     });
 

@@ -27,9 +27,11 @@ static class UpgradeSteps
 public class UpgradeJourneys
 {
     // Bomb 2 and materials 1 to 5 are of element 1; material 6 is of element 2. A level 3 asks 900 gold and 30 points,
-    // a level 15 asks 22,500 gold and 1,050 points, of which a dust (5) brings a rounded 0.
+    // of which a shard (15) brings half; a level 15 asks 22,500 gold and 1,050 points, of which a dust (5) brings a
+    // rounded 0.
     const int Lightning = 2;
     const int Dust = 1;
+    const int Shard = 2;
     const int Crystal = 3;
     const int WoodDust = 6;
     const int SteelDust = 26;
@@ -62,22 +64,27 @@ public class UpgradeJourneys
         Assert.Equal(("+ 50 %", "50%", 0L), (mai.Text("Forge/Share0"), mai.Text("Forge/Figures/Percent/Value"), mai.Owned(RewardModel.MATERIAL, SteelDust)));
         mai.TouchBomb(bombs.Low);
         Assert.Equal(("", 1L), (mai.Text("Forge/Share0"), mai.Owned(RewardModel.MATERIAL, SteelDust)));
-        mai.TouchMaterial(RewardModel.MATERIAL, Dust).TouchMaterial(RewardModel.MATERIAL, Crystal);
-        Assert.Equal(("+ 17 %", "+ 150 %", "167%", "2"), (mai.Text("Forge/Share0"), mai.Text("Forge/Share1"), mai.Text("Forge/Figures/Percent/Value"), mai.Text("Forge/Figures/Level/Value")));
-        mai.TouchMaterial(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone).Frames(2);
-        Assert.Equal(("197%", "900", 1L), (mai.Text("Forge/Figures/Percent/Value"), mai.Text("Forge/Figures/Cost/Value"), mai.Owned(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone)));
+        mai.TouchMaterial(RewardModel.MATERIAL, Dust).TouchMaterial(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone).Frames(2);
+        Assert.Equal(("+ 17 %", "47%", "900", 1L), (mai.Text("Forge/Share0"), mai.Text("Forge/Figures/Percent/Value"), mai.Text("Forge/Figures/Cost/Value"), mai.Owned(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone)));
         mai.Click("Forge/Lucky").Frames(2);
-        Assert.Equal(("167%", 2L), (mai.Text("Forge/Figures/Percent/Value"), mai.Owned(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone)));
-        mai.TouchMaterial(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone).Photograph("upgrades/bomb-ready");
+        Assert.Equal(("17%", 2L), (mai.Text("Forge/Figures/Percent/Value"), mai.Owned(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone)));
+
+        // The crystal alone makes the level certain: the chance reads no more than 100, a further stone is refused, and
+        // the dust placed before it is given back rather than spent.
+        mai.TouchMaterial(RewardModel.MATERIAL, Crystal);
+        Assert.Equal(("+ 17 %", "+ 150 %", "100%", "2"), (mai.Text("Forge/Share0"), mai.Text("Forge/Share1"), mai.Text("Forge/Figures/Percent/Value"), mai.Text("Forge/Figures/Level/Value")));
+        mai.Wait(2).TouchMaterial(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone).WaitForText("Tỉ lệ thành công đã đạt 100%").Photograph("upgrades/bomb-ready");
+        Assert.Equal(2L, mai.Owned(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone));
 
         mai.Click("Forge/Upgrade").Frames(3);
         Assert.Equal(("29100", 3, 29_100L), (mai.Text("Gold/Bgr/Value"), record().Bombs[bombs.Low].Level, record().Gold));
-        Assert.Equal((0L, 2L, 1L), (record().Materials.CountOf(Crystal), record().Materials.CountOf(Dust), record().Items.CountOf(BombUpgrade.LuckyStone)));
+        Assert.Equal((0L, 3L, 2L), (record().Materials.CountOf(Crystal), record().Materials.CountOf(Dust), record().Items.CountOf(BombUpgrade.LuckyStone)));
+        Assert.Equal(("", 3L), (mai.Text("Forge/Share0"), mai.Owned(RewardModel.MATERIAL, Dust)));
         mai.Wait(1).Photograph("upgrades/bomb-effect").Wait(1.5);
         Assert.False(mai.SeesText("Nâng cấp thành công"));
         mai.Wait(0.4).WaitForText("Nâng cấp thành công! Bom đã lên cấp 3!").Photograph("upgrades/bomb-raised");
         Assert.Equal(("3", "1600", "0.00%"), (mai.Text("Forge/Figures/Level/Value"), mai.Text("Forge/Figures/Cost/Value"), mai.Text("Forge/Figures/Percent/Value")));
-        Assert.Equal((3, 0L, 1L), (mai.Read(() => UserModel.getInstance().inventory.getBomb(bombs.Low)!.level), mai.Owned(RewardModel.MATERIAL, Crystal), mai.Owned(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone)));
+        Assert.Equal((3, 0L, 2L), (mai.Read(() => UserModel.getInstance().inventory.getBomb(bombs.Low)!.level), mai.Owned(RewardModel.MATERIAL, Crystal), mai.Owned(RewardModel.ITEM_CONSUME, BombUpgrade.LuckyStone)));
         mai.Click("PopupNotify(Clone)/Content/Close").Wait(4);
 
         mai.TouchBomb(bombs.Top).WaitForText("Bom đã đạt cấp tối đa");
@@ -85,8 +92,29 @@ public class UpgradeJourneys
         mai.TouchBomb(bombs.High).TouchMaterial(RewardModel.MATERIAL, Dust);
         Assert.Equal(("+ 0 %", "0%"), (mai.Text("Forge/Share0"), mai.Text("Forge/Figures/Percent/Value")));
         mai.Click("Forge/Upgrade").Wait(2.8).WaitForText("Nâng cấp thất bại");
-        Assert.Equal((14, 29_100L - 22_500, 1L), (record().Bombs[bombs.High].Level, record().Gold, record().Materials.CountOf(Dust)));
-        Assert.Equal((14, 1L), (mai.Read(() => UserModel.getInstance().inventory.getBomb(bombs.High)!.level), mai.Owned(RewardModel.MATERIAL, Dust)));
+        Assert.Equal((14, 29_100L - 22_500, 2L), (record().Bombs[bombs.High].Level, record().Gold, record().Materials.CountOf(Dust)));
+        Assert.Equal((14, 2L), (mai.Read(() => UserModel.getInstance().inventory.getBomb(bombs.High)!.level), mai.Owned(RewardModel.MATERIAL, Dust)));
+    });
+
+    [Fact]
+    public Task Four_shards_of_half_a_level_read_a_certain_100_percent_and_only_the_two_that_make_it_are_spent() => Journey.Run(world =>
+    {
+        (int Low, int High, int Top) bombs = default;
+        var mai = world.PlayerInLobby("mai", player =>
+        {
+            bombs = Forge(player);
+            player.Materials.Put(Shard, 4);
+        });
+        mai.Click("Upgrade_Btn").WaitFor(UpgradeSteps.Popup + "/Content/Area/Forge").Wait(0.6);
+        mai.TouchBomb(bombs.Low).TouchMaterial(RewardModel.MATERIAL, Shard).TouchMaterial(RewardModel.MATERIAL, Shard);
+        Assert.Equal(("+ 50 %", "+ 50 %", "100%"), (mai.Text("Forge/Share0"), mai.Text("Forge/Share1"), mai.Text("Forge/Figures/Percent/Value")));
+        mai.TouchMaterial(RewardModel.MATERIAL, Shard).TouchMaterial(RewardModel.MATERIAL, Shard);
+        Assert.Equal(("", "", "100%", 2L), (mai.Text("Forge/Share2"), mai.Text("Forge/Share3"), mai.Text("Forge/Figures/Percent/Value"), mai.Owned(RewardModel.MATERIAL, Shard)));
+        Assert.True(mai.SeesText("Tỉ lệ thành công đã đạt 100%"));
+
+        mai.Click("Forge/Upgrade").Wait(3).WaitForText("Nâng cấp thành công! Bom đã lên cấp 3!");
+        Assert.Equal((3, 2L), (world.Controls.Player(mai.Account.Id).Bombs[bombs.Low].Level, world.Controls.Player(mai.Account.Id).Materials.CountOf(Shard)));
+        Assert.Equal(2L, mai.Owned(RewardModel.MATERIAL, Shard));
     });
 
     [Fact]
@@ -146,10 +174,10 @@ public class UpgradeJourneys
         Assert.Equal(("3", "20000", "Nâng x10"), (mai.Text("Chosen/Figures/Level/Value"), mai.Text("Chosen/Figures/Cost/Value"), mai.Text("Chosen/ActionBulk/Text")));
         Assert.True(mai.Read(() => Node.FindAll<GadgetItem>().Single(cell => cell.m_Model?.idItem == gadget).m_GoFocus.Active));
 
-        mai.Click("Chosen/Action").Frames(3);
+        mai.Click("Chosen/Action").WaitForText("Nâng cấp thành công");
         Assert.Equal((4, 30_000L, "30000"), (level(), world.Controls.Player(mai.Account.Id).Gold, mai.Text("Gold/Bgr/Value")));
-        mai.Wait(2.6).WaitForText("Nâng cấp thành công");
         Assert.Equal(("4", "25000"), (mai.Text("Chosen/Figures/Level/Value"), mai.Text("Chosen/Figures/Cost/Value")));
+        mai.Wait(2.6);
 
         mai.Wait(2).Click("Chosen/ActionBulk").Wait(3);
         Assert.Equal((5, 5_000L), (level(), world.Controls.Player(mai.Account.Id).Gold));
@@ -166,5 +194,24 @@ public class UpgradeJourneys
         Assert.True(mai.Read(() => Node.FindFirst<UpgradeGadget>()!.isLock));
         mai.Wait(2.6);
         Assert.False(mai.Read(() => Node.FindFirst<UpgradeGadget>()!.isLock));
+    });
+
+    [Fact]
+    public Task A_gadget_raised_from_the_lobby_shows_its_new_level_cost_and_success_at_once_and_refuses_a_press_while_the_effect_plays() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Gold, _) = (50_000, player.GainGadget(1)));
+        mai.Click("Upgrade_Btn").WaitFor(UpgradeSteps.Popup + "/Content/Area/Forge").Wait(0.6).Click("Tab_Gadget").Wait(0.6);
+        mai.Click(mai.Read(() => Node.FindAll<GadgetItem>().First(cell => cell.m_Model != null).Node.Path)).Wait(0.3);
+        Assert.Equal(("1", "5000"), (mai.Text("Chosen/Figures/Level/Value"), mai.Text("Chosen/Figures/Cost/Value")));
+
+        mai.Click("Chosen/Action").Wait(0.3).Photograph("upgrades/gadget-raised");
+        Assert.Equal(("2", "7500", "45000"), (mai.Text("Chosen/Figures/Level/Value"), mai.Text("Chosen/Figures/Cost/Value"), mai.Text("Gold/Bgr/Value")));
+        Assert.True(mai.SeesText("Nâng cấp thành công"));
+        Assert.True(mai.Read(() => Node.FindFirst<UpgradeGadget>()!.m_GoAnimation.Node.Active));
+
+        mai.Wait(2).Click("Chosen/Action").WaitForText("Phụ kiện đang được nâng cấp, hãy đợi");
+        Assert.Single(mai.Sent(UPGRADE_GADGET));
+        mai.Wait(0.6).Click("Chosen/Action").Wait(0.3);
+        Assert.Equal(("3", "10000"), (mai.Text("Chosen/Figures/Level/Value"), mai.Text("Chosen/Figures/Cost/Value")));
     });
 }

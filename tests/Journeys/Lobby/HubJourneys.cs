@@ -15,12 +15,12 @@ public class HubJourneys
         int[] wanted = [INVENTORY_LIST_ITEM, FRIENDS_USER, SHOP_LIST, ACTIVE_GIFT_STATUS, HOME_CHAT_HISTORY];
         var mai = world.Launch("mai");
         mai.Account = world.Controls.CreatePlayer("mai", player => (player.Level, player.Exp, player.Gold) = (7, 302, 1234));
-        mai.EnterLobby(greeted: true).Wait(1).Photograph("lobby/greeting-poster");
+        mai.EnterLobby(greeted: true).Wait(1).Photograph("lobby/greeting-texts");
         Assert.Equal(wanted, Asked());
         Assert.Equal([17], mai.Sent(SHOP_LIST).Single().Numbers);
 
-        // The poster lies over the text notices, which open on the first of them.
-        mai.Click("InformImage/Close").WaitUntilGone("InformImage").Wait(1).Photograph("lobby/greeting-texts");
+        // The text notices open on the first of them, and no picture without a word lies over them.
+        Assert.False(mai.Sees("InformImage"));
         Assert.Equal(("Chào mừng", "Tài khoản"), (mai.Text("InformText/Heading"), mai.ClickText("Tài khoản").Text("InformText/Heading")));
         mai.Click("InformText/Close").WaitUntilGone("InformText");
         Assert.Equal(["mai", "Lv. 7", "302/541", "1234", "Đang mở"],
@@ -31,6 +31,21 @@ public class HubJourneys
         Assert.False(mai.Sees("InformText") || mai.Sees("InformImage"));
 
         IEnumerable<int> Asked() => world.Controls.Requests.Select(request => request.Service).Where(wanted.Contains);
+    });
+
+    [Fact]
+    public Task At_the_start_the_offer_lies_over_the_news_and_nothing_that_says_nothing_comes_with_them() => Journey.Run(world =>
+    {
+        var mai = world.Launch("mai");
+        mai.Account = world.Controls.CreatePlayer("mai");
+        mai.EnterLobby(greeted: true, offered: true).WaitFor("PopupFirstRecharge(Clone)/Content").Wait(1).Photograph("lobby/start-offer");
+        Assert.True(mai.Sees("InformText"));
+        Assert.False(mai.Sees("InformImage"));
+
+        mai.Click("PopupFirstRecharge(Clone)/Content/Close").WaitUntilGone("PopupFirstRecharge").Wait(0.6).Photograph("lobby/start-news");
+        Assert.Equal("Chào mừng", mai.Text("InformText/Heading"));
+        mai.Click("InformText/Close").WaitUntilGone("InformText").Frames(2);
+        Assert.False(mai.Sees("InformImage") || mai.Sees("PopupFirstRecharge"));
     });
 
     [Fact]
@@ -114,6 +129,22 @@ public class HubJourneys
         Assert.Equal((true, false), Trays());
 
         (bool, bool) Trays() => (mai.CanClick("Chest_Btn"), mai.CanClick("Mail_Btn"));
+    });
+
+    [Fact]
+    public Task A_press_that_lands_while_the_side_menu_closes_itself_opens_nothing_beneath() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby();
+        mai.Click("Menu_Btn").Wait(1);
+        var settings = mai.Aim("Setting_Btn");
+        Assert.Equal(settings, mai.Aim("Chest_Btn"));
+
+        // The menu folds itself 5 s after it opened, and the chests' icon grows back under the press meant for the settings.
+        mai.WaitUntil(() => Node.FindFirst<GameSelectScene>()!.bottomPanel[0].LocalScale.X > 0.8f).ClickAt(settings).Wait(1.5);
+        Assert.False(mai.Sees("PopupLuckyBox(Clone)"));
+        Assert.False(mai.Sees("HistoryPlayer(Clone)"));
+
+        mai.ClickAt(settings).WaitFor("PopupLuckyBox(Clone)");
     });
 
     [Fact]

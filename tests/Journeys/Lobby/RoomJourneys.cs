@@ -72,6 +72,18 @@ public class RoomJourneys
     });
 
     [Fact]
+    public Task The_crown_passed_by_a_leave_renames_the_new_hosts_button_before_any_room_status() => Journey.Run(world =>
+    {
+        var (mai, tung) = (world.PlayerInLobby("mai"), world.PlayerInLobby("tung", hero: 3));
+        mai.Befriend(tung).OpenRoom().BringIn(tung).Wait(1.1);
+        Assert.Equal("Sẵn sàng", tung.Text("ButtonStart"));
+
+        // The leave alone, as it arrives ahead of the status that follows it.
+        tung.Receive(TEAM_LEAVE, Vector.Of(mai.Account.Id, tung.Account.Id));
+        Assert.Equal("Bắt đầu", tung.Text("ButtonStart"));
+    });
+
+    [Fact]
     public Task A_kicked_player_can_be_invited_again() => Journey.Run(world =>
     {
         var (mai, tung) = (world.PlayerInLobby("mai"), world.PlayerInLobby("tung"));

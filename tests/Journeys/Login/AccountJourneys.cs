@@ -61,7 +61,9 @@ public class AccountJourneys
     {
         world.Controls.CreatePlayer("mai");
         var mai = world.Launch("mai").SkipIntro().Click("Scroll1/Link").Click("Send").WaitForText("Nhập tên đăng nhập hoặc email");
-        mai.Fill("ForgotName", "a\"b\\").Click("Send").WaitForText("Không tìm thấy tài khoản này").Photograph("login/forgot-name");
+        // An unknown name is answered as a known one is, so that the form tells nobody which names exist.
+        mai.Fill("ForgotName", "a\"b\\").Click("Send").WaitForText("Nếu tên hoặc email này có tài khoản").Photograph("login/forgot-name");
+        mai.Restart().SkipIntro().Click("Scroll1/Link").Click("Send").WaitForText("Nhập tên đăng nhập hoặc email");
 
         world.Controls.AnswerWeb("api/account/forgot", WebAnswer.Json(new { message = "Crashed" }, 500));
         mai.Fill("ForgotName", " mai0 ").Click("Send").WaitForText("Không gửi được, thử lại sau nhé");

@@ -51,7 +51,8 @@ public class RoadJourneys
 
         mai.Restart().SkipIntro().LogIn().Click("Button_Start").WaitUntil(() => Game.GetInstance().mNetController.changeScene);
         Assert.Equal(["Chào mừng", "Tài khoản"], mai.Read(() => MiniModel.Instance.lstInformText.ConvertAll(notice => notice.title)));
-        Assert.NotNull(mai.Read(() => Util.createSpriteInform(MiniModel.Instance.lstInformImage[0].content)));
+        Assert.Equal(0, mai.Read(() => MiniModel.Instance.lstInformImage.Count));
+        Assert.NotNull(mai.Read(() => Util.createSpriteInform("grand_opening")));
         Assert.True(mai.Read(() => DatabaseModel.getInstance().dataTiptext.ContainsKey(11)), "The content pack's tip is missing.");
     });
 

@@ -134,6 +134,16 @@ public class CardJourneys
         Assert.InRange(int.Parse(mai.Text("CardPick/Timer/N")), 1, 9);
     });
 
+    [Fact]
+    public Task A_name_on_the_pickers_team_strip_reads_as_it_was_typed() => Journey.Run(world =>
+    {
+        const string Name = "<b>Mai</b>";
+        var mai = world.PlayerInLobby("mai", player => player.Name = Name);
+        world.Controls.Script(BattleRoad.Quiet);
+        mai.EnterCardRoom().Click("ButtonStart").WaitForCurtain(BattleRoad.Scene).WaitFor("CardPick/Cards").Wait(0.5);
+        Assert.Equal(Name, mai.All("CardPick/Strip_team_blue/Name")[0].Require<Label>().PlainText);
+    });
+
     /// <summary>The picker's piece entries: the weapon's name and the count held, as the row shows it.</summary>
     static List<(string, string)> PieceRows() =>
     [

@@ -77,6 +77,25 @@ public class ChristmasJourneys
         Assert.Equal((10L, true), (record.Items.CountOf(100), record.Bombs.Values.Any(bomb => bomb.Kind == 16)));
     });
 
+    [Theory]
+    [InlineData(Language.Vietnamese, "vi")]
+    [InlineData(Language.English, "en")]
+    [InlineData(Language.Chinese, "zh")]
+    public Task A_lost_hunt_shows_its_consolation_snowflakes_on_the_result_and_never_that_it_paid_nothing(Language language, string shot) =>
+        Journey.Run(world =>
+        {
+            world.Controls.Season(true);
+            var mai = world.PlayerInLobby("mai").Do(() => Terms.Language = language);
+            mai.Click("Noel_Btn").WaitFor(Hub + "/Hunt/Go").Click(Hub + "/Hunt/Go").WaitForRoom().WaitFor("NoelTitle");
+            mai.Click("ButtonStart").WaitForPlay().OnServer((battle, me) => battle.Fell(me)).WaitFor("PopupEndGame").Wait(5).TakeRewards();
+
+            Assert.False(mai.Sees("PopupEndGame/Content/Frame/Well/Empty"));
+            Assert.Equal("5", mai.Text("PopupEndGame/Content/Frame/Well/Rewards/Extra0/Count"));
+            mai.Photograph($"christmas/hunt-lost-{shot}");
+            mai.Click("PopupEndGame/Accept").WaitForCurtain(RoomScenes.Team);
+            Assert.Equal(5L, world.Controls.Player(mai.Account.Id).Items.CountOf(100));
+        });
+
     [Fact]
     public Task In_season_the_login_popups_and_battles_are_dressed_for_christmas() => Journey.Run(world =>
     {

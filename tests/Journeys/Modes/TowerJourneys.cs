@@ -128,6 +128,28 @@ public class TowerJourneys
         Assert.Null(world.Controls.Do(() => world.Server.Get<Rooms>().Of(tung.Account.Id)));
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public Task A_kick_or_a_leave_asks_the_host_for_the_tower_s_status_once(bool kicked) => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        var tung = world.PlayerInLobby("tung", hero: FirstCharacter.Boy);
+        mai.Befriend(tung).EnterTower().Click("TowerPick/Frame/Close").WaitUntilGone("TowerPick");
+        mai.BringIn(tung);
+        tung.WaitFor("TowerPlaque").Wait(1);
+
+        var asked = mai.Sent(TOWER_STATUS).Count;
+        if (kicked)
+            mai.Click("Slot1 (2)/Kick").ClickText("Đồng ý");
+        else
+            tung.Click("Header/Back");
+        tung.WaitForCurtain(Road.Lobby);
+        mai.Wait(1);
+        Assert.Equal(asked + 1, mai.Sent(TOWER_STATUS).Count);
+        Assert.Equal(("TẦNG 1", "Máu +0%"), (mai.Text("TowerPlaque/Floor"), mai.Text("TowerChip_heart/Text")));
+    });
+
     [Fact]
     public Task A_pick_that_the_server_refuses_toasts_and_the_next_pick_opens_the_picker() => Journey.Run(world =>
     {

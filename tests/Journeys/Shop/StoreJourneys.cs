@@ -96,6 +96,56 @@ public sealed class StoreJourneys
     });
 
     [Fact]
+    public Task A_claim_waits_through_a_toast_of_something_else_for_its_own_answer() => Journey.Run(world =>
+    {
+        var until = new DateTimeOffset(2026, 4, 1, 0, 0, 0, TimeSpan.Zero);
+        var mai = world.PlayerInLobby("mai", player => (player.Gems, player.GemsBought, player.CardsUntil[0]) = (0, 1, until));
+        mai.Click("Diamond/Add").WaitFor($"{StoreSteps.Package(6)}/Claim").Wait(0.5);
+
+        // The toast is on its way before the claim leaves, and lands while its answer is still awaited.
+        world.Controls.Delay(TimeSpan.FromSeconds(0.3), mai.Account.Id);
+        world.Controls.Push(mai.Account.Id, TOAST_MSG, Zelk.LocalServer.Vector.Of("Nam đã vào phòng"));
+        mai.Click(StoreSteps.Package(6)).TakeReward();
+        world.Controls.Restore();
+
+        Assert.Equal("Đã nhận", mai.Text($"{StoreSteps.Package(6)}/Claim/Text"));
+        Assert.Equal((10L, 10L), (world.Controls.Player(mai.Account.Id).Gems, mai.Read(() => UserModel.getInstance().gem)));
+    });
+
+    [Fact]
+    public Task A_refused_claim_ends_the_wait_and_shows_the_card_as_the_server_has_it() => Journey.Run(world =>
+    {
+        var until = new DateTimeOffset(2026, 4, 1, 0, 0, 0, TimeSpan.Zero);
+        var mai = world.PlayerInLobby("mai", player => (player.Gems, player.GemsBought, player.CardsUntil[0], player.CardsUntil[1]) = (0, 1, until, until));
+        mai.Click("Diamond/Add").WaitFor($"{StoreSteps.Package(7)}/Claim").Wait(0.5);
+
+        // Claimed on another device after this store was drawn.
+        world.Controls.Edit(mai.Account.Id, player => player.CardsClaimed[0] = GameDay.Of(world.Clock.GetUtcNow()));
+        mai.Click(StoreSteps.Package(6)).WaitForText("Hôm nay bạn đã nhận rồi").Wait(0.5);
+        Assert.Equal("Đã nhận", mai.Text($"{StoreSteps.Package(6)}/Claim/Text"));
+
+        // Nothing is left awaited: the other card claims at once.
+        mai.Click(StoreSteps.Package(7)).TakeReward().WaitForText("Đã nhận");
+        Assert.Equal(25, world.Controls.Player(mai.Account.Id).Gems);
+    });
+
+    [Fact]
+    public Task A_pile_without_a_price_and_a_card_not_on_offer_stay_hidden_whichever_answer_comes_last() => Journey.Run(world =>
+    {
+        // The month card is off offer and the VIP card is on; two piles have no price.
+        world.Controls.Answer(MONTHLY_CARD_STATUS, request => request.Reply(Zelk.LocalServer.Vector.Rows(
+            Zelk.LocalServer.Vector.Of(0, 10, 0, 0, 0), Zelk.LocalServer.Vector.Of(1, 25, 0, 0, 0))));
+        world.Controls.Answer(THANH_TOAN_STATUS, request => request.Reply(Zelk.LocalServer.Vector.Rows(
+            new CommonVector().With("20.000 đ", "50.000 đ", "100.000 đ", "200.000 đ", "", "", "50.000 đ", "120.000 đ"),
+            Zelk.LocalServer.Vector.Of(0, 20, 55, 115, 240, 500, 1000, 10, 25))));
+        var mai = world.PlayerInLobby("mai", player => player.GemsBought = 1);
+        mai.Click("Diamond/Add").WaitForText("200.000 đ").Wait(0.5).Photograph("shop/store-card-off-offer");
+
+        var shown = Enumerable.Range(0, 8).Where(index => mai.Sees(StoreSteps.Package(index)));
+        Assert.Equal([0, 1, 2, 3, 7], shown);
+    });
+
+    [Fact]
     public Task The_vip_arrows_stop_at_nothing_and_at_the_top() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai", player => (player.Vip, player.GemsBought) = (10, 100_000));

@@ -44,6 +44,24 @@ public sealed class BossRankingJourneys
     });
 
     [Fact]
+    public Task The_only_clear_of_the_week_is_first_in_the_list_and_no_row_gives_it_another_place() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        Clear(world, 1, TimeSpan.FromSeconds(80), mai.Account.Id);
+
+        Open(mai).WaitFor("Teams/Viewport/Content/item_0").WaitFor("BestScore/Row").Wait(0.6).Photograph("boss-ranking/only-clear");
+        Assert.Equal("1.", mai.Text("Teams/Viewport/Content/item_0/Row/Place"));
+        Assert.Equal(("mai", "mai"), (mai.Text("BestScore/Row/Host"), mai.Text("ThisWeek/Row/Host")));
+        Assert.DoesNotContain(mai.Texts, text => text.EndsWith('.') && text.Length <= 3 && text != "1.");
+
+        foreach (var (language, shot) in new[] { (Language.English, "en"), (Language.Chinese, "zh") })
+        {
+            mai.Click("RankBoss(Clone)/Content/Close").Wait(1.1).Do(() => Terms.Language = language);
+            Open(mai).WaitFor("BestScore/Row").Wait(0.6).Photograph($"boss-ranking/only-clear-{shot}");
+        }
+    });
+
+    [Fact]
     public Task A_team_without_members_reads_one_and_an_empty_tooltip() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai");

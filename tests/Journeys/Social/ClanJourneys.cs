@@ -110,6 +110,20 @@ public sealed class ClanJourneys
     });
 
     [Fact]
+    public Task The_finder_finds_a_clan_by_a_part_of_its_name_typed_without_accents() => Journey.Run(world =>
+    {
+        world.PlayerInLobby("mai", player => (player.Level, player.Gems) = (5, 200)).OpenFinder().Found("Sao Băng");
+        var nam = world.PlayerInLobby("nam").OpenFinder().Click("TabFind");
+        foreach (var text in new[] { "Sao", "bang" })
+        {
+            nam.Fill("NameFind", text).Click("Find").WaitFor("Found/item_0");
+            Assert.Equal("Sao Băng", nam.Text("Found/item_0/Name"));
+        }
+
+        nam.Photograph("clans/finder-part-of-name");
+    });
+
+    [Fact]
     public Task Roles_decide_what_each_may_do_on_a_card_and_in_the_settings_and_a_handover_makes_the_leader_co_leader() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai", player => (player.Level, player.Gems) = (5, 400)).OpenFinder().Found("Rồng Lửa");
@@ -165,6 +179,35 @@ public sealed class ClanJourneys
         Assert.Equal("Bang phó", mai.Read(() => ItemMemberClan.RoleName(UserModel.getInstance().clan.position)));
         var clan = world.Controls.ClanOf(mai.Account.Id)!;
         Assert.Equal((ClanRole.CoLeader, ClanRole.Leader), (clan.MemberOf(mai.Account.Id)!.Role, clan.MemberOf(nam.Account.Id)!.Role));
+    });
+
+    [Fact]
+    public Task A_member_card_counts_experience_against_the_members_own_level_as_the_lobby_bar_does() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Level, player.Gems) = (5, 400)).OpenFinder().Found("Rồng Lửa");
+        var nam = world.PlayerInLobby("nam", player => player.Exp = 20);
+        world.Controls.JoinClan(nam.Account.Id, mai.Account.Id);
+        mai.Click("Back").WaitForCurtain(Road.Lobby).OpenHall().WaitFor("List/item_1");
+
+        mai.OpenCard("nam");
+        var card = mai.Read(() => Node.FindFirst<InfoMemberClanCommon>()!.labelExp.PlainText);
+        Assert.Equal(("20/149", "20/149"), (card, nam.Text("Text_Exp")));
+    });
+
+    [Fact]
+    public Task A_promotion_reaches_the_promoted_member_s_open_hall_at_once() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai", player => (player.Level, player.Gems) = (5, 400)).OpenFinder().Found("Rồng Lửa");
+        var nam = world.PlayerInLobby("nam");
+        world.Controls.JoinClan(nam.Account.Id, mai.Account.Id);
+        nam.Receive(NOTIFY_JOIN_CLAN, Vector.Of(mai.ClanId())).WaitForText("Bạn đã được nhận vào bang hội.").OpenHall().WaitFor("List/item_1");
+        mai.Click("Back").WaitForCurtain(Road.Lobby).OpenHall().WaitFor("List/item_1");
+
+        mai.OpenCard("nam").Click("PositionMember").ClickText("Bang phó").Frames(2).Click("Actions/Buttons/Save").WaitForText("Đã lưu thông tin");
+        nam.WaitUntil(() => UserModel.getInstance().clan.position == UserClanModel.CLAN_CO_LEADER);
+        var own = Enumerable.Range(0, 2).Select(index => $"List/item_{index}").First(row => nam.Text(row + "/Name") == "nam");
+        Assert.Equal("Bang phó", nam.Text(own + "/Position"));
+        nam.Photograph("clans/hall-promoted");
     });
 
     [Fact]

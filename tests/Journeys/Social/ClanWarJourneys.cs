@@ -98,6 +98,19 @@ public sealed class ClanWarJourneys
     });
 
     [Fact]
+    public Task Every_line_of_the_war_room_s_chat_says_who_wrote_it_one_s_own_too() => Journey.Run(world =>
+    {
+        var mai = world.Leader("mai", "Rồng Lửa").OpenWarMap().OpenGate(1).JoinGate();
+        var lan = world.Leader("lan", "Sói Xám").OpenWarMap().OpenGate(1).JoinGate();
+        mai.Fill("Footer/Input", "Chào <b>cả nhà</b>").Click("Footer/Send").WaitForText("Chào <b>cả nhà</b>");
+        Assert.Equal("mai: Chào <b>cả nhà</b>", mai.Text("Messages/Viewport/Content/item_0/Text"));
+        mai.Photograph("clan-war/room-chat");
+
+        lan.Wait(61).WaitForText("Chào <b>cả nhà</b>");
+        Assert.Equal("mai: Chào <b>cả nhà</b>", lan.Text("Messages/Viewport/Content/item_0/Text"));
+    });
+
+    [Fact]
     public Task The_map_changes_behind_its_clouds_keeps_its_mode_over_a_restart_and_opens_the_clan_s_statistics() => Journey.Run(world =>
     {
         var nam = world.PlayerInLobby("nam").OpenActivities().Click("Next").Wait(0.8).Click("Item1/Join").WaitForText("Bạn chưa có bang hội");

@@ -29,6 +29,18 @@ public class ProfileJourneys
         mai.Click("TabAvatar").WaitFor("Pictures/Viewport/Content/item_0").Wait(0.5).Photograph("profile/pictures");
         mai.Click("TabHotKey").Wait(0.5).Photograph("profile/keys");
     });
+
+    [Fact]
+    public Task A_newcomer_reads_unranked_alike_on_the_profile_and_on_the_player_card() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        var nam = world.PlayerInLobby("nam");
+        mai.Click("BgrName").WaitFor("HistoryPlayer").WaitFor("Tier/RankName").Wait(1).Photograph("profile/info-newcomer");
+        Assert.Equal("Chưa có hạng", mai.Text("Tier/RankName"));
+
+        nam.Do(() => Util.ShowInfoUserCommon((int)mai.Account.Id)).WaitForText("ID: " + mai.Account.Id);
+        Assert.Equal("Chưa có hạng", nam.Text("RankName"));
+    });
 }
 
 public class ProfileSettingJourneys
@@ -247,6 +259,8 @@ public class LinkAndProfileJourneys
         guest.Fill("InputRepeat", "bom123").Photograph("profile/link").Click("Button_Link").WaitUntilGone("PopupLinkAccount", seconds: 2);
         Assert.Equal(("bena", "bom123"), guest.Read(() => (UserModel.getInstance().mSave.usernameLink, UserModel.getInstance().mSave.password)));
         Assert.False(guest.CanClick("LinkAccount"));
+        Assert.StartsWith("Tài khoản: bena\n", guest.Frames(2).Text("PortSetting/Account/Who/Id"));
+        guest.Photograph("profile/linked");
 
         guest.Click("Verify").WaitFor("PortEmail").Fill("PortEmail/Panel/Email", "bena@example.org").Click("PortEmail/Panel/Send");
         guest.WaitFor("PortEmail/Panel/Code");

@@ -41,6 +41,23 @@ public class ProfileLanguageJourneys
     });
 
     [Fact]
+    public Task A_restart_speaks_vietnamese_to_the_server_too_after_a_switch_to_chinese() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai");
+        mai.OpenSettings().Click("Language/Switch").WaitForText("Settings").Click("Chinese").WaitForText("设置");
+        // The switch is told to the server without an answer to wait for.
+        world.WaitUntil(() => world.Controls.Player(mai.Account.Id).Language == "cn", () => "the server keeps the switch to Chinese");
+
+        mai.Restart().EnterLobby();
+        var login = world.Controls.Requests.Last(request => request.Service == NetConstants.LOGIN_SESSION);
+        Assert.Equal("vi", login.Texts[^1]);
+        Assert.Equal("vi", world.Controls.Player(mai.Account.Id).Language);
+        // The server words its own texts in the language of the session.
+        mai.Click("Menu_Btn").Wait(0.4).Click("Logout_Btn").WaitFor("PopupLogout").Wait(0.6);
+        Assert.Equal("Bạn có muốn đăng xuất không?", mai.Text("PopupLogout(Clone)/Content/Message"));
+    });
+
+    [Fact]
     public Task A_group_of_tiers_opens_below_the_note_with_every_tier_whole_and_its_name_level_with_its_trophies() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai");

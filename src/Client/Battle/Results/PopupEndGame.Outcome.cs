@@ -15,6 +15,11 @@ public partial class PopupEndGame
     /// <summary>The scales between which a prize is drawn ahead, below which its pictures take their smallest rasters anyway.</summary>
     const float SmallestArrival = 1 / 16f, LargestArrival = 1.1f;
 
+    /// <summary>The well holds four prizes in a row; more would spill out of it.</summary>
+    const int OtherCells = 4;
+
+    const float OtherCellSize = 100;
+
     static readonly long[] RehearsedBonus =
     [
         RewardModel.GOLD, RehearsedAmount, RewardModel.EXP, RehearsedAmount,
@@ -185,7 +190,22 @@ public partial class PopupEndGame
         }
 
         rewards.RemoveAll(reward => reward is UserEnergyReward or HeroExpReward || LabelOf(reward) != null);
+        ShowOthers(rewards);
         return rewards;
+    }
+
+    /// <summary>
+    /// Lists beside the labelled prizes what the reward popup grants, so that a result that paid only in items, as a lost
+    /// Santa hunt does, never reads as a battle without rewards.
+    /// </summary>
+    void ShowOthers(List<RewardModel> rewards)
+    {
+        foreach (var (reward, index) in rewards.Take(OtherCells).Select((reward, index) => (reward, index)))
+        {
+            var cell = PopupGift.createItemGif(parentReward, OtherCellSize, OtherCellSize);
+            cell.Node.Name = $"Extra{index}";
+            cell.fillData(reward, needName: true);
+        }
     }
 
     Label? LabelOf(RewardModel reward) => reward switch

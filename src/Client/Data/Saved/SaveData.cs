@@ -26,8 +26,15 @@ public class SaveData
     public int loginType;
     public int isForeign;
 
+    /// <summary>The languages in the order of <see cref="UserSettingModel.languageIngame"/>, with the codes that the server knows.</summary>
+    public static readonly (Language Language, string Code)[] Languages =
+        [(Language.Vietnamese, "vi"), (Language.English, "en"), (Language.Chinese, "cn")];
+
     /// <summary>"vi", "en" or "cn".</summary>
     public string language = "en";
+
+    /// <summary>The code of the language that the screens speak now.</summary>
+    public static string CodeInForce => Array.Find(Languages, known => known.Language == Terms.Language).Code ?? "vi";
 
     public void save() => SaveLoadPrefrenceData.getInstance().Save(this);
 

@@ -15,10 +15,18 @@ public partial class BaseItemUI : Component
         var isPiece = pieceRank > 0 || type is RewardModel.PET_FRAGMENT or RewardModel.AVATAR_FRAGMENT;
         var shape = isPiece ? ItemModel.MASK_PIECE : ItemModel.MASK_ROUND;
         return new ItemTexture(
-            Util.createSpriteItem(type, imgId),
+            Picture(type, imgId),
             Util.createSpriteBorder(pieceRank > 0 ? pieceRank : rank, shape),
             Util.createMask(shape));
     }
+
+    /// <summary>The picture of an item of any kind, saucers and titles included, whose pictures load apart from the rest.</summary>
+    public static Sprite? Picture(int type, int imgId) => type switch
+    {
+        RewardModel.UFO => Util.createSpriteUFO(imgId),
+        RewardModel.SYMBOL => Util.createSpriteSymbol(imgId),
+        _ => Util.createSpriteItem(type, imgId),
+    };
 
     public void setItemAllTexture(int type, int imgId, int rank)
     {

@@ -45,7 +45,7 @@ public sealed partial class PopupEquipController
         if (User.mUFO.getUFOById(saucer.idItem) is not { } owned)
             return;
 
-        showYourself(Vector2.Zero, owned.type, owned.idItem, 0, owned.itemName, "", getSysIndex(owned),
+        showYourself(Vector2.Zero, owned.type, owned.idItem, 0, owned.itemName, SaucerLines(owned), getSysIndex(owned),
             [owned.checkUsing() ? "" : Terms.Get("Sudung"), Terms.Get("Nangcap")],
             [() => WearSaucer(owned), () => PopupUFO.showYourSelf(owned)]);
     }
@@ -128,6 +128,8 @@ public sealed partial class PopupEquipController
         StatLine("Tancong", hero.getTotalAtk(), hero.sAtk),
         $"{Terms.Get("Kynang")} {hero.nameSkill}",
         hero.descSkill);
+
+    static string SaucerLines(UFOModel saucer) => $"{Terms.Get("Mau")} {saucer.hp}\n{Terms.Get("Tancong")} {saucer.atk}";
 
     static string StatLine(string term, int total, int perLevel) => $"{Terms.Get(term)} {total} [+{perLevel}{Terms.Get("Moicap")}]";
 

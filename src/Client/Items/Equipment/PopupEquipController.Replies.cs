@@ -10,9 +10,11 @@ public sealed partial class PopupEquipController
     public override void ProcessKEvent(int eventId, byte[]? data)
     {
         base.ProcessKEvent(eventId, data);
+
+        // A hero or saucer bought here needs nothing of its own: the global switch grants the purchase's list
+        // before any screen hears it.
         var numbers = eventId is NetConstants.UPGRADE_STAR_PET or NetConstants.UPGRADE_CLOTHES or NetConstants.PET_EAT
             or NetConstants.LIST_SYMBOL or NetConstants.LIST_UFO or NetConstants.UPGRADE_UFO or NetConstants.UPGRADE_PET
-            or NetConstants.SHOP_BUY_ITEM
             ? K2Socket1.parse<CommonVector>(data).aNumber
             : [];
         switch (eventId)
@@ -37,10 +39,6 @@ public sealed partial class PopupEquipController
                 break;
             case NetConstants.UPGRADE_PET when numbers is [var id, var stage, var gems, ..]:
                 PetEvolved((int)id, (int)stage, gems);
-                break;
-            case NetConstants.SHOP_BUY_ITEM:
-                // A hero or saucer bought here: the grant list brings the balance.
-                RewardModel.parseListReward(numbers, false);
                 break;
             case NetConstants.WEAPON_STATUS:
                 ProcessInfoAvatar();

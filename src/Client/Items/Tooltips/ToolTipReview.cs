@@ -54,7 +54,9 @@ public sealed partial class ToolTipReview : BaseToolTip
         m_ItemGift.fillData(rewardType, imgId, rank, 0, "", false, ItemGift.NoElement);
         m_TxtName.Text = itemName;
         Write(m_TxtType, Line("", "Loai", getTypeName(rewardType)) + Line("\n", "He", getSysName(rewardType, sys)));
-        Write(m_TxtDesc, string.IsNullOrEmpty(desc) ? $"[{Terms.Get("Nguon")} {RichText.Escape(UserModel.getInstance().userName)}]" : desc);
+        // An item without a description shows none: a line that named the player as its source would say what is not so.
+        Write(m_TxtDesc, desc ?? "");
+        m_TxtDesc.Node.Parent!.Active = !string.IsNullOrEmpty(desc);
         ShowActions(labelActions ?? []);
     }
 

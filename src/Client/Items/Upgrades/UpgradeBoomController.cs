@@ -17,6 +17,9 @@ public sealed partial class UpgradeBoomController : GameStateListener
     /// <summary>The longest wait after an upgrade is sent, in case nothing comes back at all.</summary>
     const float SendSeconds = 10;
 
+    /// <summary>The highest chance, which no further material or stone can raise.</summary>
+    const int Certain = 100;
+
     const float SpendSeconds = 0.2f;
     const float ResultSeconds = 2.5f;
     const string NoChance = "0.00%";
@@ -154,6 +157,9 @@ public sealed partial class UpgradeBoomController : GameStateListener
         MaterialModel? material = null;
         switch (item)
         {
+            case ItemConsumeModel { idItem: ItemConsumeModel.LUCKY_STONE } when IsCertain():
+                Util.ShowToast(Terms.Get("Tilethanhcongtoida"), Toast.LONG_TIME);
+                return;
             case ItemConsumeModel { idItem: ItemConsumeModel.LUCKY_STONE } stone:
                 PlaceLucky(stone);
                 return;
@@ -179,6 +185,8 @@ public sealed partial class UpgradeBoomController : GameStateListener
             PlaceBomb(itemBomb);
         else if (itemBomb == null)
             Util.ShowToast(Terms.Get("Banchuachonbomtinhluyen"), Toast.LONG_TIME);
+        else if (material != null && material.materialType == itemBomb.bombType && IsCertain())
+            Util.ShowToast(Terms.Get("Tilethanhcongtoida"), Toast.LONG_TIME);
         else if (material != null && material.materialType == itemBomb.bombType)
             PlaceMaterial(material);
         else if (material != null)
@@ -223,25 +231,61 @@ public sealed partial class UpgradeBoomController : GameStateListener
     /// <summary>Works out the chance from the materials in their slots, and writes it where it changed.</summary>
     public void ProcessPercent(int lvlBomb)
     {
-        if (!itemUpgrade.Filled || !DatabaseModel.getInstance().dictUpgradeBommb.TryGetValue(lvlBomb + 1, out var next) || next.requirePoint <= 0)
+        if (!itemUpgrade.Filled || Shares(lvlBomb) is not { } shares)
         {
             m_ShownPercent = "";
             return;
         }
 
-        float total = percentLucky;
         for (var i = 0; i < slotMaterials.Length; i++)
         {
-            var share = slotMaterials[i].Filled && slotMaterials[i].GetData() is MaterialModel material ? Share(material.point, next.requirePoint) : (int?)null;
-            var text = share is { } value ? $"+ {value} %" : "";
+            var share = shares.Find(placed => placed.Slot == slotMaterials[i]);
+            var text = share.Slot != null ? $"+ {share.Share} %" : "";
             if (txtMaterials[i].Text != text)
                 txtMaterials[i].Text = text;
-            total += share ?? 0;
         }
 
-        var shown = $"{total:0}%";
+        // Shares beyond certainty add nothing, so the chance reads at most 100.
+        var shown = $"{Math.Min(Certain, percentLucky + shares.Sum(placed => placed.Share)):0}%";
         if (shown != m_ShownPercent)
             txt_Percent.Text = m_ShownPercent = shown;
+    }
+
+    /// <summary>What each filled material slot adds to the bomb's next level, or null when that level asks nothing.</summary>
+    List<(SlotUpgradeController Slot, int Share)>? Shares(int lvlBomb)
+    {
+        if (!DatabaseModel.getInstance().dictUpgradeBommb.TryGetValue(lvlBomb + 1, out var next) || next.requirePoint <= 0)
+            return null;
+
+        return [.. slotMaterials.Where(slot => slot.Filled && slot.GetData() is MaterialModel)
+            .Select(slot => (slot, Share(((MaterialModel)slot.GetData()!).point, next.requirePoint)))];
+    }
+
+    float Chance() => itemBomb != null && Shares(itemBomb.level) is { } shares ? percentLucky + shares.Sum(placed => placed.Share) : 0;
+
+    bool IsCertain() => Chance() >= Certain;
+
+    /// <summary>
+    /// Gives back, smallest share first, every material and the stone without which the chance is still certain, so that
+    /// an upgrade spends nothing that adds nothing.
+    /// </summary>
+    void GiveBackSpares()
+    {
+        var total = Chance();
+        if (total < Certain || itemBomb == null || Shares(itemBomb.level) is not { } shares)
+            return;
+
+        var spares = shares.Select(placed => (Slot: placed.Slot, Share: (float)placed.Share)).ToList();
+        if (itemLucky.Filled)
+            spares.Add((itemLucky, percentLucky));
+        foreach (var (slot, share) in spares.OrderBy(spare => spare.Share))
+        {
+            if (total - share < Certain)
+                continue;
+
+            total -= share;
+            slot.SlotClick();
+        }
     }
 
     /// <summary>A material's share of the next level, as a whole percent with halves to the even neighbour.</summary>
@@ -274,13 +318,15 @@ public sealed partial class UpgradeBoomController : GameStateListener
             return;
         }
 
-        var materials = slotMaterials.Where(slot => slot.Filled).Select(slot => slot.GetData()!.idItem).ToList();
         var cost = BombConstant.GoldUpgradeBomb(itemBomb.rank, itemBomb.level + 1);
         if (User.getGold() < cost)
         {
             Util.ShowToast(Terms.Get("Bankhongduvangnangcap"), Toast.LONG_TIME);
             return;
         }
+
+        GiveBackSpares();
+        var materials = slotMaterials.Where(slot => slot.Filled).Select(slot => slot.GetData()!.idItem).ToList();
 
         processing = true;
         User.SetGold(User.getGold() - cost);

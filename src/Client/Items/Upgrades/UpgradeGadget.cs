@@ -147,12 +147,24 @@ public sealed class UpgradeGadget : Component
     {
     }
 
-    /// <summary>The answer to an upgrade: the gold at once, the level after the effect has played.</summary>
+    /// <summary>
+    /// The answer to an upgrade: the gold, the new level, the next cost and the word of success at once, so that the
+    /// panel never shows the old price of a level already paid for. The panel stays locked while the effect plays.
+    /// </summary>
     public void Raised(int id, int level, long gold)
     {
         User.SetGold(gold);
+        if (User.inventory.getItemGadget(id) is { } gadget)
+        {
+            gadget.Level = level;
+            fillUpgrade(gadget, false);
+            Say("Nangcapthanhcong");
+            Node.FindFirst<UpgradeBoomController>()?.upgradeSuccessCallback?.execute();
+        }
+
+        isLock = true;
         showAnimation();
-        StartRoutine(Refill(id, level));
+        StartRoutine(Unlock());
     }
 
     static bool Same(ItemGadgetModel a, ItemGadgetModel b) => a.idItem == b.idItem && a.imgId == b.imgId;
@@ -179,20 +191,9 @@ public sealed class UpgradeGadget : Component
             fillUpgrade(gadget, false);
     }
 
-    IEnumerable<Wait> Refill(int id, int level)
+    IEnumerable<Wait> Unlock()
     {
         yield return Wait.Seconds(ResultSeconds);
-        // An answer about a gadget that is not held leaves nothing to refill, and must not leave the panel locked.
-        if (User.inventory.getItemGadget(id) is not { } gadget)
-        {
-            isLock = false;
-            yield break;
-        }
-
-        gadget.Level = level;
-        setAdapter(false, false);
-        fillUpgrade(gadget, false);
-        Say("Nangcapthanhcong");
-        Node.FindFirst<UpgradeBoomController>()?.upgradeSuccessCallback?.execute();
+        isLock = false;
     }
 }

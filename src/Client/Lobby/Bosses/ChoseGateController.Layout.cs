@@ -31,6 +31,6 @@ public sealed partial class ChoseGateController
         popup.panelAtk.Button("Button_Clear", Look.Term("Boss_Canquet"), Tone.Blue, popup.clearGate).Sized(130, 58);
         popup.btnClear10 = popup.panelAtk.Button("Button_Clear10", Look.Term("Boss_Canquet10"), Tone.Violet, popup.clearGatex10)
             .Sized(140, 58).Node;
-        popup.panelAtk.RoundButton("Button_Refresh", Sign.Refresh, Tone.Green, popup.buyRefesh, 58);
+        popup.btnRefresh = popup.panelAtk.RoundButton("Button_Refresh", Sign.Refresh, Tone.Green, popup.buyRefesh, 58).Node;
     });
 }

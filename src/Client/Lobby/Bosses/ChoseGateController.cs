@@ -23,6 +23,9 @@ public sealed partial class ChoseGateController : GameStateListener
     public Node content = null!;
     public Node panelAtk = null!;
     public Node btnClear10 = null!;
+
+    /// <summary>Only a gate with an attack limit has attacks to buy back; on any other the refresh would buy nothing.</summary>
+    public Node btnRefresh = null!;
     public Node parentReward = null!;
     public Node parentMonster = null!;
     public Template? monsterAvaPre;
@@ -82,6 +85,7 @@ public sealed partial class ChoseGateController : GameStateListener
 
         var unlimited = gate.times_atk <= 0;
         btnClear10.Active = unlimited;
+        btnRefresh.Active = !unlimited;
         timesWar.Text = unlimited
             ? Terms.Get("Khonggioihanluotdanh")
             : $"{Terms.Get("Dadanh")}{gate.attacked}/{gate.times_atk}{Terms.Get("Lan")}";

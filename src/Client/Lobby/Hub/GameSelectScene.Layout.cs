@@ -91,19 +91,19 @@ public partial class GameSelectScene
         m_ChatReview.Pin(Alignment.BottomLeft, 10 + m_ChatReview.Node.Width / 2, FooterY - 6).Node.ClickArea("Chat_Btn", Chat);
 
         var usual = Tray(panel, "Panel_Bottom");
-        Icon(usual, "Shop_Btn", "icon_shop", "Lobby_Cuahang", shopClick);
-        Icon(usual, "Inventory_Btn", "icon_bag", "Lobby_Tuido", showInventory);
-        Icon(usual, "Upgrade_Btn", "icon_upgrade", "Lobby_Nangcap", showShopMaterial);
-        var chests = Icon(usual, "Chest_Btn", "icon_chest", "Lobby_Ruong", showChest);
-        Icon(usual, "Clan_Btn", "icon_clan", "Lobby_Banghoi", ClanBtnClick);
+        Icon(usual, "Shop_Btn", "icon_shop", "Lobby_Cuahang", Settled(usual, shopClick));
+        Icon(usual, "Inventory_Btn", "icon_bag", "Lobby_Tuido", Settled(usual, showInventory));
+        Icon(usual, "Upgrade_Btn", "icon_upgrade", "Lobby_Nangcap", Settled(usual, showShopMaterial));
+        var chests = Icon(usual, "Chest_Btn", "icon_chest", "Lobby_Ruong", Settled(usual, showChest));
+        Icon(usual, "Clan_Btn", "icon_clan", "Lobby_Banghoi", Settled(usual, ClanBtnClick));
 
         var more = Tray(panel, "Panel_Menu");
         more.LocalScale = Folded;
-        var friends = Icon(more, "Friend_Btn", "icon_friends", "Lobby_Banbe", Friend);
-        var mail = Icon(more, "Mail_Btn", "icon_mail", "Lobby_Homthu", Inbox);
-        Icon(more, "Graft_Btn", "icon_graft", "Lobby_Ghepdo", GraftClick);
-        Icon(more, "Setting_Btn", "icon_settings", "Lobby_Caidat", showSetting);
-        Icon(more, "Logout_Btn", "icon_logout", "Lobby_Dangxuat", logout);
+        var friends = Icon(more, "Friend_Btn", "icon_friends", "Lobby_Banbe", Settled(more, Friend));
+        var mail = Icon(more, "Mail_Btn", "icon_mail", "Lobby_Homthu", Settled(more, Inbox));
+        Icon(more, "Graft_Btn", "icon_graft", "Lobby_Ghepdo", Settled(more, GraftClick));
+        Icon(more, "Setting_Btn", "icon_settings", "Lobby_Caidat", Settled(more, showSetting));
+        Icon(more, "Logout_Btn", "icon_logout", "Lobby_Dangxuat", Settled(more, logout));
         bottomPanel = [usual, more];
 
         LayOutMenuButton(panel.RoundButton("Menu_Btn", Sign.Menu, Tone.Violet, MenuOnclick, 54)
@@ -112,6 +112,16 @@ public partial class GameSelectScene
             .Sized(200, 78).WithIcon(Art + "icon_play", 50).Pin(Alignment.BottomRight, -110, FooterY - 4);
         return (chests, mail, friends);
     }
+
+    /// <summary>
+    /// A tray's icon acts only while its tray stands whole and the menu is not folding itself away: as the trays swap,
+    /// one icon grows where another shrinks, and a press meant for the one must not open the other.
+    /// </summary>
+    Action Settled(Node tray, Action action) => () =>
+    {
+        if (tray.LocalScale == Vector2.One && !menuFolding)
+            action();
+    };
 
     static Node Tray(Node panel, string name)
     {

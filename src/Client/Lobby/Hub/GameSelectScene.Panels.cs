@@ -39,6 +39,9 @@ public partial class GameSelectScene
 
     public float timeDelay = MenuPatience;
 
+    /// <summary>Whether the menu is closing, from the first beat of its sequence to the last.</summary>
+    bool menuFolding;
+
     int[] drawnLook = [];
 
     bool MenuIsOpen => menu.Node.Rotation != 0;
@@ -151,6 +154,7 @@ public partial class GameSelectScene
     IEnumerable<Wait> ShowHideMenu()
     {
         var closing = MenuIsOpen;
+        menuFolding = closing;
         menu.Enabled = true;
         menu.Play(closing ? MenuClose : MenuOpen);
         yield return Wait.Seconds(MenuBeat);
@@ -161,6 +165,6 @@ public partial class GameSelectScene
 
         bottomPanel[1].TweenScale(closing ? Folded : Vector2.One, PanelFlip);
         yield return Wait.Seconds(MenuSettling);
-        menu.Enabled = false;
+        (menu.Enabled, menuFolding) = (false, false);
     }
 }

@@ -97,9 +97,14 @@ public partial class PanelRoomTeam : PanelRoom
         {
             NoelUi.Status34(txt_Play);
         }
-        else if (PartyRoom.Is)
+        else if (PartyRoom.Is && withCard)
         {
             PartyRoom.Status34(txt_Play);
+        }
+        else if (PartyRoom.Is)
+        {
+            // A leave or a kick has asked for the tower's status already, on its way in.
+            PartyRoom.ShowRole(txt_Play);
         }
         else if (Room.currTypePlay is RoomModel.TEAM or RoomModel.TRAIN or RoomModel.CARD_BATTLE)
         {

@@ -23,6 +23,7 @@ public sealed partial class SettingTab : Component
     public Label namesT = null!;
     public Image[] radios = new Image[4];
     public Label mailText = null!;
+    public Label? accountText;
     public Image tag = null!;
     public Label tagText = null!;
     public Label mailBtnText = null!;
@@ -90,7 +91,15 @@ public sealed partial class SettingTab : Component
         SetSwitch(names, namesT, choices.displayNameIngame == 1);
         for (var i = 0; i < radios.Length; i++)
             radios[i].Sprite = S(i == choices.useJoyStick ? "radio_on" : "radio");
+
+        // A guest who links an account has a name of its own from then on, which the page shows at once.
+        var save = UserModel.getInstance().mSave;
+        var account = save.usernameLink != "" ? save.usernameLink : save.username;
+        accountText?.Text = "Tài khoản: " + account + "\nID: " + UserModel.getInstance().userId;
     }
+
+    /// <summary>The page of a profile popup, when it has been built.</summary>
+    public static SettingTab? Of(HistoryPlayer hp) => hp.Node.Find(SettingPath)?.Find(PageName)?.Get<SettingTab>();
 
     public void ShowEmail()
     {
@@ -191,11 +200,9 @@ public sealed partial class SettingTab : Component
         var name = Words(who, "Name", RichText.Escape(UserModel.getInstance().userName), 26, Ink, Alignment.BottomLeft, chunky: true);
         name.Node.Pin(Alignment.Center, 110 - 30, 8).Sized(220, 32);
         (name.Wraps, name.BestFit, name.MinSize) = (true, true, 14);
-        var save = UserModel.getInstance().mSave;
-        var account = save.usernameLink != "" ? save.usernameLink : save.username;
-        var id = Words(who, "Id", "Tài khoản: " + account + "\nID: " + UserModel.getInstance().userId, 15, Soft, Alignment.TopLeft, false);
-        id.Node.Pin(Alignment.Center, 110 - 30, -22).Sized(220, 40);
-        id.LineSpacing = 0.95f;
+        accountText = Words(who, "Id", "", 15, Soft, Alignment.TopLeft, false);
+        accountText.Node.Pin(Alignment.Center, 110 - 30, -22).Sized(220, 40);
+        accountText.LineSpacing = 0.95f;
 
         MakeMail(card.Node);
         RowButton(card.Node, 222, "ic_lock", "Đổi mật khẩu", () => hp?.onChangePwd());

@@ -1,3 +1,5 @@
+using tallomir;
+
 /// <summary>
 /// The login scene, which carries the road from the first web request to the lobby: configuration, login, version check,
 /// downloads, the choice of server and the session login.
@@ -69,7 +71,8 @@ public sealed partial class LoginScene : GameStateListener
         UserModel.Reset();
         MiniModel.Reset();
         FBUtilities.Reset();
-        UserModel.getInstance();
+        // The record read back holds the language of the run that saved it; the session must speak the one on screen.
+        UserModel.getInstance().mSave.language = SaveData.CodeInForce;
         if (showZov && !skipForm)
             popupZov ??= Templates.Require("Prefabs/Zov/PopupLoginZov").Instantiate<PopupLoginZovController>(Util.CanvasPanel);
 

@@ -238,7 +238,11 @@ public partial class ArenaScene : GameStateListener
     {
         lstRank.Clear();
         if (users.Count == 0)
+        {
+            // Nobody ranked yet: the rows of an earlier ranking must not stay.
+            verPoolGr.setAdapter(lstRank, toFirst: true);
             return;
+        }
 
         var own = new RankArenaModel { itemId = (int)users[0].id, nameItem = users[0].name, score = (int)users[0].gold };
         for (var place = 1; place < users.Count; place++)

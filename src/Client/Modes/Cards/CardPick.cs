@@ -275,7 +275,7 @@ public static partial class CardPick
 
             var name = Kit.Txt(strip.Node, "Name", 15, Color.White, Alignment.Center);
             name.Node.At(0, y - 56, 140, 22);
-            name.Text = player.screenName;
+            name.Text = RichText.Escape(player.screenName);
             Kit.Outline(name, outline, 1.2f);
 
             var note = Kit.Txt(strip.Node, "Note", 13, new Color(1, 0.9f, 0.55f), Alignment.Center);

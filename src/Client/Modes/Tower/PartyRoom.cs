@@ -102,9 +102,12 @@ public static partial class PartyRoom
     /// <summary>Shows the host the start and everybody else readiness, and asks for the tower's status.</summary>
     public static void Status34(Label play)
     {
-        play.Text = Room.isHost() ? "BẮT ĐẦU" : "SẴN SÀNG";
+        ShowRole(play);
         Game.GetInstance().session.TowerStatus();
     }
+
+    /// <summary>Shows the host the start and everybody else readiness.</summary>
+    public static void ShowRole(Label play) => play.Text = Room.isHost() ? "BẮT ĐẦU" : "SẴN SÀNG";
 
     /// <summary>Keeps a status's rule line for the battle banner.</summary>
     public static void Take(ProtoGameStatus status)
@@ -132,14 +135,16 @@ public static partial class PartyRoom
         var own = int.TryParse(Text(9), out var o) ? o : floor;
         floorTitle!.Text = "TẦNG " + floorText + (floor >= 1 && floor < own ? " (đánh lại)" : "");
 
-        ruleIcon!.Sprite = RuleSprite(Text(1));
+        if (ruleIcon.OrNull() is { } icon)
+            icon.Sprite = RuleSprite(Text(1));
         var (name, what) = (Text(2) ?? "", Text(3) ?? "");
-        ruleText!.Text = what.Length == 0 || name == PlainFloor ? name : name + " · " + what;
+        Write(ruleText, what.Length == 0 || name == PlainFloor ? name : name + " · " + what);
 
+        // The chips stand beside the start button, and a room without one has none.
         var players = int.TryParse(Text(5), out var p) ? p : 1;
-        hpText!.Text = $"Máu +{(players - 1) * 60}%";
-        playsText!.Text = $"Lượt {status.numberAtk}" + (Text(7) is { } most ? "/" + most : "");
-        goldText!.Text = long.TryParse(Text(8), out var gold) ? Kit.Short(gold) : "-";
+        Write(hpText, $"Máu +{(players - 1) * 60}%");
+        Write(playsText, $"Lượt {status.numberAtk}" + (Text(7) is { } most ? "/" + most : ""));
+        Write(goldText, long.TryParse(Text(8), out var gold) ? Kit.Short(gold) : "-");
 
         Floors.Clear();
         foreach (var member in texts.Skip(10))
@@ -149,6 +154,12 @@ public static partial class PartyRoom
         }
 
         Strip(status.info?.aVector.FirstOrDefault()?.aNumber ?? []);
+    }
+
+    static void Write(Label? label, string text)
+    {
+        if (label.OrNull() is { } alive)
+            alive.Text = text;
     }
 
     /// <summary>Puts the footnote on the rule of the team's floor into the room's friend list.</summary>

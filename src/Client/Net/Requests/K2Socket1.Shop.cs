@@ -31,7 +31,11 @@ public partial class K2Socket1
 
     public void PayHistory() => SendProto(THANH_TOAN_HISTORY);
 
-    public void receiveCardMonth(int cardId) => Send(MONTHLY_CARD_RECEIVED, [cardId]);
+    /// <summary>
+    /// Claims a month card's gems and asks the cards' states right behind it. The server answers in order, so the states
+    /// coming back without the gems mean that the claim was refused.
+    /// </summary>
+    public void receiveCardMonth(int cardId) => SendProto([MONTHLY_CARD_RECEIVED, MONTHLY_CARD_STATUS], [Vector([cardId], []), null]);
 
     // Chance games
 

@@ -118,17 +118,28 @@ public partial class PopupEvent : GameStateListener
                 TakeSteps(K2Socket1.parse<CommonVector>(data));
                 break;
             case NetConstants.RECIEVE_EVENT:
-                var numbers = K2Socket1.parse<CommonVector>(data).aNumber;
-                m_ToFirst = false;
-                Net.showLoadingNow();
-                Session.GetEventStatusDetail((int)numbers[0]);
-                PopupGift.ShowPopupReward(numbers[1..], preview: false, needEffect: false);
+                TakeClaim(K2Socket1.parse<CommonVector>(data).aNumber);
                 break;
         }
 
         // Anything that comes before the list, as the server's refusal does, closes the popup.
         if (sendStatus)
             Node.Destroy();
+    }
+
+    /// <summary>Shows a claim's rewards and asks its event's steps again; an answer without the event is dropped.</summary>
+    void TakeClaim(List<long> numbers)
+    {
+        if (numbers.Count == 0)
+        {
+            Log.Warning("An event's claim came back without its event");
+            return;
+        }
+
+        m_ToFirst = false;
+        Net.showLoadingNow();
+        Session.GetEventStatusDetail((int)numbers[0]);
+        PopupGift.ShowPopupReward(numbers[1..], preview: false, needEffect: false);
     }
 
     protected override void OnStart()

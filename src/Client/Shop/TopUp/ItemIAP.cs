@@ -1,6 +1,6 @@
 /// <summary>
 /// One cell of the store page: a pile of gems or a month card. A cell without a bought card opens the top-up page; a bought
-/// card claims its gems once a day, and listens to the server only from its claim to the answer.
+/// card claims its gems once a day, and listens to the server only from its claim to its answer or its refusal.
 /// </summary>
 public sealed partial class ItemIAP : GameStateListener
 {
@@ -84,7 +84,8 @@ public sealed partial class ItemIAP : GameStateListener
         if (claiming != this || mCard == null)
             return;
 
-        if (eventId == NetConstants.TOAST_MSG)
+        // A toast may be anything the server has to say meanwhile; the states asked behind the claim are what end a refused one.
+        if (eventId == NetConstants.MONTHLY_CARD_STATUS)
         {
             StopClaiming();
             return;

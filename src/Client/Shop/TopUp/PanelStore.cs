@@ -34,9 +34,12 @@ public sealed partial class PanelStore : GameStateListener
             var index = cell.ID;
             var cost = lstPriceIAP.ElementAtOrDefault(index) ?? "";
             var value = lstValueIAP.ElementAtOrDefault(index);
-            cell.Node.Active = !(index <= 5 && cost == "");
-            if (!cell.Node.Active)
+            // Only a pile is hidden here: whether a month card shows is its own state's to say.
+            if (index < INDEX_CARD_MONTH && cost == "")
+            {
+                cell.Node.Active = false;
                 continue;
+            }
 
             cell.fillIAP(cost, value);
             cell.lstPriceIAP = lstPriceIAP;

@@ -21,11 +21,17 @@ public sealed class ItemChatClanWarController : Component
         cell.resultWar = cell.panelClanWarClan.Passage("Text", pen: Pen.Small.Left);
     });
 
-    /// <summary>The message is shown with its tags: whoever composes it escapes what players wrote.</summary>
+    const string SenderColor = "#5FCBFE";
+
+    /// <summary>
+    /// The message is shown with its tags: whoever composes it escapes what players wrote. A player's line leads with its
+    /// sender, as the lobby's ticker does, since the room's lines of every clan, one's own among them, share one column.
+    /// </summary>
     public void fillData(ChatModel model)
     {
         contentChat.Node.Active = model.messageType == CHAT_NORMAL;
         panelClanWarClan.Active = model.messageType == RESULT_WAR;
-        contentChat.Text = resultWar.Text = model.message;
+        resultWar.Text = model.message;
+        contentChat.Text = model.name == "" ? model.message : Util.StringColor(RichText.Escape(model.name) + ": ", SenderColor) + model.message;
     }
 }

@@ -44,7 +44,8 @@ public partial class InfoMemberClanCommon : GameStateListener
         labelLevel.Text = $"{data.level}";
         if (data.level < BombConstant.LEVEL_USER_MAX)
         {
-            var needed = BombConstant.ExpUserUpLevel(data.level + 1);
+            // Out of what the member's own level needs, which is where the server levels up and what the lobby bar shows.
+            var needed = BombConstant.ExpUserUpLevel(data.level);
             processLevel.Fill = needed > 0 ? Math.Clamp((float)data.exp / needed, 0, 1) : 0;
             labelExp.Text = $"{data.exp}/{needed}";
         }

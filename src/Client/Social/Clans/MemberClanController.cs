@@ -62,6 +62,10 @@ public class MemberClanController : GameStateListener
         foreach (var user in K2Socket1.parse<ProtoListUser>(data).aUser)
             Clan.AddMember(Clan.ParseInfoMember(user, isMember: true));
 
+        // The server also sends the list unasked to a member whose role an officer changed: the own row is the new role.
+        if (Clan.GetMemberById(UserModel.getInstance().userId) is { } own)
+            Clan.position = own.position;
+
         poolMember.setAdapter(Clan.GetListMemberPool(), toFirst: true);
     }
 }

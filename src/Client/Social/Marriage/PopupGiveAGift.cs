@@ -7,6 +7,9 @@ public partial class PopupGiveAGift : GameStateListener
     public const string TemplatePath = "Prefabs/Marries/PopupGiveAGift";
     public const string ObjectName = "PopupGiveAGift";
 
+    // The answer is [friend, intimacy, a number not read, how many of the gift are left].
+    const int LeftIndex = 3;
+
     public Label labelNameReceiver = null!;
     public Label labelPointIntimate = null!;
     public GridPoolGroup gridPool = null!;
@@ -70,7 +73,13 @@ public partial class PopupGiveAGift : GameStateListener
             return;
 
         var numbers = K2Socket1.parse<CommonVector>(data).aNumber;
-        var (friendId, points, count) = (numbers[0], (int)numbers[1], numbers[3]);
+        if (numbers.Count <= LeftIndex)
+        {
+            Log.Warning($"A gift's answer of {numbers.Count} numbers was dropped");
+            return;
+        }
+
+        var (friendId, points, count) = (numbers[0], (int)numbers[1], numbers[LeftIndex]);
         User.friendUser.GetFiendById(friendId, UserFriendModel.TYPE_FRIEND)?.pointIntimate = points;
         if (itemSelected != null)
         {

@@ -3,6 +3,8 @@ using System.Globalization;
 // The record: level, trophies, tier, wins and losses.
 public partial class HistoryPlayer
 {
+    const int FirstNamedRank = 2;
+
     public void setData()
     {
         var level = User.mLevel;
@@ -22,7 +24,8 @@ public partial class HistoryPlayer
 
         labelTrophy.Text = " " + User.trophy;
         labelVip.Text = "VIP " + User.VIP;
-        labelRankName.Text = User.getRankName();
+        // The first tier is no tier yet: the player card, the tooltips and the rooms call it unranked, and so does the profile.
+        labelRankName.Text = User.rank < FirstNamedRank ? Terms.Get("Chuacohang") : User.getRankName();
         iconRank.Sprite = Util.createSpriteRank((int)User.rank);
         mPlayerControl.initAvatar(User.mAvatar.getData());
 

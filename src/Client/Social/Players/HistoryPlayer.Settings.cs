@@ -7,8 +7,7 @@ public partial class HistoryPlayer
 {
     const float KnobTravel = 58;
 
-    /// <summary>The languages in the order of <see cref="UserSettingModel.languageIngame"/>, with their codes.</summary>
-    static readonly (Language Language, string Code)[] Languages = [(Language.Vietnamese, "vi"), (Language.English, "en"), (Language.Chinese, "cn")];
+    static readonly (Language Language, string Code)[] Languages = SaveData.Languages;
 
     public Image iconMusicBg = null!;
     public Image iconSoundFx = null!;
@@ -82,7 +81,11 @@ public partial class HistoryPlayer
 
     public void onUpdateProfile() => PopupUpdateInfoController.showYourSelf();
 
-    public void onLinkAccount() => PopupLinkAccount.showYourSelf(() => m_GoLinkAcc.Active = false);
+    public void onLinkAccount() => PopupLinkAccount.showYourSelf(() =>
+    {
+        m_GoLinkAcc.Active = false;
+        SettingTab.Of(this)?.Refresh();
+    });
 
     /// <summary>The social network's login never completes on this platform, and so its button does nothing.</summary>
     public void LinkFacebook() { }

@@ -65,6 +65,9 @@ public abstract class BattleMode : Feature
     /// <summary>Runs before the host's invitation goes out, and may refuse it.</summary>
     public virtual void Invite(Room room, PlayerRecord host) { }
 
+    /// <summary>Runs before an invited friend takes a seat, and may refuse it: what the invitation was sent under may have run out.</summary>
+    public virtual void Admit(Room room, PlayerRecord host) { }
+
     /// <summary>Runs once an invited friend has taken a seat.</summary>
     public virtual void Joined(Room room, PlayerRecord host, Request request) { }
 

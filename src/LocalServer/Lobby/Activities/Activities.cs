@@ -95,10 +95,12 @@ public sealed class Activities(
     }
 
     [Serves(NetConstants.SKIP_WAITTING_HUNTING)]
-    void SkipHunting(Request request) => request.Reply(Skip(request.Player, player => player.HuntingWaitUntil = default));
+    void SkipHunting(Request request) =>
+        request.Reply(Skip(request.Player, request.Player.HuntingWaitUntil, player => player.HuntingWaitUntil = default));
 
     [Serves(NetConstants.SKIP_WAITTING_MATERIAL)]
-    void SkipMaterial(Request request) => request.Reply(Skip(request.Player, player => player.MaterialWaitUntil = default));
+    void SkipMaterial(Request request) =>
+        request.Reply(Skip(request.Player, request.Player.MaterialWaitUntil, player => player.MaterialWaitUntil = default));
 
     public static IEnumerable<Reward> CavePay(MaterialGate gate) =>
     [
@@ -132,8 +134,12 @@ public sealed class Activities(
             throw new Refusal("Hãy chờ hết thời gian nghỉ", "Wait until the rest is over", "请等待休息时间结束");
     }
 
-    List<long> Skip(PlayerRecord player, Action<PlayerRecord> endWait)
+    /// <summary>Ends a running wait for gems; a client whose countdown outlived the server's wait is told that there is none.</summary>
+    List<long> Skip(PlayerRecord player, DateTimeOffset waitUntil, Action<PlayerRecord> endWait)
     {
+        if (SecondsUntil(waitUntil, clock) <= 0)
+            throw new Refusal("Không có thời gian chờ nào để bỏ qua", "There is no wait to skip", "没有需要跳过的等待时间");
+
         player.Pay(Currency.Gems, SkipFee);
         endWait(player);
         return [player.Gems];

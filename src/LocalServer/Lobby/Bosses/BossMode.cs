@@ -25,6 +25,8 @@ public sealed class BossMode(BossGates gates, BossSupport support, BossClears cl
 
     public override void Invite(Room room, PlayerRecord host) => support.RequireFree(host);
 
+    public override void Admit(Room room, PlayerRecord host) => support.RequireFreeToJoin(host);
+
     public override void Joined(Room room, PlayerRecord host, Request request) => support.Spend(host);
 
     protected override Encounter Plan(Room room, Request request)

@@ -40,6 +40,16 @@ public sealed class BossSupport(BossGates gates, Store store, Presence presence,
             throw new Refusal("Bạn chưa thể gọi thêm trợ giúp", "You cannot call for help yet", "暂时无法邀请援助");
     }
 
+    /// <summary>
+    /// Invitations cost nothing until a friend comes, so several may be out at once: each one that is accepted is counted then,
+    /// against what is left and the wait.
+    /// </summary>
+    public void RequireFreeToJoin(PlayerRecord host)
+    {
+        if (StatusOf(host) != Free)
+            throw new Refusal("Chủ phòng chưa thể gọi thêm trợ giúp, hãy thử lại sau", "The host cannot call for more help yet, try later", "房主暂时无法邀请更多援助，请稍后再试");
+    }
+
     /// <summary>A friend has come to help.</summary>
     public void Spend(PlayerRecord host)
     {

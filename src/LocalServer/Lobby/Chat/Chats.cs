@@ -12,12 +12,13 @@ public sealed class Chats(Store store, Rooms rooms, Arena arena, Presence presen
 
     ChatLog World => store.Single<WorldChat>().Log;
 
-    /// <summary>The text of a post. Refuses a blank or overlong one.</summary>
-    public static string MessageOf(Request request)
-    {
-        var text = request.Text(0).ReplaceLineEndings(" ").Trim();
-        return text.EnumerateRunes().Count() is > 0 and <= LongestMessage ? text : throw new Refusal(Refusal.Invalid);
-    }
+    static readonly Phrase WrongLength = new(
+        $"Tin nhắn dài từ 1 đến {LongestMessage} ký tự",
+        $"A message has 1 to {LongestMessage} characters",
+        $"消息须为1到{LongestMessage}个字符");
+
+    /// <summary>The text of a post. Refuses a blank or overlong one, or one that a screen cannot show.</summary>
+    public static string MessageOf(Request request) => Texts.Line(request.Text(0), LongestMessage, WrongLength);
 
     static ProtoListChat List(IEnumerable<ChatLine> lines, ChatChannel channel)
     {

@@ -8,7 +8,7 @@ namespace Zelk.LocalServer;
 /// best clan, whose members get its rewards. The rules and their numbers are in the local server's document.
 /// </summary>
 public sealed class ClanWar(
-    Store store, Clans clans, Presence presence, Battles battles, ComputerOpponents opponents, Mail mail, Features features,
+    Store store, Standings standings, Clans clans, Presence presence, Battles battles, ComputerOpponents opponents, Mail mail, Features features,
     TimeProvider clock) : Feature
 {
     public const int Card = 5;
@@ -151,11 +151,13 @@ public sealed class ClanWar(
     void Post(Request request)
     {
         var (player, round, gate) = OnOwnGate(request);
-        var text = request.Text(0).ReplaceLineEndings(" ").Trim();
-        if (text.Length == 0)
+        if (request.Text(0).Trim().Length == 0)
             throw new Refusal("Hãy nhập nội dung.", "Write something first.", "请输入内容。");
-        if (text.Length > LongestLine)
-            text = text[..LongestLine];
+
+        var text = Texts.Line(request.Text(0), LongestLine, new Phrase(
+            $"Tin nhắn dài từ 1 đến {LongestLine} ký tự",
+            $"A message has 1 to {LongestLine} characters",
+            $"消息须为1到{LongestLine}个字符"));
 
         Add(round, gate, WarLine.Words, player, new Phrase(text));
         request.Reply();
@@ -267,7 +269,7 @@ public sealed class ClanWar(
     /// <summary>Each gate goes to its best clan, whose members, and the gate's best three, get its rewards; then all starts again.</summary>
     void Close(WarRound round, long next)
     {
-        foreach (var clan in store.All<Clan>().Where(clan => clan.Bonuses.Count > 0))
+        foreach (var clan in standings.Clans.Where(clan => clan.BonusCount > 0).Select(clan => store.Get<Clan>(clan.Id)).ToList())
             clan.Bonuses.Clear();
 
         foreach (var gate in WarGate.All)

@@ -51,10 +51,12 @@ public sealed class Clan : Document
 
     public IEnumerable<ClanMember> Officers => Members.Where(member => member.Role >= ClanRole.CoLeader);
 
-    /// <summary>A clan name is unique whatever its case.</summary>
-    public static string NameKey(string name) => "clan:" + name.ToLowerInvariant();
+    /// <summary>A clan name is unique whatever its case or its compatibility form.</summary>
+    public static string NameKey(string name) => "clan:" + Texts.Fold(name);
 
     public override IEnumerable<string> Keys() => Name == "" ? [] : [NameKey(Name)];
+
+    public override int KeysVersion => 2;
 }
 
 /// <summary>Who may come in: anyone who meets the trophies, those an officer accepts, or only those invited.</summary>
@@ -84,11 +86,8 @@ public sealed class ClanMember
     /// <summary>When they joined: the longest-serving take the lead when a leader leaves.</summary>
     public DateTimeOffset Since { get; set; }
 
-    /// <summary>The daily musters that they have answered.</summary>
+    /// <summary>The daily musters that they have answered in this clan.</summary>
     public int Musters { get; set; }
-
-    /// <summary>The game day of their last muster.</summary>
-    public DateOnly LastMuster { get; set; }
 }
 
 /// <summary>A player who asked to join a closed clan, and the chat notice that carries the question.</summary>

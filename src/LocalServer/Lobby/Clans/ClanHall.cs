@@ -19,9 +19,9 @@ public sealed class ClanHall(Store store, Tables tables, Clans clans, ClanChats 
     {
         var (clan, me) = clans.Mine(request.Player);
         var today = GameDay.Of(Now);
-        if (me.LastMuster != today)
+        if (request.Player.LastMuster != today)
         {
-            me.LastMuster = today;
+            request.Player.LastMuster = today;
             me.Musters++;
             clans.Gain(clan, MusterExp, MusterMedals);
         }
@@ -67,7 +67,12 @@ public sealed class ClanHall(Store store, Tables tables, Clans clans, ClanChats 
             me.Role = ClanRole.CoLeader;
 
         if (role != before)
+        {
             clans.Notice(clan, store.Get<PlayerRecord>(target.Id), role > before ? ClanNotice.Promoted : ClanNotice.Demoted, (int)role);
+
+            // The member learns the new role at once, in a hall already open too, from the list that holds it.
+            presence.Push(target.Id, NetConstants.CLAN_MEMBER_LIST, clans.MemberList(clan));
+        }
 
         request.Reply(target.Id, (int)role);
     }

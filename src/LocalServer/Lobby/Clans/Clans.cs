@@ -6,7 +6,8 @@ namespace Zelk.LocalServer;
 /// The clans: founding one, finding and joining one, invitations, and the services through which every feature reaches a
 /// player's clan. A player belongs to at most one; the clan's record (<see cref="Clan"/>) is the one truth about roles.
 /// </summary>
-public sealed class Clans(Store store, Tables tables, Presence presence, Profiles profiles, Random random, TimeProvider clock) : Feature
+public sealed class Clans(
+    Store store, Standings standings, Tables tables, Presence presence, Profiles profiles, Random random, TimeProvider clock) : Feature
 {
     public const int Flags = 13;
     public const int ShortestName = 2;
@@ -35,11 +36,14 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
         Of(player) is { } clan && clan.MemberOf(player.Id) is { } me ? (clan, me) : throw new Refusal(NoClan);
 
     /// <summary>The clan level that this much experience reaches; the rows of "clan_config" hold what each level needs.</summary>
-    public int LevelOf(Clan clan) =>
-        tables.Rows("clan_config").Where(row => row.Long("exp") <= clan.Exp).Select(row => row.Int("level")).Append(1).Max();
+    public int LevelOf(Clan clan) => LevelOf(clan.Exp);
 
     /// <summary>How many members the clan's level allows.</summary>
-    public int CapOf(Clan clan) => tables.Rows("clan_config").FirstOrDefault(row => row.Int("level") == LevelOf(clan))?.Int("member") ?? 0;
+    public int CapOf(Clan clan) => CapOf(clan.Exp);
+
+    int LevelOf(long exp) => tables.Rows("clan_config").Where(row => row.Long("exp") <= exp).Select(row => row.Int("level")).Append(1).Max();
+
+    int CapOf(long exp) => tables.Rows("clan_config").FirstOrDefault(row => row.Int("level") == LevelOf(exp))?.Int("member") ?? 0;
 
     public long TrophiesOf(Clan clan) => clan.Members.Sum(member => store.Get<PlayerRecord>(member.Id).Trophies);
 
@@ -92,8 +96,11 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
     public ChatLine Notice(Clan clan, PlayerRecord about, ClanNotice notice, int detail = 0) =>
         clan.Chat.Post(about, about.Name, Now, (int)notice, detail);
 
-    /// <summary>The clan as a player sees it: with their own role and, for their own clan, the seconds to the next muster.</summary>
-    public ProtoClan ProtoOf(Clan clan, PlayerRecord viewer)
+    /// <summary>
+    /// The clan as a player sees it: with their own role and, for their own clan, the seconds to the next muster. A list
+    /// passes the members' trophies as last saved, which spares reading every member of every clan on it.
+    /// </summary>
+    public ProtoClan ProtoOf(Clan clan, PlayerRecord viewer, long? trophies = null)
     {
         var proto = new ProtoClan
         {
@@ -104,13 +111,13 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
             level = LevelOf(clan),
             exp = clan.Exp,
             member = clan.Members.Count,
-            trophy = TrophiesOf(clan),
+            trophy = trophies ?? TrophiesOf(clan),
             joinRule = { (int)clan.Join, clan.TrophiesRequired },
         };
         if (clan.MemberOf(viewer.Id) is { } me)
         {
             proto.position = (int)me.Role;
-            proto.myInfo.Add(me.LastMuster == GameDay.Of(Now) ? SecondsToNextDay : 0);
+            proto.myInfo.Add(viewer.LastMuster == GameDay.Of(Now) ? SecondsToNextDay : 0);
         }
 
         return proto;
@@ -132,25 +139,23 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
     public ProtoListClan ListOf(IEnumerable<Clan> clans, PlayerRecord viewer)
     {
         var list = new ProtoListClan();
-        list.aClan.AddRange(clans.Select(clan => ProtoOf(clan, viewer)));
+        list.aClan.AddRange(clans.Select(clan => ProtoOf(clan, viewer, standings.TrophiesOfClan(clan.Id))));
         return list;
     }
 
     /// <summary>The top clans by level and then experience, or by trophies; with the viewer's own clan and its place.</summary>
+    /// <remarks>The level follows from the experience, so the order by experience is the order by level too.</remarks>
     public ProtoListClan Ranking(PlayerRecord viewer, int order)
     {
-        var all = store.All<Clan>();
-        var ranked = order switch
-        {
-            ByLevel => all.OrderByDescending(LevelOf).ThenByDescending(clan => clan.Exp).ThenBy(clan => clan.Id).ToList(),
-            ByTrophies => all.OrderByDescending(TrophiesOf).ThenBy(clan => clan.Id).ToList(),
-            _ => throw new Refusal(Refusal.Invalid),
-        };
-        var list = ListOf(ranked.Take(Ranked), viewer);
+        if (order is not (ByLevel or ByTrophies))
+            throw new Refusal(Refusal.Invalid);
+
+        var byTrophies = order == ByTrophies;
+        var list = ListOf(standings.TopClans(byTrophies, Ranked).Select(store.Get<Clan>), viewer);
         if (Of(viewer) is { } own)
         {
             list.myClan = ProtoOf(own, viewer);
-            list.myClanRank = ranked.FindIndex(clan => clan.Id == own.Id) + 1;
+            list.myClanRank = standings.ClanPlaceOf(byTrophies, own.Id);
         }
 
         return list;
@@ -230,10 +235,10 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
     void Suggest(Request request)
     {
         var player = request.Player;
-        var open = store.All<Clan>().Where(clan =>
-            clan.Join != ClanJoin.InviteOnly && clan.TrophiesRequired <= player.Trophies && clan.Members.Count < CapOf(clan)).ToArray();
+        var open = standings.Clans.Where(clan =>
+            clan.Join != ClanJoin.InviteOnly && clan.TrophiesRequired <= player.Trophies && clan.MemberCount < CapOf(clan.Exp)).ToArray();
         random.Shuffle(open);
-        request.Reply(ListOf(open.Take(Suggested), player));
+        request.Reply(ListOf(open.Take(Suggested).Select(clan => store.Get<Clan>(clan.Id)), player));
     }
 
     [Serves(NetConstants.CLAN_SEARCH)]
@@ -241,7 +246,7 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
     {
         var found = request.Numbers.Count > 0
             ? store.Find<Clan>(request.Number(0))
-            : store.FindBy<Clan>(Clan.NameKey(request.Text(0).Trim()));
+            : ClanNames.Best(store.All<Clan>(), request.Text(0));
         request.Reply(ProtoOf(found ?? throw new Refusal(NotFound), request.Player));
     }
 
@@ -264,9 +269,15 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
         if (request.Numbers.Count > 0 && request.Number(0) != clan.Id)
             throw new Refusal(NoRight);
 
+        request.Reply(MemberList(clan));
+    }
+
+    /// <summary>The members' public records, each with its clan id, role, flag and musters.</summary>
+    public ProtoListUser MemberList(Clan clan)
+    {
         var list = new ProtoListUser();
         list.aUser.AddRange(clan.Members.Select(member => profiles.Public(store.Get<PlayerRecord>(member.Id))));
-        request.Reply(list);
+        return list;
     }
 
     [Serves(NetConstants.INVITE_JOIN_CLAN)]
@@ -309,39 +320,23 @@ public sealed class Clans(Store store, Tables tables, Presence presence, Profile
         request.Push(NetConstants.NOTIFY_JOIN_CLAN, Vector.Of(id));
     }
 
-    string FreeName(string text)
+    /// <summary>Checks a name for a new clan, or for a clan that may keep its own in another case.</summary>
+    public string FreeName(string text, Clan? renamed = null)
     {
-        var name = text.ReplaceLineEndings(" ").Trim();
-        if (name.EnumerateRunes().Count() is < ShortestName or > LongestName)
-            throw new Refusal(new Phrase(
-                $"Tên bang dài từ {ShortestName} đến {LongestName} ký tự",
-                $"A clan name has {ShortestName} to {LongestName} characters",
-                $"公会名称须为{ShortestName}到{LongestName}个字符"));
-        if (store.FindBy<Clan>(Clan.NameKey(name)) != null)
+        var name = Texts.Name(text, ShortestName, LongestName, new Phrase(
+            $"Tên bang dài từ {ShortestName} đến {LongestName} ký tự",
+            $"A clan name has {ShortestName} to {LongestName} characters",
+            $"公会名称须为{ShortestName}到{LongestName}个字符"));
+        if (store.FindBy<Clan>(Clan.NameKey(name)) is { } holder && holder.Id != renamed?.Id)
             throw new Refusal("Tên bang đã có người dùng", "That clan name is taken", "该公会名称已被使用");
 
         return name;
     }
 
-    /// <summary>Checks a new name for a clan that may keep its own in another case.</summary>
-    public string FreeName(string text, Clan renamed)
-    {
-        var name = text.ReplaceLineEndings(" ").Trim();
-        return string.Equals(name, renamed.Name, StringComparison.OrdinalIgnoreCase) && name.EnumerateRunes().Count() is >= ShortestName and <= LongestName
-            ? name
-            : FreeName(name);
-    }
-
-    public static string SloganOf(string text)
-    {
-        var slogan = text.ReplaceLineEndings(" ").Trim();
-        return slogan.EnumerateRunes().Count() is > 0 and <= LongestSlogan
-            ? slogan
-            : throw new Refusal(new Phrase(
-                $"Khẩu hiệu dài từ 1 đến {LongestSlogan} ký tự",
-                $"A slogan has 1 to {LongestSlogan} characters",
-                $"口号须为1到{LongestSlogan}个字符"));
-    }
+    public static string SloganOf(string text) => Texts.Line(text, LongestSlogan, new Phrase(
+        $"Khẩu hiệu dài từ 1 đến {LongestSlogan} ký tự",
+        $"A slogan has 1 to {LongestSlogan} characters",
+        $"口号须为1到{LongestSlogan}个字符"));
 
     public static int FlagOf(int flag) => flag is >= 1 and <= Flags ? flag : throw new Refusal(Refusal.Invalid);
 }

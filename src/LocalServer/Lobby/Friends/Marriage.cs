@@ -29,9 +29,10 @@ public sealed class Marriage(Store store, Presence presence, Mail mail) : Featur
     {
         var (player, ring) = (request.Player, request.Number(1, GoldRing, DiamondRing));
         var friend = FriendOf(player, request.Number(0));
-        var message = request.Text(0).Trim();
-        if (message.Length is 0 or > LongestMessage)
-            throw new Refusal("Lời cầu hôn phải có từ 1 đến 100 ký tự", "A proposal takes 1 to 100 characters", "求婚留言须为1到100个字符");
+        var message = Texts.Line(request.Text(0), LongestMessage, new Phrase(
+            $"Lời cầu hôn phải có từ 1 đến {LongestMessage} ký tự",
+            $"A proposal takes 1 to {LongestMessage} characters",
+            $"求婚留言须为1到{LongestMessage}个字符"));
         if (player.Intimacy.GetValueOrDefault(friend.Id) < IntimacyToPropose)
             throw new Refusal("Điểm thân mật chưa đủ 20000", "Your intimacy has not reached 20000", "亲密度未达到20000");
         if (player.Spouse != 0 || friend.Spouse != 0)

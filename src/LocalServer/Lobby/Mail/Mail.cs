@@ -26,8 +26,6 @@ public sealed class Mail(Rewards rewards, Presence presence, TimeProvider clock)
             request.Push(NetConstants.LIST_NOTIFY, Vector.Of(MailDot, unread));
     }
 
-    public override void Describe(PlayerRecord player, ProtoUser user) => user.unreadMail = player.UnreadLetters;
-
     [Serves(NetConstants.LIST_INBOX)]
     void List(Request request)
     {

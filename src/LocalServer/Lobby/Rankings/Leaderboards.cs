@@ -5,7 +5,7 @@ namespace Zelk.LocalServer;
 /// trophy board has seasons that end each Monday at 00:00 in UTC+7; everyone who played in one gets their tier's reward
 /// by mail, and the standings carry on.
 /// </summary>
-public sealed class Leaderboards(Store store, Tables tables, Mail mail, Clans clans, TimeProvider clock) : Feature
+public sealed class Leaderboards(Store store, Standings standings, Tables tables, Mail mail, Clans clans, TimeProvider clock) : Feature
 {
     public const int Players = 0;
     public const int Trophies = 0;
@@ -60,18 +60,16 @@ public sealed class Leaderboards(Store store, Tables tables, Mail mail, Clans cl
         if (request.Number(0) != Players || !Columns.Any(known => known.Id == column))
             throw new Refusal(Refusal.Invalid);
 
-        var ranked = store.All<PlayerRecord>().Where(player => player.HasCharacter)
-            .OrderByDescending(player => ValueOf(player, column)).ThenBy(player => player.Id).ToList();
         var top = new ProtoTopPlayer { type = column, nextReset = column == Trophies ? (long)(NextEnd(Now) - Now).TotalSeconds : 0 };
-        foreach (var player in ranked.Take(Shown))
+        foreach (var player in standings.Top(column, Shown))
         {
-            var user = new ProtoUser { id = player.Id, name = player.Name, rank = player.Rank, lvl = player.Level, trophy = ValueOf(player, column) };
+            var user = new ProtoUser { id = player.Id, name = player.Name, rank = player.Rank, lvl = player.Level, trophy = player.ValueOf(column) };
             user.avatar.AddRange(player.Worn);
             top.aUser.Add(user);
         }
 
-        var place = ranked.FindIndex(player => player.Id == request.Player.Id) + 1;
-        top.myRank.AddRange([place is > 0 and <= Shown ? place : 0, (int)ValueOf(request.Player, column)]);
+        var place = standings.PlaceOf(column, request.Player.Id);
+        top.myRank.AddRange([place is > 0 and <= Shown ? place : 0, (int)Standing.Of(request.Player).ValueOf(column)]);
         request.Reply(top);
     }
 
@@ -85,7 +83,7 @@ public sealed class Leaderboards(Store store, Tables tables, Mail mail, Clans cl
             return;
 
         season.EndedAt = LastEnd(Now);
-        foreach (var player in store.All<PlayerRecord>().Where(player => player.Wins + player.Losses > player.GamesAtSeasonStart))
+        foreach (var player in standings.Played.ToList().Select(store.Get<PlayerRecord>))
         {
             if (tables.Find("rank", player.Rank) is { } tier)
                 mail.Send(player, RewardTitle, RewardText, Reward.Read(tier.Numbers("bonus")));
@@ -93,14 +91,6 @@ public sealed class Leaderboards(Store store, Tables tables, Mail mail, Clans cl
             player.GamesAtSeasonStart = player.Wins + player.Losses;
         }
     }
-
-    static long ValueOf(PlayerRecord player, int column) => column switch
-    {
-        Level => player.Level,
-        Stars => player.BossStars.Sum() + player.SuperBossStars.Sum(),
-        Vip => player.Vip,
-        _ => player.Trophies,
-    };
 
     static DateTimeOffset LastEnd(DateTimeOffset moment) => GameWeek.Start(moment);
 

@@ -38,12 +38,14 @@ public sealed class Invitations(Rooms rooms, Battles battles, Store store, Profi
         if (room.SearchingSince != null || room.Members.Any(battles.IsPlaying))
             throw new Refusal("Phòng đã vào trận", "The room has gone into battle", "房间已开始战斗");
 
+        var host = store.Get<PlayerRecord>(room.HostId);
+        room.Mode.Admit(room, host);
         rooms.Leave(player.Id);
         presence.Push(room.Members, NetConstants.PLAYER_JOIN_TEAM, profiles.Public(player));
         room.Invited.Remove(player.Id);
         room.Members.Add(player.Id);
         request.Reply(rooms.Status(room));
-        room.Mode.Joined(room, store.Get<PlayerRecord>(room.HostId), request);
+        room.Mode.Joined(room, host, request);
     }
 
     [Serves(NetConstants.CANCLE_JOIN_TEAM)]

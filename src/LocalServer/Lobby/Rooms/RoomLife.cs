@@ -1,7 +1,7 @@
 namespace Zelk.LocalServer;
 
 /// <summary>What the members of a room do between battles, and the end of those who never come back.</summary>
-public sealed class RoomLife(Rooms rooms, Battles battles, Store store, Presence presence, TimeProvider clock) : Feature
+public sealed class RoomLife(Rooms rooms, Battles battles, Presence presence, TimeProvider clock) : Feature
 {
     /// <summary>How long a seat is kept for a member who is neither connected nor in a battle.</summary>
     public static readonly TimeSpan Grace = TimeSpan.FromSeconds(60);
@@ -84,5 +84,5 @@ public sealed class RoomLife(Rooms rooms, Battles battles, Store store, Presence
         return room;
     }
 
-    CommonVector ReadyMark(long member) => Vector.Of(1).With(store.Get<Account>(member).Username);
+    static CommonVector ReadyMark(long member) => Vector.Of(1).With(Profiles.Handle(member));
 }

@@ -13,12 +13,13 @@ public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, 
 
     static readonly Phrase SoldOut = new("Vật phẩm đã hết hàng", "This item is sold out", "此物品已售罄");
     static readonly Phrase NotOnSale = new("Cửa hàng không bán vật phẩm này", "This shop does not sell that", "商店不出售此物品");
+    static readonly Phrase NoShop = new("Không có cửa hàng này", "There is no such shop", "没有这个商店");
 
     /// <summary>The list, with the balances, so that a shop opened after a lost answer shows what was really paid.</summary>
     [Serves(NetConstants.SHOP_LIST)]
     void List(Request request)
     {
-        request.Reply(ListOf(request.Player, request.Number(0)));
+        request.Reply(ListOf(request.Player, KnownShop(request.Number(0))));
         request.PushWallet();
     }
 
@@ -33,6 +34,7 @@ public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, 
         var period = PeriodOf(request.Player, shopType);
         period.Redraws++;
         period.Bought.Clear();
+        period.Offers.Clear();
         request.Reply(ListOf(request.Player, shopType));
         request.PushWallet();
     }
@@ -47,7 +49,7 @@ public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, 
         }
 
         var player = request.Player;
-        var (shopType, kind, id, units) = (request.Number(0), request.Number(1), request.Number(2), request.Number(3, 1, MostUnits));
+        var (shopType, kind, id, units) = (KnownShop(request.Number(0)), request.Number(1), request.Number(2), request.Number(3, 1, MostUnits));
         var period = PeriodOf(player, shopType);
         var entry = catalogue.Of(shopType, player, period).FirstOrDefault(entry => (int)entry.Kind == kind && entry.Id == id)
             ?? throw new Refusal(NotOnSale);
@@ -89,9 +91,17 @@ public sealed class Shop(Tables tables, ServerOptions options, Rewards rewards, 
         return list;
     }
 
-    /// <summary>The shop's current period, begun afresh once the last one has ended.</summary>
+    static int KnownShop(int shopType) => ShopCatalogue.Shops.Contains(shopType) ? shopType : throw new Refusal(NoShop);
+
+    /// <summary>
+    /// The shop's current period, begun afresh once the last one has ended. Periods of shops that there are not, which a
+    /// record may hold from before they were refused, are dropped.
+    /// </summary>
     ShopPeriod PeriodOf(PlayerRecord player, int shopType)
     {
+        foreach (var unknown in player.Shops.Keys.Where(known => !ShopCatalogue.Shops.Contains(known)).ToList())
+            player.Shops.Remove(unknown);
+
         var key = ShopCatalogue.PeriodHours(shopType) is { } hours ? GameDay.Part(clock.GetUtcNow(), hours).Key : "";
         if (!player.Shops.TryGetValue(shopType, out var period) || period.Key != key)
             player.Shops[shopType] = period = new ShopPeriod { Key = key };

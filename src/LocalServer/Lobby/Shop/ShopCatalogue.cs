@@ -18,6 +18,9 @@ public sealed class ShopCatalogue(Tables tables, ServerOptions options, Season s
     /// <summary>The black market sells at this share of its list prices.</summary>
     public const double MarketShare = 0.7;
 
+    /// <summary>The shops that there are: a client that names another is refused, and none of its keys is kept.</summary>
+    public static readonly int[] Shops = [ItemShop, BlackMarket, BossShop, MedalShop, VipShop, Fashion, Unlocks.HeroShop, NoelShop];
+
     /// <summary>The hours that a period of each shop with stock lasts; the others never change.</summary>
     public static int? PeriodHours(int shopType) => shopType switch
     {
@@ -66,16 +69,24 @@ public sealed class ShopCatalogue(Tables tables, ServerOptions options, Season s
             .Select(row => new ShopEntry(RewardKind.Item, row.Id, (Currency)row.Int("pricetype"), row.Long("price"))),
     ];
 
-    /// <summary>Eight offers of one unit each, drawn from the list prices below by the player, the period and its redraws.</summary>
+    /// <summary>
+    /// Eight offers of one unit each, drawn from the list prices below by the player, the period and its redraws. The draw is
+    /// kept with the period, so that the goods outlast a restart of the server, whose seed may differ from run to run.
+    /// </summary>
     List<ShopEntry> Market(PlayerRecord player, ShopPeriod period)
     {
-        var candidates = ListPrices().ToList();
-        var chance = new Random(Seed($"{options.Seed}/{player.Id}/{period.Key}/{period.Redraws}"));
-        chance.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(candidates));
+        var prices = ListPrices().ToDictionary(entry => entry.Key);
+        if (period.Offers.Count == 0 || !period.Offers.TrueForAll(prices.ContainsKey))
+        {
+            var candidates = prices.Keys.ToList();
+            var chance = new Random(Seed($"{options.Seed}/{player.Id}/{period.Key}/{period.Redraws}"));
+            chance.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(candidates));
+            period.Offers = [.. candidates.Take(MarketOffers)];
+        }
+
         return
         [
-            .. candidates.Take(MarketOffers).Select(entry =>
-                entry with { Price = Math.Max(1, (long)Math.Round(entry.Price * MarketShare)), Stock = 1 }),
+            .. period.Offers.Select(key => prices[key] with { Price = Math.Max(1, (long)Math.Round(prices[key].Price * MarketShare)), Stock = 1 }),
         ];
     }
 

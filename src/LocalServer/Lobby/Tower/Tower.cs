@@ -6,7 +6,7 @@ namespace Zelk.LocalServer;
 /// The endless tower's lobby side: the status of a player's or a room's floor (260), the floor list and the host's pick (262),
 /// the season's leaderboard (263), the daily plays and the end of each season. The rules are in the local server's document.
 /// </summary>
-public sealed class Tower(Store store, Rooms rooms, Presence presence, Mail mail, TimeProvider clock) : Feature
+public sealed class Tower(Store store, Standings standings, Rooms rooms, Presence presence, Mail mail, TimeProvider clock) : Feature
 {
     public const int PlaysADay = 5;
 
@@ -72,13 +72,12 @@ public sealed class Tower(Store store, Rooms rooms, Presence presence, Mail mail
     [Serves(NetConstants.TOWER_TOP)]
     void Top(Request request)
     {
-        var ranking = Ranking(Season);
-        var place = ranking.FindIndex(player => player.Id == request.Player.Id) + 1;
+        var place = standings.TowerPlaceOf(Season, request.Player.Id);
         var end = TowerSeasons.End(Season);
         var head = Vector.Of(place, Record(request.Player), GameDay.SecondsUntil(clock.GetUtcNow(), end))
             .With(end.AddTicks(-1).ToOffset(TimeSpan.FromHours(7)).ToString("dd/MM/yyyy", CultureInfo.InvariantCulture));
 
-        var rows = ranking.Take(TowerSeasons.Ranked).Select((player, i) => Vector.Of(i + 1, player.TowerRecord).With(player.Name));
+        var rows = standings.TowerTop(Season, TowerSeasons.Ranked).Select((player, i) => Vector.Of(i + 1, player.TowerRecord).With(player.Name));
         var prizes = TowerSeasons.Prizes.Select(prize => new CommonVector().With("PRIZE", prize.Label, TowerSeasons.Parts(prize)));
         request.Reply(new ProtoGameStatus { status = 1, info = Vector.Rows([head, .. rows, .. prizes]) });
     }
@@ -143,16 +142,10 @@ public sealed class Tower(Store store, Rooms rooms, Presence presence, Mail mail
             .With(rule.Key, rule.Name, rule.What, "", advice, parts);
     }
 
-    /// <summary>Those with a record in the season, the highest first and, of two equal, the one who got there first.</summary>
-    List<PlayerRecord> Ranking(int season) =>
-    [
-        .. store.All<PlayerRecord>().Where(player => player.TowerSeason == season && player.TowerRecord > 0)
-            .OrderByDescending(player => player.TowerRecord).ThenBy(player => player.TowerRecordAt).ThenBy(player => player.Id),
-    ];
-
     void Settle(int season)
     {
-        foreach (var (i, player) in Ranking(season).Take(TowerSeasons.Ranked).Index())
+        var ranked = standings.TowerTop(season, TowerSeasons.Ranked).Select(standing => store.Get<PlayerRecord>(standing.Id)).ToList();
+        foreach (var (i, player) in ranked.Index())
         {
             if (TowerSeasons.PrizeFor(i + 1, player.TowerRecord) is not { } prize)
                 continue;

@@ -43,6 +43,11 @@ public partial class RankBoss
         var holder = parent.Group(name, 412, 75).At(x, 0);
         var row = ItemRankBossController.Build(holder, 412);
 
+        // These rows are the fastest of all time and the player's own best, which the board fills at fixed places of its own:
+        // a place written there would be no team's real one.
+        row.stt!.Node.DestroyNow();
+        row.stt = null;
+
         // The caption goes with its row, which stays hidden until the board has a time to show in it.
         row.Node.Text("Caption", Look.Term(term), Pen.Small with { Color = Look.Gold }, 200).Pin(Alignment.TopLeft, 110, 4);
         row.Node.Active = false;
