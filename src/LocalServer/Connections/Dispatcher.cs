@@ -190,7 +190,8 @@ sealed class Dispatcher(
         }
         catch (Exception error)
         {
-            options.Error($"Service {action.service} failed: {error}");
+            // A fault that a client can cause it can cause again and again.
+            features.Get<ServerLog>().Error($"fault of {action.service}", $"Service {action.service} failed: {error}");
             connection.Send(NetConstants.TOAST_MSG, Vector.Of(Refusal.Fault.In(language)));
         }
     }
@@ -244,7 +245,7 @@ sealed class Dispatcher(
         if (interference.Handlers.TryGetValue(service, out var handler) || handlers.TryGetValue((line, service), out handler))
             return handler;
 
-        options.Error($"Nothing serves {service} on the {line} line");
+        features.Get<ServerLog>().Error("unserved", $"Nothing serves {service} on the {line} line");
         throw new Refusal(NotServed);
     }
 

@@ -20,8 +20,13 @@ public sealed class Store(ServerOptions options) : IDisposable
 
     internal Lock Lock { get; } = new();
 
+    readonly Dictionary<string, long> reads = [];
+
     /// <summary>How many documents transactions have read from the file so far: what a request costs, for tests and the bench.</summary>
     public long DocumentsRead { get; private set; }
+
+    /// <summary>How many documents of a kind transactions have read from the file so far.</summary>
+    public long ReadsOf<T>() where T : Document => reads.GetValueOrDefault(typeof(T).Name);
 
     public T? Find<T>(long id) where T : Document
     {
@@ -30,6 +35,7 @@ public sealed class Store(ServerOptions options) : IDisposable
             return (T?)entry.Document;
 
         DocumentsRead++;
+        reads[typeof(T).Name] = ReadsOf<T>() + 1;
         if (database.Read(typeof(T).Name, id) is not { } json)
             return null;
 
