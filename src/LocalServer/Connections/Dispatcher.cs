@@ -22,7 +22,6 @@ sealed class Dispatcher(
         .ToDictionary(found => (found.Mark.Line, found.Mark.Service), found => found.Handler);
 
     readonly List<Connection> connections = [];
-    volatile bool stepWaiting;
     bool shut;
 
     public IReadOnlyList<Connection> Connections => connections;
@@ -42,29 +41,24 @@ sealed class Dispatcher(
         return connection.Run(options.Info, stop);
     }
 
-    public void Step()
+    public void Step() => store.Step(() =>
     {
-        stepWaiting = true;
-        lock (store.Lock)
+        if (shut)
+            return;
+
+        var now = options.Clock.GetUtcNow();
+        foreach (var connection in connections.ToArray())
         {
-            stepWaiting = false;
-            if (shut)
-                return;
-
-            var now = options.Clock.GetUtcNow();
-            foreach (var connection in connections.ToArray())
+            connection.Release();
+            if (connection.HasOutstayed(now))
             {
-                connection.Release();
-                if (connection.HasOutstayed(now))
-                {
-                    options.Info("Closed a connection that did not log in in time");
-                    connection.Close();
-                }
+                options.Info("Closed a connection that did not log in in time");
+                connection.Close();
             }
-
-            ForEachFeature(feature => feature.Step());
         }
-    }
+
+        ForEachFeature(feature => feature.Step());
+    });
 
     /// <summary>Closes up to this many of the newest connections that have not logged in, without waiting for their peers.</summary>
     public void DropStrangers(int count)
@@ -139,7 +133,7 @@ sealed class Dispatcher(
 
         foreach (var action in envelope.actions)
         {
-            GiveWayToStep();
+            store.GiveWayToStep();
             lock (store.Lock)
             {
                 if (connection.IsClosed)
@@ -214,17 +208,6 @@ sealed class Dispatcher(
         {
             return -1;
         }
-    }
-
-    /// <summary>
-    /// Waits while a step waits for the lock, since a thread that lets the lock go and takes it again at once would mostly
-    /// take it before the step, and battles would wait for a whole frame of requests after all.
-    /// </summary>
-    void GiveWayToStep()
-    {
-        var spinner = default(SpinWait);
-        while (stepWaiting)
-            spinner.SpinOnce();
     }
 
     /// <summary>Closes the player's oldest connections on the line beyond the one that is becoming theirs.</summary>

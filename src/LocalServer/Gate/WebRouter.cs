@@ -58,6 +58,7 @@ sealed class WebRouter(ServerOptions options, Store store, Passwords passwords, 
     {
         try
         {
+            store.GiveWayToStep();
             lock (store.Lock)
             {
                 if (options.KeepsHistory && run == 0)

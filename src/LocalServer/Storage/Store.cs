@@ -20,6 +20,33 @@ public sealed class Store(ServerOptions options) : IDisposable
 
     internal Lock Lock { get; } = new();
 
+    volatile bool stepWaiting;
+
+    /// <summary>
+    /// Takes the lock for the server's step, which battles wait on: requests that are about to take it give way meanwhile
+    /// (<see cref="GiveWayToStep"/>).
+    /// </summary>
+    internal void Step(Action work)
+    {
+        stepWaiting = true;
+        lock (Lock)
+        {
+            stepWaiting = false;
+            work();
+        }
+    }
+
+    /// <summary>
+    /// Waits while a step waits for the lock, since a thread that lets the lock go and takes it again at once would mostly
+    /// take it before the step, and battles would wait behind a stream of requests.
+    /// </summary>
+    internal void GiveWayToStep()
+    {
+        var spinner = default(SpinWait);
+        while (stepWaiting)
+            spinner.SpinOnce();
+    }
+
     readonly Dictionary<string, long> reads = [];
 
     /// <summary>How many documents transactions have read from the file so far: what a request costs, for tests and the bench.</summary>
