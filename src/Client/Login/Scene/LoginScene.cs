@@ -84,7 +84,8 @@ public sealed partial class LoginScene : GameStateListener
     protected override void OnFrame()
     {
         ShowDownloadProgress();
-        offlineBtn.Active = !Lobby.CanSend && !panelForm.Active;
+        // It stands above the popups for the box that says no server answers, but not above the help sheet that dims the login.
+        offlineBtn.Active = !Lobby.CanSend && !panelForm.Active && help.OrNull()?.Active != true;
         panelHost.Active = (firstTaps, secondTaps) == UnlockingTaps;
         if (Input.Pressed(Key.Escape))
             Stage.Current.Quit();
