@@ -45,7 +45,8 @@ public class ProfileLanguageJourneys
     {
         var mai = world.PlayerInLobby("mai");
         mai.OpenSettings().Click("Language/Switch").WaitForText("Settings").Click("Chinese").WaitForText("设置");
-        Assert.Equal("cn", world.Controls.Player(mai.Account.Id).Language);
+        // The switch is told to the server without an answer to wait for.
+        world.WaitUntil(() => world.Controls.Player(mai.Account.Id).Language == "cn", () => "the server keeps the switch to Chinese");
 
         mai.Restart().EnterLobby();
         var login = world.Controls.Requests.Last(request => request.Service == NetConstants.LOGIN_SESSION);
