@@ -16,7 +16,9 @@ static partial class HostileClients
 {
     const int Oversized = 30;
     const int DeclaredLength = 8 * 1024 * 1024;
-    const int Attackers = 4;
+    const int Guessers = 20;
+    const int SweptNames = 600;
+    const double GapLimit = 1.5;
 
     static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(30) };
 
@@ -27,6 +29,8 @@ static partial class HostileClients
         Logins,
         WrongPasswords,
         Boards,
+        Connections,
+        HeldFrames,
     ];
 
     public static IEnumerable<Row> Measure(bool quick) => Attacks.SelectMany(attack => attack(quick));
@@ -115,34 +119,36 @@ static partial class HostileClients
     }
 
     /// <summary>
-    /// The longest gap between the frames that a battle sends, quiet, then while four clients loop wrong passwords: on one
-    /// name, which the server soon shuts, and over many names, each of which costs a full hash.
+    /// The gaps between the frames that a battle sends, quiet, then while twenty clients, each from a loopback address of its
+    /// own, loop wrong passwords: on one name, which the server soon shuts, and over 600 names, each of which costs a full
+    /// hash whether the name exists or not. Meanwhile the owner of a name logs in from its own device, and a guest by its.
     /// </summary>
     static IEnumerable<Row> WrongPasswords(bool quick)
     {
         var seconds = quick ? 1 : 6;
         using var server = new Server(TimeProvider.System, rounds: 210_000);
-        var names = Enumerable.Range(0, 400).Select(NameOf).ToArray();
-        var victims = server.Inner.Controls.Do(() =>
-            names.Select(name => server.Inner.Get<Accounts>().Register(name, "secret1").Id).ToArray());
+        var names = Enumerable.Range(0, SweptNames + 1).Select(NameOf).ToArray();
+        server.Inner.Controls.Do(() => server.Inner.Get<Accounts>().Register(names[0], "secret1"));
+        var ownDevice = server.NewDevice(names[0], "secret1");
         using var stop = new CancellationTokenSource();
         var stepping = Task.Run(() => server.Inner.Run(stop.Token));
         try
         {
             using var battle = server.JoinBattle();
-            var quiet = battle.LongestGap(TimeSpan.FromSeconds(seconds));
-            var (oneName, oneCounts) = UnderAttack(server, battle, seconds, attacker => names[0]);
-            var next = 1;
-            var (manyNames, manyCounts) = UnderAttack(
-                server, battle, seconds, attacker => names[1 + (Interlocked.Increment(ref next) % (names.Length - 1))]);
-            var goal = "about the gap without the attack";
-            yield return new Row("the longest gap between battle frames, without an attack", "", Row.Ms(quiet), true);
+            var quiet = new Gaps(battle.Gaps(TimeSpan.FromSeconds(seconds)));
+            var owner = (Name: names[0], Device: ownDevice);
+            var oneName = UnderAttack(server, battle, seconds, owner, attacker => names[0]);
+            var next = 0;
+            var manyNames = UnderAttack(
+                server, battle, seconds, owner, attacker => names[1 + (Interlocked.Increment(ref next) % SweptNames)]);
+            var goal = $"p99 within {GapLimit}x that without the attack";
+            yield return new Row("the gaps between battle frames, without an attack", "", quiet.ToString(), true);
             yield return new Row(
-                $"the same, while {Attackers} clients loop wrong passwords on one name", goal, $"{Row.Ms(oneName)}; {oneCounts}",
-                oneName <= 2 * Math.Max(quiet, 40));
+                $"the same, while {Guessers} clients loop wrong passwords on one name", goal, $"{oneName.Gaps}; {oneName.Counts}",
+                oneName.Gaps.Within(quiet, GapLimit));
             yield return new Row(
-                $"the same, while {Attackers} clients loop wrong passwords over {names.Length - 1} names", goal,
-                $"{Row.Ms(manyNames)}; {manyCounts}", manyNames <= 2 * Math.Max(quiet, 40));
+                $"the same, while {Guessers} clients loop wrong passwords over {SweptNames} names", goal,
+                $"{manyNames.Gaps}; {manyNames.Counts}", manyNames.Gaps.Within(quiet, GapLimit));
         }
         finally
         {
@@ -151,31 +157,70 @@ static partial class HostileClients
         }
     }
 
-    static (double Gap, string Counts) UnderAttack(Server server, Battle battle, int seconds, Func<int, string> name)
+    static (Gaps Gaps, string Counts) UnderAttack(
+        Server server, Battle battle, int seconds, (string Name, string Device) owner, Func<int, string> name)
     {
         using var stop = new CancellationTokenSource();
-        var (tries, shut) = (0, 0);
-        var attackers = Enumerable.Range(0, Attackers).Select(attacker => Task.Run(() =>
+        var (tries, shut, busy) = (0, 0, 0);
+        // Each client has a thread of its own, as another process would, and never waits on the server's pool.
+        var guessers = Enumerable.Range(0, Guessers).Select(guesser => Task.Factory.StartNew(() =>
         {
+            using var http = FromAddress(guesser);
             while (!stop.IsCancellationRequested)
             {
-                server.Login(name(attacker), "wrong1", out var desc);
+                var desc = server.Login(http, name(guesser), "wrong1", "new");
                 Interlocked.Increment(ref tries);
                 if (desc.Contains("quá nhiều", StringComparison.Ordinal))
                     Interlocked.Increment(ref shut);
+                else if (desc.Contains("bận", StringComparison.Ordinal))
+                    Interlocked.Increment(ref busy);
             }
-        })).ToArray();
+        }, TaskCreationOptions.LongRunning)).ToArray();
         Thread.Sleep(300);
-        var guestTimes = new List<double>();
-        var watching = Task.Run(() => battle.LongestGap(TimeSpan.FromSeconds(seconds)));
+        var (guestTimes, ownerTimes, ownerRefused) = (new List<double>(), new List<double>(), 0);
+        var watching = Task.Factory.StartNew(() => battle.Gaps(TimeSpan.FromSeconds(seconds)), TaskCreationOptions.LongRunning);
         while (!watching.IsCompleted)
+        {
             guestTimes.Add(Time(() => server.LoginAsGuest("bystander")));
+            var refused = false;
+            ownerTimes.Add(Time(() => refused = server.Login(Http, owner.Name, "secret1", owner.Device) != ""));
+            ownerRefused += refused ? 1 : 0;
+        }
 
         stop.Cancel();
-        Task.WaitAll(attackers);
-        guestTimes.Sort();
-        return (watching.Result,
-            $"{tries} tries, {shut} refused as shut; a guest's login meanwhile {Row.Ms(guestTimes[guestTimes.Count / 2])} (median)");
+        Task.WaitAll(guessers);
+        return (new Gaps(watching.Result),
+            $"{tries} tries, {shut} refused as shut, {busy} told to try again; meanwhile a guest's login {Row.Ms(Median(guestTimes))} "
+            + $"and the owner's from its device {Row.Ms(Median(ownerTimes))} (medians), the owner refused {ownerRefused} times of {ownerTimes.Count}");
+    }
+
+    /// <summary>A web client whose connections come from an address of its own, as another machine's would.</summary>
+    static HttpClient FromAddress(int guesser) => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            socket.Bind(new IPEndPoint(new IPAddress([127, 0, 1, (byte)(1 + guesser)]), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    })
+    { Timeout = TimeSpan.FromSeconds(30) };
+
+    static double Median(List<double> times) => times.Count == 0 ? double.NaN : times.Order().ElementAt(times.Count / 2);
+
+    /// <summary>The 99th percentile and the longest of the gaps between a battle's frames.</summary>
+    sealed class Gaps(List<double> gaps)
+    {
+        public double P99 { get; } = gaps.Count == 0 ? double.NaN : gaps.Order().ElementAt((int)(0.99 * (gaps.Count - 1)));
+
+        public double Longest { get; } = gaps.Count == 0 ? double.NaN : gaps.Max();
+
+        /// <summary>By the 99th percentile: a single longest gap moves by tens of milliseconds from one quiet run to the next.</summary>
+        public bool Within(Gaps quiet, double factor) => P99 <= factor * quiet.P99;
+
+        public override string ToString() => $"p99 {Row.Ms(P99)}, longest {Row.Ms(Longest)}";
     }
 
     static string Device(int index) => $"device{index}";
@@ -222,6 +267,19 @@ static partial class HostileClients
             desc = answer.Contains("\"status\":0", StringComparison.Ordinal) ? "" : answer;
         }
 
+        /// <summary>Logs in by name from a new device, and gives back the id that the server gave that device.</summary>
+        public string NewDevice(string name, string password) =>
+            System.Text.Json.JsonDocument.Parse(Get($"login?username={name}&password={password}&udid=new&os=WEB"))
+                .RootElement.GetProperty("udid").GetString()!;
+
+        /// <summary>Empty when let in, else the refusal.</summary>
+        public string Login(HttpClient http, string name, string password, string device)
+        {
+            var answer = http.GetStringAsync($"http://{Ports.Host}:{Inner.RealPort(Ports.Gate)}/login?username={name}&password={password}&udid={device}&os=WEB")
+                .GetAwaiter().GetResult();
+            return answer.Contains("\"status\":0", StringComparison.Ordinal) ? "" : answer;
+        }
+
         /// <summary>A player's battle of training, alone, joined and ready.</summary>
         public Battle JoinBattle()
         {
@@ -262,6 +320,8 @@ static partial class HostileClients
         public void Send(string session, int service, IProtoMessage? body = null) =>
             socket.Send(K2.Frame(session, service, body == null ? null : Proto.ToBytes(body)));
 
+        public void SendBytes(byte[] bytes) => socket.Send(bytes);
+
         /// <summary>The body of the first message with this id.</summary>
         public byte[] Await(int service)
         {
@@ -274,10 +334,13 @@ static partial class HostileClients
         }
 
         /// <summary>The longest time between two battle states over a span, in milliseconds.</summary>
-        public double LongestGap(TimeSpan span)
+        public double LongestGap(TimeSpan span) => Gaps(span).DefaultIfEmpty(0).Max();
+
+        /// <summary>The times between battle states over a span, in milliseconds.</summary>
+        public List<double> Gaps(TimeSpan span)
         {
             var clock = Stopwatch.StartNew();
-            var (last, longest) = (-1.0, 0.0);
+            var (last, gaps) = (-1.0, new List<double>());
             while (clock.Elapsed < span)
             {
                 if (NextFrame().Magic != K2.MagicK3)
@@ -285,11 +348,11 @@ static partial class HostileClients
 
                 var now = clock.Elapsed.TotalMilliseconds;
                 if (last >= 0)
-                    longest = Math.Max(longest, now - last);
+                    gaps.Add(now - last);
                 last = now;
             }
 
-            return longest;
+            return gaps;
         }
 
         public void Dispose() => socket.Dispose();

@@ -218,6 +218,39 @@ public class ArenaTests : ServerTest
         Assert.Equal((lobby.Id, true), Controls.Do(() => (Contest().Bracket[16], Contest().Lost[1])));
     }
 
+    [Fact]
+    public void The_ranking_holds_the_own_entry_and_the_best_hundred_however_many_came()
+    {
+        var lobby = InLobby("mai");
+        lobby.Ask(ARENA_JOIN);
+        lobby.Take();
+        Controls.Do(() => Contest().Entrants.AddRange(Enumerable.Range(1, 150)
+            .Select(i => new ArenaEntrant { Id = 10_000 + i, Name = $"e{i}", Points = 1_000 + i, Since = Clock.GetUtcNow() })));
+
+        lobby.Ask(ARENA_JOIN);
+        var ranking = lobby.Expect<ProtoListUser>(ARENA_LIST_USER).aUser;
+        Assert.Equal(1 + Arena.Ranked, ranking.Count);
+        Assert.Equal((lobby.Id, 10_150L, 1_150L, 10_051L), (ranking[0].id, ranking[1].id, ranking[1].gold, ranking[^1].id));
+    }
+
+    [Fact]
+    public void A_step_reads_the_day_s_contest_with_all_its_entrants_only_when_something_in_it_is_due()
+    {
+        var lobby = InLobby("mai");
+        lobby.Ask(ARENA_JOIN);
+        Assert.InRange(ContestReadsOver(seconds: 10), 0, 1);
+
+        lobby.Ask(ARENA_SEARCH_BATTLE);
+        Assert.InRange(ContestReadsOver(seconds: 1), 40, 60);
+    }
+
+    long ContestReadsOver(double seconds)
+    {
+        var before = Controls.Do(() => Server.Get<Store>().ReadsOf<ArenaContest>());
+        Pass(seconds);
+        return Controls.Do(() => Server.Get<Store>().ReadsOf<ArenaContest>()) - before;
+    }
+
     /// <summary>The one arena letter of a player, as kinds and amounts.</summary>
     IEnumerable<long> Prize(WireClient player) =>
         Assert.Single(Controls.Player(player.Id).Inbox)

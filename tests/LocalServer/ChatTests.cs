@@ -5,15 +5,44 @@ namespace Zelk.LocalServer.Tests;
 public sealed class ChatTests : ServerTest
 {
     [Fact]
-    public void World_posts_of_one_second_get_rising_times_and_come_newest_first()
+    public void Lines_carry_the_server_s_second_and_a_reader_polling_between_them_gets_each_once_newest_first()
     {
-        var mai = InLobby("mai");
-        var first = mai.Ask<ProtoListChat>(WORLD_CHAT, Vector.Of(0).With("một")).aChat.Single().time;
-        mai.Ask<ProtoListChat>(WORLD_CHAT, Vector.Of(first).With("hai"));
-        var news = mai.Ask<ProtoListChat>(WORLD_CHAT, Vector.Of(first).With("ba")).aChat;
+        string[] names = ["mai", "nam", "lan", "tung", "hoa"];
+        var posters = names.Select(name => InLobby(name)).ToArray();
+        var (reader, held, got) = (InLobby("minh"), 0L, new List<string>());
+        foreach (var (poster, text) in posters.Zip(names))
+        {
+            var own = poster.Ask<ProtoListChat>(WORLD_CHAT, Vector.Of(0).With(text)).aChat;
+            Assert.Equal(text, own[0].message);
+            var news = reader.Ask<ProtoListChat>(WORLD_CHAT_DATA, Vector.Of(held)).aChat;
+            got.AddRange(news.Select(chat => chat.message).Reverse());
+            held = news.Count > 0 ? news[0].time : held;
+        }
 
-        Assert.Equal([("ba", first + 2), ("hai", first + 1)], news.Select(chat => (chat.message, chat.time)));
-        Assert.Equal(["ba", "hai"], mai.Ask<ProtoListChat>(HOME_CHAT_HISTORY).aChat.Select(chat => chat.message));
+        Assert.Equal(names, got);
+        Assert.Equal(Clock.GetUtcNow().ToUnixTimeSeconds(), held);
+        Assert.Empty(reader.Ask<ProtoListChat>(WORLD_CHAT_DATA, Vector.Of(held)).aChat);
+        Assert.Equal(names.Reverse(), reader.Ask<ProtoListChat>(WORLD_CHAT_DATA, Vector.Of(0)).aChat.Select(chat => chat.message));
+        Assert.Equal(["hoa", "tung"], reader.Ask<ProtoListChat>(HOME_CHAT_HISTORY).aChat.Select(chat => chat.message));
+    }
+
+    [Theory]
+    [InlineData(WORLD_CHAT)]
+    [InlineData(CLAN_CHAT)]
+    public void A_player_posts_at_most_once_in_five_seconds_and_a_post_too_soon_costs_nothing(int service)
+    {
+        var mai = InLobby("mai", player => player.Language = "en");
+        Controls.GiveClan(mai.Id, "Rồng Vàng");
+        mai.Ask<ProtoListChat>(service, Vector.Of(0).With("một"));
+
+        Pass(3.5);
+        mai.Send(service, Vector.Of(0).With("hai"));
+        var refusal = Assert.Single(mai.TakeMessages());
+        Assert.Equal((TOAST_MSG, "You are posting too fast, wait 2 seconds"), (refusal.Opcode, Proto.Parse<CommonVector>(refusal.Payload).aString[0]));
+        Assert.Equal(service == WORLD_CHAT ? 4 : 5, Controls.Player(mai.Id).Items.CountOf(Chats.Loudspeaker));
+
+        Pass(1.5);
+        Assert.Equal(["ba", "một"], mai.Ask<ProtoListChat>(service, Vector.Of(0).With("ba")).aChat.Select(chat => chat.message).Take(2));
     }
 
     [Theory]

@@ -84,15 +84,21 @@ public sealed class ClanWarTests : ServerTest
         mai.Send(CHAT_WAR_CLAN, Vector.Of(101, 0).With("một"));
         mai.Expect(CHAT_WAR_CLAN);
         var first = mai.Expect<ProtoListChat>(CHAT_LIST_WAR_CLAN).aChat.Single();
+        Assert.Equal((first.message, first.time), lan.Ask<ProtoListChat>(CHAT_LIST_WAR_CLAN, Vector.Of(101, 0)).aChat.Select(line => (line.message, line.time)).Single());
         lan.Send(CHAT_WAR_CLAN, Vector.Of(101, first.time).With("  <b>hai</b>  "));
         var since = lan.Expect<ProtoListChat>(CHAT_LIST_WAR_CLAN).aChat;
         Assert.Equal(["<b>hai</b>"], since.Select(line => line.message));
 
+        // Both lines carry the one second of the server's clock; the reader of the first is given only the second.
+        Assert.Equal(["<b>hai</b>"], mai.Ask<ProtoListChat>(CHAT_LIST_WAR_CLAN, Vector.Of(101, first.time)).aChat.Select(line => line.message));
         var all = mai.Ask<ProtoListChat>(CHAT_LIST_WAR_CLAN, Vector.Of(101, 0)).aChat;
         Assert.Equal(["<b>hai</b>", "một"], all.Select(line => line.message));
-        Assert.True(all[0].time > all[1].time);
+        Assert.Equal([Clock.GetUtcNow().ToUnixTimeSeconds()], all.Select(line => line.time).Distinct());
         Assert.Equal([0, 0], all.Select(line => line.msgType));
 
+        mai.Send(CHAT_WAR_CLAN, Vector.Of(101, 0).With("ba"));
+        Assert.Equal(["Bạn chat nhanh quá, hãy đợi 5 giây"], mai.Expect(TOAST_MSG).aString);
+        Pass(5);
         mai.Send(CHAT_WAR_CLAN, Vector.Of(101, 0).With("   "));
         Assert.Equal(["Hãy nhập nội dung."], mai.Expect(TOAST_MSG).aString);
     }

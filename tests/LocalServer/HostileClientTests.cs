@@ -182,6 +182,20 @@ public class HostileClientTests : ServerTest
     }
 
     [Fact]
+    public void A_player_keeps_two_connections_on_a_line_and_a_new_one_closes_the_oldest()
+    {
+        var session = Controls.CreatePlayer("Mai").Session;
+        var lobbies = Enumerable.Range(0, 4).Select(_ => Connect(session)).ToArray();
+        var battle = Connect(session, Line.Battle);
+        foreach (var lobby in lobbies)
+            lobby.Ask<ProtoStorage>(INVENTORY_LIST_ITEM);
+        battle.Send(GAME_PING);
+
+        Assert.Equal([true, true, false, false, false], [.. lobbies.Append(battle).Select(client => client.IsClosed)]);
+        lobbies[^1].Ask<ProtoStorage>(INVENTORY_LIST_ITEM);
+    }
+
+    [Fact]
     public void Accounts_are_found_by_their_current_name_device_and_address()
     {
         var first = Get("loginInstant?udid=new", "new7");

@@ -168,7 +168,7 @@ public sealed class LeaderboardTests : ServerTest
     {
         var (store, clans) = (Server.Get<Store>(), Server.Get<Clans>());
         var player = store.Get<PlayerRecord>(playerId);
-        switch (chance.Next(7))
+        switch (chance.Next(8))
         {
             case 0:
                 player.Trophies = chance.Next(2_000);
@@ -193,6 +193,9 @@ public sealed class LeaderboardTests : ServerTest
             case 5:
                 player.Worn[Slot.Hero] = player.Worn[Slot.Hero] == 0 ? 1 : 0;
                 break;
+            case 6:
+                (player.Name, player.Rank) = ($"p{playerId}-{chance.Next(100)}", chance.Next(1, 10));
+                break;
             default:
                 Clock.Advance(TimeSpan.FromMinutes(1));
                 break;
@@ -215,7 +218,9 @@ public sealed class LeaderboardTests : ServerTest
         {
             var ranked = players.Where(player => player.HasCharacter).OrderByDescending(player => ValueOf(player, column)).ThenBy(player => player.Id).ToList();
             var top = asker.Ask<ProtoTopPlayer>(RANK_TOP_MONITOR, Vector.Of(Leaderboards.Players, column));
-            Assert.Equal(ranked.Take(100).Select(player => (player.Id, ValueOf(player, column))), top.aUser.Select(user => (user.id, user.trophy)));
+            Assert.Equal(
+                ranked.Take(100).Select(player => (player.Id, player.Name, (long)player.Rank, ValueOf(player, column))),
+                top.aUser.Select(user => (user.id, user.name, user.rank, user.trophy)));
             Assert.Equal(ranked.FindIndex(player => player.Id == asker.Id) + 1 is var place and <= 100 ? place : 0, top.myRank[0]);
         }
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 
@@ -25,6 +27,13 @@ public class LoginGuardTests : ServerTest
         for (var strike = 0; strike < Accounts.MaxStrikes; strike++)
             Assert.Equal("Sai tên đăng nhập hoặc mật khẩu", Text(Login("maimai", "typo12", device), "desc"));
         Assert.Equal("0", Text(Login("maimai", Controls.Password, device), "status"));
+
+        // Nor do its logins forgive the stranger, who would then have five more guesses.
+        Assert.Contains("5 phút", Text(Login("maimai", Controls.Password), "desc"), StringComparison.Ordinal);
+
+        // A device that knew an old password is a stranger once the password changes.
+        Controls.Do(() => Server.Get<Accounts>().SetPassword(Server.Get<Accounts>().Named("maimai")!, "newer12"));
+        Assert.Contains("5 phút", Text(Login("maimai", "newer12", device), "desc"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -55,11 +64,36 @@ public class LoginGuardTests : ServerTest
         Assert.True(unknownMedian > knownMedian / 3, $"unknown {unknownMedian:0.0} ms, known {knownMedian:0.0} ms");
     }
 
+    [Fact]
+    public void A_caller_makes_a_few_new_guests_an_hour_and_a_device_always_finds_its_own()
+    {
+        string[] devices = [.. Enumerable.Range(0, LoginApi.GuestsPerHour).Select(_ => Text(Guest("new"), "udid"))];
+
+        foreach (var device in (string[])["new", "0123456789abcdef"])
+        {
+            var refused = Guest(device);
+            Assert.Equal("1", Text(refused, "status"));
+            Assert.Contains("quá nhiều tài khoản chơi ngay", Text(refused, "desc"), StringComparison.Ordinal);
+        }
+
+        Assert.Equal(devices.Length, Controls.Do(() => Server.Get<Store>().All<Account>().Count));
+        Assert.All(devices, device => Assert.Equal(device, Text(Guest(device), "udid")));
+
+        Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal("0", Text(Guest("new"), "status"));
+    }
+
     static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
 
     JsonNode Login(string name, string password, string device = "new") => JsonNode.Parse(Http
         .GetStringAsync($"http://{Ports.Host}:{Server.RealPort(Ports.Gate)}/login?username={name}&password={password}&udid={device}&os=WEB")
         .GetAwaiter().GetResult())!;
+
+    JsonNode Guest(string device) => JsonNode.Parse(Http
+        .GetStringAsync($"http://{Ports.Host}:{Server.RealPort(Ports.Gate)}/loginInstant?udid={device}&salt=7&checksum={Md5(Md5(device + "7"))}")
+        .GetAwaiter().GetResult())!;
+
+    static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     static string Text(JsonNode answer, string key) => answer[key]!.ToString();
 

@@ -56,7 +56,11 @@ public sealed class TextTests : ServerTest
             .. isName ? Array.Empty<string>() : ["👩\u200d🚀", "\u202eredaeR"],
         ];
         foreach (var text in accepted)
+        {
+            // The free chats take a player's post once in a few seconds.
+            Pass(10);
             Assert.True(Accepted == Refused(mai, post(text)), $"{field} takes {Escaped(text)}");
+        }
     }
 
     [Theory]

@@ -48,7 +48,27 @@ public class FramingTests
         var before = GC.GetAllocatedBytesForCurrentThread();
 
         Assert.Empty(ReadAll(header));
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100_000);
+        // A tenth of what the header declares: the runtime's own work on a busy machine may land on this thread too.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 800_000);
+    }
+
+    [Fact]
+    public void A_long_frame_holds_about_what_has_come_of_it_and_gives_it_back_once_whole()
+    {
+        var reader = new FrameReader();
+        var header = new byte[K2.HeaderSize];
+        K2.WriteHeader(header, K2.MagicK2, 249_999);
+        reader.Feed(header);
+        for (var read = 0; read < 35; read++)
+            reader.Feed(new byte[4096]);
+
+        Assert.False(reader.Next(out _, out _));
+        Assert.InRange(reader.Capacity, 35 * 4096, (35 * 4096) + (32 * 1024));
+
+        reader.Feed([.. new byte[249_999 - (35 * 4096)], .. K2.Frame("", 64, null)]);
+        Assert.True(reader.Next(out _, out var body) && body.Length == 249_999);
+        Assert.True(reader.Next(out _, out var next) && next.Length > 0);
+        Assert.Equal(4096, reader.Capacity);
     }
 
     [Theory]

@@ -38,8 +38,8 @@ public sealed class Connection
     readonly Queue<(DateTimeOffset Due, Action Pass)> heldOut = [];
     readonly CancellationTokenSource lingering = new();
     readonly Queue<Action> deferred = [];
-    bool draining;
     readonly DateTimeOffset opened;
+    bool draining;
     long received;
     long sent;
 
@@ -97,6 +97,16 @@ public sealed class Connection
         lingering.CancelAfter(Linger);
         Closed?.Invoke();
     });
+
+    /// <summary>Closes and stops reading at once, to give the socket back without waiting for the client to close.</summary>
+    internal void Drop()
+    {
+        if (IsClosed)
+            return;
+
+        Close();
+        lingering.Cancel();
+    }
 
     /// <summary>Whether the client has been open too long without logging in.</summary>
     internal bool HasOutstayed(DateTimeOffset now) => PlayerId == 0 && !IsClosed && now - opened >= StrangerPatience;

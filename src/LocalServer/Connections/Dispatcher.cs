@@ -7,6 +7,15 @@ sealed class Dispatcher(
     /// <summary>The most requests that one frame may carry. The game's client sends one, or two together.</summary>
     internal const int MaxActionsPerFrame = 16;
 
+    /// <summary>
+    /// The most connections that one player keeps open on each line. The client keeps one; the second is for a reconnect that
+    /// comes before the server has seen the old connection close.
+    /// </summary>
+    internal const int MaxConnectionsPerLine = 2;
+
+    /// <summary>The field of an envelope that holds its requests.</summary>
+    const int ActionsField = 2;
+
     static readonly Phrase NotServed = new("Tính năng này chưa mở", "This feature is not open yet", "该功能尚未开放");
 
     readonly Dictionary<(Line, int), Action<Request>> handlers = features.Marked<ServesAttribute, Action<Request>>()
@@ -32,25 +41,33 @@ sealed class Dispatcher(
         return connection.Run(options.Info, stop);
     }
 
-    public void Step()
+    public void Step() => store.Step(() =>
+    {
+        if (shut)
+            return;
+
+        var now = options.Clock.GetUtcNow();
+        foreach (var connection in connections.ToArray())
+        {
+            connection.Release();
+            if (connection.HasOutstayed(now))
+            {
+                options.Info("Closed a connection that did not log in in time");
+                connection.Close();
+            }
+        }
+
+        ForEachFeature(feature => feature.Step());
+    });
+
+    /// <summary>Closes up to this many of the newest connections that have not logged in, without waiting for their peers.</summary>
+    public void DropStrangers(int count)
     {
         lock (store.Lock)
         {
-            if (shut)
-                return;
-
-            var now = options.Clock.GetUtcNow();
-            foreach (var connection in connections.ToArray())
-            {
-                connection.Release();
-                if (connection.HasOutstayed(now))
-                {
-                    options.Info("Closed a connection that did not log in in time");
-                    connection.Close();
-                }
-            }
-
-            ForEachFeature(feature => feature.Step());
+            var strangers = connections.Where(connection => connection.PlayerId == 0 && !connection.IsClosed).Reverse().Take(count);
+            foreach (var stranger in strangers.ToList())
+                stranger.Drop();
         }
     }
 
@@ -102,12 +119,13 @@ sealed class Dispatcher(
     /// </summary>
     void Open(Connection connection, int magic, byte[] body)
     {
-        var envelope = magic == K2.MagicK2 ? Request.TryParse<RequestData>(body) : null;
-        if (envelope == null || envelope.actions.Count > MaxActionsPerFrame)
+        var count = magic == K2.MagicK2 ? CountActions(body) : -1;
+        var envelope = count is >= 0 and <= MaxActionsPerFrame ? Request.TryParse<RequestData>(body) : null;
+        if (envelope == null)
         {
-            options.Info(envelope == null
-                ? "Closed a connection that sent a malformed envelope"
-                : $"Closed a connection that sent {envelope.actions.Count} requests in one frame");
+            options.Info(count > MaxActionsPerFrame
+                ? $"Closed a connection that sent {count} requests in one frame"
+                : "Closed a connection that sent a malformed envelope");
             lock (store.Lock)
                 connection.Close();
             return;
@@ -115,6 +133,7 @@ sealed class Dispatcher(
 
         foreach (var action in envelope.actions)
         {
+            store.GiveWayToStep();
             lock (store.Lock)
             {
                 if (connection.IsClosed)
@@ -147,6 +166,9 @@ sealed class Dispatcher(
                 }
 
                 language = player.Language;
+                if (connection.PlayerId != player.Id)
+                    MakeRoom(connection, player.Id);
+
                 presence.Enter(connection, player.Id, session);
                 HandlerOf(connection.Line, action.service)(new Request(connection, player, action.service, action.data));
                 if (interference.CutAfter.Remove(action.service))
@@ -162,8 +184,42 @@ sealed class Dispatcher(
         }
         catch (Exception error)
         {
-            options.Error($"Service {action.service} failed: {error}");
+            // A fault that a client can cause it can cause again and again.
+            features.Get<ServerLog>().Error($"fault of {action.service}", $"Service {action.service} failed: {error}");
             connection.Send(NetConstants.TOAST_MSG, Vector.Of(Refusal.Fault.In(language)));
+        }
+    }
+
+    /// <summary>The requests in an envelope, counted without reading them, or -1 for one that is malformed.</summary>
+    static int CountActions(byte[] body)
+    {
+        try
+        {
+            var (reader, count) = (new ProtoReader(body, 0, body.Length), 0);
+            while (reader.Next())
+            {
+                count += reader.Field == ActionsField ? 1 : 0;
+                reader.Skip();
+            }
+
+            return count;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            return -1;
+        }
+    }
+
+    /// <summary>Closes the player's oldest connections on the line beyond the one that is becoming theirs.</summary>
+    void MakeRoom(Connection connection, long playerId)
+    {
+        var own = connections
+            .Where(other => other != connection && !other.IsClosed && other.PlayerId == playerId && other.Line == connection.Line)
+            .ToList();
+        foreach (var oldest in own.Take(own.Count - MaxConnectionsPerLine + 1))
+        {
+            options.Info($"Closed the oldest of {own.Count + 1} connections of player {playerId}");
+            oldest.Close();
         }
     }
 
@@ -172,7 +228,7 @@ sealed class Dispatcher(
         if (interference.Handlers.TryGetValue(service, out var handler) || handlers.TryGetValue((line, service), out handler))
             return handler;
 
-        options.Error($"Nothing serves {service} on the {line} line");
+        features.Get<ServerLog>().Error("unserved", $"Nothing serves {service} on the {line} line");
         throw new Refusal(NotServed);
     }
 

@@ -68,9 +68,11 @@ public sealed class Accounts(Store store, Passwords passwords, TimeProvider cloc
         if (!own && (nameStrikes.IsSpent(nameKey) || callerStrikes.IsSpent(caller)))
             throw new Refusal(nameStrikes.IsSpent(nameKey) ? NameShut : CallerShut);
 
-        if (passwords.Matches(password, account?.PasswordHash ?? NoAccountHash) && account != null)
+        if (passwords.Matches(password, account?.PasswordHash ?? NoAccountHash, own) && account != null)
         {
-            nameStrikes.Forgive(nameKey);
+            // The owner's own device has not been counted, and forgiving the strangers for it would give them five more.
+            if (!own)
+                nameStrikes.Forgive(nameKey);
             return account;
         }
 
@@ -108,7 +110,12 @@ public sealed class Accounts(Store store, Passwords passwords, TimeProvider cloc
         SetPassword(guest, password);
     }
 
-    public void SetPassword(Account account, string password) => account.PasswordHash = passwords.Hash(password);
+    /// <summary>A new password also forgets the devices that knew the old one, until each logs in with the new.</summary>
+    public void SetPassword(Account account, string password)
+    {
+        account.PasswordHash = passwords.Hash(password);
+        account.KnownDevices.Clear();
+    }
 
     /// <summary>Gives a new session id: the account's id, which finds it, and a secret, which proves it.</summary>
     public static string OpenSession(Account account)

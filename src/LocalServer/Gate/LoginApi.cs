@@ -4,8 +4,11 @@ using System.Text.Json;
 namespace Zelk.LocalServer;
 
 /// <summary>The login web API: the first configuration, the ways to log in, and the changes to an account.</summary>
-public sealed class LoginApi(Store store, Accounts accounts) : Feature
+public sealed class LoginApi(Store store, Accounts accounts, TimeProvider clock) : Feature
 {
+    /// <summary>New guests that one caller may make in an hour. Every program on this machine is the one loopback caller.</summary>
+    public const int GuestsPerHour = 10;
+
     /// <summary>What a client calls its device until the server has given it an id.</summary>
     const string NewDevice = "new";
 
@@ -13,6 +16,8 @@ public sealed class LoginApi(Store store, Accounts accounts) : Feature
     const int MaxPendingInputs = 60;
 
     static readonly string[] ServerNames = ["S1 · Đại dương", "S2 · Rừng xanh", "S3 · Sa mạc"];
+
+    readonly Allowance<string> newGuests = new(GuestsPerHour, TimeSpan.FromHours(1), clock);
 
     [Route("submitting")]
     object Configuration(WebCall call) => new { on = false, registerFull = false, loadRes = true, inputCount = MaxPendingInputs };
@@ -32,7 +37,26 @@ public sealed class LoginApi(Store store, Accounts accounts) : Feature
     {
         call.RequireChecksum(call.Escaped("udid"), call["salt"]);
         var device = DeviceOf(call);
-        return Welcome(accounts.GuestOn(device) ?? accounts.RegisterGuest(device), device);
+        return Welcome(accounts.GuestOn(device) ?? NewGuest(call.Caller, device), device);
+    }
+
+    /// <summary>A device has one guest, which it finds again; a caller may make only a few new ones.</summary>
+    Account NewGuest(string caller, string device)
+    {
+        if (newGuests.IsSpent(caller))
+            throw new Refusal(TooManyGuests(newGuests.Wait(caller)));
+
+        newGuests.Use(caller);
+        return accounts.RegisterGuest(device);
+    }
+
+    static Phrase TooManyGuests(TimeSpan wait)
+    {
+        var minutes = (int)Math.Ceiling(wait.TotalMinutes);
+        return new(
+            $"Máy này đã tạo quá nhiều tài khoản chơi ngay, hãy thử lại sau {minutes} phút hoặc đăng nhập bằng tài khoản đã có",
+            $"This machine has made too many guest accounts, try again in {minutes} minutes or log in to an account you have",
+            $"此设备创建的游客账号过多，请 {minutes} 分钟后再试，或登录已有账号");
     }
 
     // Nobody here can vouch for a social network's token, and taking it on trust would open any such account to anyone.

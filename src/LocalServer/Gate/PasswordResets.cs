@@ -31,9 +31,9 @@ public sealed class PasswordResets(Accounts accounts, Outbox outbox, TimeProvide
     static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
     static readonly Phrase Sent = new(
-        $"Nếu tên hoặc email này có tài khoản, mã đặt lại mật khẩu đã được gửi vào tệp {Outbox.FileName} của máy chủ, dùng được trong {Lifetime.Minutes} phút.",
-        $"If this name or e-mail has an account, a reset code has gone to the server's {Outbox.FileName}, good for {Lifetime.Minutes} minutes.",
-        $"如果该名称或邮箱有账号，重置码已发送到服务器的 {Outbox.FileName}，{Lifetime.Minutes} 分钟内有效。");
+        $"Nếu tên này có tài khoản, mã đã được gửi vào tệp {Outbox.FileName} của máy chủ, dùng được trong {Lifetime.Minutes} phút.",
+        $"If this name has an account, a code has gone to the server's {Outbox.FileName}, good for {Lifetime.Minutes} minutes.",
+        $"如果该名称有账号，验证码已发送到服务器的 {Outbox.FileName}，{Lifetime.Minutes} 分钟内有效。");
 
     static readonly Phrase Expired = new("Mã đã hết hạn, hãy gửi lại mã", "The code has expired, ask for a new one", "验证码已过期，请重新获取");
 

@@ -14,21 +14,24 @@ sealed class PasswordWork
     /// <summary>Whether the last run stopped for a hash that <see cref="WorkOut"/> will now make.</summary>
     public bool IsPending => pending != null;
 
+    /// <summary>Whether that hash is the owner's, from a device of its own, which goes ahead of the strangers' hashes.</summary>
+    public bool IsOwners { get; private set; }
+
     public string Hash(string password, int rounds)
     {
         if (hashes.TryGetValue((password, rounds), out var hash))
             return hash;
 
-        pending = () => hashes[(password, rounds)] = Passwords.NewHash(password, rounds);
+        (pending, IsOwners) = (() => hashes[(password, rounds)] = Passwords.NewHash(password, rounds), false);
         throw new Pending();
     }
 
-    public bool Matches(string password, string stored)
+    public bool Matches(string password, string stored, bool owners)
     {
         if (matches.TryGetValue((password, stored), out var match))
             return match;
 
-        pending = () => matches[(password, stored)] = Passwords.Compare(password, stored);
+        (pending, IsOwners) = (() => matches[(password, stored)] = Passwords.Compare(password, stored), owners);
         throw new Pending();
     }
 

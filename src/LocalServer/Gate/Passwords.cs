@@ -26,8 +26,9 @@ public sealed class Passwords(ServerOptions options)
         return Ahead == null ? NewHash(password, options.PasswordRounds) : Ahead.Hash(password, options.PasswordRounds);
     }
 
-    public bool Matches(string password, string stored) =>
-        Ahead == null ? Compare(password, stored) : Ahead.Matches(password, stored);
+    /// <summary>Whether the password is the one stored; the owner's own device gets its hash worked out first.</summary>
+    public bool Matches(string password, string stored, bool owners = false) =>
+        Ahead == null ? Compare(password, stored) : Ahead.Matches(password, stored, owners);
 
     internal static string NewHash(string password, int rounds)
     {

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.InteropServices;
 
 namespace Zelk.LocalServer;
 
@@ -8,7 +9,8 @@ namespace Zelk.LocalServer;
 /// </summary>
 sealed class Admission(ServerOptions options)
 {
-    const string LimitsFile = "/proc/self/limits";
+    /// <summary>The open-file resource of the C library's <c>getrlimit</c> on Linux.</summary>
+    const int OpenFiles = 7;
 
     readonly Lock gate = new();
     readonly Dictionary<IPAddress, int> byAddress = [];
@@ -18,7 +20,21 @@ sealed class Admission(ServerOptions options)
     /// The most connections open at once: the configured number, or half the process's open-file limit if that is less, so
     /// that the runtime, the database and the game beside the server always find a descriptor free.
     /// </summary>
-    public int Limit { get; } = Math.Min(options.MaxConnections, OpenFileLimit() / 2);
+    public int Limit { get; private set; } = Math.Min(options.MaxConnections, OpenFileLimit() / 2);
+
+    /// <summary>
+    /// Reads the open-file limit again, as when it was lowered while the server ran, and tells how many connections are open
+    /// beyond the new limit.
+    /// </summary>
+    public int Refresh()
+    {
+        var limit = Math.Min(options.MaxConnections, OpenFileLimit() / 2);
+        lock (gate)
+        {
+            Limit = limit;
+            return Math.Max(0, open - limit);
+        }
+    }
 
     /// <summary>Counts a connection in, or tells that it must be closed at once.</summary>
     public bool TryEnter(IPAddress? address)
@@ -47,22 +63,33 @@ sealed class Admission(ServerOptions options)
         }
     }
 
-    /// <summary>The soft limit on open files, or no limit where the system does not tell it.</summary>
+    /// <summary>
+    /// The soft limit on open files, or no limit where the system does not tell it. It is asked of the system rather than read
+    /// from a file, since it is wanted most when no file can be opened.
+    /// </summary>
     static int OpenFileLimit()
     {
+        if (!OperatingSystem.IsLinux())
+            return int.MaxValue;
+
         try
         {
-            var line = File.ReadLines(LimitsFile).FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal));
-            var soft = line?.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3];
-            return int.TryParse(soft, out var limit) ? limit : int.MaxValue;
+            return GetLimit(OpenFiles, out var limit) == 0 ? (int)Math.Min(limit.Soft, int.MaxValue) : int.MaxValue;
         }
-        catch (IOException)
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             return int.MaxValue;
         }
-        catch (UnauthorizedAccessException)
-        {
-            return int.MaxValue;
-        }
+    }
+
+    [DllImport("libc", EntryPoint = "getrlimit")]
+    static extern int GetLimit(int resource, out ResourceLimit limit);
+
+    /// <summary>The C library's <c>struct rlimit</c>.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct ResourceLimit
+    {
+        public ulong Soft;
+        public ulong Hard;
     }
 }

@@ -133,7 +133,10 @@ sealed class Listeners(ServerOptions options, Dispatcher dispatcher, WebRouter r
             }
             catch (SocketException error) when (error.SocketErrorCode == SocketError.TooManyOpenSockets)
             {
-                options.Info("Could not accept a connection: no file descriptor is left");
+                // The runtime itself fails without a descriptor to spare, so the newest strangers make room at once.
+                var beyond = admission.Refresh();
+                options.Info($"Could not accept a connection: no file descriptor is left; {beyond} connections beyond the limit");
+                dispatcher.DropStrangers(beyond);
                 await Pause();
             }
             catch (Exception error) when (error is SocketException or ObjectDisposedException or OperationCanceledException)

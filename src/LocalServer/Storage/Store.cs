@@ -20,8 +20,40 @@ public sealed class Store(ServerOptions options) : IDisposable
 
     internal Lock Lock { get; } = new();
 
+    volatile bool stepWaiting;
+
+    /// <summary>
+    /// Takes the lock for the server's step, which battles wait on: requests that are about to take it give way meanwhile
+    /// (<see cref="GiveWayToStep"/>).
+    /// </summary>
+    internal void Step(Action work)
+    {
+        stepWaiting = true;
+        lock (Lock)
+        {
+            stepWaiting = false;
+            work();
+        }
+    }
+
+    /// <summary>
+    /// Waits while a step waits for the lock, since a thread that lets the lock go and takes it again at once would mostly
+    /// take it before the step, and battles would wait behind a stream of requests.
+    /// </summary>
+    internal void GiveWayToStep()
+    {
+        var spinner = default(SpinWait);
+        while (stepWaiting)
+            spinner.SpinOnce();
+    }
+
+    readonly Dictionary<string, long> reads = [];
+
     /// <summary>How many documents transactions have read from the file so far: what a request costs, for tests and the bench.</summary>
     public long DocumentsRead { get; private set; }
+
+    /// <summary>How many documents of a kind transactions have read from the file so far.</summary>
+    public long ReadsOf<T>() where T : Document => reads.GetValueOrDefault(typeof(T).Name);
 
     public T? Find<T>(long id) where T : Document
     {
@@ -30,6 +62,7 @@ public sealed class Store(ServerOptions options) : IDisposable
             return (T?)entry.Document;
 
         DocumentsRead++;
+        reads[typeof(T).Name] = ReadsOf<T>() + 1;
         if (database.Read(typeof(T).Name, id) is not { } json)
             return null;
 

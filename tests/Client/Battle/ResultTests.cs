@@ -76,21 +76,29 @@ public class ResultTests
     });
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public Task Own_rewards_are_only_shown_and_items_get_the_gift_popup(bool withItem) => NetRig.InLobby(rig =>
-    {
-        var (gold, own) = (rig.User.getGold(), new ProtoPlayerResult { user = new ProtoUser { id = rig.User.userId } });
-        var other = new ProtoPlayerResult { user = new ProtoUser { id = rig.User.userId + 1 } };
-        own.bonus.AddRange(Reward.Preview(new Reward(RewardKind.Gold, 250), new(RewardKind.Gems, 7), new(RewardKind.Stamina, 3)));
-        own.bonus.AddRange(withItem ? Reward.Preview(new Reward(RewardKind.Item, 2, Id: 16)) : []);
-        other.bonus.AddRange(Reward.Preview(new Reward(RewardKind.Gold, 999)));
+    [InlineData(0, new string[0])]
+    [InlineData(1, new[] { "2" })]
+    [InlineData(3, new[] { "2", "3" })]
+    public Task Own_rewards_are_only_shown_and_items_get_the_gift_popup_and_what_room_is_left_in_the_well(int items, string[] listed) =>
+        NetRig.InLobby(rig =>
+        {
+            var (gold, own) = (rig.User.getGold(), new ProtoPlayerResult { user = new ProtoUser { id = rig.User.userId } });
+            var other = new ProtoPlayerResult { user = new ProtoUser { id = rig.User.userId + 1 } };
+            own.bonus.AddRange(Reward.Preview(new Reward(RewardKind.Gold, 250), new(RewardKind.Gems, 7), new(RewardKind.Stamina, 3)));
+            int[] ids = [16, 15, 100];
+            own.bonus.AddRange(Reward.Preview([.. ids.Take(items).Select((id, index) => new Reward(RewardKind.Item, 2 + index, Id: id))]));
+            other.bonus.AddRange(Reward.Preview(new Reward(RewardKind.Gold, 999)));
 
-        Show(rig, RoomModel.SOLO, new ProtoEndgame { teamWin = 1, aResult = { own, other } });
+            var popup = Show(rig, RoomModel.SOLO, new ProtoEndgame { teamWin = 1, aResult = { own, other } });
 
-        Assert.Equal(["250", "7"], rig.Player.All("Rewards/Amount").Select(amount => amount.Require<Label>().Text));
-        Assert.Equal((gold, withItem), (rig.User.getGold(), Node.FindFirst<popup_show_gift>() != null));
-    });
+            Assert.Equal(["250", "7"], rig.Player.All("Rewards/Amount").Select(amount => amount.Require<Label>().Text));
+            Assert.Equal((gold, items > 0), (rig.User.getGold(), Node.FindFirst<popup_show_gift>() != null));
+
+            // The items are listed beside the labelled prizes as far as the well has room, and the notice of no reward stays away.
+            var extras = popup.parentReward.Children.Where(cell => cell.Name.StartsWith("Extra", StringComparison.Ordinal));
+            Assert.Equal(listed, extras.Select(cell => cell.GetInChildren<ItemGift>()!.m_TxtQty.Text));
+            Assert.False(rig.Player.Sees("Well/Empty"));
+        });
 
     [Fact]
     public Task Pause_stops_time_only_while_it_is_open() => NetRig.AtLogin(rig =>

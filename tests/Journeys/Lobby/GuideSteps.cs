@@ -16,8 +16,22 @@ public static class GuideSteps
         var copy = player.Find(Copy + control).ScreenRect().Center;
         var under = player.All(original ?? control).Single(node => !node.Path.Contains(Overlay)).ScreenRect().Center;
         Assert.True(Vector2.Distance(copy, under) < 2, $"The copy of {control} is at {copy}, the control at {under}.");
+        if (player.All(Copy + control + "/ArrowGuide(Clone)/Help").LastOrDefault() is { } help)
+            AssertBeside(help.ScreenRect(), player.Find(Copy + control).ScreenRect(), control);
+
         look?.Invoke(player);
         return player.Click(Copy + control);
+    }
+
+    /// <summary>The most room that a help bubble leaves between itself and the copy that it speaks of: a pointer's reach and a bit.</summary>
+    const float HelpReach = 130;
+
+    static void AssertBeside(Rect help, Rect copy, string control)
+    {
+        var apart = new Vector2(Math.Max(0, Math.Max(help.Left - copy.Right, copy.Left - help.Right)),
+            Math.Max(0, Math.Max(help.Bottom - copy.Top, copy.Bottom - help.Top)));
+        Assert.False(help.Overlaps(copy), $"The help bubble covers the copy of {control}.");
+        Assert.True(Math.Max(apart.X, apart.Y) <= HelpReach, $"The help bubble stands {apart} away from the copy of {control}.");
     }
 
     /// <summary>Presses the overlay's dim, in the top left corner, where no copy lies, and waits for the overlay to go.</summary>

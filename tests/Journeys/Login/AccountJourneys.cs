@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 using Zelk.LocalServer;
@@ -26,6 +27,34 @@ public class AccountJourneys
 
         var elsewhere = world.Launch("elsewhere").SkipIntro().Click("Button_Login").SendForm("bena", "bom123");
         Assert.Equal(id, elsewhere.Click("Button_Start").WaitFor("PopupSelectCharacter").Read(() => UserModel.getInstance().userId));
+    });
+
+    [Fact]
+    public Task A_guest_turned_away_for_too_many_new_guests_is_told_so_and_gets_in_later() => Journey.Run(world =>
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var checksum = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(Convert.ToHexStringLower(MD5.HashData("new7"u8)))));
+        for (var made = 0; made < LoginApi.GuestsPerHour; made++)
+            http.GetStringAsync($"http://{Ports.Host}:{world.Server.RealPort(Ports.Gate)}/loginInstant?udid=new&salt=7&checksum={checksum}").GetAwaiter().GetResult();
+
+        var guest = world.Launch("guest").SkipIntro().Click("Button_Guest").WaitForText("quá nhiều tài khoản chơi ngay");
+        guest.Wait(0.6).Photograph("login/too-many-guests").ClickText("Đóng");
+
+        world.Clock.Advance(TimeSpan.FromHours(1));
+        guest.Click("Button_Guest").WaitForAnswers().WaitFor("PanelStart");
+    });
+
+    [Fact]
+    public Task A_name_shut_by_a_stranger_still_lets_its_owner_in_from_its_own_game() => Journey.Run(world =>
+    {
+        var mai = AtStartScreen(world).Click("Button_Logout");
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var login = $"http://{Ports.Host}:{world.Server.RealPort(Ports.Gate)}/login?username=mai0&os=WEB&password=";
+        for (var strike = 0; strike < Accounts.MaxStrikes; strike++)
+            http.GetStringAsync(login + "wrong1").GetAwaiter().GetResult();
+        Assert.Contains("5 phút", http.GetStringAsync(login + Controls.Password).GetAwaiter().GetResult(), StringComparison.Ordinal);
+
+        mai.Click("Button_Login").SendForm("mai0", Controls.Password).WaitFor("PanelStart");
     });
 
     [Fact]
@@ -61,17 +90,19 @@ public class AccountJourneys
     {
         world.Controls.CreatePlayer("mai");
         var mai = world.Launch("mai").SkipIntro().Click("Scroll1/Link").Click("Send").WaitForText("Nhập tên đăng nhập hoặc email");
-        // An unknown name is answered as a known one is, so that the form tells nobody which names exist.
-        mai.Fill("ForgotName", "a\"b\\").Click("Send").WaitForText("Nếu tên hoặc email này có tài khoản").Photograph("login/forgot-name");
-        mai.Restart().SkipIntro().Click("Scroll1/Link").Click("Send").WaitForText("Nhập tên đăng nhập hoặc email");
+        // A name without an account is answered as one with an account is, so that the answer does not tell which names exist.
+        mai.Fill("ForgotName", "a\"b\\").Click("Send").WaitForText("Nếu tên này có tài khoản").Photograph("login/forgot-name");
+        var outbox = Path.Combine(world.Folder, ".server", Outbox.FileName);
+        Assert.False(File.Exists(outbox));
 
+        mai.Restart().SkipIntro().Click("Scroll1/Link");
         world.Controls.AnswerWeb("api/account/forgot", WebAnswer.Json(new { message = "Crashed" }, 500));
         mai.Fill("ForgotName", " mai0 ").Click("Send").WaitForText("Không gửi được, thử lại sau nhé");
         world.Controls.Restore();
         mai.Click("Send").WaitFor("ForgotCode").Click("PortForgot/Close").Click("Scroll1/Link").Click("Resend").WaitForText("Đổi mật khẩu");
 
         mai.Fill("ForgotCode", "12345").Click("Send").WaitForText("Mã gồm 6 chữ số");
-        var code = Regex.Match(File.ReadLines(Path.Combine(world.Folder, ".server", Outbox.FileName)).Last(), @"\d{6}$").Value;
+        var code = Regex.Match(File.ReadLines(outbox).Last(), @"\d{6}$").Value;
         // A password longer than the login takes would lock the player out: the field stops at the longest that it takes.
         var longest = new string('n', 25);
         mai.Fill("ForgotCode", code).Fill("ForgotPass", "new").Click("Send").WaitForText("Mật khẩu mới dài 4 đến 25 ký tự");

@@ -59,7 +59,7 @@ public class ChristmasJourneys
         mai.Wait(0.3).Photograph("christmas/santa");
         mai.OnServer((battle, me) => battle.Hurt(battle.Monsters.Single(), int.MaxValue / 2, me)).Frames(3);
         Assert.Equal("Die", mai.Part<RigView>($"Monster_{santa}").Rig.Current?.Name);
-        mai.ClearMonsters().Wait(5).TakeRewards().Click("PopupEndGame/Accept").WaitForCurtain(RoomScenes.Team).WaitFor("NoelTitle");
+        mai.ClearMonsters().Wait(5).TakeRewards().Photograph("christmas/hunt-won").Click("PopupEndGame/Accept").WaitForCurtain(RoomScenes.Team).WaitFor("NoelTitle");
         var record = world.Controls.Player(mai.Account.Id);
         Assert.Equal((310L, 2), (record.Items.CountOf(100), 3 - record.NoelHunts));
 
@@ -90,7 +90,7 @@ public class ChristmasJourneys
             mai.Click("ButtonStart").WaitForPlay().OnServer((battle, me) => battle.Fell(me)).WaitFor("PopupEndGame").Wait(5).TakeRewards();
 
             Assert.False(mai.Sees("PopupEndGame/Content/Frame/Well/Empty"));
-            Assert.Equal("5", mai.Text("PopupEndGame/Content/Frame/Well/Rewards/Extra0/Count"));
+            Assert.Equal("5", mai.Read(() => Node.FindActive("Extra0")!.GetInChildren<ItemGift>()!.m_TxtQty.Text));
             mai.Photograph($"christmas/hunt-lost-{shot}");
             mai.Click("PopupEndGame/Accept").WaitForCurtain(RoomScenes.Team);
             Assert.Equal(5L, world.Controls.Player(mai.Account.Id).Items.CountOf(100));

@@ -109,6 +109,9 @@ public sealed class MailJourneys
         var (list, claimAll) = (mai.Find("ScrollRect_Inbox").ScreenRect(), mai.Find("ClaimAll").ScreenRect());
         Assert.True(claimAll.Top <= list.Bottom, "the claim-all button covers the list");
         Assert.True(claimAll.Right <= mai.Find("Letter").ScreenRect().Left, "the claim-all button covers the letter");
+
+        mai.Click("Receive").WaitFor("PopupReward(Clone)").Wait(1).Click("PopupReward(Clone)/Content/Ok").WaitUntilGone("PopupReward(Clone)");
+        mai.WaitFor("Attachment/Claimed").Wait(0.3).Photograph($"mail/claimed-{language}-{width}");
     });
 
     /// <summary>A player in the lobby with an empty inbox, whatever the login brought.</summary>

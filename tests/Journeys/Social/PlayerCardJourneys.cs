@@ -21,15 +21,19 @@ public sealed class PlayerCardJourneys
         Assert.Single(world.Controls.Player(nam.Account.Id).FriendRequests);
     });
 
-    [Fact]
-    public Task A_friend_s_card_and_the_gift_popup_name_the_intimacy_alike_and_no_gifts_say_where_they_are_sold() => Journey.Run(world =>
+    [Theory]
+    [InlineData(Language.Vietnamese, "Điểm thân mật", "điểm thân mật", "Bạn chưa có quà cưới nào: mua ở mục Vật phẩm trong Cửa hàng")]
+    [InlineData(Language.English, "Intimacy", "intimacy", "You have no wedding gifts: buy them under Items in the shop")]
+    [InlineData(Language.Chinese, "亲密度", "亲密度", "你还没有婚礼礼物：可在商店的道具中购买")]
+    public Task A_friend_s_card_and_the_gift_popup_name_the_intimacy_alike_and_no_gifts_say_where_they_are_sold(
+        Language language, string caption, string hint, string empty) => Journey.Run(world =>
     {
         var (mai, _) = Friends(world, intimacy: 120);
-        OpenCard(mai);
-        Assert.Equal("Điểm thân mật", mai.Text("GiveAGift/Heart/Title"));
-        mai.Click("GiveAGift/Buttons/Gift").WaitFor("PopupGiveAGift/Content").Wait(0.6).Photograph("card/give-none");
-        Assert.Contains("điểm thân mật", mai.Text("PopupGiveAGift/Content/Hint"));
-        Assert.Equal("Bạn chưa có quà cưới nào: mua ở mục Vật phẩm trong Cửa hàng", mai.Text("PopupGiveAGift/Content/Gifts/Empty"));
+        OpenCard(mai.Do(() => Terms.Language = language));
+        Assert.Equal(caption, mai.Text("GiveAGift/Heart/Title"));
+        mai.Click("GiveAGift/Buttons/Gift").WaitFor("PopupGiveAGift/Content").Wait(0.6).Photograph($"card/give-none-{language}");
+        Assert.Contains(hint, mai.Text("PopupGiveAGift/Content/Hint"));
+        Assert.Equal(empty, mai.Text("PopupGiveAGift/Content/Gifts/Empty"));
     });
 
     [Fact]

@@ -11,13 +11,16 @@ public abstract class ServerTest : IDisposable
     readonly List<WireClient> clients = [];
 
     protected ServerTest() =>
-        Server = GameServer.Start(ServerOptions.ForTests(Data, Assets, Clock) with { Error = Errors.Enqueue });
+        Server = GameServer.Start(ServerOptions.ForTests(Data, Assets, Clock) with { Error = Errors.Enqueue, Info = Infos.Enqueue });
 
     protected string Data { get; } = Directory.CreateTempSubdirectory("zelk-server").FullName;
 
     protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero));
 
     protected ConcurrentQueue<string> Errors { get; } = [];
+
+    /// <summary>What the server said about its clients.</summary>
+    protected ConcurrentQueue<string> Infos { get; } = [];
 
     protected GameServer Server { get; }
 

@@ -45,7 +45,7 @@ public partial class PopupEndGame
     {
         // The prizes pop out one after another, once the popup has landed.
         var arrival = 0.35f + 0.18f * parentReward.Children.Count;
-        var row = parentReward.Group(name, 100, 146).Hidden();
+        var row = parentReward.Group(name, OtherCellSize, PrizeHeight).Hidden();
         row.Slot("Slot", tone, "Images/Common/" + icon).Frame.Pin(Alignment.Top, 0, -52);
         row.Add<Animator>().State("Arrive", arrival + 0.3f).Scale("", (0, 0), (arrival, 0), (arrival + 0.3f, 1, Ease.BackOut));
         return row.Text("Amount", pen: Pen.Title).Pin(Alignment.Bottom, 0, 20);

@@ -15,10 +15,11 @@ public partial class PopupEndGame
     /// <summary>The scales between which a prize is drawn ahead, below which its pictures take their smallest rasters anyway.</summary>
     const float SmallestArrival = 1 / 16f, LargestArrival = 1.1f;
 
-    /// <summary>The well holds four prizes in a row; more would spill out of it.</summary>
-    const int OtherCells = 4;
+    /// <summary>The well holds four prizes in a row, labelled or not; more would spill out of it.</summary>
+    const int WellCells = 4;
 
     const float OtherCellSize = 100;
+    const float PrizeHeight = 146;
 
     static readonly long[] RehearsedBonus =
     [
@@ -200,10 +201,13 @@ public partial class PopupEndGame
     /// </summary>
     void ShowOthers(List<RewardModel> rewards)
     {
-        foreach (var (reward, index) in rewards.Take(OtherCells).Select((reward, index) => (reward, index)))
+        var room = WellCells - parentReward.Children.Count(prize => prize.Active);
+        foreach (var (reward, index) in rewards.Take(room).Select((reward, index) => (reward, index)))
         {
-            var cell = PopupGift.createItemGif(parentReward, OtherCellSize, OtherCellSize);
-            cell.Node.Name = $"Extra{index}";
+            // As tall as a labelled prize, with the picture level with theirs and the name where their amounts stand.
+            var place = parentReward.Group($"Extra{index}", OtherCellSize, PrizeHeight);
+            var cell = PopupGift.createItemGif(place, OtherCellSize, OtherCellSize);
+            cell.Node.Pin(Alignment.Top, 0, -OtherCellSize / 2);
             cell.fillData(reward, needName: true);
         }
     }

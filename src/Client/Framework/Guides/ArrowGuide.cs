@@ -62,6 +62,27 @@ public sealed partial class ArrowGuide : Component
             PutHelp(pos with { Y = centre.Y + (centre.Y < Node.Height / 2 ? clearance.Y : -clearance.Y) });
     }
 
+    /// <summary>
+    /// Shows the bubble next to the copy that the arrow is about, centred on it: under it, or over it where the screen ends
+    /// first, and a pointer's reach further on the side where a pointer stands. Places fixed on the screen miss the copy
+    /// in windows of another shape.
+    /// </summary>
+    public void showHelpBeside(string text)
+    {
+        (help.Active, tip.Text) = (true, text);
+        Layouts.Force(help);
+        var copy = Node.Parent!;
+        var rect = copy.WorldRect;
+        var (centre, low, high) = (Local(rect.Center), Local(new Vector2(rect.Center.X, rect.Bottom)), Local(new Vector2(rect.Center.X, rect.Top)));
+        var pointers = copy.Children.Select(child => child.Get<ArrowGuide>()).OfType<ArrowGuide>().ToList();
+        var below = low.Y - help.Height / 2 - Look.Gap - (pointers.Any(arrow => arrow.arrowUp.Active) ? PointerReach : 0);
+        var above = high.Y + help.Height / 2 + Look.Gap + (pointers.Any(arrow => arrow.arrowDown.Active) ? PointerReach : 0);
+        var fitsBelow = below - help.Height / 2 >= Look.Gap;
+        PutHelp(new Vector2(centre.X, fitsBelow ? below : above));
+    }
+
+    Vector2 Local(Vector2 world) => Node.ToLocal(world) + Node.Size / 2;
+
     void PutHelp(Vector2 place)
     {
         var margin = help.Size / 2 + new Vector2(Look.Gap);

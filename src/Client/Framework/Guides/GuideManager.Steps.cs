@@ -5,7 +5,7 @@ public sealed partial class GuideManager
         switch (script)
         {
             case "GameSelectScene":
-                ArrowGuide.Create(Spotlight("Chest_Btn")).showHelp(new Vector2(743, 144), Terms.Get("Vaoruongnhanquamienphi"));
+                ArrowOf(Spotlight("Chest_Btn")).showHelpBeside(Terms.Get("Vaoruongnhanquamienphi"));
                 break;
             case "PopupLuckyBox":
                 Spotlight("Spin_1_Gem");
@@ -21,15 +21,13 @@ public sealed partial class GuideManager
         switch (scriptName)
         {
             case "EndPopupLuckyBox" or "GameSelectScene":
-                ArrowOf(Spotlight("Button_TrangBi")).WithoutDown().showHelp(new Vector2(919, 330), Terms.Get("Trangbithucung"));
+                ArrowOf(Spotlight("Button_TrangBi")).WithoutDown().showHelpBeside(Terms.Get("Trangbithucung"));
                 break;
             case "PopupEquip":
                 SpotlightAndForward("Tab_Pet", nativeSize: true);
                 break;
             case "Tab_Pet":
-                var arrow = ArrowGuide.Create(SpotlightAndForward("item_pet_2"));
-                arrow.arrowDown.AnchoredPosition = new Vector2(718, 564);
-                arrow.showHelp(new Vector2(1002, 152), Terms.Get("Chonthucungratran"));
+                ArrowOf(SpotlightAndForward("item_pet_2")).showHelpBeside(Terms.Get("Chonthucungratran"));
                 break;
             case "EquipPetShow":
                 var wear = Spotlight("ToolTipReviewPet(Clone)/Content/Action/Button", nativeSize: true);
@@ -47,7 +45,7 @@ public sealed partial class GuideManager
         switch (scriptName)
         {
             case "GameSelectScene" or "EndEquipPetDone":
-                ArrowOf(Spotlight("Button_ThamHiem")).showHelp(new Vector2(1029, 150), Terms.Get("Vaothamhiem"));
+                ArrowOf(Spotlight("Button_ThamHiem")).showHelpBeside(Terms.Get("Vaothamhiem"));
                 break;
             case "BossScene":
                 SpotlightAndForward("ItemMapBoss0");

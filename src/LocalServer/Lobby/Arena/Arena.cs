@@ -11,6 +11,9 @@ public sealed class Arena(
     public const int Taking = 1;
     public const int NotTaking = 0;
 
+    /// <summary>How many of the best the ranking shows: every visitor is sent it after each result.</summary>
+    public const int Ranked = 100;
+
     /// <summary>How long a search waits for another person before it meets a computer entrant.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
@@ -62,6 +65,12 @@ public sealed class Arena(
     /// <summary>Battles whose two sides have been shown each other, and when each is to start.</summary>
     readonly List<(long[] Sides, List<Entrant> StandIns, DateTimeOffset At)> facing = [];
 
+    /// <summary>How often, once a knock-out stage's grace is over, those who stay away are looked for.</summary>
+    static readonly TimeSpan AbsentCheck = TimeSpan.FromSeconds(1);
+
+    DateTimeOffset nextLook = DateTimeOffset.MinValue;
+    (long Day, int Phase) looked;
+
     DateTimeOffset Now => clock.GetUtcNow();
 
     /// <summary>The arena's card in the activities: open or not, the seconds left, and the phase's name.</summary>
@@ -93,6 +102,11 @@ public sealed class Arena(
 
     public override void Step()
     {
+        // The day's contest holds every entrant, so a step reads it only when something may be due.
+        if (searching.Count == 0 && !facing.Exists(pair => pair.At <= Now) && Now < nextLook
+            && (ArenaSchedule.Day(Now), ArenaSchedule.Phase(Now)) == looked)
+            return;
+
         var contest = Today();
         GrowComputers(contest);
         foreach (var due in facing.Where(pair => pair.At <= Now).ToList())
@@ -105,7 +119,20 @@ public sealed class Arena(
             MatchSearches(contest);
         else if (contest.Phase != ArenaSchedule.Over && Now - ArenaSchedule.Start(Now, contest.Phase) >= Grace)
             DecideAbsent(contest, contest.Phase);
+
+        (looked, nextLook) = ((ArenaSchedule.Day(Now), ArenaSchedule.Phase(Now)), NextLook(contest));
     }
+
+    /// <summary>
+    /// When the contest is to be read next, short of a search, a battle about to start or a new phase: the computers' next
+    /// growth, or in a knock-out stage the end of its grace and then once a second, for people who stay away.
+    /// </summary>
+    DateTimeOffset NextLook(ArenaContest contest) => contest.Phase switch
+    {
+        ArenaSchedule.Group => contest.Grown + GrowthEvery,
+        ArenaSchedule.Over => DateTimeOffset.MaxValue,
+        _ => ArenaSchedule.Start(Now, contest.Phase) + Grace is var graceEnds && graceEnds > Now ? graceEnds : Now + AbsentCheck,
+    };
 
     [Serves(NetConstants.ARENA_JOIN)]
     void Join(Request request)
@@ -120,7 +147,7 @@ public sealed class Arena(
         var taking = phase == ArenaSchedule.Group ? player.HasCharacter : contest.IsStillIn(player.Id, phase);
         var rest = contest.Find(player.Id) is { } me && phase == ArenaSchedule.Group ? Seconds(me.RestsUntil - Now) : 0;
         request.Reply(phase, taking ? Taking : NotTaking, ArenaSchedule.SecondsLeft(Now), rest);
-        request.Push(NetConstants.ARENA_LIST_USER, Ranking(contest, player));
+        request.Push(NetConstants.ARENA_LIST_USER, Ranking(Best(contest), player, contest.Find(player.Id)?.Points ?? 0));
 
         if (contest.MatchOf(player.Id, phase) is { } match && !fights.ContainsKey(player.Id))
         {
@@ -454,23 +481,32 @@ public sealed class Arena(
         }
     }
 
-    /// <summary>The ranking as one person sees it: first their own entry, with the points in its gold, then everybody's.</summary>
-    ProtoListUser Ranking(ArenaContest contest, PlayerRecord player)
+    /// <summary>
+    /// The ranking as one person sees it: first their own entry, with the points in its gold, then the best hundred; a client
+    /// that is not among them shows its place as one past the last.
+    /// </summary>
+    ProtoListUser Ranking(List<ProtoUser> best, PlayerRecord player, long points)
     {
         var list = new ProtoListUser();
         var own = profiles.Public(player);
-        own.gold = contest.Find(player.Id)?.Points ?? 0;
+        own.gold = points;
         list.aUser.Add(own);
-        foreach (var entrant in contest.Ranking)
-            list.aUser.Add(new ProtoUser { id = entrant.Id, name = entrant.Name, gold = entrant.Points });
-
+        list.aUser.AddRange(best);
         return list;
     }
 
+    /// <summary>The best hundred, ranked once for all who are sent them.</summary>
+    static List<ProtoUser> Best(ArenaContest contest) =>
+        [.. contest.Ranking.Take(Ranked).Select(entrant => new ProtoUser { id = entrant.Id, name = entrant.Name, gold = entrant.Points })];
+
     void PushRankings(ArenaContest contest)
     {
+        var (best, points) = (Best(contest), new Dictionary<long, long>());
+        foreach (var entrant in contest.Entrants)
+            points.TryAdd(entrant.Id, entrant.Points);
+
         foreach (var id in visitors.Where(presence.IsOnline).ToList())
-            presence.Push(id, NetConstants.ARENA_LIST_USER, Ranking(contest, store.Get<PlayerRecord>(id)));
+            presence.Push(id, NetConstants.ARENA_LIST_USER, Ranking(best, store.Get<PlayerRecord>(id), points.GetValueOrDefault(id)));
     }
 
     void SendPrizes(ArenaContest contest)

@@ -7,11 +7,14 @@ public sealed class ChatLog
 
     public List<ChatLine> Lines { get; set; } = [];
 
-    /// <summary>Clients ask for what is newer than a time in seconds, so no two messages may share one.</summary>
+    /// <summary>
+    /// A message carries the server's clock, to the second, and never goes back behind the last one; messages of one second
+    /// keep their order by their ids, by which <see cref="ChatReaders"/> also tells them apart.
+    /// </summary>
     public ChatLine Post(PlayerRecord sender, string text, DateTimeOffset now, int type = 0, int detail = 0)
     {
         var last = Lines.LastOrDefault();
-        var time = Math.Max(now.ToUnixTimeSeconds(), Math.Max(last?.Time ?? 0, LastTime) + 1);
+        var time = Math.Max(now.ToUnixTimeSeconds(), Math.Max(last?.Time ?? 0, LastTime));
         LastId = Math.Max(last?.Id ?? 0, LastId) + 1;
         var line = new ChatLine(LastId, time, sender.Id, sender.Name, sender.Worn[Slot.Picture], sender.Vip, text, type, detail);
         Lines.Add(line);
@@ -30,4 +33,8 @@ public sealed class ChatLog
 
     /// <summary>The messages after a time, newest first.</summary>
     public IEnumerable<ChatLine> Since(long time) => Lines.Where(line => line.Time > time).Reverse();
+
+    /// <summary>What a reader has not been given yet after the second that it names, newest first.</summary>
+    public List<ChatLine> Unread(ChatReaders readers, long reader, long channel, long after) =>
+        readers.After(reader, channel, after, Lines, line => (line.Time, line.Id));
 }

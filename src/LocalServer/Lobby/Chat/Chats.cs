@@ -10,6 +10,12 @@ public sealed class Chats(Store store, Rooms rooms, Arena arena, Presence presen
 
     const int TickerLines = 2;
 
+    /// <summary>The one channel of the world chat among its readers'.</summary>
+    const int WorldChannel = 0;
+
+    readonly ChatReaders readers = new();
+    readonly ChatPace pace = new(clock);
+
     ChatLog World => store.Single<WorldChat>().Log;
 
     static readonly Phrase WrongLength = new(
@@ -31,18 +37,24 @@ public sealed class Chats(Store store, Rooms rooms, Arena arena, Presence presen
     void ReadTicker(Request request) => request.Reply(List(World.Since(0).Take(TickerLines), ChatChannel.World));
 
     [Serves(NetConstants.WORLD_CHAT_DATA)]
-    void ReadWorld(Request request) => request.Reply(List(World.Since(request.Numbers.FirstOrDefault()), ChatChannel.World));
+    void ReadWorld(Request request) =>
+        request.Reply(List(World.Unread(readers, request.Player.Id, WorldChannel, request.Numbers.FirstOrDefault()), ChatChannel.World));
 
     [Serves(NetConstants.WORLD_CHAT)]
     void PostToWorld(Request request)
     {
+        pace.Check(request.Player.Id);
         if (request.Player.Items.CountOf(Loudspeaker) == 0)
             throw new Refusal("Bạn cần có Loa để chat thế giới", "You need a loudspeaker to post to the world", "世界发言需要喇叭");
 
         request.Player.Items.Take(Loudspeaker);
         World.Post(request.Player, MessageOf(request), clock.GetUtcNow());
+        pace.Posted(request.Player.Id);
         ReadWorld(request);
     }
+
+    // A client forgets what it has read when it logs in, and asks from the start again.
+    public override void OnLogin(Request request) => readers.Forget(request.Player.Id);
 
     // The sender's client has shown the message already.
     [Serves(NetConstants.CHAT_TEXT)]

@@ -35,6 +35,8 @@ public sealed class ClanWar(
     static readonly Phrase RewardTitle = new("Quà lãnh địa", "Gate rewards", "领地奖励");
 
     readonly Dictionary<long, (int Gate, DateTimeOffset Since)> searching = [];
+    readonly ChatReaders readers = new();
+    readonly ChatPace pace = new(clock);
 
     /// <summary>Each war battle's people, with the gate, the other side's name and whether it was a defender.</summary>
     readonly Dictionary<long, Fight> fights = [];
@@ -58,7 +60,12 @@ public sealed class ClanWar(
     public CommonVector CardOf(string language) =>
         Vector.Of(Card, 1, SecondsLeft(Now)).With(new Phrase("Đang diễn ra", "Under way", "进行中").In(language));
 
-    public override void OnLogin(Request request) => searching.Remove(request.Player.Id);
+    // A client forgets what it has read of the war rooms when it logs in, and asks from the start again.
+    public override void OnLogin(Request request)
+    {
+        searching.Remove(request.Player.Id);
+        readers.Forget(request.Player.Id);
+    }
 
     public override void OnOffline(long playerId) => searching.Remove(playerId);
 
@@ -144,13 +151,14 @@ public sealed class ClanWar(
     void ChatList(Request request)
     {
         var (player, round, gate) = OnOwnGate(request);
-        request.Reply(Lines(round, gate, request.Numbers.Count > 1 ? request.Numbers[1] : 0, player.Language));
+        request.Reply(Lines(round, gate, player, request.Numbers.Count > 1 ? request.Numbers[1] : 0));
     }
 
     [Serves(NetConstants.CHAT_WAR_CLAN)]
     void Post(Request request)
     {
         var (player, round, gate) = OnOwnGate(request);
+        pace.Check(player.Id);
         if (request.Text(0).Trim().Length == 0)
             throw new Refusal("Hãy nhập nội dung.", "Write something first.", "请输入内容。");
 
@@ -160,8 +168,9 @@ public sealed class ClanWar(
             $"消息须为1到{LongestLine}个字符"));
 
         Add(round, gate, WarLine.Words, player, new Phrase(text));
+        pace.Posted(player.Id);
         request.Reply();
-        request.Push(NetConstants.CHAT_LIST_WAR_CLAN, Lines(round, gate, request.Numbers.Count > 1 ? request.Numbers[1] : 0, player.Language));
+        request.Push(NetConstants.CHAT_LIST_WAR_CLAN, Lines(round, gate, player, request.Numbers.Count > 1 ? request.Numbers[1] : 0));
     }
 
     [Serves(NetConstants.MATCH_BATTLE_WAR_CLAN)]
@@ -348,7 +357,8 @@ public sealed class ClanWar(
     void Add(WarRound round, int gate, int type, PlayerRecord sender, Phrase text)
     {
         var lines = round.ChatOf(gate);
-        var time = Math.Max(Now.ToUnixTimeSeconds(), (lines.LastOrDefault()?.Time ?? 0) + 1);
+        // The server's clock, which lines of one second share: readers tell them apart by their rising ids.
+        var time = Math.Max(Now.ToUnixTimeSeconds(), lines.LastOrDefault()?.Time ?? 0);
         lines.Add(new WarLine
         {
             Id = ++round.LastLineId,
@@ -364,10 +374,11 @@ public sealed class ClanWar(
             lines.RemoveAt(0);
     }
 
-    static ProtoListChat Lines(WarRound round, int gate, long after, string language)
+    ProtoListChat Lines(WarRound round, int gate, PlayerRecord reader, long after)
     {
-        var list = new ProtoListChat();
-        list.aChat.AddRange(round.ChatOf(gate).Where(line => line.Time > after).Reverse().Select(line => new ProtoChat
+        var (list, language) = (new ProtoListChat(), reader.Language);
+        var unread = readers.After(reader.Id, gate, after, round.ChatOf(gate), line => (line.Time, (long)line.Id));
+        list.aChat.AddRange(unread.Select(line => new ProtoChat
         {
             msgId = line.Id,
             time = line.Time,

@@ -15,6 +15,9 @@ public sealed class ClanChats(Store store, TimeProvider clock) : Feature
     static readonly string[] RoleNamesEn = ["member", "elder", "co-leader", "leader"];
     static readonly string[] RoleNamesCn = ["成员", "长老", "副会长", "会长"];
 
+    readonly ChatReaders readers = new();
+    readonly ChatPace pace = new(clock);
+
     [Serves(NetConstants.CLAN_CHAT_LIST)]
     void Read(Request request) => request.Reply(Since(Own(request.Player), request.Numbers.FirstOrDefault(), request.Player));
 
@@ -22,15 +25,20 @@ public sealed class ClanChats(Store store, TimeProvider clock) : Feature
     void Post(Request request)
     {
         var clan = Own(request.Player);
+        pace.Check(request.Player.Id);
         clan.Chat.Post(request.Player, Chats.MessageOf(request), clock.GetUtcNow());
+        pace.Posted(request.Player.Id);
         Read(request);
     }
+
+    // A client forgets what it has read when it logs in, and asks from the start again.
+    public override void OnLogin(Request request) => readers.Forget(request.Player.Id);
 
     /// <summary>The messages after a time, newest first, in the reader's language.</summary>
     public ProtoListChat Since(Clan clan, long time, PlayerRecord reader)
     {
         var list = new ProtoListChat();
-        list.aChat.AddRange(clan.Chat.Since(time).Select(line => Worded(line, reader.Language)));
+        list.aChat.AddRange(clan.Chat.Unread(readers, reader.Id, clan.Id, time).Select(line => Worded(line, reader.Language)));
         return list;
     }
 

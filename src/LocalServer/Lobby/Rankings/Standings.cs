@@ -111,6 +111,14 @@ public sealed class Standings
     void Update(long id, Standing? now)
     {
         var before = players.GetValueOrDefault(id);
+
+        // Most saves change nothing that orders a board, and moving keys costs more than the lists' shown fields.
+        if (before != null && now != null && before.OrdersAlike(now))
+        {
+            players[id] = now;
+            return;
+        }
+
         if (before != null)
             Forget(before);
 
@@ -231,6 +239,11 @@ public sealed record Standing(
     public bool HasCharacter => Worn.Length > Slot.Hero && Worn[Slot.Hero] != 0;
 
     internal (int Record, DateTimeOffset At, long Id) TowerKey => (TowerRecord, TowerRecordAt, Id);
+
+    /// <summary>Whether both stand in the same place on every board and count alike for their clan and the season.</summary>
+    internal bool OrdersAlike(Standing other) =>
+        (HasCharacter, Level, Trophies, Vip, Stars, Played, TowerKey, TowerSeason, ClanId)
+        == (other.HasCharacter, other.Level, other.Trophies, other.Vip, other.Stars, other.Played, other.TowerKey, other.TowerSeason, other.ClanId);
 
     public long ValueOf(int column) => column switch
     {

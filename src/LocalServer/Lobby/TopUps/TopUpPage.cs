@@ -24,7 +24,7 @@ public sealed class TopUpPage(Accounts accounts, Store store, Presence presence,
         var name = form.GetValueOrDefault("name", "");
         try
         {
-            var account = accounts.Authenticate(name, form.GetValueOrDefault("password", ""));
+            var account = accounts.Authenticate(name, form.GetValueOrDefault("password", ""), call);
             var package = int.TryParse(form.GetValueOrDefault("package"), out var index) && index >= 0 && index < Packages.All.Count
                 ? index
                 : throw new Refusal(Refusal.Invalid);
