@@ -58,6 +58,25 @@ public class DatabaseTests
     });
 
     [Fact]
+    public Task An_owned_hero_and_pet_take_the_names_and_notes_of_their_skills_in_the_new_language_too() => Journey.Inside(client =>
+    {
+        var tables = DatabaseModel.getInstance();
+        var bag = UserModel.getInstance().inventory;
+        var (heroRow, petRow) = (tables.dataHero[1], tables.dataPet[1]);
+        bag.addInventer(new HeroModel { idItem = 1, nameSkill = heroRow.nameSkill, descSkill = heroRow.descSkill });
+        bag.addInventer(new PetModel { type = RewardModel.PET, idItem = 1, nameSkill_1 = petRow.nameSkill_1, descSkill_1 = petRow.descSkill_1 });
+
+        Terms.Language = Language.English;
+        tables.setLanguge();
+
+        var hero = (HeroModel)bag.getListItem(RewardModel.HERO).Single();
+        var pet = (PetModel)bag.getListItem(RewardModel.PET).Single();
+        Assert.Equal(("Soothing Tea", "Restores 100 health at once."), (hero.nameSkill, hero.descSkill));
+        Assert.Equal(("Echo", "Reveals the items hidden in boxes."), (pet.nameSkill_1, pet.descSkill_1));
+        Assert.Equal((petRow.nameSkill_15, petRow.descSkill_30), (pet.nameSkill_15, pet.descSkill_30));
+    });
+
+    [Fact]
     public Task Rows_can_be_kept_in_terms() => Journey.Inside(client =>
     {
         ServerTables.Send("item_gadget_eng", """[{"item_gadget_key": 900}]""");

@@ -158,6 +158,20 @@ public sealed class ActivityRefusalJourneys
 public sealed class MaterialJourneys
 {
     [Fact]
+    public Task The_five_enemies_of_the_cave_stand_centred_inside_their_panel() => Journey.Run(world =>
+    {
+        var mai = world.PlayerInLobby("mai").OpenActivities();
+        mai.Click("Item3/Join").WaitFor(ActivitySteps.Gate(0)).Wait(0.6).Photograph("activities/material-enemies");
+        var well = mai.Find("PopupMaterialAction(Clone)/Content/Enemies").ScreenRect();
+        var portraits = mai.All("EnemyPanel/ItemAvaMonster(Clone)").Select(portrait => portrait.ScreenRect()).ToList();
+        Assert.Equal(5, portraits.Count);
+
+        var (left, right) = (portraits.Min(portrait => portrait.Left), portraits.Max(portrait => portrait.Right));
+        Assert.True(left > well.Left && right < well.Right, $"{left}..{right} in {well.Left}..{well.Right}");
+        Assert.InRange(left - well.Left - (well.Right - right), -2, 2);
+    });
+
+    [Fact]
     public Task A_cleared_cave_puts_its_materials_in_the_bag_on_both_ends_under_a_poison_that_never_kills() => Journey.Run(world =>
     {
         var mai = world.PlayerInLobby("mai", player => player.Level = 12).OpenActivities();

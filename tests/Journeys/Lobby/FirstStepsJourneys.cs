@@ -36,4 +36,16 @@ public class FirstStepsJourneys
         Assert.True(mai.SeesText("Không mở được trình duyệt, hãy mở địa chỉ này: https://zelk.example/community"));
         Assert.Single(mai.OpenedLinks);
     });
+
+    [Fact]
+    public Task The_offline_button_lies_under_the_help_sheet_that_dims_the_login() => Journey.Run(world =>
+    {
+        var mai = world.Launch("mai").SkipIntro().WaitFor("Button_Offline");
+        mai.Click("Button_Help").WaitFor("PopupHelpInfo").Wait(0.6).Photograph("login/help");
+        Assert.True(mai.Sees("Button_Offline"));
+        Assert.False(mai.CanClick("Button_Offline"));
+
+        mai.Click("PopupHelpInfo(Clone)/Content/Close").WaitUntilGone("PopupHelpInfo").Wait(0.2);
+        Assert.True(mai.CanClick("Button_Offline"));
+    });
 }

@@ -1,8 +1,9 @@
 public partial class UserInventoryModel
 {
     /// <summary>
-    /// Gives every owned record the name (and a consumable its note) that its table row has now. Owned records are copies of
-    /// their rows, taken at the login, so a change of language reaches them only through here.
+    /// Gives every owned record the name (a consumable its note, a hero and a pet the names and notes of their skills) that its
+    /// table row has now. Owned records are copies of their rows, taken at the login, so a change of language reaches them
+    /// only through here.
     /// </summary>
     public void Relabel(DatabaseModel tables)
     {
@@ -16,7 +17,21 @@ public partial class UserInventoryModel
                 item.itemName = row.itemName;
                 if (type == RewardModel.ITEM_CONSUME)
                     item.desc = row.desc;
+
+                RelabelSkills(item, row);
             }
+        }
+    }
+
+    static void RelabelSkills(ItemModel item, ItemModel row)
+    {
+        if (item is HeroModel hero && row is HeroModel heroRow)
+            (hero.nameSkill, hero.descSkill) = (heroRow.nameSkill, heroRow.descSkill);
+
+        if (item is PetModel pet && row is PetModel petRow)
+        {
+            (pet.nameSkill_1, pet.nameSkill_15, pet.nameSkill_30) = (petRow.nameSkill_1, petRow.nameSkill_15, petRow.nameSkill_30);
+            (pet.descSkill_1, pet.descSkill_15, pet.descSkill_30) = (petRow.descSkill_1, petRow.descSkill_15, petRow.descSkill_30);
         }
     }
 

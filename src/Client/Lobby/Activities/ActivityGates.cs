@@ -5,6 +5,9 @@ public static class ActivityGates
     public const string Locked = "Images/Common/Button/btn_type1_2";
     public const string JoinColour = "#00b939";
 
+    /// <summary>The width of the row of enemies in its panel.</summary>
+    public const float EnemyRoom = 320;
+
     /// <summary>The room that an enemy's portrait takes in its row; more than the row holds are drawn smaller.</summary>
     const float EnemyPitch = 104;
 
@@ -19,7 +22,10 @@ public static class ActivityGates
 
         var template = Templates.Require(ItemAvarEnemyController.TemplatePath);
         var monsters = status.info?.aVector.FirstOrDefault()?.aNumber ?? [];
-        enemyPanel.LocalScale = new Vector2(Math.Min(1, enemyPanel.Width / (monsters.Count * EnemyPitch)));
+        // A row lays out from its left edge what it cannot hold, so it is widened to hold them all and then drawn smaller
+        // to fit its room: that way the portraits stay centred in it.
+        var scale = Math.Min(1, EnemyRoom / (monsters.Count * EnemyPitch));
+        (enemyPanel.LocalScale, enemyPanel.Width) = (new Vector2(scale), EnemyRoom / scale);
         foreach (var monster in monsters)
         {
             var portrait = template.Instantiate(enemyPanel).Require<ItemAvarEnemyController>();

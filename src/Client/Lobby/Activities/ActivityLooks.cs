@@ -21,7 +21,7 @@ public static class ActivityLooks
     {
         var enemies = box.Panel("Enemies", Surface.Well, 340, 200).At(-300, 104).Node;
         enemies.Text("Caption", Look.Term("Act_Tieudiet"), Pen.Heading, 300).Pin(Alignment.Top, 0, -24);
-        enemyPanel = enemies.Group("EnemyPanel", 320, 130).At(0, -20).AsRow(8);
+        enemyPanel = enemies.Group("EnemyPanel", ActivityGates.EnemyRoom, 130).At(0, -20).AsRow(8);
 
         var desc = box.Group("Desc", 330, 120).At(-300, -80);
         desc.Paragraph("Text", DatabaseModel.getInstance().getTipActionById(activity).desc, Pen.Small, 330).Fill();

@@ -47,6 +47,7 @@ public sealed partial class LoginScene
 
     void TakeConfiguration(JsonTree? answer)
     {
+        serverSilent = answer == null;
         if (answer == null)
         {
             Util.ShowConfirm(Terms.Get("Khongketnoidenmaychu"), new CallFunc(Web.getFirstConfig), new CallFunc(Stage.Current.Quit));

@@ -25,8 +25,8 @@ public sealed partial class LoginScene
         scene.LayOutForm(canvas.Group("PanelForm").Fill().Hidden());
         scene.LayOutUpgrade(canvas.Group("PanelUpgrade").Fill().Hidden());
 
-        // Above the popups, since it is wanted most while the box says that no server answers; in the lower right corner,
-        // clear of the row of other ways in at the bottom of a wide window.
+        // On a canvas of its own, which rises above the popups while the box says that no server answers, when it is wanted
+        // most; in the lower right corner, clear of the row of other ways in at the bottom of a wide window.
         scene.offlineBtn = canvas.Button("Button_Offline", Term("Choingoaituyen"), Tone.Green, () => Scenes.Load(LevelScene.SceneName))
             .Sized(220, 56).WithIcon(Sign.Star).Pin(Alignment.BottomRight, -136, 42).Node.Above(Storey.Invitation);
     }

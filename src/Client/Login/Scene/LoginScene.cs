@@ -30,6 +30,9 @@ public sealed partial class LoginScene : GameStateListener
     Node? help;
     bool sendFirst;
 
+    /// <summary>Whether the last ask for the configuration went unanswered, so that the box saying so is up.</summary>
+    bool serverSilent;
+
     static UserModel User => UserModel.getInstance();
 
     static VxHttpRequest Web => VxHttpRequest.getInstance();
@@ -85,6 +88,8 @@ public sealed partial class LoginScene : GameStateListener
     {
         ShowDownloadProgress();
         offlineBtn.Active = !Lobby.CanSend && !panelForm.Active;
+        // Above the popups only for the box that says no server answers; under every other popup it dims with the login.
+        offlineBtn.Require<Canvas>().SortsItself = serverSilent;
         panelHost.Active = (firstTaps, secondTaps) == UnlockingTaps;
         if (Input.Pressed(Key.Escape))
             Stage.Current.Quit();
