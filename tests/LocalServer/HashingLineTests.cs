@@ -38,7 +38,9 @@ public class HashingLineTests
 
         Assert.Equal(HashingLine.Workers + HashingLine.MaxWaiting + 1, order.Count);
         Assert.DoesNotContain("one too many", order);
-        Assert.Contains("owner", order.Take(HashingLine.Workers + 1));
+        // Each worker takes one more hash once let go, and the owner's is the first of them to be taken, though the other
+        // worker's may end before it.
+        Assert.Contains("owner", order.Take(2 * HashingLine.Workers));
         Assert.All(niceness, value => Assert.Equal("10", value));
     }
 }
