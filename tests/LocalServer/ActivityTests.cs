@@ -142,6 +142,50 @@ public class ActivityTests : ServerTest
     }
 
     [Fact]
+    public void The_world_boss_status_and_an_attack_read_as_much_among_two_hundred_attackers_as_among_thousands()
+    {
+        var (mai, lan) = (InLobby("Mai"), InLobby("Lan"));
+        mai.Ask<ProtoGameStatus>(WORLD_BOSS_STATUS);
+        var few = CharactersReadByStatusAndAttack(mai, attackers: 200);
+        var many = CharactersReadByStatusAndAttack(lan, attackers: 3_000);
+        Assert.InRange(many, 1, few + few / 4);
+
+        // The status lists the best hundred, the most damage first; the damage written into the opening, as one saved before
+        // the damage had documents of its own holds it, reads the same after a restart.
+        var best = lan.Ask<ProtoGameStatus>(WORLD_BOSS_STATUS).aUser.Select(user => (user.name, user.gold)).ToList();
+        Assert.Equal((WorldBoss.Listed, 3_200L), (best.Count, best[0].gold));
+        Assert.True(best.Zip(best.Skip(1)).All(pair => pair.First.gold >= pair.Second.gold));
+        Server.Restart();
+        Assert.Equal(best, InLobby("Hoa").Ask<ProtoGameStatus>(WORLD_BOSS_STATUS).aUser.Select(user => (user.name, user.gold)));
+    }
+
+    int attackersMade;
+
+    /// <summary>What a status and an attack read, once the opening has this many more attackers and has been looked at since.</summary>
+    long CharactersReadByStatusAndAttack(WireClient player, int attackers)
+    {
+        Controls.Do(() =>
+        {
+            var store = Server.Get<Store>();
+            var window = store.All<WorldBossWindow>().Single();
+            for (var index = attackersMade + 1; index <= attackersMade + attackers; index++)
+            {
+                var attacker = store.Add(new PlayerRecord { Name = $"a{index:00000}" });
+                attacker.Worn[Slot.Hero] = 1;
+                window.Damage[attacker.Id] = index;
+            }
+        });
+        attackersMade += attackers;
+        player.Ask<ProtoGameStatus>(WORLD_BOSS_STATUS);
+
+        var before = Controls.Do(() => Server.Get<Store>().CharactersRead);
+        player.Ask<ProtoGameStatus>(WORLD_BOSS_STATUS);
+        player.Send(JOIN_WORLD_BOSS);
+        player.Take();
+        return Controls.Do(() => Server.Get<Store>().CharactersRead) - before;
+    }
+
+    [Fact]
     public void A_fallen_world_boss_refuses_more_attacks()
     {
         var mai = InLobby("Mai");

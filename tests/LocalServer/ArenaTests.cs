@@ -154,7 +154,7 @@ public class ArenaTests : ServerTest
         {
             var computers = contest.Entrants.Where(entrant => entrant.IsComputer).ToList();
             computers.ForEach(computer => computer.Points = computers.IndexOf(computer) < 14 ? 50 : 0);
-            (contest.Find(mai.Id)!.Points, contest.Find(tung.Id)!.Points, contest.Find(tung.Id)!.Fought) = (100, 10, true);
+            (Entry(mai.Id).Points, Entry(tung.Id).Points, Entry(tung.Id).Fought) = (100, 10, true);
         });
         mai.Take();
         tung.Take();
@@ -201,7 +201,7 @@ public class ArenaTests : ServerTest
     {
         var lobby = InLobby("mai");
         lobby.Ask(ARENA_JOIN);
-        EditContest(contest => contest.Find(lobby.Id)!.Points = 1_000);
+        Controls.Do(() => Entry(lobby.Id).Points = 1_000);
         Clock.Advance(ToKnockOuts);
         Server.Step();
         lobby.Take();
@@ -231,6 +231,15 @@ public class ArenaTests : ServerTest
         var ranking = lobby.Expect<ProtoListUser>(ARENA_LIST_USER).aUser;
         Assert.Equal(1 + Arena.Ranked, ranking.Count);
         Assert.Equal((lobby.Id, 10_150L, 1_150L, 10_051L), (ranking[0].id, ranking[1].id, ranking[1].gold, ranking[^1].id));
+
+        // People written into the day's contest, as a day saved before they had entries of their own holds them, are moved
+        // out at its first look and ranked the same after a restart.
+        Assert.All(Controls.Do(() => Contest().Entrants), entrant => Assert.True(entrant.IsComputer));
+        Server.Restart();
+        var again = InLobby("tung");
+        again.Ask(ARENA_JOIN);
+        Assert.Equal(ranking.Skip(1).Select(user => (user.id, user.gold)),
+            again.Expect<ProtoListUser>(ARENA_LIST_USER).aUser.Skip(1).Select(user => (user.id, user.gold)));
     }
 
     [Fact]
@@ -242,6 +251,38 @@ public class ArenaTests : ServerTest
 
         lobby.Ask(ARENA_SEARCH_BATTLE);
         Assert.InRange(ContestReadsOver(seconds: 1), 40, 60);
+    }
+
+    [Fact]
+    public void Joining_and_searching_read_as_much_among_twenty_entrants_as_among_thousands()
+    {
+        var lobby = InLobby("mai");
+        lobby.Ask(ARENA_JOIN);
+        lobby.Take();
+        var few = CharactersReadByJoinAndSearch(lobby, entrants: 20);
+        var many = CharactersReadByJoinAndSearch(lobby, entrants: 3_000);
+        Assert.InRange(many, 1, few + few / 4);
+    }
+
+    /// <summary>What a join and a search read, once the day has this many more entrants and has been looked at since.</summary>
+    long CharactersReadByJoinAndSearch(WireClient lobby, int entrants)
+    {
+        Controls.Do(() =>
+        {
+            var contest = Contest();
+            var first = 100_000 + contest.Entrants.Count;
+            contest.Entrants.AddRange(Enumerable.Range(first, entrants)
+                .Select(id => new ArenaEntrant { Id = id, Name = $"e{id}", Points = id % 500, Since = Clock.GetUtcNow() }));
+        });
+        lobby.Ask(ARENA_JOIN);
+        lobby.Take();
+
+        var before = Controls.Do(() => Server.Get<Store>().CharactersRead);
+        lobby.Ask(ARENA_JOIN);
+        lobby.Take();
+        lobby.Ask(ARENA_SEARCH_BATTLE);
+        lobby.Ask(ARENA_SEARCH_CANCLE);
+        return Controls.Do(() => Server.Get<Store>().CharactersRead) - before;
     }
 
     long ContestReadsOver(double seconds)
@@ -257,6 +298,8 @@ public class ArenaTests : ServerTest
             .Attachment.SelectMany(reward => new[] { (long)reward.Kind, reward.Amount });
 
     ArenaContest Contest() => Server.Get<Store>().Get<ArenaContest>(ArenaSchedule.Day(Clock.GetUtcNow()));
+
+    ArenaEntrant Entry(long id) => Server.Get<Store>().Get<ArenaEntry>(ArenaEntry.IdOf(ArenaSchedule.Day(Clock.GetUtcNow()), id)).Entrant;
 
     void EditContest(Action<ArenaContest> change) => Controls.Do(() => change(Contest()));
 

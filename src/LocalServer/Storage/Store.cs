@@ -55,6 +55,9 @@ public sealed class Store(ServerOptions options) : IDisposable
     /// <summary>How many documents of a kind transactions have read from the file so far.</summary>
     public long ReadsOf<T>() where T : Document => reads.GetValueOrDefault(typeof(T).Name);
 
+    /// <summary>How many characters of JSON those documents held: a document that grows with the players costs as it grows.</summary>
+    public long CharactersRead { get; private set; }
+
     public T? Find<T>(long id) where T : Document
     {
         RequireTransaction();
@@ -66,6 +69,7 @@ public sealed class Store(ServerOptions options) : IDisposable
         if (database.Read(typeof(T).Name, id) is not { } json)
             return null;
 
+        CharactersRead += json.Length;
         var document = JsonSerializer.Deserialize<T>(json, Json)!;
         loaded[(typeof(T).Name, id)] = new Entry(document, json);
         return document;

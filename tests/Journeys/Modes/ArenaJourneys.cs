@@ -67,7 +67,8 @@ public class ArenaJourneys
         world.Controls.Script(BattleRoad.Quiet with { Arrange = RivalBeside });
         mai.Click("ButtonStart").WaitFor("PanelSearchArena").WaitFor("SlotEnemy/Avatar");
         mai.WaitForPlay().LayBomb().WaitFor("PopupEndGame", seconds: 12).AcceptResult(ArenaScene.SceneName).WaitFor("PanelPoint");
-        Assert.Equal(3, world.Controls.Do(() => Contest(world).Find(mai.Account.Id)!.Points));
+        Assert.Equal(3, world.Controls.Do(() => world.Server.Get<Store>()
+            .Get<ArenaEntry>(ArenaEntry.IdOf(ArenaSchedule.Day(world.Clock.GetUtcNow()), mai.Account.Id)).Entrant.Points));
         mai.WaitUntil(() => Node.FindFirst<ArenaScene>()!.myRank.score_txt.PlainText == "3").Photograph("arena/after-a-win");
         Assert.Matches(@"^0:[01]\d$", mai.Text("ButtonStart/Text"));
 

@@ -16,9 +16,24 @@ public sealed class WorldBoss(Store store, Mail mail, Profiles profiles, Activit
     const int LairMaps = 12;
     const int BossLevel = 10;
 
+    /// <summary>How many of the best attackers the status lists, so that its answer costs the same however many attacked.</summary>
+    public const int Listed = 100;
+
     static readonly TimeSpan OpenFor = TimeSpan.FromMinutes(30);
 
     (DateTimeOffset Start, bool Open)? lastSeen;
+
+    /// <summary>
+    /// Each opening's damage by attacker, in the ranking's order: read whole once, then followed as the damage is saved, so
+    /// that no request reads every attacker.
+    /// </summary>
+    readonly Dictionary<long, (Dictionary<long, long> Damage, Ranked<(long Value, long Id)> Order)> boards = [];
+
+    bool following;
+
+    /// <summary>The most damage first and, of two alike, the lower id.</summary>
+    static IComparer<(long Value, long Id)> Most { get; } =
+        Comparer<(long Value, long Id)>.Create((a, b) => a.Value != b.Value ? b.Value.CompareTo(a.Value) : a.Id.CompareTo(b.Id));
 
     /// <summary>Gems, boss coins and gold for each place, the first first.</summary>
     static readonly (long Gems, long Coins, long Gold)[] Prizes =
@@ -72,7 +87,7 @@ public sealed class WorldBoss(Store store, Mail mail, Profiles profiles, Activit
     {
         var window = Current();
         var status = new ProtoGameStatus { status = IsOpen ? 1 : 0, numberAtk = (int)AttacksLeft(request.Player, ActivityDay.WorldBoss, clock) };
-        foreach (var (playerId, damage) in Ranking(window))
+        foreach (var (playerId, damage) in Ranking(window).Take(Listed))
         {
             var user = profiles.Public(store.Get<PlayerRecord>(playerId));
             user.gold = damage;
@@ -123,30 +138,107 @@ public sealed class WorldBoss(Store store, Mail mail, Profiles profiles, Activit
 
         var damage = Math.Min(fighter.DamageDealt, window.Health);
         window.Health -= damage;
-        window.Damage[player.Id] = window.Damage.GetValueOrDefault(player.Id) + damage;
+        AddDamage(window, player.Id, damage);
         return [new Reward(RewardKind.Gold, Math.Min(MostGold, damage / GoldPerDamage))];
     }
 
-    static IEnumerable<(long PlayerId, long Damage)> Ranking(WorldBossWindow window) =>
-        window.Damage.Where(entry => entry.Value > 0).OrderByDescending(entry => entry.Value).ThenBy(entry => entry.Key)
-            .Select(entry => (entry.Key, entry.Value));
+    IEnumerable<(long PlayerId, long Damage)> Ranking(WorldBossWindow window) =>
+        BoardOf(window).Order.Top(int.MaxValue).TakeWhile(key => key.Value > 0).Select(key => (key.Id, key.Value));
+
+    void AddDamage(WorldBossWindow window, long playerId, long damage)
+    {
+        var id = WorldBossDamage.IdOf(window.Id, playerId);
+        var dealt = store.Find<WorldBossDamage>(id) ?? store.Add(new WorldBossDamage { Id = id });
+        dealt.Damage += damage;
+        Note(window.Id, playerId, dealt.Damage);
+    }
+
+    /// <summary>An opening's board, read whole at its first use; a new opening's has nothing to read.</summary>
+    (Dictionary<long, long> Damage, Ranked<(long Value, long Id)> Order) BoardOf(WorldBossWindow window, bool fresh = false)
+    {
+        if (boards.TryGetValue(window.Id, out var board))
+            return board;
+
+        boards[window.Id] = board = ([], new(Most));
+        if (!fresh)
+        {
+            foreach (var saved in store.ReadAll<WorldBossDamage, WorldBossDamage>().Where(saved => WorldBossDamage.WindowOf(saved.Id) == window.Id))
+                Note(window.Id, WorldBossDamage.PlayerOf(saved.Id), saved.Damage);
+        }
+
+        if (!following)
+        {
+            following = true;
+            store.Watch<WorldBossDamage>((id, saved) => Note(WorldBossDamage.WindowOf(id), WorldBossDamage.PlayerOf(id), saved?.Damage));
+        }
+
+        return board;
+    }
+
+    /// <summary>Puts an attacker's damage, or its removal as null, in the board of an opening that has one.</summary>
+    void Note(long windowId, long playerId, long? damage)
+    {
+        if (!boards.TryGetValue(windowId, out var board))
+            return;
+
+        if (board.Damage.Remove(playerId, out var before))
+            board.Order.Remove((before, playerId));
+
+        if (damage is not { } now)
+            return;
+
+        board.Damage[playerId] = now;
+        board.Order.Add((now, playerId));
+    }
+
+    /// <summary>Moves the damage that an opening holds into documents of its own, adding to any that it already has.</summary>
+    void MoveOutDamage(WorldBossWindow window)
+    {
+        if (window.Damage.Count == 0)
+            return;
+
+        BoardOf(window);
+        foreach (var (playerId, damage) in window.Damage)
+            AddDamage(window, playerId, damage);
+
+        window.Damage.Clear();
+    }
+
+    /// <summary>Forgets an opening with its attackers' damage.</summary>
+    void Forget(WorldBossWindow window)
+    {
+        foreach (var playerId in BoardOf(window).Damage.Keys.ToList())
+        {
+            if (store.Find<WorldBossDamage>(WorldBossDamage.IdOf(window.Id, playerId)) is { } dealt)
+                store.Remove(dealt);
+        }
+
+        store.Remove(window);
+        boards.Remove(window.Id);
+    }
 
     /// <summary>The window of this hour, made when the hour comes; an ended one first mails its tiers, once.</summary>
     WorldBossWindow Current()
     {
         var start = HourStart;
-        foreach (var ended in store.All<WorldBossWindow>().Where(window => window.Start != start || !IsOpen))
+        var windows = store.All<WorldBossWindow>();
+        windows.ForEach(MoveOutDamage);
+        foreach (var ended in windows.Where(window => window.Start != start || !IsOpen))
         {
             if (!ended.Mailed)
                 MailTiers(ended);
 
             // An attack that began just before the close still counts its damage when it ends.
             if (ended.Start < start.AddHours(-1))
-                store.Remove(ended);
+                Forget(ended);
         }
 
-        return store.All<WorldBossWindow>().Find(window => window.Start == start)
-            ?? store.Add(new WorldBossWindow { Start = start, Health = BossHealth, Mailed = !IsOpen });
+        if (windows.Find(window => window.Start == start) is { } current)
+            return current;
+
+        var added = store.Add(new WorldBossWindow { Start = start, Health = BossHealth, Mailed = !IsOpen });
+        BoardOf(added, fresh: true);
+        return added;
     }
 
     void MailTiers(WorldBossWindow window)

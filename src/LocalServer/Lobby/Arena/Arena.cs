@@ -71,6 +71,21 @@ public sealed class Arena(
     DateTimeOffset nextLook = DateTimeOffset.MinValue;
     (long Day, int Phase) looked;
 
+    /// <summary>
+    /// The day's entrants as last saved or changed, in the ranking's order: read whole once, then followed as entries are
+    /// saved, so that no request reads every entrant.
+    /// </summary>
+    readonly Dictionary<long, ArenaEntrant> board = [];
+
+    Ranked<(int Points, DateTimeOffset Since, bool IsPerson, long Id)> order = new(Best);
+    long boardDay = -1;
+    bool following;
+
+    /// <summary>More points first; of two alike, the one who reached them first, then the computer's, then the lower id.</summary>
+    static IComparer<(int Points, DateTimeOffset Since, bool IsPerson, long Id)> Best { get; } =
+        Comparer<(int Points, DateTimeOffset Since, bool IsPerson, long Id)>.Create((a, b) =>
+            a.Points != b.Points ? b.Points.CompareTo(a.Points) : (a.Since, a.IsPerson, a.Id).CompareTo((b.Since, b.IsPerson, b.Id)));
+
     DateTimeOffset Now => clock.GetUtcNow();
 
     /// <summary>The arena's card in the activities: open or not, the seconds left, and the phase's name.</summary>
@@ -102,7 +117,7 @@ public sealed class Arena(
 
     public override void Step()
     {
-        // The day's contest holds every entrant, so a step reads it only when something may be due.
+        // A step reads the day's contest only when something in it may be due, as most steps find nothing to do.
         if (searching.Count == 0 && !facing.Exists(pair => pair.At <= Now) && Now < nextLook
             && (ArenaSchedule.Day(Now), ArenaSchedule.Phase(Now)) == looked)
             return;
@@ -140,14 +155,15 @@ public sealed class Arena(
         var player = request.Player;
         var contest = Today();
         var phase = contest.Phase;
-        if (phase == ArenaSchedule.Group && player.HasCharacter && contest.Find(player.Id) == null)
-            contest.Entrants.Add(new ArenaEntrant { Id = player.Id, Name = player.Name, Since = Now });
+        if (phase == ArenaSchedule.Group && player.HasCharacter && Find(contest, player.Id) == null)
+            Enter(contest, new ArenaEntrant { Id = player.Id, Name = player.Name, Since = Now });
 
         visitors.Add(player.Id);
         var taking = phase == ArenaSchedule.Group ? player.HasCharacter : contest.IsStillIn(player.Id, phase);
-        var rest = contest.Find(player.Id) is { } me && phase == ArenaSchedule.Group ? Seconds(me.RestsUntil - Now) : 0;
+        var me = Find(contest, player.Id);
+        var rest = me != null && phase == ArenaSchedule.Group ? Seconds(me.RestsUntil - Now) : 0;
         request.Reply(phase, taking ? Taking : NotTaking, ArenaSchedule.SecondsLeft(Now), rest);
-        request.Push(NetConstants.ARENA_LIST_USER, Ranking(Best(contest), player, contest.Find(player.Id)?.Points ?? 0));
+        request.Push(NetConstants.ARENA_LIST_USER, Ranking(BestHundred(), player, me?.Points ?? 0));
 
         if (contest.MatchOf(player.Id, phase) is { } match && !fights.ContainsKey(player.Id))
         {
@@ -165,7 +181,7 @@ public sealed class Arena(
         var contest = Today();
         if (contest.Phase != ArenaSchedule.Group)
             throw new Refusal(Closed);
-        if (!player.HasCharacter || contest.Find(player.Id) is not { } me)
+        if (!player.HasCharacter || Find(contest, player.Id) is not { } me)
             throw new Refusal(NoCharacter);
         if (me.RestsUntil > Now)
         {
@@ -234,16 +250,18 @@ public sealed class Arena(
         if (!fights.Remove(player.Id, out var fight))
             return [new Reward(RewardKind.Gold, gold)];
 
-        if (contest.Find(player.Id) is { } me)
+        if (Find(contest, player.Id) is { } me)
         {
             me.RestsUntil = Now + Rest;
             if (fight.Match == null && contest.Phase == ArenaSchedule.Group)
             {
                 Score(me, points);
                 me.Fought = true;
-                if (contest.Find(fight.Opponent) is { IsComputer: true } computer)
+                if (Find(contest, fight.Opponent) is { IsComputer: true } computer)
                     Score(computer, outcome == Outcome.Won ? 1 : 3);
             }
+
+            Note(me);
         }
 
         if (fight.Match is { } match && contest.Bracket[match.Next] == 0)
@@ -251,13 +269,13 @@ public sealed class Arena(
             var winner = outcome switch
             {
                 Outcome.Won => player.Id,
-                Outcome.Drew => contest.Ranking.First(entrant => entrant.Id == player.Id || entrant.Id == fight.Opponent).Id,
+                Outcome.Drew => new[] { player.Id, fight.Opponent }.MinBy(id => KeyOf(board[id]), Best),
                 _ => fight.Opponent,
             };
             contest.Decide(match, winner);
         }
 
-        PushRankings(contest);
+        PushRankings();
         return [new Reward(RewardKind.Gold, gold)];
     }
 
@@ -265,7 +283,12 @@ public sealed class Arena(
     ArenaContest Today()
     {
         var day = ArenaSchedule.Day(Now);
-        var contest = store.Find<ArenaContest>(day) ?? store.Add(new ArenaContest { Id = day, Entrants = Computers(), Grown = Now });
+        var saved = store.Find<ArenaContest>(day);
+        var contest = saved ?? store.Add(new ArenaContest { Id = day, Entrants = Computers(), Grown = Now });
+        if (boardDay != day)
+            Fill(contest, fresh: saved == null);
+
+        MoveOutPeople(contest);
         var phase = ArenaSchedule.Phase(Now);
         while (contest.Phase != phase && contest.Phase != ArenaSchedule.Over)
             Advance(contest);
@@ -282,7 +305,7 @@ public sealed class Arena(
         if (from == ArenaSchedule.Group)
         {
             searching.Clear();
-            contest.Draw();
+            contest.Draw(order.Top(order.Count).Select(key => board[key.Id]));
         }
         else
         {
@@ -303,7 +326,7 @@ public sealed class Arena(
         foreach (var match in ArenaContest.Matches(stage))
         {
             long[] sides = [contest.Bracket[match.First], contest.Bracket[match.Second]];
-            var people = sides.Where(id => contest.Find(id) is { IsComputer: false }).ToList();
+            var people = sides.Where(id => Find(contest, id) is { IsComputer: false }).ToList();
             if (sides.Contains(0))
                 contest.Decide(match, sides.Max());
             else if (people.Count == 0)
@@ -343,12 +366,12 @@ public sealed class Arena(
         }
     }
 
-    bool IsAway(ArenaContest contest, long id) => contest.Find(id) is { IsComputer: false } && !contest.Present.Contains(id);
+    bool IsAway(ArenaContest contest, long id) => Find(contest, id) is { IsComputer: false } && !contest.Present.Contains(id);
 
     /// <summary>Two computer entrants, or two people who never came: the one with more points is likelier to win.</summary>
     long ByChance(ArenaContest contest, long first, long second)
     {
-        var (a, b) = (contest.Find(first)?.Points ?? 0, contest.Find(second)?.Points ?? 0);
+        var (a, b) = (Find(contest, first)?.Points ?? 0, Find(contest, second)?.Points ?? 0);
         return random.Next(a + b + 2) <= a ? first : second;
     }
 
@@ -362,7 +385,7 @@ public sealed class Arena(
     }
 
     bool IsReady(ArenaContest contest, long id) =>
-        contest.Find(id) is { IsComputer: true } ||
+        Find(contest, id) is { IsComputer: true } ||
         (contest.Present.Contains(id) && presence.IsOnline(id) && !battles.IsPlaying(id) && !fights.ContainsKey(id));
 
     /// <summary>Pairs the searches, oldest first; one that has waited long enough meets the computer entrant nearest in points.</summary>
@@ -387,7 +410,7 @@ public sealed class Arena(
 
     long NearestComputer(ArenaContest contest, long person)
     {
-        var points = contest.Find(person)!.Points;
+        var points = Find(contest, person)!.Points;
         return contest.Entrants.Where(entrant => entrant.IsComputer).MinBy(entrant => Math.Abs(entrant.Points - points))!.Id;
     }
 
@@ -395,10 +418,10 @@ public sealed class Arena(
     void StartBattle(ArenaContest contest, long first, long second, (int First, int Second, int Next)? match)
     {
         long[] sides = [first, second];
-        var peer = store.Get<PlayerRecord>(sides.First(id => !contest.Find(id)!.IsComputer));
-        var standIns = sides.Index().Where(side => contest.Find(side.Item)!.IsComputer)
-            .Select(side => StandIn(contest.Find(side.Item)!, side.Index + 1, peer)).ToList();
-        foreach (var (index, person) in sides.Index().Where(side => !contest.Find(side.Item)!.IsComputer))
+        var peer = store.Get<PlayerRecord>(sides.First(id => !Find(contest, id)!.IsComputer));
+        var standIns = sides.Index().Where(side => Find(contest, side.Item)!.IsComputer)
+            .Select(side => StandIn(Find(contest, side.Item)!, side.Index + 1, peer)).ToList();
+        foreach (var (index, person) in sides.Index().Where(side => !Find(contest, side.Item)!.IsComputer))
         {
             searching.Remove(person);
             var opponent = sides[1 - index];
@@ -449,7 +472,7 @@ public sealed class Arena(
     }
 
     ProtoUser UserOf(ArenaContest contest, long id) =>
-        contest.Find(id) is { IsComputer: true } computer ? LookOf(computer) : profiles.Public(store.Get<PlayerRecord>(id));
+        Find(contest, id) is { IsComputer: true } computer ? LookOf(computer) : profiles.Public(store.Get<PlayerRecord>(id));
 
     /// <summary>A computer entrant as lists show it: each wears a costume of its own, the same all day.</summary>
     ProtoUser LookOf(ArenaEntrant computer)
@@ -466,7 +489,78 @@ public sealed class Arena(
     {
         entrant.Points += points;
         entrant.Since = Now;
+        Note(entrant);
     }
+
+    /// <summary>An entrant of the day: a computer's in the contest, a person's in an entry of its own.</summary>
+    ArenaEntrant? Find(ArenaContest contest, long id) =>
+        contest.Entrants.Find(entrant => entrant.Id == id) ?? store.Find<ArenaEntry>(ArenaEntry.IdOf(contest.Id, id))?.Entrant;
+
+    void Enter(ArenaContest contest, ArenaEntrant entrant)
+    {
+        store.Add(new ArenaEntry { Id = ArenaEntry.IdOf(contest.Id, entrant.Id), Entrant = entrant });
+        Note(entrant);
+    }
+
+    /// <summary>
+    /// Moves the people that a contest holds into entries of their own: a day saved before they had them, or one written
+    /// straight into the contest. An entry that already exists is kept.
+    /// </summary>
+    void MoveOutPeople(ArenaContest contest)
+    {
+        var people = contest.Entrants.FindAll(entrant => !entrant.IsComputer);
+        if (people.Count == 0)
+            return;
+
+        contest.Entrants.RemoveAll(entrant => !entrant.IsComputer);
+        foreach (var person in people.Where(person => Find(contest, person.Id) == null))
+            Enter(contest, person);
+    }
+
+    /// <summary>Reads the day's entrants whole, which a day just begun does without; once, the board follows their saves.</summary>
+    void Fill(ArenaContest contest, bool fresh)
+    {
+        boardDay = contest.Id;
+        board.Clear();
+        order = new(Best);
+        contest.Entrants.ForEach(Note);
+        if (!fresh)
+        {
+            foreach (var entry in store.ReadAll<ArenaEntry, ArenaEntry>().Where(entry => ArenaEntry.DayOf(entry.Id) == contest.Id))
+                Note(entry.Entrant);
+        }
+
+        if (following)
+            return;
+
+        following = true;
+        store.Watch<ArenaEntry>((id, entry) => Saved(ArenaEntry.DayOf(id), id & uint.MaxValue, entry?.Entrant));
+        store.Watch<ArenaContest>((day, saved) => saved?.Entrants.ForEach(entrant => Saved(day, entrant.Id, entrant)));
+    }
+
+    void Saved(long day, long id, ArenaEntrant? entrant)
+    {
+        if (day != boardDay)
+            return;
+
+        if (entrant != null)
+            Note(entrant);
+        else if (board.Remove(id, out var gone))
+            order.Remove(KeyOf(gone));
+    }
+
+    /// <summary>Puts an entrant's points, as they stand now, in the board.</summary>
+    void Note(ArenaEntrant entrant)
+    {
+        if (board.TryGetValue(entrant.Id, out var before))
+            order.Remove(KeyOf(before));
+
+        var copy = entrant.Copy();
+        board[entrant.Id] = copy;
+        order.Add(KeyOf(copy));
+    }
+
+    static (int, DateTimeOffset, bool, long) KeyOf(ArenaEntrant entrant) => (entrant.Points, entrant.Since, !entrant.IsComputer, entrant.Id);
 
     void GrowComputers(ArenaContest contest)
     {
@@ -496,17 +590,14 @@ public sealed class Arena(
     }
 
     /// <summary>The best hundred, ranked once for all who are sent them.</summary>
-    static List<ProtoUser> Best(ArenaContest contest) =>
-        [.. contest.Ranking.Take(Ranked).Select(entrant => new ProtoUser { id = entrant.Id, name = entrant.Name, gold = entrant.Points })];
+    List<ProtoUser> BestHundred() =>
+        [.. order.Top(Ranked).Select(key => board[key.Id]).Select(entrant => new ProtoUser { id = entrant.Id, name = entrant.Name, gold = entrant.Points })];
 
-    void PushRankings(ArenaContest contest)
+    void PushRankings()
     {
-        var (best, points) = (Best(contest), new Dictionary<long, long>());
-        foreach (var entrant in contest.Entrants)
-            points.TryAdd(entrant.Id, entrant.Points);
-
+        var best = BestHundred();
         foreach (var id in visitors.Where(presence.IsOnline).ToList())
-            presence.Push(id, NetConstants.ARENA_LIST_USER, Ranking(best, store.Get<PlayerRecord>(id), points.GetValueOrDefault(id)));
+            presence.Push(id, NetConstants.ARENA_LIST_USER, Ranking(best, store.Get<PlayerRecord>(id), board.GetValueOrDefault(id)?.Points ?? 0));
     }
 
     void SendPrizes(ArenaContest contest)
@@ -515,7 +606,7 @@ public sealed class Arena(
             return;
 
         contest.PrizesSent = true;
-        foreach (var entrant in contest.Entrants.Where(entrant => !entrant.IsComputer))
+        foreach (var entrant in board.Values.Where(entrant => !entrant.IsComputer).ToList())
         {
             var reached = contest.Reached(entrant.Id);
             if (reached == 0 && !entrant.Fought)

@@ -1,6 +1,10 @@
 namespace Zelk.LocalServer;
 
-/// <summary>One day of the arena: who took part with how many points, and the knock-out bracket once it is drawn.</summary>
+/// <summary>One day of the arena: the computer's entrants with their points, and the knock-out bracket once it is drawn.</summary>
+/// <remarks>
+/// People's entries are documents of their own (<see cref="ArenaEntry"/>), so that a request reads only its own however many
+/// came; a day saved before that holds them here too, until it is next looked at.
+/// </remarks>
 /// <remarks>
 /// The bracket has a place for each of the sixteen, then for each winner of a match, down to the champion: places 0-15, the
 /// winners of the first stage in 16-23, of the second in 24-27, of the semi-finals in 28-29, and the champion in 30. The
@@ -34,8 +38,6 @@ public sealed class ArenaContest : Document
 
     public bool IsDrawn => Bracket[0] != 0;
 
-    public ArenaEntrant? Find(long id) => Entrants.Find(entrant => entrant.Id == id);
-
     /// <summary>Best first; of two with as many points, the one who reached them first.</summary>
     public IEnumerable<ArenaEntrant> Ranking => Entrants.OrderByDescending(entrant => entrant.Points).ThenBy(entrant => entrant.Since);
 
@@ -59,10 +61,13 @@ public sealed class ArenaContest : Document
         Enumerable.Range(StageStart[stage - 1], StageStart[stage] - StageStart[stage - 1]).Any(place => Bracket[place] == id && !Lost[place]);
 
     /// <summary>Seeds the best sixteen: the best meets the sixteenth, the eighth the ninth, and so on.</summary>
-    public void Draw()
+    public void Draw() => Draw(Ranking);
+
+    /// <summary>Seeds the best sixteen of a ranking, best first.</summary>
+    public void Draw(IEnumerable<ArenaEntrant> ranking)
     {
         int[] seeds = [1, 16, 8, 9, 5, 12, 4, 13, 3, 14, 6, 11, 7, 10, 2, 15];
-        var best = Ranking.Take(seeds.Length).ToList();
+        var best = ranking.Take(seeds.Length).ToList();
         for (var place = 0; place < seeds.Length && seeds[place] <= best.Count; place++)
             Bracket[place] = best[seeds[place] - 1].Id;
     }
@@ -86,6 +91,17 @@ public sealed class ArenaContest : Document
     }
 }
 
+/// <summary>A person's entry in one day's arena.</summary>
+public sealed class ArenaEntry : Document
+{
+    public ArenaEntrant Entrant { get; set; } = new();
+
+    /// <summary>The day in the high half, the person in the low, so that each day's entries have ids of their own.</summary>
+    public static long IdOf(long day, long entrantId) => (day << 32) | entrantId;
+
+    public static long DayOf(long id) => id >> 32;
+}
+
 /// <summary>Somebody in the day's arena: a person, or one of the computer's entrants.</summary>
 public sealed class ArenaEntrant
 {
@@ -105,4 +121,6 @@ public sealed class ArenaEntrant
 
     /// <summary>The end of the rest after the last arena battle.</summary>
     public DateTimeOffset RestsUntil { get; set; }
+
+    public ArenaEntrant Copy() => (ArenaEntrant)MemberwiseClone();
 }
