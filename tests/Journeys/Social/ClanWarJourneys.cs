@@ -257,6 +257,14 @@ public sealed class ClanWarJourneys
         Shoot("ranking").Click("PopupRankPlayerWarClan(Clone)/Content/Close").Wait(0.7);
 
         mai.OpenGate(1);
+        var (rule, label) = language switch
+        {
+            Language.English => ("* The clan that holds", "Clan place:"),
+            Language.Chinese => ("* 占领领地的公会", "公会排名："),
+            _ => ("* Clan chiếm được lãnh địa", "XH bang hội:"),
+        };
+        Assert.StartsWith(rule, mai.Text(ClanWarSteps.Popup + "/Content/Rewards/Rule"));
+        Assert.Equal(label, mai.Text(ClanWarSteps.Popup + "/Content/Ranks/Mine/Label"));
         Shoot("gate-clans").Click(ClanWarSteps.Popup + "/Content/Ranks/Tabs/TabPersonal");
         Shoot("gate-players").JoinGate();
         Shoot("room-clans").Click("Tabs/TabPersonal");

@@ -11,14 +11,10 @@ public sealed partial class PopupInfoGateController : GameStateListener
     public const int TAB_RANK_CLAN = 0;
     public const int TAB_RANK_PERSONAL = 1;
 
-    public const string RuleClan =
-        "* Clan chiếm được lãnh địa, tất cả thành viên sẽ nhận được quà chiếm lĩnh. Ngoài ra còn có 3 phần quà VIP, bang chủ sẽ quyết định chia cho 3 thành viên.";
-
-    public const string RulePersonal =
-        "* Top 3 cá nhân trong lãnh địa sẽ được thêm phần thưởng. Phần thưởng sẽ trả vào hòm thư khi kết thúc sự kiện.";
-
-    public const string LabelClan = "XH bang hội:";
-    public const string LabelPersonal = "XH của tôi:";
+    public static string RuleClan => Terms.Get("War_Luatbang");
+    public static string RulePersonal => Terms.Get("War_Luatcanhan");
+    public static string LabelClan => Terms.Get("War_XHbang");
+    public static string LabelPersonal => Terms.Get("War_XHcuatoi");
 
     const float RewardSide = 100;
 
