@@ -105,6 +105,9 @@ public class HubJourneys
             var (help, copy) = (mai.Find("Help").ScreenRect(), mai.Find("Content/" + control).ScreenRect());
             var screen = mai.Read(() => new Rect(0, 0, Screen.Size.X, Screen.Size.Y));
             Assert.True(!help.Overlaps(copy) && screen.Contains(help.Min) && screen.Contains(help.Max - Vector2.One), control);
+            // The copy stands over the card as the lobby has placed it, not where its layout first put it.
+            var card = mai.All(control).Single(node => !node.Path.Contains(GuideSteps.Overlay)).ScreenRect();
+            Assert.True(Vector2.Distance(copy.Center, card.Center) < 2, $"The copy of {control} is at {copy.Center}, the card at {card.Center}.");
             Assert.False(mai.Sees("InformText"));
             mai.Do(() => GuideManager.getInstance().setGuideDone(guide));
         }

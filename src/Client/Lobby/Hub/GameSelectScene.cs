@@ -53,6 +53,8 @@ public partial class GameSelectScene : GameStateListener
             Session.shopGetList(HeroShop);
 
         RefreshActiveGift();
+        // A guide's copy of a card stands where the card stands now, so the newer modes place the cards first.
+        TowerUi.Lobby();
         GuideManager.getInstance().initGuideScene(SceneName);
         m_ChatReview.Begin();
         m_TxtLvlVip.Text = $"{User.VIP}";
