@@ -193,6 +193,9 @@ public sealed class Connection
                     return false;
 
                 PassOrHold(heldIn, () => FrameArrived?.Invoke(magic, body));
+                // The reading runs what the frame deferred as soon as it lets the lock go; a step that comes first must
+                // leave it alone, or it would run the whole frame under one hold of the lock.
+                draining = deferred.Count > 0;
                 return true;
             }
             catch (FormatException error)
