@@ -279,24 +279,20 @@ public sealed class ClanStanding
 
     public int BonusCount { get; init; }
 
-    public static ClanStanding Of(Clan clan) => new()
-    {
-        Id = clan.Id,
-        Exp = clan.Exp,
-        Join = clan.Join,
-        TrophiesRequired = clan.TrophiesRequired,
-        MemberCount = clan.Members.Count,
-        BonusCount = clan.Bonuses.Count,
-    };
+    public static ClanStanding Of(Clan clan) =>
+        Of(clan.Id, clan.Exp, clan.Join, clan.TrophiesRequired, clan.Members.Count, clan.Bonuses.Count);
 
-    internal static ClanStanding Of(Standings.SavedClan clan) => new()
+    internal static ClanStanding Of(Standings.SavedClan clan) =>
+        Of(clan.Id, clan.Exp, clan.Join, clan.TrophiesRequired, clan.Members.Count, clan.Bonuses.Count);
+
+    static ClanStanding Of(long id, long exp, ClanJoin join, int trophiesRequired, int members, int bonuses) => new()
     {
-        Id = clan.Id,
-        Exp = clan.Exp,
-        Join = clan.Join,
-        TrophiesRequired = clan.TrophiesRequired,
-        MemberCount = clan.Members.Count,
-        BonusCount = clan.Bonuses.Count,
+        Id = id,
+        Exp = exp,
+        Join = join,
+        TrophiesRequired = trophiesRequired,
+        MemberCount = members,
+        BonusCount = bonuses,
     };
 }
 
