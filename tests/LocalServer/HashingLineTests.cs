@@ -6,14 +6,18 @@ public class HashingLineTests
     public async Task Hashes_run_on_two_lowered_workers_with_a_bounded_wait_and_the_owners_first()
     {
         var line = new HashingLine();
-        using var hold = new ManualResetEventSlim();
+        using var firstHeld = new ManualResetEventSlim();
+        using var secondHeld = new ManualResetEventSlim();
         using var busy = new CountdownEvent(HashingLine.Workers);
         var (order, niceness) = (new List<string>(), new List<string>());
         Action Work(string name) => () =>
         {
             if (name.StartsWith("first", StringComparison.Ordinal))
+            {
                 busy.Signal();
-            hold.Wait();
+                (name == "first0" ? firstHeld : secondHeld).Wait();
+            }
+
             lock (order)
             {
                 order.Add(name);
@@ -33,14 +37,17 @@ public class HashingLineTests
         Assert.False(line.TryRun(Work("one too many"), owners: false, out _));
         Assert.True(line.TryRun(Work("owner"), owners: true, out var owners));
 
-        hold.Set();
-        await Task.WhenAll([.. accepted, owners]);
+        // One worker let go takes the owner's hash before any that waited longer; the other is still held.
+        firstHeld.Set();
+        await owners.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        lock (order)
+            Assert.Equal(["first0", "owner"], order.Take(2));
+
+        secondHeld.Set();
+        await Task.WhenAll(accepted);
 
         Assert.Equal(HashingLine.Workers + HashingLine.MaxWaiting + 1, order.Count);
         Assert.DoesNotContain("one too many", order);
-        // Each worker takes one more hash once let go, and the owner's is the first of them to be taken, though the other
-        // worker's may end before it.
-        Assert.Contains("owner", order.Take(2 * HashingLine.Workers));
         Assert.All(niceness, value => Assert.Equal("10", value));
     }
 }
