@@ -29,11 +29,16 @@ static partial class HostileClients
         Logins,
         WrongPasswords,
         Boards,
+        War,
         Connections,
         HeldFrames,
     ];
 
-    public static IEnumerable<Row> Measure(bool quick) => Attacks.SelectMany(attack => attack(quick));
+    /// <summary>The attacks to run, by their methods' names; none chosen runs them all.</summary>
+    public static List<string> Chosen { get; set; } = [];
+
+    public static IEnumerable<Row> Measure(bool quick) =>
+        Attacks.Where(attack => Chosen.Count == 0 || Chosen.Contains(attack.Method.Name)).SelectMany(attack => attack(quick));
 
     /// <summary>Thirty strangers each declare a frame of 8 MiB and send as much of it as the server takes.</summary>
     static Row OversizedFrames(bool quick)

@@ -6,7 +6,7 @@ namespace Zelk.Bench;
 /// <summary>
 /// Measures the game against its performance goals and prints one table. With --quick every measurement runs briefly, to
 /// show that the whole table still comes out; its figures mean nothing. Names of measurements, such as Scrolling, run only
-/// those.
+/// those; a name such as HostileClients.Boards runs one attack of the hostile clients.
 /// </summary>
 static class Program
 {
@@ -17,7 +17,9 @@ static class Program
         if (!quick && !IsOptimised())
             Console.Error.WriteLine("Warning: this is not a Release build, so the figures mean little.");
 
-        var chosen = arguments.Where(argument => !argument.StartsWith('-')).ToList();
+        var chosen = arguments.Where(argument => !argument.StartsWith('-')).Select(argument => argument.Split('.')[0]).ToList();
+        HostileClients.Chosen = [.. arguments.Where(argument => argument.StartsWith(nameof(HostileClients) + '.', StringComparison.Ordinal))
+            .Select(argument => argument[(nameof(HostileClients).Length + 1)..])];
         var rows = new List<Row>();
         foreach (var measure in Measurements.Where(measure => chosen.Count == 0 || chosen.Contains(measure.Method.DeclaringType!.Name)))
         {

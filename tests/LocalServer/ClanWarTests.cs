@@ -65,7 +65,7 @@ public sealed class ClanWarTests : ServerTest
         Assert.Contains(SERVER_BATTLE_INFO, mai.Take());
         Assert.Contains(SERVER_BATTLE_INFO, hoa.Take());
 
-        Controls.Do(() => Server.Get<Store>().Single<WarRound>().Fighters[hoa.Id].RestsUntil = Clock.GetUtcNow().AddSeconds(12));
+        Controls.AtWar(hoa.Id, fighter => fighter.RestsUntil = Clock.GetUtcNow().AddSeconds(12));
         hoa.Send(MATCH_BATTLE_WAR_CLAN, Vector.Of(101));
         Assert.Equal(["Hãy nghỉ thêm 12 giây"], hoa.Expect(TOAST_MSG).aString);
         Assert.Equal([ClanWar.SecondsLeft(Clock.GetUtcNow()), 12], hoa.Ask(JOIN_ROOM_WAR_CLAN, 101).aNumber);
@@ -101,5 +101,72 @@ public sealed class ClanWarTests : ServerTest
         Pass(5);
         mai.Send(CHAT_WAR_CLAN, Vector.Of(101, 0).With("   "));
         Assert.Equal(["Hãy nhập nội dung."], mai.Expect(TOAST_MSG).aString);
+    }
+    [Fact]
+    public void The_war_s_answers_read_as_much_among_a_hundred_fighters_as_among_thousands()
+    {
+        var mai = Leader("mai", "Rồng Lửa");
+        JoinGate(mai, 101);
+        var few = CharactersReadByWarAnswers(mai, fighters: 100);
+        var many = CharactersReadByWarAnswers(mai, fighters: 3_000);
+        Assert.InRange(many, 1, few + few / 4);
+
+        // The rankings keep the order of every fighter's points, which the round, as an older server wrote it whole, held; a
+        // restart reads the same order from the fighters' own documents.
+        var made = Enumerable.Range(1, fightersMade).Select(index => (Id: 1_000_000L + index, Gate: WarGate.All[index % WarGate.All.Length], Clan: 500_000L + index % 700, Points: (long)(index % 90))).ToList();
+        var players = made.Where(fighter => fighter.Gate.Mode == WarGate.Super).OrderByDescending(fighter => fighter.Points).ThenBy(fighter => fighter.Id)
+            .Take(ClanWar.Ranked).Select(fighter => (fighter.Id, fighter.Points));
+        var clans = made.Where(fighter => fighter.Gate.Id == 101).GroupBy(fighter => fighter.Clan).Select(clan => (Points: clan.Sum(fighter => fighter.Points), Id: clan.Key))
+            .OrderByDescending(clan => clan.Points).ThenBy(clan => clan.Id).Take(ClanWar.Ranked).Select(clan => (clan.Points, clan.Id));
+        Assert.Equal(players, Pairs(mai.Ask<ListCommonVector>(RANK_WAR_CLAN, Vector.Of(1))));
+        Assert.Equal(clans, Pairs(mai.Ask<ListCommonVector>(TOP_CLAN_WAR_CLAN, Vector.Of(101))));
+        Server.Restart();
+        var lan = Leader("lan", "Sói Xám");
+        Assert.Equal(players, Pairs(lan.Ask<ListCommonVector>(RANK_WAR_CLAN, Vector.Of(1))));
+        Assert.Equal(clans, Pairs(lan.Ask<ListCommonVector>(TOP_CLAN_WAR_CLAN, Vector.Of(101))));
+
+        // Once the round has closed, its fighters go a few at each step.
+        Clock.Advance(TimeSpan.FromSeconds(ClanWar.SecondsLeft(Clock.GetUtcNow())));
+        lan.Ask<ListCommonVector>(MAP_WAR_STATUS, Vector.Of(1));
+        Assert.Single(lan.Ask<ListCommonVector>(RANK_WAR_CLAN, Vector.Of(1)).aVector);
+        Pass(0.5);
+        Assert.InRange(Controls.Do(() => Server.Get<Store>().All<WarFighter>().Count), 1, fightersMade);
+        Pass(2);
+        Assert.Empty(Controls.Do(() => Server.Get<Store>().All<WarFighter>()));
+
+        static IEnumerable<(long, long)> Pairs(ListCommonVector answer) => answer.aVector.Skip(1).Select(row => (row.aNumber[0], row.aNumber[1]));
+    }
+
+    int fightersMade;
+
+    /// <summary>What the war's answers read, once the round has this many more fighters and has been looked at since.</summary>
+    long CharactersReadByWarAnswers(WireClient player, int fighters)
+    {
+        Controls.Do(() =>
+        {
+            var round = Server.Get<Store>().Single<WarRound>();
+            round.Round = ClanWar.RoundAt(Clock.GetUtcNow());
+            for (var index = fightersMade + 1; index <= fightersMade + fighters; index++)
+            {
+                var (id, gate) = (1_000_000 + index, WarGate.All[index % WarGate.All.Length].Id);
+                round.Fighters[id] = new WarFighter { Gate = gate, Streak = index % 3 };
+                round.Scores.Add(new WarScore { PlayerId = id, ClanId = 500_000 + index % 700, Gate = gate, Points = index % 90, Battles = index % 30, Since = Clock.GetUtcNow() });
+            }
+        });
+        fightersMade += fighters;
+        player.Ask<ListCommonVector>(MAP_WAR_STATUS, Vector.Of(1));
+
+        var before = Controls.Do(() => Server.Get<Store>().CharactersRead);
+        player.Ask<ListCommonVector>(MAP_WAR_STATUS, Vector.Of(1));
+        player.Ask<ListCommonVector>(ROOM_PREVIEW_CLAN_WAR, Vector.Of(101));
+        player.Ask<ListCommonVector>(TOP_CLAN_WAR_CLAN, Vector.Of(101));
+        player.Ask<ListCommonVector>(TOP_PERSON_WAR_CLAN, Vector.Of(101));
+        player.Ask<ListCommonVector>(RANK_WAR_CLAN, Vector.Of(1));
+        player.Ask<ListCommonVector>(RANK_WAR_CLAN, Vector.Of(2));
+        player.Ask<ListCommonVector>(STATISTICAL_WAR_CLAN);
+        player.Ask(JOIN_ROOM_WAR_CLAN, 101);
+        player.Ask<ProtoListChat>(CHAT_LIST_WAR_CLAN, Vector.Of(101, 0));
+        player.Take();
+        return Controls.Do(() => Server.Get<Store>().CharactersRead) - before;
     }
 }

@@ -12,4 +12,15 @@ public sealed partial class Controls
 
     /// <summary>The clan war as it stands, as stored.</summary>
     public WarRound WarRound() => Do(() => Store.Single<WarRound>());
+
+    /// <summary>A player's part in the round under way, as stored, or null for one who has none.</summary>
+    public WarFighter? WarFighter(long playerId) =>
+        Do(() => Store.Find<WarFighter>(LocalServer.WarFighter.IdOf(ClanWar.RoundAt(server.Get<TimeProvider>().GetUtcNow()), playerId)));
+
+    /// <summary>Changes a player's part in the round under way, making it first if need be.</summary>
+    public void AtWar(long playerId, Action<WarFighter> change) => Do(() =>
+    {
+        var id = LocalServer.WarFighter.IdOf(ClanWar.RoundAt(server.Get<TimeProvider>().GetUtcNow()), playerId);
+        change(Store.Find<WarFighter>(id) ?? Store.Add(new WarFighter { Id = id }));
+    });
 }

@@ -211,7 +211,7 @@ public class RoadCutJourneys
         lan.WaitFor("PopupEndGame", seconds: 12).AcceptResult(ClanWarSteps.Room);
 
         mai.WaitUntil(() => mai.Text("Score/Value") == "3" && mai.Text("Streak/Value") == "1");
-        var scores = world.Controls.WarRound().Scores.Where(score => score.PlayerId == mai.Account.Id).ToList();
+        var scores = world.Controls.WarFighter(mai.Account.Id)!.Scores;
         Assert.Equal((3L, 1L), (scores.Sum(score => (long)score.Points), scores.Sum(score => (long)score.Battles)));
     });
 }

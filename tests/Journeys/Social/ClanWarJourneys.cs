@@ -79,8 +79,8 @@ public sealed class ClanWarJourneys
         mai.Photograph("clan-war/room-after-a-win");
         mai.Click("Search_Btn").WaitForText("Hãy nghỉ thêm");
         Assert.False(mai.Sees("PanelSearchWarClan"));
-        Assert.Equal((3, 1), world.Controls.Do(() => world.Server.Get<Store>().Single<WarRound>().Scores
-            .Where(score => score.Gate == 101).Select(score => (int)score.Points).OrderDescending().ToArray() is [var a, var b] ? (a, b) : (0, 0)));
+        Assert.Equal((3L, 1L), (world.Controls.WarFighter(mai.Account.Id)!.Scores.Single(score => score.Gate == 101).Points,
+            world.Controls.WarFighter(lan.Account.Id)!.Scores.Single(score => score.Gate == 101).Points));
 
         // Through the gate popup the rest is counted down on the button.
         mai.Click("Header/Back").WaitForCurtain(ClanWarSteps.Map).WaitFor(ClanWarSteps.Gate(1)).Frames(3);
@@ -198,10 +198,10 @@ public sealed class ClanWarJourneys
         {
             var round = world.Server.Get<Store>().Single<WarRound>();
             round.Round = ClanWar.RoundAt(world.Clock.GetUtcNow());
-            round.Scores.Add(new WarScore { PlayerId = hoa.Id, ClanId = ours, Gate = 101, Points = 9, Battles = 3 });
-            round.Scores.Add(new WarScore { PlayerId = lan.Id, ClanId = rival, Gate = 101, Points = 7, Battles = 3 });
-            round.Scores.Add(new WarScore { PlayerId = lan.Id, ClanId = rival, Gate = 102, Points = 1, Battles = 1 });
         });
+        Score(hoa.Id, ours, 101, 9, 3);
+        Score(lan.Id, rival, 101, 7, 3);
+        Score(lan.Id, rival, 102, 1, 1);
 
         world.Clock.Advance(TimeSpan.FromSeconds(ClanWar.SecondsLeft(world.Clock.GetUtcNow()) + 1));
         mai.OpenWarMap();
@@ -215,10 +215,13 @@ public sealed class ClanWarJourneys
         mai.Click("Header/Back").WaitForCurtain(ActivitySteps.Scene).Click("Header/Back").WaitForCurtain(Road.Lobby);
         mai.OpenHall().Click("Camp").WaitFor("Bonuses/Viewport/Content/item_0").Wait(0.6).Photograph("clan-war/holder-bonus");
         Assert.Equal((3, 3), mai.Read(() => Node.FindFirst<PopupGiftWarClan>()!.lstReward is [var bonus] ? (bonus.totalNumber, bonus.numberAvailable) : (0, 0)));
-        Assert.Empty(world.Controls.WarRound().Scores);
+        Assert.Null(world.Controls.WarFighter(hoa.Id));
 
         // Everyone with gold, medals and keys of a holder's gate: the holder's members once, the gate's best three again.
         void Letters(long id, int count) => Assert.Equal(count, world.Controls.Player(id).Inbox.Count(letter => letter.Attachment.Contains(new Reward(RewardKind.Medals, 30))));
+
+        void Score(long id, long clan, int gate, long points, int battles) =>
+            world.Controls.AtWar(id, fighter => (fighter.ScoreOf(clan, gate).Points, fighter.ScoreOf(clan, gate).Battles) = (points, battles));
     });
 
     [Theory]
@@ -236,9 +239,9 @@ public sealed class ClanWarJourneys
             var round = world.Server.Get<Store>().Single<WarRound>();
             round.Round = ClanWar.RoundAt(world.Clock.GetUtcNow());
             round.Holders[101] = theirs;
-            round.Scores.Add(new WarScore { PlayerId = mai.Account.Id, ClanId = ours, Gate = 101, Points = 7, Battles = 3 });
-            round.Scores.Add(new WarScore { PlayerId = lan.Id, ClanId = theirs, Gate = 101, Points = 5, Battles = 3 });
         });
+        world.Controls.AtWar(mai.Account.Id, fighter => (fighter.ScoreOf(ours, 101).Points, fighter.ScoreOf(ours, 101).Battles) = (7, 3));
+        world.Controls.AtWar(lan.Id, fighter => (fighter.ScoreOf(theirs, 101).Points, fighter.ScoreOf(theirs, 101).Battles) = (5, 3));
         world.Controls.Script(new BattleScript { HoldsSearches = true });
 
         mai.EnterLobby().Resize(width, height).Do(() =>

@@ -18,6 +18,9 @@ public sealed class ClanWar(
     public const int Kept = 3;
     public const int VipShares = 3;
 
+    /// <summary>How many fighters of a closed round a step forgets, so that the end of a round never holds battles up.</summary>
+    public const int ForgottenPerStep = 50;
+
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     public static readonly TimeSpan Rest = TimeSpan.FromSeconds(30);
     public static readonly TimeSpan RoundEnds = TimeSpan.FromHours(21);
@@ -43,6 +46,13 @@ public sealed class ClanWar(
 
     /// <summary>When the round under way ends; until then a step with nobody searching leaves the war's document alone.</summary>
     DateTimeOffset closesAt = DateTimeOffset.MinValue;
+
+    /// <summary>The standings of the round under way, as saved; see <see cref="BoardOf"/>.</summary>
+    WarBoard? board;
+    bool following;
+
+    /// <summary>The fighters of closed rounds, still saved: a few go at each step.</summary>
+    readonly HashSet<long> forgetting = [];
 
     DateTimeOffset Now => clock.GetUtcNow();
 
@@ -71,6 +81,9 @@ public sealed class ClanWar(
 
     public override void Step()
     {
+        if (forgetting.Count > 0)
+            ForgetSome();
+
         if (searching.Count == 0 && Now < closesAt)
             return;
 
@@ -103,7 +116,7 @@ public sealed class ClanWar(
         var (player, _) = Member(request);
         var mode = request.Number(0, WarGate.Super, WarGate.Normal);
         var round = Current();
-        var own = round.Fighters.GetValueOrDefault(player.Id)?.Gate ?? 0;
+        var own = FighterOf(round, player.Id)?.Gate ?? 0;
         var rows = new List<CommonVector> { Vector.Of(SecondsLeft(Now), own).With(Switch.In(player.Language)) };
         rows.AddRange(WarGate.Of(mode).Select(gate => Vector.Of(gate.Id, gate.Stars).With(gate.Name.In(player.Language), HolderName(round, gate.Id))));
         request.Reply(Vector.Rows(rows));
@@ -116,7 +129,7 @@ public sealed class ClanWar(
         var gate = WarGate.Find(request.Number(0));
         var round = Current();
         request.Reply(Vector.Rows(Vector.Of(Reward.Preview(gate.Rewards)), Vector.Of(Reward.Preview(gate.Vip))));
-        request.Push(NetConstants.TOP_CLAN_WAR_CLAN, ClanRanking(round, gate.Id, clan));
+        request.Push(NetConstants.TOP_CLAN_WAR_CLAN, ClanRanking(gate.Id, clan));
         request.Push(NetConstants.TOP_PERSON_WAR_CLAN, PersonRanking(round, gate.Id, player));
     }
 
@@ -125,7 +138,7 @@ public sealed class ClanWar(
     {
         var (player, _) = Member(request);
         var gate = WarGate.Find(request.Number(0));
-        var fighter = Current().FighterOf(player.Id);
+        var fighter = Enlist(Current(), player.Id);
         if (fighter.Gate != gate.Id && searching.ContainsKey(player.Id))
             throw new Refusal(Searching);
 
@@ -137,7 +150,9 @@ public sealed class ClanWar(
     void TopClans(Request request)
     {
         var (_, clan) = Member(request);
-        request.Reply(ClanRanking(Current(), WarGate.Find(request.Number(0)).Id, clan));
+        var gate = WarGate.Find(request.Number(0)).Id;
+        Current();
+        request.Reply(ClanRanking(gate, clan));
     }
 
     [Serves(NetConstants.TOP_PERSON_WAR_CLAN)]
@@ -177,7 +192,7 @@ public sealed class ClanWar(
     void Search(Request request)
     {
         var (player, round, gate) = OnOwnGate(request);
-        var fighter = round.FighterOf(player.Id);
+        var fighter = Enlist(round, player.Id);
         if (fighter.RestsUntil > Now)
         {
             var seconds = Seconds(fighter.RestsUntil - Now);
@@ -204,11 +219,11 @@ public sealed class ClanWar(
     void Statistics(Request request)
     {
         var (_, clan) = Member(request);
-        var round = Current();
+        Current();
         var members = clan.Members.Select(member =>
         {
-            var scores = round.Scores.Where(score => score.PlayerId == member.Id && score.ClanId == clan.Id).ToList();
-            return (Name: store.Find<PlayerRecord>(member.Id)?.Name ?? "", Points: scores.Sum(score => score.Points), Battles: scores.Sum(score => score.Battles));
+            var (points, battles) = Board.TotalFor(member.Id, clan.Id);
+            return (Name: standings.Player(member.Id)?.Name ?? "", Points: points, Battles: battles);
         });
         request.Reply(Vector.Rows(members.OrderByDescending(member => member.Points).ThenByDescending(member => member.Battles)
             .Select(member => Vector.Of(member.Points, member.Battles).With(member.Name))));
@@ -219,18 +234,14 @@ public sealed class ClanWar(
     {
         var (player, _) = Member(request);
         var mode = request.Number(0, WarGate.Super, WarGate.Normal);
-        var gates = WarGate.Of(mode).Select(gate => gate.Id).ToHashSet();
-        var round = Current();
-        var ranked = round.Scores.Where(score => gates.Contains(score.Gate)).GroupBy(score => score.PlayerId)
-            .Select(group => (Id: group.Key, Points: group.Sum(score => score.Points), Since: group.Max(score => score.Since), Clan: group.Last().ClanId))
-            .OrderByDescending(entry => entry.Points).ThenBy(entry => entry.Since).ToList();
-        var place = ranked.FindIndex(entry => entry.Id == player.Id);
+        Current();
+        var (best, own, place) = Board.PlayersIn(mode, Ranked, player.Id);
         var rows = new List<CommonVector>
         {
-            Vector.Of(player.Id, place < 0 ? 0 : ranked[place].Points).With(place < 0 ? "" : $"{place + 1}", player.Name, clans.Of(player)?.Name ?? ""),
+            Vector.Of(player.Id, own?.Points ?? 0).With(place == 0 ? "" : $"{place}", player.Name, clans.Of(player)?.Name ?? ""),
         };
-        rows.AddRange(ranked.Take(Ranked).Select((entry, index) => Vector.Of(entry.Id, entry.Points)
-            .With($"{index + 1}", store.Find<PlayerRecord>(entry.Id)?.Name ?? "", store.Find<Clan>(entry.Clan)?.Name ?? "")));
+        rows.AddRange(best.ToList().Select((entry, index) => Vector.Of(entry.Id, entry.Points).With(
+            $"{index + 1}", standings.Player(entry.Id)?.Name ?? "", standings.Clan(Board.ClanIn(mode, entry.Id))?.Name ?? "")));
         request.Reply(Vector.Rows(rows));
     }
 
@@ -242,9 +253,9 @@ public sealed class ClanWar(
 
         var round = Current();
         var won = outcome == Outcome.Won;
-        var fighter = round.FighterOf(player.Id);
+        var fighter = Enlist(round, player.Id);
         (fighter.Streak, fighter.RestsUntil) = (won ? fighter.Streak + 1 : 0, Now + Rest);
-        var score = round.ScoreOf(player.Id, player.ClanId, fight.Gate);
+        var score = fighter.ScoreOf(player.ClanId, fight.Gate);
         (score.Points, score.Battles, score.Since) = (score.Points + (won ? (fight.Defender ? 2 : 3) : 1), score.Battles + 1, Now);
         if (won && clans.Of(player) is { } clan)
             clans.Gain(clan, 20, 1);
@@ -260,7 +271,7 @@ public sealed class ClanWar(
         };
     }
 
-    /// <summary>The round under way; one that has passed its end is closed first.</summary>
+    /// <summary>The round under way, with its <see cref="Board"/>; one that has passed its end is closed first.</summary>
     WarRound Current()
     {
         var round = store.Single<WarRound>();
@@ -268,12 +279,105 @@ public sealed class ClanWar(
         if (round.Round == long.MinValue)
             round.Round = now;
 
+        BoardOf(round.Round);
+        if (round.HoldsOldParts)
+            MoveOutParts(round);
+
         if (round.Round < now)
             Close(round, now);
 
         closesAt = Now.AddSeconds(SecondsLeft(Now));
         return round;
     }
+
+    /// <summary>The standings of the round that <see cref="Current"/> last gave.</summary>
+    WarBoard Board => board ?? throw new InvalidOperationException("The war's board is read after the round.");
+
+    /// <summary>
+    /// Reads a round's fighters whole, which a round just begun does without, and then follows their saves; those of earlier
+    /// rounds, which were closed, are to be forgotten. A board left by a transaction that failed is read again.
+    /// </summary>
+    void BoardOf(long round, bool fresh = false)
+    {
+        if (board?.Round == round)
+            return;
+
+        board = new WarBoard(round);
+        if (!fresh)
+        {
+            foreach (var saved in store.ReadAll<WarFighter, WarFighter>())
+            {
+                if (WarFighter.RoundOf(saved.Id) == round)
+                    board.Note(WarFighter.PlayerOf(saved.Id), saved);
+                else if (WarFighter.RoundOf(saved.Id) < round)
+                    forgetting.Add(saved.Id);
+            }
+        }
+
+        if (following)
+            return;
+
+        following = true;
+        store.Watch<WarFighter>((id, saved) =>
+        {
+            if (board?.Round == WarFighter.RoundOf(id))
+                board.Note(WarFighter.PlayerOf(id), saved);
+        });
+    }
+
+    WarFighter? FighterOf(WarRound round, long playerId) => store.Find<WarFighter>(WarFighter.IdOf(round.Round, playerId));
+
+    /// <summary>A player's part in the round, made when first asked for.</summary>
+    WarFighter Enlist(WarRound round, long playerId) =>
+        FighterOf(round, playerId) ?? store.Add(new WarFighter { Id = WarFighter.IdOf(round.Round, playerId) });
+
+    /// <summary>
+    /// Moves the fighters and chats that a round holds into documents of their own: a round saved before they had them, or
+    /// one written straight into the round. Points for a fighter who has a document already are added to it.
+    /// </summary>
+    void MoveOutParts(WarRound round)
+    {
+        var scores = round.Scores.GroupBy(score => score.PlayerId).ToDictionary(group => group.Key, group => group.ToList());
+        foreach (var playerId in round.Fighters.Keys.Union(scores.Keys).ToList())
+        {
+            var fighter = FighterOf(round, playerId);
+            if (fighter == null && round.Fighters.TryGetValue(playerId, out var old))
+                fighter = store.Add(new WarFighter { Id = WarFighter.IdOf(round.Round, playerId), Gate = old.Gate, Streak = old.Streak, RestsUntil = old.RestsUntil });
+
+            fighter ??= Enlist(round, playerId);
+            foreach (var earned in scores.GetValueOrDefault(playerId) ?? [])
+            {
+                var score = fighter.ScoreOf(earned.ClanId, earned.Gate);
+                (score.Points, score.Battles, score.Since) = (score.Points + earned.Points, score.Battles + earned.Battles, Max(score.Since, earned.Since));
+            }
+
+            // At once too, since the round may close in this same look, before the save would tell the board.
+            Board.Note(playerId, fighter);
+        }
+
+        foreach (var (gate, lines) in round.Chats)
+        {
+            var chat = ChatOf(round, gate);
+            chat.Lines = [.. chat.Lines.Concat(lines).OrderBy(line => line.Id).TakeLast(ChatKept)];
+        }
+
+        (round.Scores, round.Fighters, round.Chats) = ([], [], []);
+    }
+
+    /// <summary>Removes some of the closed rounds' fighters; the rest wait for the next steps.</summary>
+    void ForgetSome()
+    {
+        var batch = forgetting.Take(ForgottenPerStep).ToList();
+        foreach (var id in batch)
+        {
+            if (store.Find<WarFighter>(id) is { } gone)
+                store.Remove(gone);
+        }
+
+        store.AfterCommit(() => forgetting.ExceptWith(batch));
+    }
+
+    static DateTimeOffset Max(DateTimeOffset a, DateTimeOffset b) => a > b ? a : b;
 
     /// <summary>Each gate goes to its best clan, whose members, and the gate's best three, get its rewards; then all starts again.</summary>
     void Close(WarRound round, long next)
@@ -283,21 +387,23 @@ public sealed class ClanWar(
 
         foreach (var gate in WarGate.All)
         {
-            var best = round.Scores.Where(score => score.Gate == gate.Id && store.Find<Clan>(score.ClanId) != null)
-                .GroupBy(score => score.ClanId).OrderByDescending(group => group.Sum(score => score.Points))
-                .ThenBy(group => group.Max(score => score.Since)).FirstOrDefault();
-            if (best != null)
-                round.Holders[gate.Id] = best.Key;
+            var best = Board.ClansOn(gate.Id, int.MaxValue, 0).Best.Select(key => key.Id).FirstOrDefault(clan => store.Find<Clan>(clan) != null);
+            if (best != 0)
+                round.Holders[gate.Id] = best;
 
             if (round.Holders.TryGetValue(gate.Id, out var holderId) && store.Find<Clan>(holderId) is { } holder)
-                Pay(round, gate, holder);
+                Pay(gate, holder);
         }
 
-        (round.Round, round.Scores, round.Fighters, round.Chats) = (next, [], [], []);
+        // The closed round's fighters go once the close is saved, a few at each step; its chats are left behind by their round.
+        var closed = Board.FighterIds.ToList();
+        store.AfterCommit(() => forgetting.UnionWith(closed));
+        round.Round = next;
+        BoardOf(next, fresh: true);
         searching.Clear();
     }
 
-    void Pay(WarRound round, WarGate gate, Clan holder)
+    void Pay(WarGate gate, Clan holder)
     {
         var text = new Phrase(
             $"Bang {holder.Name} giữ {gate.Name.Vietnamese} sau vòng chiến.",
@@ -306,12 +412,11 @@ public sealed class ClanWar(
         foreach (var member in holder.Members)
             mail.Send(store.Get<PlayerRecord>(member.Id), RewardTitle, text, gate.Rewards);
 
-        var best = round.Scores.Where(score => score.Gate == gate.Id).GroupBy(score => score.PlayerId)
-            .OrderByDescending(group => group.Sum(score => score.Points)).ThenBy(group => group.Max(score => score.Since)).Take(Kept);
+        var best = Board.PlayersOn(gate.Id, Kept, 0).Best.ToList();
         foreach (var (index, player) in best.Index())
         {
             var place = index + 1;
-            mail.Send(store.Get<PlayerRecord>(player.Key), RewardTitle, new Phrase(
+            mail.Send(store.Get<PlayerRecord>(player.Id), RewardTitle, new Phrase(
                 $"Bạn đứng hạng {place} ở {gate.Name.Vietnamese}.", $"You came {place} on {gate.Name.In("en")}.", $"你在{gate.Name.In("cn")}排名第{place}。"), gate.Rewards);
         }
 
@@ -354,9 +459,21 @@ public sealed class ClanWar(
         Add(round, fight.Gate, WarLine.Result, player, text);
     }
 
+    /// <summary>A gate's chat for writing: one left from an earlier round starts again.</summary>
+    WarChat ChatOf(WarRound round, int gate)
+    {
+        var chat = store.Find<WarChat>(gate) ?? store.Add(new WarChat { Id = gate, Round = round.Round });
+        if (chat.Round != round.Round)
+            (chat.Round, chat.Lines) = (round.Round, []);
+
+        return chat;
+    }
+
+    List<WarLine> LinesOf(WarRound round, int gate) => store.Find<WarChat>(gate) is { } chat && chat.Round == round.Round ? chat.Lines : [];
+
     void Add(WarRound round, int gate, int type, PlayerRecord sender, Phrase text)
     {
-        var lines = round.ChatOf(gate);
+        var lines = ChatOf(round, gate).Lines;
         // The server's clock, which lines of one second share: readers tell them apart by their rising ids.
         var time = Math.Max(Now.ToUnixTimeSeconds(), lines.LastOrDefault()?.Time ?? 0);
         lines.Add(new WarLine
@@ -377,7 +494,7 @@ public sealed class ClanWar(
     ProtoListChat Lines(WarRound round, int gate, PlayerRecord reader, long after)
     {
         var (list, language) = (new ProtoListChat(), reader.Language);
-        var unread = readers.After(reader.Id, gate, after, round.ChatOf(gate), line => (line.Time, (long)line.Id));
+        var unread = readers.After(reader.Id, gate, after, LinesOf(round, gate), line => (line.Time, (long)line.Id));
         list.aChat.AddRange(unread.Select(line => new ProtoChat
         {
             msgId = line.Id,
@@ -393,38 +510,32 @@ public sealed class ClanWar(
     }
 
     /// <summary>Row 0 the asker's clan, then the gate's best clans: [points, clan id] [place or "", name].</summary>
-    ListCommonVector ClanRanking(WarRound round, int gate, Clan own)
+    ListCommonVector ClanRanking(int gate, Clan own)
     {
-        var ranked = round.Scores.Where(score => score.Gate == gate).GroupBy(score => score.ClanId)
-            .Select(group => (Id: group.Key, Points: group.Sum(score => score.Points), Since: group.Max(score => score.Since)))
-            .OrderByDescending(entry => entry.Points).ThenBy(entry => entry.Since).ToList();
-        var place = ranked.FindIndex(entry => entry.Id == own.Id);
-        var rows = new List<CommonVector> { Vector.Of(place < 0 ? 0 : ranked[place].Points, own.Id).With(place < 0 ? "" : $"{place + 1}", own.Name) };
-        rows.AddRange(ranked.Take(Ranked).Select((entry, index) =>
-            Vector.Of(entry.Points, entry.Id).With($"{index + 1}", store.Find<Clan>(entry.Id)?.Name ?? "")));
+        var (best, mine, place) = Board.ClansOn(gate, Ranked, own.Id);
+        var rows = new List<CommonVector> { Vector.Of(mine?.Points ?? 0, own.Id).With(place == 0 ? "" : $"{place}", own.Name) };
+        rows.AddRange(best.ToList().Select((entry, index) =>
+            Vector.Of(entry.Points, entry.Id).With($"{index + 1}", standings.Clan(entry.Id)?.Name ?? "")));
         return Vector.Rows(rows);
     }
 
     /// <summary>Row 0 the asker, [points, id, win streak, the gate's players online] [place or "", name]; then the gate's best.</summary>
     ListCommonVector PersonRanking(WarRound round, int gate, PlayerRecord player)
     {
-        var ranked = round.Scores.Where(score => score.Gate == gate).GroupBy(score => score.PlayerId)
-            .Select(group => (Id: group.Key, Points: group.Sum(score => score.Points), Since: group.Max(score => score.Since)))
-            .OrderByDescending(entry => entry.Points).ThenBy(entry => entry.Since).ToList();
-        var place = ranked.FindIndex(entry => entry.Id == player.Id);
-        var online = round.Fighters.Count(pair => pair.Value.Gate == gate && presence.IsOnline(pair.Key));
-        var streak = round.Fighters.GetValueOrDefault(player.Id)?.Streak ?? 0;
+        var (best, own, place) = Board.PlayersOn(gate, Ranked, player.Id);
+        var online = Board.JoinedTo(gate).Count(presence.IsOnline);
+        var streak = FighterOf(round, player.Id)?.Streak ?? 0;
         var rows = new List<CommonVector>
         {
-            Vector.Of(place < 0 ? 0 : ranked[place].Points, player.Id, streak, online).With(place < 0 ? "" : $"{place + 1}", player.Name),
+            Vector.Of(own?.Points ?? 0, player.Id, streak, online).With(place == 0 ? "" : $"{place}", player.Name),
         };
-        rows.AddRange(ranked.Take(Ranked).Select((entry, index) =>
-            Vector.Of(entry.Points, entry.Id).With($"{index + 1}", store.Find<PlayerRecord>(entry.Id)?.Name ?? "")));
+        rows.AddRange(best.ToList().Select((entry, index) =>
+            Vector.Of(entry.Points, entry.Id).With($"{index + 1}", standings.Player(entry.Id)?.Name ?? "")));
         return Vector.Rows(rows);
     }
 
     string HolderName(WarRound round, int gate) =>
-        round.Holders.TryGetValue(gate, out var id) && store.Find<Clan>(id) is { } clan ? clan.Name : "";
+        round.Holders.TryGetValue(gate, out var id) ? standings.Clan(id)?.Name ?? "" : "";
 
     /// <summary>Only members of a clan play the war.</summary>
     (PlayerRecord Player, Clan Clan) Member(Request request) =>
@@ -436,7 +547,7 @@ public sealed class ClanWar(
         var (player, _) = Member(request);
         var gate = WarGate.Find(request.Number(0)).Id;
         var round = Current();
-        if (round.Fighters.GetValueOrDefault(player.Id)?.Gate != gate)
+        if (FighterOf(round, player.Id)?.Gate != gate)
             throw new Refusal(NotYours);
 
         return (player, round, gate);

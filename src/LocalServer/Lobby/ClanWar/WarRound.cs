@@ -1,9 +1,10 @@
 namespace Zelk.LocalServer;
 
-/// <summary>
-/// The clan war as it stands: who holds each gate, and the round under way, with each player's gate, points, battles,
-/// streak and rest, and each gate's chat. One document, since every answer of the war reads across gates and clans.
-/// </summary>
+/// <summary>The clan war as it stands: the round under way, who holds each gate, and the last id given to a chat line.</summary>
+/// <remarks>
+/// Each player's part in a round is a <see cref="WarFighter"/> of its own and each gate's chat a <see cref="WarChat"/>, so
+/// that an answer reads only its own however many fight; a round saved before that holds them here, until it is next looked at.
+/// </remarks>
 public sealed class WarRound : Document
 {
     /// <summary>The round under way, counted in days from the epoch; see <see cref="ClanWar.RoundAt"/>.</summary>
@@ -12,28 +13,48 @@ public sealed class WarRound : Document
     /// <summary>The clan that holds each gate, by the gate's id.</summary>
     public Dictionary<int, long> Holders { get; set; } = [];
 
-    /// <summary>What each player has earned on each gate this round, in order of arrival.</summary>
-    public List<WarScore> Scores { get; set; } = [];
-
-    public Dictionary<long, WarFighter> Fighters { get; set; } = [];
-
-    public Dictionary<int, List<WarLine>> Chats { get; set; } = [];
-
     public int LastLineId { get; set; }
 
-    public WarFighter FighterOf(long playerId) => Fighters.TryGetValue(playerId, out var fighter) ? fighter : Fighters[playerId] = new();
+    /// <summary>Every player's points on each gate, as a round saved before the fighters had documents of their own held them.</summary>
+    public List<WarScore> Scores { get; set; } = [];
 
-    /// <summary>The player's points on a gate, made when first asked for.</summary>
-    public WarScore ScoreOf(long playerId, long clanId, int gate)
+    /// <summary>By player id, as a round saved before the fighters had documents of their own held them.</summary>
+    public Dictionary<long, WarFighter> Fighters { get; set; } = [];
+
+    /// <summary>By gate id, as a round saved before each gate's chat had a document of its own held them.</summary>
+    public Dictionary<int, List<WarLine>> Chats { get; set; } = [];
+
+    public bool HoldsOldParts => Scores.Count > 0 || Fighters.Count > 0 || Chats.Count > 0;
+}
+
+/// <summary>A player's part in one round: the gate they joined, their win streak, the rest after their last battle, and their points.</summary>
+public sealed class WarFighter : Document
+{
+    public int Gate { get; set; }
+    public int Streak { get; set; }
+    public DateTimeOffset RestsUntil { get; set; }
+
+    /// <summary>What the player has earned on each gate, for each clan that they fought for there, in order of arrival.</summary>
+    public List<WarScore> Scores { get; set; } = [];
+
+    /// <summary>The round in the high half, the player in the low, so that each round's fighters have ids of their own.</summary>
+    public static long IdOf(long round, long playerId) => (round << 32) | playerId;
+
+    public static long RoundOf(long id) => id >> 32;
+
+    public static long PlayerOf(long id) => id & uint.MaxValue;
+
+    /// <summary>The player's points on a gate for a clan, made when first asked for.</summary>
+    public WarScore ScoreOf(long clanId, int gate)
     {
-        var score = Scores.Find(entry => entry.PlayerId == playerId && entry.Gate == gate && entry.ClanId == clanId);
+        var score = Scores.Find(entry => entry.Gate == gate && entry.ClanId == clanId);
         if (score == null)
-            Scores.Add(score = new WarScore { PlayerId = playerId, ClanId = clanId, Gate = gate });
+            Scores.Add(score = new WarScore { PlayerId = PlayerOf(Id), ClanId = clanId, Gate = gate });
 
         return score;
     }
 
-    public List<WarLine> ChatOf(int gate) => Chats.TryGetValue(gate, out var lines) ? lines : Chats[gate] = [];
+    public WarFighter Copy() => new() { Id = Id, Gate = Gate, Streak = Streak, RestsUntil = RestsUntil, Scores = [.. Scores.Select(score => score.Copy())] };
 }
 
 /// <summary>A player's points and war battles on one gate, for the clan that they fought for.</summary>
@@ -47,14 +68,16 @@ public sealed class WarScore
 
     /// <summary>When the points last grew: of two with as many, the one who reached them first ranks higher.</summary>
     public DateTimeOffset Since { get; set; }
+
+    public WarScore Copy() => (WarScore)MemberwiseClone();
 }
 
-/// <summary>A player's part in the round: the gate they joined, their win streak, and the rest after their last battle.</summary>
-public sealed class WarFighter
+/// <summary>The chat of one gate, by the gate's id: the last lines of the round that it belongs to.</summary>
+public sealed class WarChat : Document
 {
-    public int Gate { get; set; }
-    public int Streak { get; set; }
-    public DateTimeOffset RestsUntil { get; set; }
+    public long Round { get; set; }
+
+    public List<WarLine> Lines { get; set; } = [];
 }
 
 /// <summary>A line of a gate's chat: a player's words, or the server's result of a battle in the three languages.</summary>

@@ -63,6 +63,12 @@ public sealed class Standings
     /// <summary>The trophies of a clan's members together, as saved.</summary>
     public long TrophiesOfClan(long clanId) => clanTrophies.GetValueOrDefault(clanId);
 
+    /// <summary>A player as last saved, or null for one that there is not.</summary>
+    public Standing? Player(long playerId) => players.GetValueOrDefault(playerId);
+
+    /// <summary>A clan as last saved, or null for one that there is not.</summary>
+    public ClanStanding? Clan(long clanId) => clans.GetValueOrDefault(clanId);
+
     /// <summary>Every clan as saved, for a search that reads a few fields of each.</summary>
     public IEnumerable<ClanStanding> Clans => clans.Values;
 
@@ -219,6 +225,8 @@ public sealed class Standings
     {
         public long Id { get; set; }
 
+        public string Name { get; set; } = "";
+
         public long Exp { get; set; }
 
         public ClanJoin Join { get; set; }
@@ -269,6 +277,8 @@ public sealed class ClanStanding
 {
     public long Id { get; init; }
 
+    public string Name { get; init; } = "";
+
     public long Exp { get; init; }
 
     public ClanJoin Join { get; init; }
@@ -280,14 +290,15 @@ public sealed class ClanStanding
     public int BonusCount { get; init; }
 
     public static ClanStanding Of(Clan clan) =>
-        Of(clan.Id, clan.Exp, clan.Join, clan.TrophiesRequired, clan.Members.Count, clan.Bonuses.Count);
+        Of(clan.Id, clan.Name, clan.Exp, clan.Join, clan.TrophiesRequired, clan.Members.Count, clan.Bonuses.Count);
 
     internal static ClanStanding Of(Standings.SavedClan clan) =>
-        Of(clan.Id, clan.Exp, clan.Join, clan.TrophiesRequired, clan.Members.Count, clan.Bonuses.Count);
+        Of(clan.Id, clan.Name, clan.Exp, clan.Join, clan.TrophiesRequired, clan.Members.Count, clan.Bonuses.Count);
 
-    static ClanStanding Of(long id, long exp, ClanJoin join, int trophiesRequired, int members, int bonuses) => new()
+    static ClanStanding Of(long id, string name, long exp, ClanJoin join, int trophiesRequired, int members, int bonuses) => new()
     {
         Id = id,
+        Name = name,
         Exp = exp,
         Join = join,
         TrophiesRequired = trophiesRequired,
