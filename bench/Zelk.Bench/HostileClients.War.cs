@@ -117,7 +117,11 @@ static partial class HostileClients
                 round.Fighters[id] = new WarFighter { Gate = gate, Streak = random.Next(5) };
                 round.Scores.Add(new WarScore
                 {
-                    PlayerId = id, ClanId = clanIds[index % clanIds.Count], Gate = gate, Points = random.Next(100), Battles = random.Next(40),
+                    PlayerId = id,
+                    ClanId = clanIds[index % clanIds.Count],
+                    Gate = gate,
+                    Points = random.Next(100),
+                    Battles = random.Next(40),
                     Since = now.AddSeconds(-random.Next(3_600)),
                 });
             }
