@@ -28,17 +28,7 @@ static partial class HostileClients
             lobby.Send(reader.Session, NetConstants.LOGIN_SESSION);
             lobby.Await(NetConstants.LOGIN_SESSION);
 
-            using var done = new CancellationTokenSource();
-            var times = new List<double>();
-            var reading = Task.Run(() =>
-            {
-                while (!done.IsCancellationRequested)
-                    times.Add(Time(() => OpenBoards(lobby, reader.Session)));
-            });
-            var busy = battle.LongestGap(TimeSpan.FromSeconds(seconds));
-            done.Cancel();
-            reading.Wait();
-            times.Sort();
+            var (busy, times) = Beside(battle, TimeSpan.FromSeconds(seconds), () => OpenBoards(lobby, reader.Session));
 
             yield return new Row(
                 $"the longest gap between battle frames, while a player opens every board over and over among {population:N0} accounts",
@@ -57,6 +47,26 @@ static partial class HostileClients
             stop.Cancel();
             stepping.Wait();
         }
+    }
+
+    /// <summary>
+    /// Does the work over and over beside a battle for a span: the battle's longest gap meanwhile, and the times that the work
+    /// took, shortest first.
+    /// </summary>
+    static (double Busy, List<double> Times) Beside(Battle battle, TimeSpan span, Action work)
+    {
+        using var done = new CancellationTokenSource();
+        var times = new List<double>();
+        var working = Task.Run(() =>
+        {
+            while (!done.IsCancellationRequested)
+                times.Add(Time(work));
+        });
+        var busy = battle.LongestGap(span);
+        done.Cancel();
+        working.Wait();
+        times.Sort();
+        return (busy, times);
     }
 
     /// <summary>Players with characters and scores, a tenth of them in clans of four.</summary>

@@ -41,17 +41,7 @@ static partial class HostileClients
             lobby.Send(reader.Session, NetConstants.JOIN_ROOM_WAR_CLAN, Zelk.LocalServer.Vector.Of(101));
             lobby.Await(NetConstants.JOIN_ROOM_WAR_CLAN);
 
-            using var done = new CancellationTokenSource();
-            var times = new List<double>();
-            var reading = Task.Run(() =>
-            {
-                while (!done.IsCancellationRequested)
-                    times.Add(Time(() => OpenWar(lobby, reader.Session)));
-            });
-            var busy = battle.LongestGap(TimeSpan.FromSeconds(seconds));
-            done.Cancel();
-            reading.Wait();
-            times.Sort();
+            var (busy, times) = Beside(battle, TimeSpan.FromSeconds(seconds), () => OpenWar(lobby, reader.Session));
 
             var beforeEnd = end - clock.GetUtcNow();
             var closing = battle.LongestGap(beforeEnd + TimeSpan.FromSeconds(quick ? 2 : 8));
