@@ -219,6 +219,37 @@ public class ArenaTests : ServerTest
     }
 
     [Fact]
+    public void A_result_sends_every_visitor_the_ranking_with_their_own_entry_without_reading_their_records()
+    {
+        var lobby = InLobby("mai");
+        lobby.Ask(ARENA_JOIN);
+        lobby.Take();
+        var visitors = Enumerable.Range(0, 40).Select(index =>
+        {
+            var visitor = InLobby($"khách{index}");
+            visitor.Ask(ARENA_JOIN);
+            visitor.Take();
+            return visitor;
+        }).ToList();
+        lobby.Ask(ARENA_SEARCH_BATTLE);
+        Pass(Arena.Patience.TotalSeconds + 0.1);
+        lobby.Expect<ProtoListUser>(ARENA_ROOMINFOR);
+        var battle = JoinBattle(lobby);
+
+        var before = Controls.Do(() => Server.Get<Store>().ReadsOf<PlayerRecord>());
+        Controls.InBattle(lobby.Id, (simulation, _) => simulation.Hurt(simulation.Fighters[1], 9999));
+        Pass(2);
+        battle.Expect<ProtoEndgame>(TABLE_END_GAME);
+        Assert.InRange(Controls.Do(() => Server.Get<Store>().ReadsOf<PlayerRecord>()) - before, 1, 5);
+        Assert.All(visitors.Index(), pair =>
+        {
+            var ranking = pair.Item.Expect<ProtoListUser>(ARENA_LIST_USER).aUser;
+            Assert.Equal((pair.Item.Id, $"khách{pair.Index}", 0L), (ranking[0].id, ranking[0].name, ranking[0].gold));
+            Assert.Equal(3, ranking.Single(user => user.id == lobby.Id).gold);
+        });
+    }
+
+    [Fact]
     public void The_ranking_holds_the_own_entry_and_the_best_hundred_however_many_came()
     {
         var lobby = InLobby("mai");

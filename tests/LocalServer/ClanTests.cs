@@ -243,6 +243,38 @@ public sealed class ClanTests : ServerTest
     }
 
     [Fact]
+    public void A_name_search_reads_as_much_among_twenty_clans_as_among_thousands()
+    {
+        var mai = Founder("mai", "Sao Băng");
+        var few = CharactersReadBySearches(mai, clans: 20);
+        var many = CharactersReadBySearches(mai, clans: 2_000);
+        Assert.InRange(many, 1, few + few / 4);
+        Assert.Equal("Sao Băng", mai.Ask<ProtoClan>(CLAN_SEARCH, Vector.Of("sao bang")).name);
+        Assert.Equal("Hội 01999", mai.Ask<ProtoClan>(CLAN_SEARCH, Vector.Of("hoi 01999")).name);
+    }
+
+    int clansMade;
+
+    /// <summary>What three searches by name read, once there are this many more clans.</summary>
+    long CharactersReadBySearches(WireClient player, int clans)
+    {
+        Controls.Do(() =>
+        {
+            var store = Server.Get<Store>();
+            for (var index = clansMade; index < clansMade + clans; index++)
+                store.Add(new Clan { Name = $"Hội {index:00000}", Slogan = new string('x', 60), CreatedAt = Clock.GetUtcNow() });
+        });
+        clansMade += clans;
+
+        var before = Controls.Do(() => Server.Get<Store>().CharactersRead);
+        player.Ask<ProtoClan>(CLAN_SEARCH, Vector.Of("hội 0001"));
+        player.Ask<ProtoClan>(CLAN_SEARCH, Vector.Of("sao"));
+        player.Send(CLAN_SEARCH, Vector.Of("không có"));
+        player.Expect(TOAST_MSG);
+        return Controls.Do(() => Server.Get<Store>().CharactersRead) - before;
+    }
+
+    [Fact]
     public void An_invitation_reaches_an_online_clanless_player_who_may_then_join_a_clan_that_invites_only()
     {
         var mai = Founder();

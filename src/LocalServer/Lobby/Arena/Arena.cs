@@ -5,8 +5,8 @@ namespace Zelk.LocalServer;
 /// stages, and the prizes go out by mail at 22:00. The rules and their numbers are in the local server's document.
 /// </summary>
 public sealed class Arena(
-    Store store, Tables tables, Presence presence, Profiles profiles, Battles battles, Rooms rooms, ComputerOpponents opponents,
-    Mail mail, Features features, Random random, TimeProvider clock) : Feature
+    Store store, Tables tables, Presence presence, Profiles profiles, Standings standings, Battles battles, Rooms rooms,
+    ComputerOpponents opponents, Mail mail, Features features, Random random, TimeProvider clock) : Feature
 {
     public const int Taking = 1;
     public const int NotTaking = 0;
@@ -581,9 +581,14 @@ public sealed class Arena(
     /// </summary>
     ProtoListUser Ranking(List<ProtoUser> best, PlayerRecord player, long points)
     {
-        var list = new ProtoListUser();
         var own = profiles.Public(player);
         own.gold = points;
+        return Ranking(best, own);
+    }
+
+    static ProtoListUser Ranking(List<ProtoUser> best, ProtoUser own)
+    {
+        var list = new ProtoListUser();
         list.aUser.Add(own);
         list.aUser.AddRange(best);
         return list;
@@ -593,11 +598,19 @@ public sealed class Arena(
     List<ProtoUser> BestHundred() =>
         [.. order.Top(Ranked).Select(key => board[key.Id]).Select(entrant => new ProtoUser { id = entrant.Id, name = entrant.Name, gold = entrant.Points })];
 
+    /// <summary>
+    /// Sends every visitor the ranking. A visitor's own entry is made of what the client reads of it, the id, the name and the
+    /// points, from memory, so that a result does not read the record of everyone in the arena.
+    /// </summary>
     void PushRankings()
     {
         var best = BestHundred();
         foreach (var id in visitors.Where(presence.IsOnline).ToList())
-            presence.Push(id, NetConstants.ARENA_LIST_USER, Ranking(best, store.Get<PlayerRecord>(id), board.GetValueOrDefault(id)?.Points ?? 0));
+        {
+            var entrant = board.GetValueOrDefault(id);
+            var own = new ProtoUser { id = id, name = entrant?.Name ?? standings.Player(id)?.Name ?? "", gold = entrant?.Points ?? 0 };
+            presence.Push(id, NetConstants.ARENA_LIST_USER, Ranking(best, own));
+        }
     }
 
     void SendPrizes(ArenaContest contest)

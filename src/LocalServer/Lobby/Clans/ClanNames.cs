@@ -9,20 +9,22 @@ namespace Zelk.LocalServer;
 /// </summary>
 public static class ClanNames
 {
-    /// <summary>The best of the clans whose name holds the text: the same name, then one that begins with it, then the shortest, then the oldest.</summary>
-    public static Clan? Best(IEnumerable<Clan> clans, string text)
+    /// <summary>
+    /// The id of the best of the clans whose name holds the text, or 0: the same name, then one that begins with it, then the
+    /// shortest, then the oldest. It reads the names as the standings keep them, folded, rather than every clan's record.
+    /// </summary>
+    public static long Best(IEnumerable<ClanStanding> clans, string text)
     {
         var wanted = Fold(text.Trim());
         if (wanted == "")
-            return null;
+            return 0;
 
         return clans
-            .Select(clan => (Clan: clan, Name: Fold(clan.Name)))
-            .Where(entry => entry.Name.Contains(wanted, StringComparison.Ordinal))
-            .OrderBy(entry => entry.Name == wanted ? 0 : entry.Name.StartsWith(wanted, StringComparison.Ordinal) ? 1 : 2)
-            .ThenBy(entry => entry.Name.Length)
-            .ThenBy(entry => entry.Clan.Id)
-            .Select(entry => entry.Clan)
+            .Where(clan => clan.FoldedName.Contains(wanted, StringComparison.Ordinal))
+            .OrderBy(clan => clan.FoldedName == wanted ? 0 : clan.FoldedName.StartsWith(wanted, StringComparison.Ordinal) ? 1 : 2)
+            .ThenBy(clan => clan.FoldedName.Length)
+            .ThenBy(clan => clan.Id)
+            .Select(clan => clan.Id)
             .FirstOrDefault();
     }
 

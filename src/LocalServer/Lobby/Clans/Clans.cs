@@ -246,7 +246,7 @@ public sealed class Clans(
     {
         var found = request.Numbers.Count > 0
             ? store.Find<Clan>(request.Number(0))
-            : ClanNames.Best(store.All<Clan>(), request.Text(0));
+            : store.Find<Clan>(ClanNames.Best(standings.Clans, request.Text(0)));
         request.Reply(ProtoOf(found ?? throw new Refusal(NotFound), request.Player));
     }
 

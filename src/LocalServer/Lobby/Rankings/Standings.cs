@@ -279,6 +279,9 @@ public sealed class ClanStanding
 
     public string Name { get; init; } = "";
 
+    /// <summary>The name as a search by name compares it (<see cref="ClanNames.Fold"/>).</summary>
+    public string FoldedName { get; init; } = "";
+
     public long Exp { get; init; }
 
     public ClanJoin Join { get; init; }
@@ -299,6 +302,7 @@ public sealed class ClanStanding
     {
         Id = id,
         Name = name,
+        FoldedName = ClanNames.Fold(name),
         Exp = exp,
         Join = join,
         TrophiesRequired = trophiesRequired,
