@@ -30,6 +30,7 @@ static partial class HostileClients
         WrongPasswords,
         Boards,
         War,
+        Season,
         Connections,
         HeldFrames,
     ];

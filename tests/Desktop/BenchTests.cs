@@ -21,7 +21,7 @@ public class BenchTests
 
         var rows = (await output).Split('\n').Where(line => line.StartsWith("| ") && !line.StartsWith("| what ")).ToList();
         Assert.True(bench.ExitCode == 0, await errors);
-        Assert.Equal(33, rows.Count);
+        Assert.Equal(34, rows.Count);
         Assert.All(rows, row => Assert.DoesNotContain("failed:", row));
         Assert.All(rows, row => Assert.Matches(@"\| (met|missed) \|$", row.TrimEnd()));
     }

@@ -48,6 +48,32 @@ public sealed class LeaderboardTests : ServerTest
     }
 
     [Fact]
+    public void A_season_s_end_among_many_pays_a_list_a_step_and_after_a_restart_pays_nobody_twice()
+    {
+        var ids = Controls.Do(() => Enumerable.Range(0, 250).Select(index =>
+        {
+            var player = Server.Get<Store>().Add(new PlayerRecord { Name = $"p{index}", Wins = 1, Rank = 2 });
+            player.Worn[Slot.Hero] = 1;
+            return player.Id;
+        }).ToList());
+        Pass(0.1);
+        Clock.Advance(TimeSpan.FromHours(29));
+
+        // The end lists the players from memory; each step after it pays one list.
+        var read = Controls.Do(() => Server.Get<Store>().ReadsOf<PlayerRecord>());
+        Server.Step();
+        Assert.Equal(read, Controls.Do(() => Server.Get<Store>().ReadsOf<PlayerRecord>()));
+        Server.Step();
+        Assert.Equal(read + Leaderboards.PaidPerStep, Controls.Do(() => Server.Get<Store>().ReadsOf<PlayerRecord>()));
+        Assert.Equal(Leaderboards.PaidPerStep, ids.Count(id => Controls.Player(id).Inbox.Count == 1));
+
+        Server.Restart();
+        Pass(0.6);
+        Assert.All(ids, id => Assert.Single(Controls.Player(id).Inbox));
+        Assert.Empty(Controls.Do(() => Server.Get<Store>().All<SeasonDue>()));
+    }
+
+    [Fact]
     public void A_board_reads_the_documents_that_its_page_shows_however_many_players_there_are()
     {
         var mai = InLobby("mai");

@@ -14,6 +14,9 @@ public sealed class Leaderboards(Store store, Standings standings, Tables tables
     public const int Vip = 3;
     public const int Shown = 100;
 
+    /// <summary>How many of a season's players a step pays.</summary>
+    public const int PaidPerStep = 10;
+
     static readonly Phrase BoardName = new("Cao thủ", "Players", "玩家");
 
     static readonly (int Id, Phrase Name)[] Columns =
@@ -73,9 +76,26 @@ public sealed class Leaderboards(Store store, Standings standings, Tables tables
         request.Reply(top);
     }
 
+    /// <summary>
+    /// Ends a season that is due: those who played in it are listed, a <see cref="PaidPerStep"/> to a list, and each step
+    /// then pays one list, so that the end of a season among many players never holds the battles up. A list is removed with
+    /// the letters that it sent, so that a restart goes on where it stopped and pays nobody twice.
+    /// </summary>
     public override void Step()
     {
         var season = store.Single<TrophySeason>();
+        if (season.DuePaid < season.DueMade)
+        {
+            if (store.Find<SeasonDue>(season.DuePaid + 1) is { } due)
+            {
+                Pay(due.Players);
+                store.Remove(due);
+            }
+
+            season.DuePaid++;
+            return;
+        }
+
         if (season.EndedAt == default)
             season.EndedAt = LastEnd(Now);
 
@@ -83,7 +103,13 @@ public sealed class Leaderboards(Store store, Standings standings, Tables tables
             return;
 
         season.EndedAt = LastEnd(Now);
-        foreach (var player in standings.Played.ToList().Select(store.Get<PlayerRecord>))
+        foreach (var players in standings.Played.Order().Chunk(PaidPerStep))
+            store.Add(new SeasonDue { Id = ++season.DueMade, Players = [.. players] });
+    }
+
+    void Pay(IEnumerable<long> players)
+    {
+        foreach (var player in players.Select(store.Find<PlayerRecord>).OfType<PlayerRecord>())
         {
             if (tables.Find("rank", player.Rank) is { } tier)
                 mail.Send(player, RewardTitle, RewardText, Reward.Read(tier.Numbers("bonus")));

@@ -125,39 +125,53 @@ public sealed class Standings
             return;
         }
 
-        if (before != null)
-            Forget(before);
+        // Only the keys that changed move, since moving one shifts every key behind it in its list.
+        foreach (var (column, ranked) in columns.Index())
+            Move(ranked, ColumnKey(before, column), ColumnKey(now, column));
+
+        var (towerBefore, towerNow) = (TowerPlace(before), TowerPlace(now));
+        if (towerBefore != towerNow)
+        {
+            if (towerBefore is var (oldSeason, oldKey))
+                TowerOf(oldSeason).Remove(oldKey);
+            if (towerNow is var (newSeason, newKey))
+                TowerOf(newSeason).Add(newKey);
+        }
+
+        if ((before?.ClanId, before?.Trophies) != (now?.ClanId, now?.Trophies))
+        {
+            if (before != null)
+                AddTrophies(before.ClanId, -before.Trophies);
+            if (now != null)
+                AddTrophies(now.ClanId, now.Trophies);
+        }
+
+        if (now?.Played == true)
+            played.Add(id);
+        else
+            played.Remove(id);
 
         if (now == null)
-        {
             players.Remove(id);
-            return;
-        }
-
-        Remember(now);
-        if (now.HasCharacter)
-        {
-            foreach (var (column, ranked) in columns.Index())
-                ranked.Add((now.ValueOf(column), id));
-        }
-
-        if (now.TowerRecord > 0)
-            TowerOf(now.TowerSeason).Add(now.TowerKey);
+        else
+            players[id] = now;
     }
 
-    void Forget(Standing player)
+    static (long Value, long Id)? ColumnKey(Standing? player, int column) =>
+        player is { HasCharacter: true } ? (player.ValueOf(column), player.Id) : null;
+
+    static (int Season, (int Record, DateTimeOffset At, long Id) Key)? TowerPlace(Standing? player) =>
+        player is { TowerRecord: > 0 } ? (player.TowerSeason, player.TowerKey) : null;
+
+    static void Move<T>(Ranked<T> ranked, T? before, T? now) where T : struct
     {
-        if (player.HasCharacter)
-        {
-            foreach (var (column, ranked) in columns.Index())
-                ranked.Remove((player.ValueOf(column), player.Id));
-        }
+        if (EqualityComparer<T?>.Default.Equals(before, now))
+            return;
 
-        if (player.TowerRecord > 0)
-            TowerOf(player.TowerSeason).Remove(player.TowerKey);
-
-        played.Remove(player.Id);
-        AddTrophies(player.ClanId, -player.Trophies);
+        if (before is { } old)
+            ranked.Remove(old);
+        if (now is { } key)
+            ranked.Add(key);
     }
 
     void Update(long id, ClanStanding? now)
