@@ -619,15 +619,18 @@ public sealed class Arena(
             return;
 
         contest.PrizesSent = true;
-        foreach (var entrant in board.Values.Where(entrant => !entrant.IsComputer).ToList())
+        var letters = new List<DueLetter>();
+        foreach (var entrant in board.Values.Where(entrant => !entrant.IsComputer).OrderBy(entrant => entrant.Id))
         {
             var reached = contest.Reached(entrant.Id);
             if (reached == 0 && !entrant.Fought)
                 continue;
 
             var (text, prize) = Prizes[reached];
-            mail.Send(store.Get<PlayerRecord>(entrant.Id), PrizeTitle, text, prize);
+            letters.Add(new DueLetter(entrant.Id, PrizeTitle, text, prize));
         }
+
+        mail.SendToMany(letters);
     }
 
     static long Seconds(TimeSpan span) => Math.Max(0, (long)Math.Ceiling(span.TotalSeconds));

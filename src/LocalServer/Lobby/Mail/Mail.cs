@@ -1,7 +1,7 @@
 namespace Zelk.LocalServer;
 
 /// <summary>The inbox, through which any feature can tell a player something or send a reward.</summary>
-public sealed class Mail(Rewards rewards, Presence presence, TimeProvider clock) : Feature
+public sealed partial class Mail(Store store, Rewards rewards, Presence presence, TimeProvider clock) : Feature
 {
     /// <summary>Beyond this many letters the oldest go, unless they have an unclaimed attachment.</summary>
     public const int Capacity = 50;
