@@ -619,18 +619,12 @@ public sealed class Arena(
             return;
 
         contest.PrizesSent = true;
-        var letters = new List<DueLetter>();
-        foreach (var entrant in board.Values.Where(entrant => !entrant.IsComputer).OrderBy(entrant => entrant.Id))
+        var people = board.Values.Where(entrant => !entrant.IsComputer).Select(entrant => (entrant.Id, Reached: contest.Reached(entrant.Id), entrant.Fought));
+        foreach (var group in people.Where(person => person.Reached > 0 || person.Fought).GroupBy(person => person.Reached).OrderByDescending(group => group.Key))
         {
-            var reached = contest.Reached(entrant.Id);
-            if (reached == 0 && !entrant.Fought)
-                continue;
-
-            var (text, prize) = Prizes[reached];
-            letters.Add(new DueLetter(entrant.Id, PrizeTitle, text, prize));
+            var (text, prize) = Prizes[group.Key];
+            mail.SendToMany(group.Select(person => person.Id).Order(), PrizeTitle, text, prize);
         }
-
-        mail.SendToMany(letters);
     }
 
     static long Seconds(TimeSpan span) => Math.Max(0, (long)Math.Ceiling(span.TotalSeconds));

@@ -9,16 +9,12 @@ public sealed partial class Mail
     bool? delivering;
 
     /// <summary>
-    /// Delivers letters to many players, such as the day's prizes, a few at each step, so that a mailing to everyone never
-    /// holds the battles up. The letters are kept in lists of <see cref="DeliveredPerStep"/>, each removed with the letters
-    /// that it delivered, so that a restart goes on where it stopped and delivers none twice.
+    /// Delivers one letter to many players, such as a prize of the day's arena, a few at each step (<see cref="PlayerLists"/>),
+    /// so that a mailing to everyone never holds the battles up and a restart delivers none twice.
     /// </summary>
-    public void SendToMany(IEnumerable<DueLetter> letters)
+    public void SendToMany(IEnumerable<long> players, Phrase title, Phrase text, params Reward[] attachment)
     {
-        var queue = store.Single<Mailings>();
-        foreach (var list in letters.Chunk(DeliveredPerStep))
-            store.Add(new DueLetters { Id = ++queue.Made, Letters = [.. list] });
-
+        PlayerLists.Add(store, store.Single<Mailings>().Lists, players, () => new DueLetters { Title = title, Text = text, Attachment = attachment });
         store.AfterCommit(() => delivering = true);
     }
 
@@ -27,40 +23,29 @@ public sealed partial class Mail
         if (delivering == false)
             return;
 
-        var queue = store.Single<Mailings>();
-        if (queue.Delivered >= queue.Made)
+        if (PlayerLists.Next<DueLetters>(store, store.Single<Mailings>().Lists, DeliveredPerStep) is not { } due)
         {
             delivering = false;
             return;
         }
 
-        if (store.Find<DueLetters>(queue.Delivered + 1) is { } due)
-        {
-            foreach (var letter in due.Letters)
-            {
-                if (store.Find<PlayerRecord>(letter.PlayerId) is { } player)
-                    Send(player, letter.Title, letter.Text, letter.Attachment);
-            }
-
-            store.Remove(due);
-        }
-
-        queue.Delivered++;
+        foreach (var player in due.Players.Select(store.Find<PlayerRecord>).OfType<PlayerRecord>())
+            Send(player, due.List.Title, due.List.Text, due.List.Attachment);
     }
 }
 
-/// <summary>How many lists of letters to many players were made, and how many of them were delivered; their ids count from 1.</summary>
+/// <summary>The lists of the mailings to many players.</summary>
 public sealed class Mailings : Document
 {
-    public long Made { get; set; }
-
-    public long Delivered { get; set; }
+    public PlayerListCount Lists { get; set; } = new();
 }
 
-/// <summary>Letters of a mailing to many players, delivered together by one step.</summary>
-public sealed class DueLetters : Document
+/// <summary>A letter that goes to many players, and some of them.</summary>
+public sealed class DueLetters : PlayerList
 {
-    public List<DueLetter> Letters { get; set; } = [];
-}
+    public Phrase Title { get; set; } = new("");
 
-public sealed record DueLetter(long PlayerId, Phrase Title, Phrase Text, Reward[] Attachment);
+    public Phrase Text { get; set; } = new("");
+
+    public Reward[] Attachment { get; set; } = [];
+}

@@ -77,22 +77,15 @@ public sealed class Leaderboards(Store store, Standings standings, Tables tables
     }
 
     /// <summary>
-    /// Ends a season that is due: those who played in it are listed, a <see cref="PaidPerStep"/> to a list, and each step
-    /// then pays one list, so that the end of a season among many players never holds the battles up. A list is removed with
-    /// the letters that it sent, so that a restart goes on where it stopped and pays nobody twice.
+    /// Ends a season that is due: those who played in it are listed (<see cref="PlayerLists"/>), and each step then pays the
+    /// next <see cref="PaidPerStep"/> of them, so that the end of a season among many players never holds the battles up.
     /// </summary>
     public override void Step()
     {
         var season = store.Single<TrophySeason>();
-        if (season.DuePaid < season.DueMade)
+        if (PlayerLists.Next<SeasonDue>(store, season.Due, PaidPerStep) is { } due)
         {
-            if (store.Find<SeasonDue>(season.DuePaid + 1) is { } due)
-            {
-                Pay(due.Players);
-                store.Remove(due);
-            }
-
-            season.DuePaid++;
+            Pay(due.Players);
             return;
         }
 
@@ -103,8 +96,7 @@ public sealed class Leaderboards(Store store, Standings standings, Tables tables
             return;
 
         season.EndedAt = LastEnd(Now);
-        foreach (var players in standings.Played.Order().Chunk(PaidPerStep))
-            store.Add(new SeasonDue { Id = ++season.DueMade, Players = [.. players] });
+        PlayerLists.Add(store, season.Due, standings.Played.Order(), () => new SeasonDue());
     }
 
     void Pay(IEnumerable<long> players)
