@@ -131,7 +131,7 @@ public sealed class ClanWarTests : ServerTest
         Assert.Single(lan.Ask<ListCommonVector>(RANK_WAR_CLAN, Vector.Of(1)).aVector);
         Pass(0.5);
         Assert.InRange(Controls.Do(() => Server.Get<Store>().All<WarFighter>().Count), 1, fightersMade);
-        Pass(2);
+        Pass(fightersMade / (50.0 * ClanWar.ForgottenPerStep));
         Assert.Empty(Controls.Do(() => Server.Get<Store>().All<WarFighter>()));
 
         static IEnumerable<(long, long)> Pairs(ListCommonVector answer) => answer.aVector.Skip(1).Select(row => (row.aNumber[0], row.aNumber[1]));

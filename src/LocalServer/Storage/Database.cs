@@ -7,22 +7,57 @@ namespace Zelk.LocalServer;
 /// </summary>
 sealed class Database : IDisposable
 {
+    /// <summary>How often the log of changes is copied into the file, on a connection and a thread of its own.</summary>
+    static readonly TimeSpan CheckpointEvery = TimeSpan.FromSeconds(1);
+
     readonly SqliteConnection connection;
+    readonly SqliteConnection checkpoints;
+    readonly Timer checkpointing;
+    readonly Lock checkpointLock = new();
 
     public Database(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
+        connection = new SqliteConnection(address);
         connection.Open();
+
+        // SQLite copies its log into the file, and waits for the disk, inside whichever commit makes the log long; beside the
+        // store's lock, where battles wait, that cost some 20 ms every few hundred commits. So the commits leave it to a timer.
         using var command = Command("""
             PRAGMA synchronous = NORMAL;
             PRAGMA journal_mode = WAL;
+            PRAGMA wal_autocheckpoint = 0;
             CREATE TABLE IF NOT EXISTS documents (kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT, PRIMARY KEY (kind, id));
             CREATE TABLE IF NOT EXISTS keys (kind TEXT NOT NULL, key TEXT NOT NULL, id INTEGER NOT NULL, PRIMARY KEY (kind, key, id));
             CREATE INDEX IF NOT EXISTS keys_of_document ON keys (kind, id);
             CREATE TABLE IF NOT EXISTS indexed (kind TEXT PRIMARY KEY);
             """);
         command.ExecuteNonQuery();
+        checkpoints = new SqliteConnection(address);
+        checkpoints.Open();
+        checkpointing = new Timer(_ => Checkpoint(), null, CheckpointEvery, CheckpointEvery);
+    }
+
+    /// <summary>Copies what the log holds into the file without waiting for the store's commits, which go on meanwhile.</summary>
+    void Checkpoint()
+    {
+        lock (checkpointLock)
+        {
+            if (checkpoints.State != System.Data.ConnectionState.Open)
+                return;
+
+            try
+            {
+                using var command = checkpoints.CreateCommand();
+                command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+                command.ExecuteNonQuery();
+            }
+            catch (SqliteException)
+            {
+                // The next one copies what this one could not.
+            }
+        }
     }
 
     public string? Read(string kind, long id)
@@ -102,7 +137,14 @@ sealed class Database : IDisposable
 
     public SqliteTransaction Begin() => connection.BeginTransaction();
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        checkpointing.Dispose();
+        lock (checkpointLock)
+            checkpoints.Dispose();
+
+        connection.Dispose();
+    }
 
     static List<long> ReadIds(SqliteCommand command)
     {

@@ -209,6 +209,8 @@ public sealed class ClanWarJourneys
         Assert.False(mai.Sees("Gate3/Holder"));
         mai.Photograph("clan-war/map-held");
 
+        // The letters go a few at each step.
+        mai.WaitUntil(() => Count(mai.Account.Id) + Count(hoa.Id) + Count(lan.Id) >= 6);
         Letters(mai.Account.Id, 1);
         Letters(hoa.Id, 2);
         Letters(lan.Id, 3);
@@ -218,7 +220,9 @@ public sealed class ClanWarJourneys
         Assert.Null(world.Controls.WarFighter(hoa.Id));
 
         // Everyone with gold, medals and keys of a holder's gate: the holder's members once, the gate's best three again.
-        void Letters(long id, int count) => Assert.Equal(count, world.Controls.Player(id).Inbox.Count(letter => letter.Attachment.Contains(new Reward(RewardKind.Medals, 30))));
+        void Letters(long id, int count) => Assert.Equal(count, Count(id));
+
+        int Count(long id) => world.Controls.Player(id).Inbox.Count(letter => letter.Attachment.Contains(new Reward(RewardKind.Medals, 30)));
 
         void Score(long id, long clan, int gate, long points, int battles) =>
             world.Controls.AtWar(id, fighter => (fighter.ScoreOf(clan, gate).Points, fighter.ScoreOf(clan, gate).Battles) = (points, battles));

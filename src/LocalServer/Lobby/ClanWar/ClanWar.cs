@@ -19,7 +19,7 @@ public sealed class ClanWar(
     public const int VipShares = 3;
 
     /// <summary>How many fighters of a closed round a step forgets, so that the end of a round never holds battles up.</summary>
-    public const int ForgottenPerStep = 50;
+    public const int ForgottenPerStep = 20;
 
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     public static readonly TimeSpan Rest = TimeSpan.FromSeconds(30);
@@ -54,6 +54,9 @@ public sealed class ClanWar(
     /// <summary>The fighters of closed rounds, still saved: a few go at each step.</summary>
     readonly HashSet<long> forgetting = [];
 
+    /// <summary>The fighters of the boards of rounds closed since the start, to be forgotten after those of <see cref="forgetting"/>.</summary>
+    readonly Queue<IEnumerator<long>> closedBoards = [];
+
     DateTimeOffset Now => clock.GetUtcNow();
 
     /// <summary>The round of a moment: the number of 21:00s on the players' clock since the epoch, less one.</summary>
@@ -81,7 +84,7 @@ public sealed class ClanWar(
 
     public override void Step()
     {
-        if (forgetting.Count > 0)
+        if (forgetting.Count > 0 || closedBoards.Count > 0)
             ForgetSome();
 
         if (searching.Count == 0 && Now < closesAt)
@@ -367,6 +370,14 @@ public sealed class ClanWar(
     /// <summary>Removes some of the closed rounds' fighters; the rest wait for the next steps.</summary>
     void ForgetSome()
     {
+        while (forgetting.Count < ForgottenPerStep && closedBoards.TryPeek(out var fighters))
+        {
+            if (fighters.MoveNext())
+                forgetting.Add(fighters.Current);
+            else
+                closedBoards.Dequeue();
+        }
+
         var batch = forgetting.Take(ForgottenPerStep).ToList();
         foreach (var id in batch)
         {
@@ -396,8 +407,8 @@ public sealed class ClanWar(
         }
 
         // The closed round's fighters go once the close is saved, a few at each step; its chats are left behind by their round.
-        var closed = Board.FighterIds.ToList();
-        store.AfterCommit(() => forgetting.UnionWith(closed));
+        var closed = Board;
+        store.AfterCommit(() => closedBoards.Enqueue(closed.FighterIds.GetEnumerator()));
         round.Round = next;
         BoardOf(next, fresh: true);
         searching.Clear();
@@ -409,14 +420,13 @@ public sealed class ClanWar(
             $"Bang {holder.Name} giữ {gate.Name.Vietnamese} sau vòng chiến.",
             $"Clan {holder.Name} holds {gate.Name.In("en")} after the round.",
             $"公会{holder.Name}在本轮后占领了{gate.Name.In("cn")}。");
-        foreach (var member in holder.Members)
-            mail.Send(store.Get<PlayerRecord>(member.Id), RewardTitle, text, gate.Rewards);
-
+        // The letters go as mailings, a few at each step, since a round's end pays every gate at once.
+        mail.SendToMany(holder.Members.Select(member => member.Id), RewardTitle, text, gate.Rewards);
         var best = Board.PlayersOn(gate.Id, Kept, 0).Best.ToList();
         foreach (var (index, player) in best.Index())
         {
             var place = index + 1;
-            mail.Send(store.Get<PlayerRecord>(player.Id), RewardTitle, new Phrase(
+            mail.SendToMany([player.Id], RewardTitle, new Phrase(
                 $"Bạn đứng hạng {place} ở {gate.Name.Vietnamese}.", $"You came {place} on {gate.Name.In("en")}.", $"你在{gate.Name.In("cn")}排名第{place}。"), gate.Rewards);
         }
 
